@@ -1,0 +1,9 @@
+namespace Korvane.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

@@ -1,0 +1,29 @@
+namespace Korvane.Engine;
+
+/// <summary>The window's drawing area, in pixels with the origin at the bottom left.</summary>
+public sealed class Screen
+{
+    /// <summary>Dots per inch of an ordinary desktop monitor.</summary>
+    private const float BaseDpi = 96f;
+
+    private Vector2 size = Host.Current.Settings.ScreenSize;
+    private float density = 1f;
+
+    public static Vector2 Size => Host.Service<Screen>().size;
+
+    public static int Width => (int)Size.X;
+
+    public static int Height => (int)Size.Y;
+
+    /// <summary>Pixels for each point of the desktop: 2 on a high-density screen.</summary>
+    public static float Density => Host.Service<Screen>().density;
+
+    public static float Dpi => BaseDpi * Density;
+
+    /// <summary>For the host's owner, when the window has changed.</summary>
+    public static void Resize(Vector2 size, float density = 1f)
+    {
+        var screen = Host.Service<Screen>();
+        (screen.size, screen.density) = (size, density);
+    }
+}

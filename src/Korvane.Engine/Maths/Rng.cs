@@ -1,0 +1,23 @@
+namespace Korvane.Engine;
+
+/// <summary>The host's random numbers; a seeded host repeats them.</summary>
+public static class Rng
+{
+    /// <summary>A number in 0..1.</summary>
+    public static float Value => Host.Current.Random.NextSingle();
+
+    /// <summary>A number between two ends, both included.</summary>
+    public static float Range(float min, float max) => min + (max - min) * Value;
+
+    /// <summary>A whole number from <paramref name="min"/> up to, but without, <paramref name="top"/>; an empty range gives its start.</summary>
+    public static int Range(int min, int top) => top >= min ? Host.Current.Random.Next(min, top) : Host.Current.Random.Next(top, min) + 1;
+
+    public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
+
+    /// <summary>A point anywhere in the disc of radius 1.</summary>
+    public static Vector2 InDisc()
+    {
+        var (sin, cos) = MathF.SinCos(Range(0f, MathF.Tau));
+        return new Vector2(cos, sin) * MathF.Sqrt(Value);
+    }
+}

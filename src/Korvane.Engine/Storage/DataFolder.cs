@@ -1,0 +1,98 @@
+using System.Text;
+
+namespace Korvane.Engine;
+
+/// <summary>The run's files. Nothing here throws over a bad disk or a bad file: it is logged, and play goes on.</summary>
+/// <remarks>Names are relative to the folder, with or without a leading slash.</remarks>
+public static class DataFolder
+{
+    private const string TemporaryEnding = ".tmp";
+    private const string SetAsideEnding = ".bad";
+
+    public static string Root => Host.Current.Settings.DataFolder;
+
+    public static string PathOf(string name) => Path.Join(Root, name.TrimStart('/'));
+
+    public static bool Exists(string name) => File.Exists(PathOf(name));
+
+    /// <summary>The names of the files at the top of the folder that match a pattern such as "*.dat".</summary>
+    public static string[] List(string pattern) =>
+        Directory.Exists(Root) ? [.. Directory.GetFiles(Root, pattern).Select(path => Path.GetFileName(path)).Order()] : [];
+
+    /// <summary>Reads and parses a file; none if it is missing. If <paramref name="parse"/> throws or gives none, the file is set aside.</summary>
+    public static T? Load<T>(string name, Func<byte[], T?> parse)
+    {
+        if (!Exists(name))
+        {
+            return default;
+        }
+
+        try
+        {
+            return parse(File.ReadAllBytes(PathOf(name))) ?? throw new InvalidDataException("It holds nothing.");
+        }
+        catch (Exception exception)
+        {
+            SetAside(name, exception.Message);
+            return default;
+        }
+    }
+
+    public static byte[]? ReadBytes(string name) => Load(name, bytes => bytes);
+
+    public static string? ReadText(string name) => Load(name, bytes => Encoding.UTF8.GetString(bytes));
+
+    /// <summary>Replaces a file through a temporary one, so that a crash leaves either the old content or the new.</summary>
+    public static bool Write(string name, ReadOnlySpan<byte> content)
+    {
+        var path = PathOf(name);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path + TemporaryEnding, content);
+            File.Move(path + TemporaryEnding, path, overwrite: true);
+            return true;
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            Log.Error($"Couldn't write {name}: {exception.Message}");
+            return false;
+        }
+    }
+
+    /// <inheritdoc cref="Write(string, ReadOnlySpan{byte})"/>
+    public static bool Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
+
+    public static bool Append(string name, string text) => Attempt("append to", name, path => File.AppendAllText(path, text));
+
+    public static bool Delete(string name) => Attempt("delete", name, File.Delete);
+
+    /// <summary>Keeps an unreadable file under another ending, beside any that were set aside before.</summary>
+    public static void SetAside(string name, string reason)
+    {
+        var keptName = name + SetAsideEnding;
+        for (var number = 2; Exists(keptName); number++)
+        {
+            keptName = $"{name}.{number}{SetAsideEnding}";
+        }
+
+        Log.Error($"Couldn't read {name}, and set it aside as {keptName}: {reason}");
+        Attempt("set aside", name, path => File.Move(path, PathOf(keptName)));
+    }
+
+    private static bool Attempt(string verb, string name, Action<string> operation)
+    {
+        try
+        {
+            operation(PathOf(name));
+            return true;
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            Log.Error($"Couldn't {verb} {name}: {exception.Message}");
+            return false;
+        }
+    }
+
+    private static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
+}

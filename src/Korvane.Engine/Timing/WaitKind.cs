@@ -1,0 +1,12 @@
+namespace Korvane.Engine;
+
+internal enum WaitKind
+{
+    Frame,
+    EndOfFrame,
+    FixedStep,
+    Seconds,
+    RealSeconds,
+    Condition,
+    Steps,
+}

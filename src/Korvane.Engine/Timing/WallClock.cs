@@ -1,0 +1,15 @@
+namespace Korvane.Engine;
+
+/// <summary>The date and time outside the game, as the host tells it. Safe on any thread.</summary>
+public static class WallClock
+{
+    public static DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
+
+    public static DateTime Now => DateTime.SpecifyKind(Clock.GetLocalNow().DateTime, DateTimeKind.Local);
+
+    public static TimeSpan UtcOffset => Clock.GetLocalNow().Offset;
+
+    public static long UnixMilliseconds => Clock.GetUtcNow().ToUnixTimeMilliseconds();
+
+    private static TimeProvider Clock => Host.Current.Settings.Clock;
+}
