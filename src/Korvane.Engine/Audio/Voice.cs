@@ -1,0 +1,67 @@
+namespace Korvane.Engine;
+
+/// <summary>One playing of a sound. The game turns its knobs while the device's thread reads it.</summary>
+public sealed class Voice(Sound sound)
+{
+    /// <summary>The most that the gain moves in one sample: a jump would be heard as a click.</summary>
+    private const float GainStep = 200f / Sound.SampleRate;
+
+    private double position;
+    private float? gain;
+    private volatile bool stopped;
+
+    public Sound Sound { get; } = sound;
+
+    public float Volume { get; set; } = 1;
+
+    /// <summary>Playback speed: 2 is an octave up and half as long.</summary>
+    public float Pitch { get; set; } = 1;
+
+    public bool Loop { get; set; }
+
+    public bool IgnoresMasterVolume { get; set; }
+
+    public void Stop() => stopped = true;
+
+    /// <summary>Adds the voice to interleaved stereo frames. False once it has nothing more to give.</summary>
+    internal bool MixInto(Span<float> frames, float masterVolume)
+    {
+        if (!Sound.IsSynthesised)
+        {
+            return !stopped;
+        }
+
+        var samples = Sound.Samples;
+        var wanted = stopped ? 0 : Volume * (IgnoresMasterVolume ? 1 : masterVolume);
+        var level = gain ?? wanted;
+        var speed = Math.Max(Pitch, 0);
+        for (var i = 0; i + 1 < frames.Length; i += Mixer.Channels)
+        {
+            if (position >= samples.Length)
+            {
+                if (!Loop)
+                {
+                    return false;
+                }
+
+                position %= samples.Length;
+            }
+
+            level += Math.Clamp(wanted - level, -GainStep, GainStep);
+            var sample = Interpolate(samples) * level;
+            frames[i] += sample;
+            frames[i + 1] += sample;
+            position += speed;
+        }
+
+        gain = level;
+        return !stopped || level > 0;
+    }
+
+    private float Interpolate(float[] samples)
+    {
+        var index = (int)position;
+        var next = index + 1 < samples.Length ? samples[index + 1] : Loop ? samples[0] : 0;
+        return float.Lerp(samples[index], next, (float)(position - index));
+    }
+}
