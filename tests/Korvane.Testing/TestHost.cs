@@ -1,0 +1,32 @@
+namespace Korvane.Testing;
+
+/// <summary>The whole game under a headless host, with a scripted player at the controls.</summary>
+public sealed partial class TestHost : HeadlessHost
+{
+    /// <summary>The game doesn't run until <see cref="Start"/>, so files and preferences can be prepared first.</summary>
+    public TestHost(bool touch = false, int seed = 1, Vector2? screenSize = null)
+        : base(settings => settings with { TouchControls = touch, Seed = seed, ScreenSize = screenSize ?? settings.ScreenSize })
+    {
+        Player = new ScriptedPlayer(this);
+    }
+
+    public ScriptedPlayer Player { get; }
+
+    /// <summary>Starts the program and plays until the store stands.</summary>
+    public TestHost Start()
+    {
+        Game.Start();
+        RunUntil(() => Scene.Current.Name == StoreScene.Name);
+        Step(2);
+        return this;
+    }
+
+    /// <summary>Quits, lets some time pass, and starts again on the same data folder.</summary>
+    public TestHost Restart(TimeSpan away = default)
+    {
+        Quit();
+        Clock.Advance(away);
+        Boot();
+        return Start();
+    }
+}
