@@ -41,6 +41,9 @@ public sealed class GameTime
     /// <inheritdoc cref="PreciseNow"/>
     public static double PreciseRealNow => Current.realNow;
 
+    /// <summary>How far the frame is from the last fixed step to the next, in 0..1.</summary>
+    internal static float FixedFraction => (float)(Current.unsteppedTime / FixedDelta);
+
     private static GameTime Current => Host.Service<GameTime>();
 
     internal void Advance(float realSeconds, bool suspended)
