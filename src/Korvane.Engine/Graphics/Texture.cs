@@ -21,6 +21,8 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     /// <summary>The pixels: RGBA, alpha premultiplied.</summary>
     public SKImage Image => image ??= Paint();
 
+    private SKImageInfo Format => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
     /// <summary>Decodes a PNG or JPEG file; none when the bytes are no picture.</summary>
     public static Texture? Decode(byte[] file)
     {
@@ -47,9 +49,18 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
         Version++;
     }
 
+    /// <summary>Replaces the picture with a camera's: <paramref name="write"/> fills the pixels at the address it is given.</summary>
+    public void Overwrite(Action<nint> write)
+    {
+        using var pixels = new SKBitmap(Format);
+        write(pixels.GetPixels());
+        Invalidate();
+        image = SKImage.FromBitmap(pixels);
+    }
+
     private SKImage Paint()
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(Format);
         surface.Canvas.Clear(SKColors.Transparent);
         paint(surface.Canvas);
         return surface.Snapshot();

@@ -1,0 +1,105 @@
+namespace Korvane.Desktop;
+
+/// <summary>What all passes share: the cached meshes and textures, and the buffers that feed the shaders.</summary>
+internal sealed class GpuDevice
+{
+    private const int FramesBetweenSweeps = 3600;
+
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly GpuCache<Mesh, GpuMesh> hulls;
+    private readonly GpuCache<Texture, GpuTexture> textures;
+    private readonly uint instanceBuffer;
+    private readonly uint viewBuffer;
+    private readonly uint noVertices;
+    private int frames;
+
+    public GpuDevice(GL gl)
+    {
+        Gl = gl;
+        meshes = new(mesh => new GpuMesh(gl, mesh));
+        hulls = new(mesh => new GpuMesh(gl, mesh, Hull.WithJoinedNormals));
+        textures = new(texture => new GpuTexture(gl, texture));
+        (instanceBuffer, viewBuffer, noVertices) = (gl.GenBuffer(), gl.GenBuffer(), gl.GenVertexArray());
+        var name = gl.GetStringS(StringName.Renderer);
+        IsSoftware = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software");
+        HasAnisotropy = !IsSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
+        Profile = QualityProfile.For(QualityLevel.Medium, this);
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>The processor does the drawing, which makes multisampling and anisotropy dear.</summary>
+    public bool IsSoftware { get; }
+
+    public bool HasAnisotropy { get; }
+
+    public QualityProfile Profile { get; private set; }
+
+    public DrawCounts Counts { get; private set; }
+
+    /// <summary>Puts back the state that the interface's painter leaves in disorder.</summary>
+    public void BeginFrame(QualityLevel quality)
+    {
+        Profile = QualityProfile.For(quality, this);
+        Counts = default;
+        Gl.Disable(EnableCap.ScissorTest);
+        Gl.Disable(EnableCap.StencilTest);
+        Gl.Disable(EnableCap.Dither);
+        Gl.Disable(EnableCap.FramebufferSrgb);
+        Gl.Enable(EnableCap.Multisample);
+        Gl.Enable(EnableCap.TextureCubeMapSeamless);
+        Gl.ColorMask(true, true, true, true);
+        Gl.StencilMask(0xFF);
+        Gl.DepthFunc(DepthFunction.Lequal);
+        Gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        Gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        Gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        foreach (var slot in (ReadOnlySpan<uint>)[0, 1, 2, 3, 4])
+        {
+            Gl.BindSampler(slot, 0);
+        }
+
+        if (++frames % FramesBetweenSweeps == 0)
+        {
+            meshes.Sweep();
+            hulls.Sweep();
+            textures.Sweep();
+        }
+    }
+
+    public void SetView(in ViewUniforms view)
+    {
+        Gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.ViewBinding, viewBuffer);
+        Gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in view), BufferUsageARB.StreamDraw);
+    }
+
+    /// <summary>Replaces the instances that the following draws count in.</summary>
+    public void SetInstances(ReadOnlySpan<Instance> instances)
+    {
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        Gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
+    }
+
+    public void Bind(TextureSlot slot, Texture texture) => textures[texture].Bind(slot, Profile.Filter);
+
+    /// <summary>Sets depth writing and blending for solid or for premultiplied see-through surfaces.</summary>
+    public void SetBlended(bool blended)
+    {
+        Gl.DepthMask(!blended);
+        Gl.Switch(EnableCap.Blend, blended);
+        Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public void Draw(Mesh mesh, int part, int firstInstance, int count) =>
+        Counts = Counts.With(meshes[mesh].Draw(part, instanceBuffer, firstInstance, count));
+
+    public void DrawHull(Mesh mesh, int part, int firstInstance, int count) =>
+        Counts = Counts.With(hulls[mesh].Draw(part, instanceBuffer, firstInstance, count));
+
+    public void DrawWholePicture()
+    {
+        Gl.Disable(EnableCap.CullFace);
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+}

@@ -1,0 +1,85 @@
+namespace Korvane.Desktop;
+
+/// <summary>A mesh on the graphics card, refilled whenever its geometry is rebuilt.</summary>
+internal sealed unsafe class GpuMesh(GL gl, Mesh mesh, Func<Vertex[], Vertex[]>? rework = null) : IDisposable
+{
+    private const uint FirstInstanceAttribute = 4;
+
+    /// <summary>Floats in a vertex's position, normal, texture place and colour.</summary>
+    private static readonly int[] VertexLayout = [3, 3, 2, 4];
+
+    private readonly uint layout = gl.GenVertexArray();
+    private readonly uint vertexBuffer = gl.GenBuffer();
+    private readonly uint indexBuffer = gl.GenBuffer();
+    private MeshData? held;
+
+    /// <summary>Draws one part for a run of the instances in <paramref name="instanceBuffer"/>; returns the triangles.</summary>
+    public int Draw(int part, uint instanceBuffer, int firstInstance, int count)
+    {
+        gl.BindVertexArray(layout);
+        var data = mesh.Data;
+        if (held != data)
+        {
+            Fill(data);
+        }
+
+        if (part >= data.Parts.Length)
+        {
+            return 0;
+        }
+
+        var firstIndex = 0;
+        for (var earlier = 0; earlier < part; earlier++)
+        {
+            firstIndex += data.Parts[earlier].Length;
+        }
+
+        PointAtInstances(instanceBuffer, firstInstance);
+        var length = data.Parts[part].Length;
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)length, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)), (uint)count);
+        return length / 3 * count;
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(layout);
+        gl.DeleteBuffer(vertexBuffer);
+        gl.DeleteBuffer(indexBuffer);
+    }
+
+    private void Fill(MeshData data)
+    {
+        held = data;
+        int[] indices = [.. data.Parts.SelectMany(part => part)];
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, rework?.Invoke(data.Vertices) ?? data.Vertices, BufferUsageARB.StaticDraw);
+
+        var offset = 0;
+        for (var attribute = 0u; attribute < VertexLayout.Length; attribute++)
+        {
+            gl.EnableVertexAttribArray(attribute);
+            gl.VertexAttribPointer(attribute, VertexLayout[attribute], GLEnum.Float, false, (uint)sizeof(Vertex), (void*)offset);
+            offset += VertexLayout[attribute] * sizeof(float);
+        }
+
+        for (var vector = 0u; vector < Instance.Vectors; vector++)
+        {
+            gl.EnableVertexAttribArray(FirstInstanceAttribute + vector);
+            gl.VertexAttribDivisor(FirstInstanceAttribute + vector, 1);
+        }
+    }
+
+    // OpenGL 3.3 can't start a draw at a later instance, so the attributes are moved there instead.
+    private void PointAtInstances(uint buffer, int first)
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        for (var vector = 0u; vector < Instance.Vectors; vector++)
+        {
+            var offset = (first * sizeof(Instance)) + (vector * sizeof(Vector4));
+            gl.VertexAttribPointer(FirstInstanceAttribute + vector, 4, GLEnum.Float, false, (uint)sizeof(Instance), (void*)offset);
+        }
+    }
+}

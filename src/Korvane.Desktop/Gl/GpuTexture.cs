@@ -1,0 +1,41 @@
+namespace Korvane.Desktop;
+
+/// <summary>A texture on the graphics card, refilled whenever its picture changes.</summary>
+internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
+{
+    private readonly uint handle = gl.GenTexture();
+    private int? heldVersion;
+    private TextureFilter? heldFilter;
+
+    public void Bind(TextureSlot slot, TextureFilter filter)
+    {
+        gl.Bind(slot, handle);
+        if (heldVersion != texture.Version)
+        {
+            Fill();
+        }
+
+        if (heldFilter != filter)
+        {
+            heldFilter = filter;
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)filter.Shrinking);
+            if (filter.Anisotropy is { } anisotropy)
+            {
+                gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, anisotropy);
+            }
+        }
+    }
+
+    public void Dispose() => gl.DeleteTexture(handle);
+
+    private unsafe void Fill()
+    {
+        using var pixels = texture.Image.PeekPixels();
+        heldVersion = texture.Version;
+        gl.FillTexture(TextureTarget.Texture2D, pixels.Width, pixels.Height, (void*)pixels.GetPixels());
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        var wrap = (int)(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
+    }
+}

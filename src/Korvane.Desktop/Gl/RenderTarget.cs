@@ -1,0 +1,90 @@
+namespace Korvane.Desktop;
+
+/// <summary>An off-screen picture with depth and stencil. Without multisampling, its colours are a texture.</summary>
+internal sealed class RenderTarget : IDisposable
+{
+    private readonly GL gl;
+    private readonly uint depth;
+    private readonly uint sampledColor;
+
+    public unsafe RenderTarget(GL gl, int width, int height, int samples = 0)
+    {
+        (this.gl, Width, Height, Samples) = (gl, width, height, samples);
+        Handle = gl.GenFramebuffer();
+        Use();
+        depth = AttachStorage(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
+        if (samples > 0)
+        {
+            sampledColor = AttachStorage(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+            return;
+        }
+
+        Texture = gl.CreateClampedTexture();
+        gl.FillTexture(TextureTarget.Texture2D, width, height, null);
+        AttachColor(TextureTarget.Texture2D, Texture);
+    }
+
+    public uint Handle { get; }
+
+    public uint Texture { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public int Samples { get; }
+
+    /// <summary>Keeps the target in <paramref name="slot"/> if it is as asked, and replaces it otherwise.</summary>
+    public static RenderTarget Fit(GL gl, ref RenderTarget? slot, int width, int height, int samples = 0)
+    {
+        if (slot is null || (slot.Width, slot.Height, slot.Samples) != (width, height, samples))
+        {
+            slot?.Dispose();
+            slot = new RenderTarget(gl, width, height, samples);
+        }
+
+        return slot;
+    }
+
+    public void Use()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    /// <summary>Sends the colours of the target in use to another texture of its size.</summary>
+    public void AttachColor(TextureTarget target, uint texture) =>
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, target, texture, 0);
+
+    /// <summary>Averages the samples into a plain target of the same size.</summary>
+    public void ResolveInto(RenderTarget plain)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, plain.Handle);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+    }
+
+    /// <summary>Copies the picture out, four bytes a pixel and bottom row first.</summary>
+    public unsafe void Read(nint pixels)
+    {
+        Use();
+        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(Handle);
+        gl.DeleteRenderbuffer(depth);
+        gl.DeleteRenderbuffer(sampledColor);
+        gl.DeleteTexture(Texture);
+    }
+
+    private uint AttachStorage(InternalFormat format, FramebufferAttachment attachment)
+    {
+        var storage = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, storage);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)Samples, format, (uint)Width, (uint)Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, storage);
+        return storage;
+    }
+}

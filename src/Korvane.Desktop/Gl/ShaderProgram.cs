@@ -1,0 +1,79 @@
+namespace Korvane.Desktop;
+
+/// <summary>A vertex and a fragment shader from the Shaders folder, compiled with a set of defined names.</summary>
+internal sealed class ShaderProgram
+{
+    public const uint ViewBinding = 0;
+
+    private readonly GL gl;
+    private readonly uint handle;
+    private readonly Dictionary<string, int> locations = [];
+
+    public ShaderProgram(GL gl, string vertexFile, string fragmentFile, params IEnumerable<string> defines)
+    {
+        this.gl = gl;
+        handle = gl.CreateProgram();
+        var header = $"#version 330 core\n{string.Concat(defines.Select(name => $"#define {name}\n"))}{Source("Common.glsl")}";
+        Attach(ShaderType.VertexShader, header + Source("Instance.glsl") + Source(vertexFile));
+        Attach(ShaderType.FragmentShader, header + Source(fragmentFile));
+        gl.LinkProgram(handle);
+        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
+        {
+            throw Rejected(gl.GetProgramInfoLog(handle));
+        }
+
+        TieInputs();
+    }
+
+    public void Use() => gl.UseProgram(handle);
+
+    /// <summary>Sets a uniform of the program in use.</summary>
+    public void Set(string name, Vector4 value)
+    {
+        if (!locations.TryGetValue(name, out var location))
+        {
+            locations[name] = location = gl.GetUniformLocation(handle, name);
+        }
+
+        gl.Uniform4(location, value);
+    }
+
+    private static string Source(string file)
+    {
+        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
+        return reader.ReadToEnd();
+    }
+
+    private static DesktopException Rejected(string log) =>
+        new($"The graphics driver rejected a shader: {log.ReplaceLineEndings(" ")}");
+
+    private void Attach(ShaderType type, string source)
+    {
+        var shader = gl.CreateShader(type);
+        gl.ShaderSource(shader, source);
+        gl.CompileShader(shader);
+        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+        {
+            throw Rejected(gl.GetShaderInfoLog(shader));
+        }
+
+        gl.AttachShader(handle, shader);
+        gl.DeleteShader(shader);
+    }
+
+    private void TieInputs()
+    {
+        Use();
+        foreach (var slot in Enum.GetValues<TextureSlot>())
+        {
+            var name = slot.ToString();
+            gl.Uniform1(gl.GetUniformLocation(handle, char.ToLowerInvariant(name[0]) + name[1..]), (int)slot);
+        }
+
+        var block = gl.GetUniformBlockIndex(handle, "View");
+        if (block != uint.MaxValue)
+        {
+            gl.UniformBlockBinding(handle, block, ViewBinding);
+        }
+    }
+}

@@ -1,0 +1,45 @@
+uniform sampler2D picture;
+uniform vec4 rayRight;
+uniform vec4 rayUp;
+uniform vec4 rayForward;
+uniform vec4 toSun;      // w: the stars' brightness
+uniform vec4 cloudColor;
+uniform vec4 cloudTurn;  // cosine, sine, drift
+
+in vec2 vUv;
+
+out vec4 pixel;
+
+#ifdef NIGHT
+float stars(vec3 ray)
+{
+    vec3 place = ray * 70.0;
+    vec3 chance = fract(floor(place) * vec3(0.1031, 0.1030, 0.0973));
+    chance += dot(chance, chance.yxz + 33.33);
+    chance = fract((chance.xxy + chance.yxx) * chance.zyx);
+    vec3 away = fract(place) - 0.25 - 0.5 * chance;
+    return max(1.0 - dot(away, away) * 45.0, 0.0) * chance.x * chance.y * 2.0;
+}
+#endif
+
+void main()
+{
+    vec2 place = vUv * 2.0 - 1.0;
+    vec3 ray = normalize(rayForward.xyz + rayRight.xyz * place.x + rayUp.xyz * place.y);
+    float height = max(ray.y, 0.0);
+    float low = 1.0 - height;
+    vec3 sky = mix(zenith.rgb, horizon.rgb, low * low * low);
+
+    float offSun = 1.0 - dot(ray, toSun.xyz);
+    float aboveHaze = min(height * 8.0, 1.0);
+    sky += (sunlight.rgb * (0.012 / (offSun + 0.012)) + smoothstep(0.0007, 0.0004, offSun)) * aboveHaze;
+#ifdef NIGHT
+    float moon = smoothstep(0.00045, 0.00038, 1.0 - dot(ray, toLight.xyz));
+    sky += vec3(0.9, 0.92, 0.85) * ((stars(ray) + moon) * toSun.w * aboveHaze);
+#endif
+
+    vec2 overhead = ray.xz * (0.22 / (height + 0.2));
+    vec2 turned = vec2(overhead.x * cloudTurn.x - overhead.y * cloudTurn.y, dot(overhead, cloudTurn.yx));
+    vec4 cloud = texture(picture, turned + cloudTurn.z) * (cloudColor.a * aboveHaze);
+    pixel = vec4(sky * (1.0 - cloud.a) + cloud.rgb * cloudColor.rgb, 1.0);
+}

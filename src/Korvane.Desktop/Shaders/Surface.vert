@@ -1,0 +1,73 @@
+out vec4 vColor;
+#ifdef TEXTURED
+out vec2 vUv;
+#endif
+#ifdef LIGHT_PER_PIXEL
+out vec2 vMapUv;
+out vec4 vGlow;     // w: the indoor shading
+#endif
+#ifdef OUTDOORS
+out vec4 vAmbient;  // w: how squarely the sun falls
+#endif
+#ifdef SUN_SHADOWS
+out vec3 vShadow;
+#endif
+#if defined(OUTDOORS) || defined(REFLECTS) || defined(RELIEF)
+out vec3 vWorld;
+#endif
+#if defined(REFLECTS) || defined(RELIEF)
+out vec3 vNormal;
+#endif
+
+// A wall takes the light of the space that it faces, not of the place where it stands.
+const float LightMapStep = 0.4;
+
+// Indoor light comes from the ceiling and a little from one side, so that a box shows three tones.
+float indoorShading(vec3 n)
+{
+    return 0.87 + dot(n, vec3(0.035, 0.085, -0.055)) + 0.045 * n.y * n.y;
+}
+
+float highlight(vec3 n, vec3 world)
+{
+    float s = max(dot(n, normalize(normalize(eye.xyz - world) + vec3(0.2, 0.6, -0.1))), 0.0);
+    s *= s;
+    s *= s;
+    s *= s;
+    return 0.4 * glow.w * s * s;
+}
+
+void main()
+{
+    vec3 world = toWorld(vec4(position, 1.0));
+    vec3 n = normalize(toWorld(vec4(normal, 0.0)));
+    gl_Position = viewProjection * vec4(world, 1.0);
+    vColor = color * tint;
+#ifdef TEXTURED
+    vUv = uv * uvPlace.xy + uvPlace.zw;
+#endif
+
+#if defined(HOLOGRAM)
+    float rim = 1.0 - abs(dot(n, normalize(eye.xyz - world)));
+    vColor = vec4(tint.rgb * indoorShading(n) + 0.25 * rim, 0.35 + 0.35 * rim);
+#elif defined(LIGHT_PER_PIXEL)
+    vMapUv = (world.xz + n.xz * LightMapStep) * lightMapPlace.xy + lightMapPlace.zw;
+    vGlow = vec4(glow.rgb, indoorShading(n));
+#elif !defined(UNLIT)
+    vColor.rgb *= indoorLight(lightTexel) * (indoorShading(n) + highlight(n, world)) + glow.rgb;
+#endif
+
+#ifdef OUTDOORS
+    vAmbient = vec4(mix(ambientEquator.rgb, n.y > 0.0 ? ambientSky.rgb : ambientGround.rgb, abs(n.y)),
+        smoothstep(0.0, 0.8, dot(n, toLight.xyz)) * (1.0 + highlight(n, world)));
+#endif
+#ifdef SUN_SHADOWS
+    vShadow = (worldToShadow * vec4(world + n * toLight.w, 1.0)).xyz * 0.5 + 0.5;
+#endif
+#if defined(OUTDOORS) || defined(REFLECTS) || defined(RELIEF)
+    vWorld = world;
+#endif
+#if defined(REFLECTS) || defined(RELIEF)
+    vNormal = n;
+#endif
+}

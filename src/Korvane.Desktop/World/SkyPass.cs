@@ -1,0 +1,36 @@
+namespace Korvane.Desktop;
+
+/// <summary>Fills whatever nothing solid has covered with sky, sun, clouds, moon and stars.</summary>
+internal sealed class SkyPass(GpuDevice device)
+{
+    /// <summary>How often the cloud picture passes overhead in a day.</summary>
+    private const float CloudDrift = 2;
+
+    private ShaderProgram? day;
+    private ShaderProgram? night;
+
+    public void Draw(Sky sky, in Viewpoint viewpoint)
+    {
+        var stars = sky.Stars.Sample(sky.DayFraction);
+        var program = stars > 0
+            ? night ??= new ShaderProgram(device.Gl, "Screen.vert", "Sky.frag", "NIGHT")
+            : day ??= new ShaderProgram(device.Gl, "Screen.vert", "Sky.frag");
+        program.Use();
+
+        var axes = Matrix4x4.Transpose(viewpoint.View);
+        program.Set("rayRight", axes.X / viewpoint.Projection.M11);
+        program.Set("rayUp", axes.Y / viewpoint.Projection.M22);
+        program.Set("rayForward", axes.Z);
+        program.Set("toSun", new Vector4(sky.SunDirection, stars));
+
+        var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(sky.Material.Rotation));
+        program.Set("cloudTurn", new Vector4(cosine, sine, sky.DayFraction * CloudDrift, 0));
+        program.Set("cloudColor", sky.Material.Texture is null ? Vector4.Zero : sky.Clouds.Sample(sky.DayFraction).ToVector());
+        if (sky.Material.Texture is { } clouds)
+        {
+            device.Bind(TextureSlot.Picture, clouds);
+        }
+
+        device.DrawWholePicture();
+    }
+}

@@ -1,0 +1,138 @@
+namespace Korvane.Desktop;
+
+/// <summary>Walks the scene's renderers, and files each part that is seen under the cheapest shading that suits it.</summary>
+internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visibility visibility)
+{
+    /// <summary>Indoors, the light hardly changes across anything of a smaller radius, so one reading serves it.</summary>
+    private const float EvenlyLitRadius = 1.6f;
+
+    /// <summary>The probe's small picture takes nothing smaller than this, lamps apart.</summary>
+    private const float LeastRoughRadius = 1.2f;
+
+    private readonly List<Renderer> seen = [];
+    private bool reflects;
+    private float night;
+
+    public BatchList Solid { get; } = new();
+
+    public BlendedList Blended { get; } = new();
+
+    public void Collect(in Viewpoint viewpoint, HashSet<Renderer> renderers)
+    {
+        reflects = device.Profile.Reflects && !viewpoint.IsRough;
+        night = Math.Clamp(1 - RenderSettings.Current.EnvLight, 0, 1);
+        seen.Clear();
+        foreach (var renderer in renderers)
+        {
+            if (IsSeen(renderer, viewpoint))
+            {
+                seen.Add(renderer);
+            }
+        }
+
+        Solid.Clear();
+        Blended.Clear();
+        foreach (var renderer in seen)
+        {
+            renderer.PrepareToDraw();
+            File(renderer, viewpoint.Eye);
+        }
+    }
+
+    /// <summary>The mesh that stands for the renderer from this eye.</summary>
+    public Mesh? MeshOf(Renderer renderer, Vector3 eye)
+    {
+        var bounds = renderer.Bounds;
+        var isSmall = bounds.Extents.Length() < device.Profile.DistantBelow * Vector3.Distance(bounds.Center, eye);
+        return isSmall ? renderer.Shape?.Distant ?? renderer.Shape : renderer.Shape;
+    }
+
+    private bool IsSeen(Renderer renderer, in Viewpoint viewpoint)
+    {
+        if (!viewpoint.CullingMask.Contains(renderer.Owner.Layer) || renderer.Shape is null)
+        {
+            return false;
+        }
+
+        var bounds = renderer.Bounds;
+        var radius = bounds.Extents.Length();
+        var distance = Vector3.Distance(bounds.Center, viewpoint.Eye);
+        var isTooSmall = viewpoint.IsRough
+            ? radius < LeastRoughRadius && !(renderer.Material.Unlit && bounds.Center.Y > viewpoint.Eye.Y + 1)
+            : radius < device.Profile.HiddenBelow * distance;
+        return !isTooSmall && distance - radius <= renderer.MaxDistance && visibility.CanSee(bounds.Center, bounds.Extents);
+    }
+
+    private void File(Renderer renderer, Vector3 eye)
+    {
+        if (MeshOf(renderer, eye) is not { } mesh)
+        {
+            return;
+        }
+
+        var bounds = renderer.Bounds;
+        var radius = bounds.Extents.Length();
+        var distance = Vector3.Distance(bounds.Center, eye);
+        var instance = new Instance(renderer.ShapeToWorld);
+        var lighting = LightingOf(bounds, radius);
+        if (lighting == Shading.None)
+        {
+            instance.LightTexel = lightMap.Sample(bounds.Center);
+        }
+
+        for (var part = 0; part < mesh.PartCount; part++)
+        {
+            var material = renderer.MaterialFor(part);
+            var key = KeyOf(mesh, part, material, lighting) with { IsMirrored = instance.IsMirrored };
+            instance.Tint = material.Color.ToVector() * renderer.Tint.ToVector();
+            instance.UvPlace = new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y);
+            instance.Glow = (material.Emission.ToVector() + (material.NightEmission.ToVector() * night)) with { W = material.Gloss };
+            if (key.Shading.HasFlag(Shading.Blended))
+            {
+                Blended.Add(key, instance, distance);
+            }
+            else
+            {
+                // By the far side: floors and walls come last, when most of their pixels are already covered.
+                Solid.Add(key, instance, distance + radius);
+            }
+        }
+    }
+
+    private Shading LightingOf(Bounds bounds, float radius)
+    {
+        if (lightMap.IsIndoors(bounds))
+        {
+            return radius < EvenlyLitRadius ? Shading.None : Shading.LightPerPixel;
+        }
+
+        return Shading.LightPerPixel | Shading.Outdoors | (device.Profile.ShadowMapSize > 0 ? Shading.SunShadows : Shading.None);
+    }
+
+    private BatchKey KeyOf(Mesh mesh, int part, Material material, Shading lighting)
+    {
+        if (material.Surface == Surface.Hologram)
+        {
+            return new BatchKey(mesh, part, Shading.Hologram | Shading.Blended, null, null);
+        }
+
+        var reflection = reflects && !material.Unlit ? material.Reflection.ToVector().AsVector3() : Vector3.Zero;
+        var normalMap = device.Profile.ShowsRelief && material is { Unlit: false, Texture: not null } ? material.NormalMap : null;
+        var shading = (material.Unlit ? Shading.Unlit : lighting)
+            | (material.Texture is null ? Shading.None : Shading.Textured)
+            | (normalMap is null ? Shading.None : Shading.Relief)
+            | (reflection == Vector3.Zero ? Shading.None : Shading.Reflects)
+            | material.Surface switch
+            {
+                Surface.Opaque => Shading.None,
+                Surface.CutOut => Shading.CutOut,
+                _ => Shading.Blended,
+            };
+        return new BatchKey(mesh, part, shading, material.Texture, normalMap)
+        {
+            Reflection = new Vector4(reflection, reflection == Vector3.Zero ? 0 : material.Metallic),
+            IsDoubleSided = material.DoubleSided,
+            IsAdditive = material.Surface == Surface.Additive,
+        };
+    }
+}

@@ -1,0 +1,120 @@
+namespace Korvane.Desktop;
+
+/// <summary>Draws a frame's 3D: brings the baked light up to date, serves the other cameras, then the main one.</summary>
+internal sealed class WorldRenderer
+{
+    private readonly GL gl;
+    private readonly GpuDevice device;
+    private readonly LightMap lightMap;
+    private readonly SunShadows sunShadows;
+    private readonly ProbePicture probe;
+    private readonly ScenePainter painter;
+    private ShaderProgram? copy;
+    private ShaderProgram? smooth;
+    private RenderTarget? pictureTarget;
+    private RenderTarget? sampledTarget;
+    private RenderTarget? textureTarget;
+
+    public WorldRenderer(GL gl)
+    {
+        this.gl = gl;
+        device = new GpuDevice(gl);
+        lightMap = new LightMap(gl);
+        sunShadows = new SunShadows(device);
+        painter = new ScenePainter(device, lightMap);
+        probe = new ProbePicture(gl, painter);
+    }
+
+    public DrawCounts Counts => device.Counts;
+
+    /// <summary>Draws into a framebuffer. Work that may be spread over frames is finished now if <paramref name="settle"/>.</summary>
+    public void Draw(uint framebuffer, int width, int height, bool settle)
+    {
+        device.BeginFrame(RenderSettings.Current.Quality);
+        if (Camera.Main is not { } main)
+        {
+            Use(framebuffer, width, height);
+            gl.ClearColor(0, 0, 0, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+            return;
+        }
+
+        var light = UpdateLight(settle);
+        foreach (var camera in RenderScene.Current.Cameras)
+        {
+            if (camera.TargetTexture is { } texture)
+            {
+                DrawIntoTexture(camera, texture, light);
+            }
+        }
+
+        var picture = DrawPicture(main, light, width, height);
+        Use(framebuffer, width, height);
+        Present(picture);
+    }
+
+    private ViewUniforms UpdateLight(bool settle)
+    {
+        var scene = RenderScene.Current;
+        var light = Daylight.Describe(RenderSettings.Current, scene.Sky);
+        lightMap.Update(scene, ref light);
+        sunShadows.Update(scene, ref light);
+        if (device.Profile.Reflects)
+        {
+            probe.Update(scene.Probe, lightMap.Version, ref light, settle);
+        }
+
+        return light;
+    }
+
+    private void DrawIntoTexture(Camera camera, Texture texture, in ViewUniforms light)
+    {
+        var target = RenderTarget.Fit(gl, ref textureTarget, texture.Width, texture.Height);
+        target.Use();
+        painter.Draw(Viewpoint.Of(camera, camera.Aspect).UpsideDown(), light);
+
+        // Read back, so that the interface can show the picture as well as a material.
+        texture.Overwrite(target.Read);
+    }
+
+    private RenderTarget DrawPicture(Camera camera, in ViewUniforms light, int windowWidth, int windowHeight)
+    {
+        var scale = RenderSettings.Current.ResolutionScale;
+        var (width, height) = (Math.Max(1, (int)(windowWidth * scale)), Math.Max(1, (int)(windowHeight * scale)));
+        var aspect = (float)windowWidth / windowHeight;
+        var picture = RenderTarget.Fit(gl, ref pictureTarget, width, height);
+        var samples = device.Profile.Samples;
+        var target = samples > 0 ? RenderTarget.Fit(gl, ref sampledTarget, width, height, samples) : picture;
+        Vector2? outlineWidth = camera.Get<OutlineRenderer>() is { Enabled: true } outlines
+            ? new Vector2(outlines.Width / aspect, outlines.Width)
+            : null;
+
+        target.Use();
+        painter.Draw(Viewpoint.Of(camera, aspect), light, outlineWidth);
+        if (target != picture)
+        {
+            target.ResolveInto(picture);
+        }
+
+        return picture;
+    }
+
+    private void Present(RenderTarget picture)
+    {
+        var program = device.Profile.SmoothsAfterwards
+            ? smooth ??= new ShaderProgram(gl, "Screen.vert", "Present.frag", "SMOOTH")
+            : copy ??= new ShaderProgram(gl, "Screen.vert", "Present.frag");
+        program.Use();
+        program.Set("texel", new Vector4(1f / picture.Width, 1f / picture.Height, 0, 0));
+        gl.Bind(TextureSlot.Picture, picture.Texture);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        device.DrawWholePicture();
+    }
+
+    private void Use(uint framebuffer, int width, int height)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+    }
+}

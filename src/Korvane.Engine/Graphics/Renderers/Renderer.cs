@@ -1,0 +1,94 @@
+namespace Korvane.Engine;
+
+/// <summary>Draws a mesh at its object, each part of the mesh with the material in the slot of the same index.</summary>
+public abstract class Renderer : Component
+{
+    private Material[] materials = [Material.Plain];
+    private Material?[]? ownCopies;
+    private (int Transform, MeshData? Shape) placedFor;
+    private Bounds bounds;
+
+    /// <summary>The first slot's material, which other renderers may share.</summary>
+    public Material Material
+    {
+        get => materials[0];
+        set => materials[0] = value;
+    }
+
+    public IReadOnlyList<Material> Materials
+    {
+        get => materials;
+        set => materials = value.Count > 0 ? [.. value] : [Material.Plain];
+    }
+
+    /// <summary>Multiplies the materials' colour. Unlike a copy of the material, it keeps renderers drawn together.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>Farther than this from the camera, nothing is drawn.</summary>
+    public float MaxDistance { get; set; } = float.PositiveInfinity;
+
+    /// <summary>For large things that stay put outdoors; what moves has a <see cref="ContactShadow"/> instead.</summary>
+    public bool CastsSunShadow { get; init; }
+
+    /// <summary>What is drawn, in the space of <see cref="ShapeToWorld"/>.</summary>
+    public abstract Mesh? Shape { get; }
+
+    public virtual Matrix4x4 ShapeToWorld => Transform.WorldMatrix;
+
+    public int SubMeshCount => Shape?.PartCount ?? 0;
+
+    /// <summary>The box round the shape in the world; asking for it builds the geometry.</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            var placement = (Transform.Version, Shape?.Data);
+            if (placement != placedFor)
+            {
+                placedFor = placement;
+                bounds = (placement.Data?.Bounds ?? default).Transformed(ShapeToWorld);
+            }
+
+            return bounds;
+        }
+    }
+
+    /// <summary>The material that draws a part; the last slot serves the parts beyond it.</summary>
+    public Material MaterialFor(int part) => materials[Math.Min(part, materials.Length - 1)];
+
+    /// <summary>The slot's material as a copy of this renderer's own, to be changed without touching other renderers.</summary>
+    public Material OwnMaterial(int slot = 0)
+    {
+        if (ownCopies?.Length != materials.Length)
+        {
+            ownCopies = new Material?[materials.Length];
+        }
+
+        if (ownCopies[slot] != materials[slot])
+        {
+            ownCopies[slot] = materials[slot] = materials[slot].Copy();
+        }
+
+        return materials[slot];
+    }
+
+    /// <summary>Called before each picture in which the renderer is seen, and never in a headless run.</summary>
+    public virtual void PrepareToDraw()
+    {
+    }
+
+    protected override void WhenEnabled()
+    {
+        RenderScene.Current.Renderers.Add(this);
+        if (CastsSunShadow)
+        {
+            RenderScene.Current.SunShadowCasters.Add(this);
+        }
+    }
+
+    protected override void WhenDisabled()
+    {
+        RenderScene.Current.Renderers.Remove(this);
+        RenderScene.Current.SunShadowCasters.Remove(this);
+    }
+}
