@@ -1,1 +1,3 @@
-return 0;
+using Korvane;
+
+return CommandLine.Run(args, Launcher.Play);

@@ -8,6 +8,7 @@ public sealed class Screen
 
     private Vector2 size = Host.Current.Settings.ScreenSize;
     private float density = 1f;
+    private int? targetFrameRate;
 
     public static Vector2 Size => Host.Service<Screen>().size;
 
@@ -19,6 +20,13 @@ public sealed class Screen
     public static float Density => Host.Service<Screen>().density;
 
     public static float Dpi => BaseDpi * Density;
+
+    /// <summary>The most frames a second that the window plays; without it, the display sets the pace.</summary>
+    public static int? TargetFrameRate
+    {
+        get => Host.Service<Screen>().targetFrameRate;
+        set => Host.Service<Screen>().targetFrameRate = value;
+    }
 
     /// <summary>For the host's owner, when the window has changed.</summary>
     public static void Resize(Vector2 size, float density = 1f)

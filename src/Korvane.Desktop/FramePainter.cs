@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace Korvane.Desktop;
+
+/// <summary>Draws a whole frame into a framebuffer: the 3D picture, and the interface over it.</summary>
+internal sealed class FramePainter : IDisposable
+{
+    public const int StencilBits = 8;
+
+    private readonly WorldRenderer world;
+    private readonly GRContext skia;
+    private SKSurface? surface;
+    private (uint Framebuffer, int Width, int Height) surfaceFor;
+
+    public FramePainter(GL gl)
+    {
+        world = new WorldRenderer(gl);
+
+        // GLX answers for any name, and Skia would go on to call the made-up EGL functions.
+        using var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : GlWindow.FindFunction(name));
+        skia = GRContext.CreateGl(functions) ?? throw new DesktopException("This OpenGL driver can't draw the game's interface.");
+    }
+
+    public DrawCounts Counts => world.Counts;
+
+    /// <inheritdoc cref="WorldRenderer.Draw"/>
+    public void Draw(uint framebuffer, int width, int height, bool settle)
+    {
+        world.Draw(framebuffer, width, height, settle);
+        skia.ResetContext();
+        var canvas = SurfaceFor(framebuffer, width, height).Canvas;
+        canvas.RestoreToCount(1);
+        // TODO(ui): paint the screen canvases here (pixels, origin at the top left).
+        skia.Flush();
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        skia.Dispose();
+    }
+
+    private SKSurface SurfaceFor(uint framebuffer, int width, int height)
+    {
+        if (surface is null || surfaceFor != (framebuffer, width, height))
+        {
+            surfaceFor = (framebuffer, width, height);
+            surface?.Dispose();
+            var info = new GRGlFramebufferInfo(framebuffer, (uint)InternalFormat.Rgba8);
+            using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, info);
+            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return surface;
+    }
+}

@@ -1,0 +1,61 @@
+using System.Diagnostics;
+
+namespace Korvane.Desktop;
+
+/// <summary>The window that the game is played in. It plays the current host's frames until that asks to quit.</summary>
+public sealed class GameWindow : IDisposable
+{
+    /// <summary>The shortest frame, for displays that don't make the swap wait.</summary>
+    private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1.0 / 250);
+
+    /// <summary>A sleep that overran would miss the display's next refresh.</summary>
+    private static readonly TimeSpan WakeEarly = TimeSpan.FromMilliseconds(0.5);
+
+    private readonly GlWindow window;
+    private readonly FramePainter painter;
+
+    /// <summary>Nothing shows until <see cref="Run"/>.</summary>
+    /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(int width, int height)
+    {
+        window = GlWindow.OnScreen(width, height);
+        painter = new FramePainter(window.Gl);
+    }
+
+    public Vector2 PixelSize => window.PixelSize;
+
+    public void Run(Host host, CancellationToken quit)
+    {
+        window.Show();
+        var input = new WindowInput(window);
+        using var audio = new AudioOutput();
+        var frameStart = Stopwatch.GetTimestamp();
+        while (!host.QuitRequested && !quit.IsCancellationRequested)
+        {
+            WaitOut(frameStart);
+            var now = Stopwatch.GetTimestamp();
+            input.Pump();
+            host.Step((float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds);
+            frameStart = now;
+            Host.Guard(Draw);
+            window.Swap();
+        }
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        window.Dispose();
+    }
+
+    private static void WaitOut(long frameStart)
+    {
+        var frame = Screen.TargetFrameRate is { } rate ? TimeSpan.FromSeconds(1.0 / rate) : ShortestFrame;
+        if (frame - WakeEarly - Stopwatch.GetElapsedTime(frameStart) is { Ticks: > 0 } left)
+        {
+            Thread.Sleep(left);
+        }
+    }
+
+    private void Draw() => painter.Draw(framebuffer: 0, Screen.Width, Screen.Height, settle: false);
+}

@@ -1,0 +1,35 @@
+using System.Runtime.InteropServices;
+
+namespace Korvane;
+
+/// <summary>Plays the game in a window, from the start to an orderly end.</summary>
+internal static class Launcher
+{
+    public static void Play(LaunchOptions options)
+    {
+        using var quit = new CancellationTokenSource();
+        using var terminate = QuitOn(PosixSignal.SIGTERM, quit);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, quit);
+
+        // The window comes first, so that a machine that can't show the game is left with nothing new on its disk.
+        using var window = new GameWindow(options.Size.Width, options.Size.Height);
+        using var folder = DataFolderLock.Take(options.DataFolder);
+        using var log = new LogFile(folder.FullPath);
+        using var host = new Host(new HostSettings
+        {
+            DataFolder = folder.FullPath,
+            TouchControls = options.Touch,
+            ScreenSize = window.PixelSize,
+            LogSink = log.Write,
+        });
+        Game.Start(options.RemoteConfigFile);
+        window.Run(host, quit.Token);
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, CancellationTokenSource quit) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            quit.Cancel();
+        });
+}

@@ -1,0 +1,48 @@
+using System.Text;
+
+namespace Korvane;
+
+/// <summary>The log in the data folder; the previous run's is kept beside it. A log that can't be written stops nothing.</summary>
+internal sealed class LogFile : IDisposable
+{
+    private const string FileName = "korvane.log";
+    private const string PreviousFileName = "korvane.previous.log";
+
+    /// <summary>A fault that repeats every frame must not fill the disk that the saves are on.</summary>
+    private const long MostBytes = 16 << 20;
+
+    private FileStream? file;
+
+    public LogFile(string folder) => IgnoringDiskTrouble(() =>
+    {
+        var path = Path.Join(folder, FileName);
+        if (File.Exists(path))
+        {
+            File.Move(path, Path.Join(folder, PreviousFileName), overwrite: true);
+        }
+
+        file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    });
+
+    public void Write(LogEntry entry) => IgnoringDiskTrouble(() =>
+    {
+        if (file is { Position: < MostBytes })
+        {
+            file.Write(Encoding.UTF8.GetBytes($"{WallClock.Now:HH:mm:ss.fff} {entry}\n"));
+        }
+    });
+
+    public void Dispose() => file?.Dispose();
+
+    private static void IgnoringDiskTrouble(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ObjectDisposedException)
+        {
+            // There is nowhere left to report it.
+        }
+    }
+}
