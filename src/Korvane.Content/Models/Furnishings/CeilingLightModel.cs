@@ -1,0 +1,25 @@
+namespace Korvane.Content;
+
+/// <summary>A flat lamp that hangs below its origin, which is the point where it meets the ceiling.</summary>
+/// <param name="Lit">The glowing diffuser; with it inactive, the lamp looks switched off.</param>
+public sealed record CeilingLightModel(SceneObject Root, Vector3 Size, SceneObject Lit)
+{
+    private static readonly Vector3 LampSize = new(1.2f, 0.09f, 0.36f);
+    private static readonly Vector3 DiffuserCentre = new(0, -0.06f, 0);
+    private static readonly Vector3 DiffuserSize = new(1.12f, 0.05f, 0.29f);
+
+    internal static Prop Housing { get; } = new("Ceiling light", kit =>
+    {
+        kit.BevelBox(new Vector3(0, -0.025f, 0), LampSize with { Y = 0.05f }, 0.01f, Color.Hex(0x8D989F));
+        kit.BevelBox(DiffuserCentre, DiffuserSize, 0.02f, Color.Hex(0xE2E6E6));
+    });
+
+    internal static Prop Diffuser { get; } = new("Lit diffuser",
+        kit => kit.BevelBox(DiffuserCentre, DiffuserSize + new Vector3(0.01f), 0.02f, FixtureLook.Lamplight), Finishes.Glow);
+
+    public static CeilingLightModel Create()
+    {
+        SceneObject root = Housing.Create();
+        return new CeilingLightModel(root, LampSize, Diffuser.Place(root));
+    }
+}

@@ -1,0 +1,156 @@
+using SkiaSharp;
+
+namespace Korvane.Content;
+
+/// <summary>Draws props into a square picture without the graphics card, so that an icon always matches its model.</summary>
+public sealed class Portrait
+{
+    private const int Oversampling = 2;
+    private const float Margin = 0.04f;
+
+    private static readonly Vector3 TowardsLight = Vector3.Normalize(new Vector3(0.35f, 0.6f, 0.75f));
+
+    private readonly int _side;
+    private readonly Vector4[] _pixels;
+    private readonly float[] _nearness;
+
+    private Portrait(int side)
+    {
+        _side = side;
+        _pixels = new Vector4[side * side];
+        _nearness = new float[side * side];
+        Array.Fill(_nearness, float.MinValue);
+    }
+
+    /// <summary>An icon of the exhibits on a clear ground, seen from the front, to one side by yaw and above by pitch degrees.</summary>
+    public static Texture Of(IEnumerable<Exhibit> exhibits, float yaw = 24, float pitch = 14, int size = 192) => new(size, size, canvas =>
+    {
+        var portrait = new Portrait(size * Oversampling);
+        portrait.Draw([.. exhibits], yaw, pitch);
+        using SKImage image = portrait.ToImage();
+        canvas.DrawImage(image, SKRect.Create(size, size), new SKSamplingOptions(SKFilterMode.Linear));
+    });
+
+    private void Draw(Exhibit[] exhibits, float yaw, float pitch)
+    {
+        Matrix4x4 view = Matrix4x4.CreateFromQuaternion(Quaternion.Euler(0, yaw, 0))
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(pitch, 0, 0));
+        Vertex[][] posed = [.. exhibits.Select(exhibit => Pose(exhibit, view))];
+        FitToPicture(posed);
+        var parts = exhibits.SelectMany((exhibit, i) => exhibit.Prop.Mesh.Data.Parts.Select(
+            (indices, part) => (Vertices: posed[i], Indices: indices, Material: exhibit.Prop.Materials[part])));
+        foreach ((Vertex[] vertices, int[] indices, Material material) in parts.OrderBy(part => part.Material.Surface))
+        {
+            var skin = new Skin(material);
+            for (int i = 0; i < indices.Length; i += 3)
+            {
+                DrawTriangle(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]], skin);
+            }
+        }
+    }
+
+    private static Vertex[] Pose(Exhibit exhibit, Matrix4x4 view)
+    {
+        Matrix4x4 pose = Matrix4x4.CreateScale(exhibit.Scale) * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(exhibit.Angles))
+            * Matrix4x4.CreateTranslation(exhibit.Position) * view;
+        return [.. exhibit.Prop.Mesh.Data.Vertices.Select(vertex => vertex with
+        {
+            Position = Vector3.Transform(vertex.Position, pose) * new Vector3(-1, -1, 1),
+            Normal = Vector3.TransformNormal(vertex.Normal, pose).Normalized,
+        })];
+    }
+
+    private void FitToPicture(Vertex[][] posed)
+    {
+        IEnumerable<Vector3> points = posed.SelectMany(vertices => vertices).Select(vertex => vertex.Position);
+        Vector3 min = points.Aggregate(Vector3.Min);
+        Vector3 max = points.Aggregate(Vector3.Max);
+        float scale = _side * (1 - Margin * 2) / MathF.Max(max.X - min.X, max.Y - min.Y);
+        foreach (Vertex[] vertices in posed)
+        {
+            foreach (ref Vertex vertex in vertices.AsSpan())
+            {
+                vertex = vertex with { Position = (vertex.Position - (min + max) / 2) * scale + new Vector3(_side / 2f) };
+            }
+        }
+    }
+
+    private void DrawTriangle(Vertex a, Vertex b, Vertex c, Skin skin)
+    {
+        float area = Edge(a.Position, b.Position, c.Position);
+        if (area <= 0)
+        {
+            return;
+        }
+
+        Vector3 min = Vector3.Min(a.Position, Vector3.Min(b.Position, c.Position));
+        Vector3 max = Vector3.Max(a.Position, Vector3.Max(b.Position, c.Position));
+        for (int y = (int)min.Y; y <= max.Y; y++)
+        {
+            for (int x = (int)min.X; x <= max.X; x++)
+            {
+                var point = new Vector3(x + 0.5f, y + 0.5f, 0);
+                Vector3 share = new Vector3(Edge(b.Position, c.Position, point), Edge(c.Position, a.Position, point),
+                    Edge(a.Position, b.Position, point)) / area;
+                float nearness = Vector3.Dot(share, new Vector3(a.Position.Z, b.Position.Z, c.Position.Z));
+                int pixel = y * _side + x;
+                if (Vector3.GreaterThanOrEqualAll(share, Vector3.Zero) && nearness > _nearness[pixel])
+                {
+                    Vector4 color = skin.Shade(
+                        a.Color.ToVector() * share.X + b.Color.ToVector() * share.Y + c.Color.ToVector() * share.Z,
+                        a.Uv * share.X + b.Uv * share.Y + c.Uv * share.Z,
+                        a.Normal * share.X + b.Normal * share.Y + c.Normal * share.Z);
+                    _pixels[pixel] = Vector4.Lerp(_pixels[pixel], color with { W = 1 }, color.W);
+                    _nearness[pixel] = nearness;
+                }
+            }
+        }
+    }
+
+    private static float Edge(Vector3 from, Vector3 to, Vector3 point) =>
+        (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+
+    private SKImage ToImage()
+    {
+        byte[] bytes = new byte[_pixels.Length * 4];
+        for (int i = 0; i < bytes.Length; i++)
+        {
+            bytes[i] = (byte)(Maths.Clamp01(_pixels[i / 4][i % 4]) * 255 + 0.5f);
+        }
+
+        return SKImage.FromPixelCopy(new SKImageInfo(_side, _side, SKColorType.Rgba8888, SKAlphaType.Premul), bytes);
+    }
+
+    /// <summary>A material with its texture's pixels at hand.</summary>
+    private sealed class Skin(Material material)
+    {
+        private readonly byte[]? _texels = material.Texture is { } texture ? Read(texture) : null;
+
+        public Vector4 Shade(Vector4 color, Vector2 uv, Vector3 normal)
+        {
+            float light = material.Unlit ? 1 : 0.66f + 0.38f * MathF.Max(0, Vector3.Dot(normal.Normalized, TowardsLight));
+            Vector4 shaded = color * material.Color.ToVector() * Sample(uv) * new Vector4(light, light, light, 1);
+            return material.Surface == Surface.Transparent ? shaded : shaded with { W = 1 };
+        }
+
+        private static byte[] Read(Texture texture)
+        {
+            using SKPixmap pixels = texture.Image.PeekPixels();
+            return pixels.GetPixelSpan().ToArray();
+        }
+
+        private Vector4 Sample(Vector2 uv)
+        {
+            if (_texels is null || material.Texture is not { } texture)
+            {
+                return Vector4.One;
+            }
+
+            Vector2 inside = texture.Repeats ? uv - new Vector2(MathF.Floor(uv.X), MathF.Floor(uv.Y)) : uv;
+            int x = Math.Clamp((int)(inside.X * texture.Width), 0, texture.Width - 1);
+            int y = Math.Clamp((int)(inside.Y * texture.Height), 0, texture.Height - 1);
+            int at = (y * texture.Width + x) * 4;
+            return new Vector4(_texels[at], _texels[at + 1], _texels[at + 2], _texels[at + 3]) / 255;
+        }
+    }
+}

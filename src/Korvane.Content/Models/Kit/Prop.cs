@@ -1,0 +1,34 @@
+namespace Korvane.Content;
+
+/// <summary>A mesh with its materials, modelled on first use. Keep it in a static field and place it as often as needed.</summary>
+public sealed class Prop(Mesh mesh, params Material[] materials)
+{
+    /// <summary>A prop with one part for each material, which the model picks by <see cref="MeshKit.Use"/>.</summary>
+    public Prop(string name, Action<MeshKit> model, params Material[] materials)
+        : this(new Mesh(name, () => MeshKit.Build(model, materials), Math.Max(1, materials.Length)), materials)
+    {
+    }
+
+    public Mesh Mesh { get; } = mesh;
+
+    public IReadOnlyList<Material> Materials { get; } = materials.Length > 0 ? materials : [Material.Plain];
+
+    /// <summary>Makes an existing object show this prop.</summary>
+    public MeshRenderer DrawOn(SceneObject target) => target.Add(new MeshRenderer { Mesh = Mesh, Materials = Materials });
+
+    /// <summary>A new child that shows this prop.</summary>
+    public SceneObject Place(SceneObject parent, Vector3 position = default, Vector3 angles = default)
+    {
+        SceneObject child = parent.AddChild(Mesh.Name, position, angles);
+        DrawOn(child);
+        return child;
+    }
+
+    /// <summary>A new detached object that shows this prop.</summary>
+    public SceneObject Create()
+    {
+        var root = new SceneObject(Mesh.Name);
+        DrawOn(root);
+        return root;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Korvane.Engine;
+
+/// <summary>The cuts of the game's typeface.</summary>
+public enum FontWeight
+{
+    Regular,
+    SemiBold,
+    Bold,
+    ExtraBold,
+    BoldItalic,
+}
