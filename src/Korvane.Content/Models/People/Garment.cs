@@ -1,0 +1,9 @@
+namespace Korvane.Content;
+
+public enum Garment
+{
+    TShirt,
+    Jumper,
+    Jacket,
+    Suit,
+}

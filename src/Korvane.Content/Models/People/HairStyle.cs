@@ -1,0 +1,13 @@
+namespace Korvane.Content;
+
+public enum HairStyle
+{
+    Short,
+    Quiff,
+    Bob,
+    Long,
+    Ponytail,
+    Bun,
+    Curls,
+    Balding,
+}

@@ -1,0 +1,8 @@
+namespace Korvane.Content;
+
+public enum Legwear
+{
+    Trousers,
+    Shorts,
+    Skirt,
+}

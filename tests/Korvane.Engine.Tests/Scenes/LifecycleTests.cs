@@ -1,0 +1,120 @@
+namespace Korvane.Engine.Tests;
+
+public sealed class LifecycleTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+    private readonly List<string> calls = [];
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void ASceneIsWiredThenCreatedAndEnabledThenStartedAfterTheOldOneIsGone()
+    {
+        Scene.Current.Add(new Recorder("old", calls));
+        Scene.Current.Add(new Recorder("kept", calls)).Owner.KeepAcrossScenes();
+        host.Step();
+        calls.Clear();
+
+        SceneDirector.Register("next", scene =>
+        {
+            scene.Add(new Recorder("a", calls));
+            scene.Add(new Recorder("b", calls));
+            scene.Add(new Recorder("hidden", calls)).Owner.SetActive(false);
+            scene.Add(new Recorder("page", calls) { StartsAnyway = true }).Owner.SetActive(false);
+            calls.Add("wired");
+        });
+        SceneDirector.Load("next");
+        host.Step();
+
+        Assert.Equal(
+        [
+            "old disabled", "old destroyed", "wired", "a created", "b created", "page created", "a enabled", "b enabled",
+            "a started", "b started", "page started",
+        ], calls);
+    }
+
+    [Fact]
+    public void ActivityFollowsTheHierarchyAtOnceAndRepeatingItChangesNothing()
+    {
+        var parent = Scene.Current.Add("parent");
+        var child = parent.AddChild("child").Add(new Recorder("child", calls));
+        host.Step();
+        calls.Clear();
+
+        parent.SetActive(false);
+        parent.SetActive(false);
+        Assert.Equal((true, false), (child.Owner.IsActiveSelf, child.Owner.IsActive));
+        parent.SetActive(true);
+        child.Enabled = true;
+        host.Step();
+
+        Assert.Equal(["child disabled", "child enabled"], calls);
+    }
+
+    [Fact]
+    public void DestructionWaitsForTheFramesEndAndThenTheSingletonIsAbsent()
+    {
+        var only = Scene.Current.Add(new SceneObject("asleep").Inactive()).Add(new Only());
+        only.Owner.Destroy();
+        Assert.Same(only, Only.Instance);
+
+        host.Step();
+
+        Assert.False(only.Exists());
+        Assert.Null(Only.InstanceOrNull);
+    }
+
+    [Fact]
+    public void ABackgroundLoadHoldsItsActivation()
+    {
+        SceneDirector.Register("next", _ => { });
+        var load = SceneDirector.LoadInBackground("next");
+        load.MayActivate = false;
+        host.Run(1f);
+        Assert.Equal((SceneLoad.ReadyProgress, ""), (load.Progress, Scene.Current.Name));
+
+        load.MayActivate = true;
+        host.Step();
+        Assert.Equal((true, "next"), (load.IsDone, Scene.Current.Name));
+    }
+
+    [Fact]
+    public void AnExceptionFailsATestButInPlayIsLoggedAndTheFrameGoesOn()
+    {
+        AddThrowerAndBystander();
+        Assert.Throws<FormatException>(() => host.Step());
+
+        using var playing = new HeadlessHost(settings => settings with { FailOnException = false });
+        AddThrowerAndBystander();
+        playing.Step();
+
+        Assert.Contains(nameof(FormatException), Assert.Single(playing.Errors));
+        Assert.Single(calls, "bystander's frame");
+    }
+
+    [Fact]
+    public void ThePoolReusesAnObjectAndForgetsItsDelayedReturn()
+    {
+        var template = new Template<Recorder>(() => new SceneObject("pooled").Add(new Recorder("pooled", calls)));
+        var first = Pool.Spawn(template);
+        Pool.Despawn(first, delay: 1f);
+        Pool.Despawn(first);
+        Pool.Despawn(first);
+
+        var again = Pool.Spawn(template, position: Vector3.Up);
+        var another = Pool.Spawn(template);
+        host.Run(2f);
+
+        Assert.Same(first, again);
+        Assert.NotSame(first, another);
+        Assert.Equal((true, Vector3.Up), (again.IsRunning, again.Transform.Position));
+    }
+
+    private void AddThrowerAndBystander()
+    {
+        Scene.Current.Add(new Recorder("thrower", calls) { OnFrame = () => throw new FormatException() });
+        Scene.Current.Add(new Recorder("bystander", calls) { OnFrame = () => calls.Add("bystander's frame") });
+    }
+
+    private sealed class Only : SceneSingleton<Only>;
+}
