@@ -12,14 +12,8 @@ public sealed partial class TestHost : HeadlessHost
 
     public ScriptedPlayer Player { get; }
 
-    /// <summary>Starts the program and plays until the store stands.</summary>
-    public TestHost Start()
-    {
-        Game.Start();
-        RunUntil(() => Scene.Current.Name == StoreScene.Name);
-        Step(2);
-        return this;
-    }
+    /// <summary>Starts the program and plays until the store stands and the splash has gone.</summary>
+    public TestHost Start() => Launch().FinishSplash();
 
     /// <summary>Quits, lets some time pass, and starts again on the same data folder.</summary>
     public TestHost Restart(TimeSpan away = default)

@@ -26,7 +26,7 @@ public class HeadlessHost : IDisposable
     /// <summary>The log of all runs so far.</summary>
     public List<LogEntry> Log { get; } = [];
 
-    public IEnumerable<string> Errors => Log.Where(entry => entry.Level >= LogLevel.Error).Select(entry => entry.Message);
+    public virtual IEnumerable<string> Errors => Log.Where(entry => entry.Level >= LogLevel.Error).Select(entry => entry.Message);
 
     public float FrameSeconds { get; set; } = DefaultFrameSeconds;
 

@@ -5,6 +5,11 @@ public static class Log
 {
     private static readonly Lock Gate = new();
 
+    static Log() => RunState.Register(() => Threshold = LogLevel.Info);
+
+    /// <summary>Entries below this level are dropped.</summary>
+    public static LogLevel Threshold { get; set; }
+
     public static void Info(string message) => Write(LogLevel.Info, message);
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);
@@ -15,6 +20,11 @@ public static class Log
 
     private static void Write(LogLevel level, string message)
     {
+        if (level < Threshold)
+        {
+            return;
+        }
+
         lock (Gate)
         {
             Host.CurrentOrNull?.Settings.LogSink?.Invoke(new LogEntry(level, message));

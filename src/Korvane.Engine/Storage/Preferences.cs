@@ -22,6 +22,11 @@ public sealed class Preferences
 
     public static string GetString(string key, string fallback = "") => Current.Find(key).Text ?? fallback;
 
+    /// <summary>A switch is an int, and on only when that is 1.</summary>
+    public static bool GetBool(string key, bool fallback = false) => GetInt(key, fallback ? 1 : 0) == 1;
+
+    public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
+
     public static void SetInt(string key, int value) => Current.Set(key, new PreferenceValue(Int: value));
 
     public static void SetFloat(string key, float value) => Current.Set(key, new PreferenceValue(Float: value));

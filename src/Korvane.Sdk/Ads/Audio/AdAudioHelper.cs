@@ -1,0 +1,11 @@
+namespace Korvane.Sdk;
+
+// TODO(ads)
+public sealed class AdAudioHelper : Component
+{
+    public static AdAudioHelper? Instance => null;
+
+    public int CfCountShowAudioMob { get; set; }
+
+    public void initListAdAu(string list) { }
+}

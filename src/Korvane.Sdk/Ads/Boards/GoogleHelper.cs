@@ -1,0 +1,9 @@
+namespace Korvane.Sdk;
+
+// TODO(ads)
+public sealed class GoogleHelper : Component
+{
+    public static GoogleHelper? Instance => null;
+
+    public void initListIds(string ids) { }
+}

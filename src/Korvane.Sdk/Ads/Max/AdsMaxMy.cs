@@ -1,0 +1,7 @@
+namespace Korvane.Sdk;
+
+// TODO(ads)
+public sealed class AdsMaxMy : AdsBase
+{
+    public void setCfNtFull(string config) { }
+}

@@ -1,0 +1,37 @@
+namespace Korvane.Sdk;
+
+/// <summary>The kinds of event-log record. The server knows each by its name, misspellings included.</summary>
+public enum MyEventLog
+{
+    login = 0,
+    logLevel = 1,
+    logResource = 3,
+    logSessionMode = 4,
+    logAd = 5,
+    logDie = 6,
+    AdsMaxConversionData = 7,
+    add_money = 8,
+    spend_money = 9,
+    add_energy = 10,
+    spend_energy = 11,
+    store_buy_product = 12,
+    level_up = 13,
+    tutorial_step = 14,
+    next_day = 15,
+    unlock_license = 16,
+    upgrade_store = 17,
+    upgrade_storerage = 18,
+    payment_done = 19,
+    open_store = 20,
+    close_store = 21,
+    set_price = 22,
+    checkout_join = 23,
+    checkout_leave = 24,
+    box_pickup = 25,
+    box_throw = 26,
+    store_buy_funiture = 27,
+    total_ads_inter = 28,
+    total_ads_rewarded = 29,
+    open_app = 30,
+    remove_app = 31,
+}

@@ -1,0 +1,9 @@
+namespace Korvane.Sdk;
+
+/// <summary>Where a screen stands in the stack.</summary>
+public enum ScreenStatus
+{
+    Foreground = 0,
+    Background = 1,
+    Destroy = 2,
+}

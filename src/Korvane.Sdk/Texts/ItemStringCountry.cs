@@ -1,0 +1,4 @@
+namespace Korvane.Sdk;
+
+/// <summary>A key with its text.</summary>
+public sealed record ItemStringCountry(string key, string value);

@@ -1,0 +1,28 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Korvane.Sdk;
+
+/// <summary>Web addresses. They often come from remote text, so nothing but http and https is ever fetched or opened.</summary>
+public static class WebLink
+{
+    public static bool TryParse(string? address, [NotNullWhen(true)] out Uri? link) =>
+        Uri.TryCreate(address, UriKind.Absolute, out link) && IsWeb(link);
+
+    public static bool IsWeb([NotNullWhen(true)] Uri? link) => link is { IsAbsoluteUri: true, Scheme: "http" or "https" };
+
+    /// <summary>A path on a host from the settings; empty while that setting is.</summary>
+    public static string Join(string host, string path) => host.Length == 0 ? "" : host.TrimEnd('/') + path;
+
+    /// <summary>Shows the page in the player's browser.</summary>
+    public static void Open(string? address)
+    {
+        if (TryParse(address, out var link))
+        {
+            OutsideServices.Current.Device.OpenWebPage(link);
+        }
+        else
+        {
+            SdkUtil.logW($"not a web address, so not opened: \"{address}\"");
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Korvane.Sdk;
+
+/// <summary>Receives a loaded picture; null when the cached file is no picture.</summary>
+public delegate void onLoadImageTexture(Texture? tt);
