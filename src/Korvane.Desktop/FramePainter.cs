@@ -30,7 +30,7 @@ internal sealed class FramePainter : IDisposable
         skia.ResetContext();
         var canvas = SurfaceFor(framebuffer, width, height).Canvas;
         canvas.RestoreToCount(1);
-        // TODO(ui): paint the screen canvases here (pixels, origin at the top left).
+        UiSystem.Current.Paint(canvas);
         skia.Flush();
     }
 

@@ -23,6 +23,14 @@ internal sealed class ButtonStates<T> where T : struct, Enum
         }
     }
 
+    /// <summary>Forgets a press that somebody has used up, and with it the release.</summary>
+    public void Swallow(T button)
+    {
+        Held.Remove(button);
+        Pressed.Remove(button);
+        Released.Remove(button);
+    }
+
     public void Release(T button)
     {
         if (Held.Remove(button))

@@ -32,6 +32,9 @@ public sealed class InputHub
 
     internal bool IsCursorLocked { get; set; }
 
+    /// <summary>Whether a text field has this frame's keys to itself.</summary>
+    internal bool AreKeysTaken { get; set; }
+
     /// <summary>The event takes effect in the next frame.</summary>
     public void Post(InputEvent happened) => posted.Add(happened);
 

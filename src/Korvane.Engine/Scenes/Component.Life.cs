@@ -33,6 +33,11 @@ public abstract partial class Component
     internal void AttachTo(SceneObject owner) =>
         Owner = Owner is null ? owner : throw new InvalidOperationException($"{this} is already attached.");
 
+    /// <summary>The component has its owner, which may still be dormant and doesn't list it yet.</summary>
+    internal virtual void Attached()
+    {
+    }
+
     /// <summary>The object has joined the scene, active or not; nothing has been created yet.</summary>
     internal virtual void EnterScene()
     {

@@ -12,6 +12,7 @@ public sealed partial class SceneObject
     public T Add<T>(T component) where T : Component
     {
         component.AttachTo(this);
+        component.Attached();
         components.Add(component);
         if (IsInScene)
         {
