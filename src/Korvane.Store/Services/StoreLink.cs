@@ -1,20 +1,15 @@
 namespace Korvane.Store;
 
-// TODO(services): read the managers once they exist.
-/// <summary>Tells the SDK what it needs to know of the store.</summary>
+/// <summary>What the SDK may know of the store, in whichever scene is up.</summary>
 public sealed class StoreLink : IStoreLink
 {
-    public int Level => 0;
+    public int Level => StoreLevelManager.InstanceOrNull?.CurrentLevel ?? 0;
+    public int Day => DayCycleManager.InstanceOrNull?.CurrentDay ?? 0;
+    public float Money => MoneyManager.InstanceOrNull?.Money ?? 0;
+    public int Energy => MoneyManager.InstanceOrNull?.Energy ?? 0;
+    public Transform? Player => PlayerController.InstanceOrNull?.Transform;
 
-    public int Day => 0;
+    public void ReloadCustomerSpawns() => CustomerManager.InstanceOrNull?.InitializedConfig();
 
-    public float Money => 0;
-
-    public int Energy => 0;
-
-    public Transform? Player => null;
-
-    public void ReloadCustomerSpawns() { }
-
-    public void ReloadCashiers() { }
+    public void ReloadCashiers() => IDManager.InstanceOrNull?.LoadDataConfig();
 }

@@ -5,6 +5,13 @@ internal static class AdvertStage
 {
     public static void Wire(Scene scene)
     {
-        // TODO(foundation)
+        scene.Add(new FpsCheckingManager());
+        scene.Add(new AdsConfigManager());
+        if (scene.Find<Camera>() is { } camera)
+        {
+            scene.Add(new CameraManager { m_CameraMain = camera.Owner });
+        }
+
+        // TODO(adverts): the boards.
     }
 }

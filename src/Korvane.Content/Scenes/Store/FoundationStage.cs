@@ -3,8 +3,42 @@ namespace Korvane.Content;
 /// <summary>The save, the catalogue, money, the clock and the store's level and state.</summary>
 internal static class FoundationStage
 {
+    private const float BubbleSeconds = 3.5f;
+
     public static void Wire(Scene scene)
     {
-        // TODO(foundation)
+        scene.Add(new SaveManager());
+        scene.Add(GameCatalogue.Create());
+        scene.Add(TextKeys.CreateManager());
+        SoundBank.AddManager(scene.Add("Sounds"));
+        scene.Add(new MoneyManager());
+        scene.Add(new StoreLevelManager { m_LevelRequirements = LevelTable.Define() });
+        WireDay(scene);
+        scene.Add(new WarningSystem
+        {
+            // TODO(customers): the real bubbles. The template's local position is its place over the person's feet.
+            m_CustomerSpeechPrefab = new(() => new SceneObject("Speech").Add(new CustomerSpeech())),
+            m_CustomerBubble = new(() => new SceneObject("Bubble").Add(new CustomerBubble())),
+            m_CustomerSpeechLifetime = BubbleSeconds,
+        });
+    }
+
+    private static void WireDay(Scene scene)
+    {
+        var day = scene.Add(new DayCycleManager
+        {
+            m_DayStartingTime = 8,
+            m_DayDurationInGameTime = 14,
+            m_DayDurationInRealtime = 9,
+            m_LightingPreset = DayLighting.Preset,
+            m_AutoEnableInteriorSpotLightPercentage = DayLighting.LightsOnAt,
+        });
+        day.m_NextDayInteraction = scene.Add(new NextDayInteraction
+        {
+            m_DayCycleManager = day,
+            m_DayCycleCanvas = scene.Add(new DayCycleCanvas()),
+        });
+        scene.Add(new DailyStatisticsManager());
+        scene.Add(new StoreStatus());
     }
 }

@@ -6,5 +6,8 @@ internal static class HudStage
     public static void Wire(Scene scene)
     {
         // TODO(hud)
+        scene.Add(new IngameScreen { infoShipping = scene.Add(new InfoShipping()) });
+        scene.Add(new QuestionYesNoManager());
+        scene.Add(new InfoStore());
     }
 }

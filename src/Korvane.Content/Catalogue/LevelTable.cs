@@ -1,0 +1,29 @@
+namespace Korvane.Content;
+
+/// <summary>The store levels. A sale earns about 15 points, so they come twice a day at first and about once a day later.</summary>
+public static class LevelTable
+{
+    private const int Levels = 30;
+    private const int MilestoneEvery = 5;
+
+    public static StoreLevelManager.LevelRequirement[] Define() =>
+        [.. Enumerable.Range(0, Levels).Select(level => new StoreLevelManager.LevelRequirement(PointsToLeave(level), RewardsFor(level)))];
+
+    private static int PointsToLeave(int level) => 60 + 30 * level;
+
+    private static List<Reward> RewardsFor(int level)
+    {
+        // A store starts at level 1, so nobody reaches it.
+        if (level <= 1)
+        {
+            return [];
+        }
+
+        bool isMilestone = level % MilestoneEvery == 0;
+        return
+        [
+            new Reward { TypeReward = Enums.ETypeReward.Money, Value = (20 + 15 * level) * (isMilestone ? 2 : 1) },
+            new Reward { TypeReward = Enums.ETypeReward.Energy, Value = isMilestone ? 25 : 10 },
+        ];
+    }
+}

@@ -1,0 +1,61 @@
+namespace Korvane.Content;
+
+/// <summary>A sound being put together from tones. A tone that runs past the end comes back in at the start of a loop.</summary>
+public sealed class Track(float[] samples, bool loops)
+{
+    /// <summary>Every tone starts and ends on a short ramp, since a step would be heard as a click.</summary>
+    private const float AttackSeconds = 0.002f;
+    private const float ReleaseSeconds = 0.012f;
+
+    /// <summary>A sound played once, scaled so that its loudest sample is <paramref name="peak"/>.</summary>
+    public static Sound Effect(string name, float seconds, float peak, Action<Track> compose) =>
+        Compose(name, seconds, peak, loops: false, compose);
+
+    /// <summary>A sound whose end joins its start without a seam.</summary>
+    public static Sound Loop(string name, float seconds, float peak, Action<Track> compose) =>
+        Compose(name, seconds, peak, loops: true, compose);
+
+    public Track Add(float at, Tone tone, float gain = 1)
+    {
+        int start = (int)(at * Sound.SampleRate);
+        int length = (int)(tone.Seconds * Sound.SampleRate);
+        if (!loops)
+        {
+            length = Math.Min(length, samples.Length - start);
+        }
+
+        for (int i = 0; i < length; i++)
+        {
+            float time = (float)i / Sound.SampleRate;
+            float left = (float)(length - 1 - i) / Sound.SampleRate;
+            float ramp = MathF.Min(1, MathF.Min(time / AttackSeconds, left / ReleaseSeconds));
+            samples[(start + i) % samples.Length] += tone.AmplitudeAt(time) * ramp * gain;
+        }
+
+        return this;
+    }
+
+    /// <summary>Adds a quieter, later copy of all that is there, which gives the sound a room.</summary>
+    public Track Echo(float delay, float gain)
+    {
+        float[] dry = [.. samples];
+        return Add(delay, new Tone((float)(dry.Length - 1) / Sound.SampleRate, SamplesOf(dry)), gain);
+    }
+
+    private static Func<float, float> SamplesOf(float[] recording)
+    {
+        int next = 0;
+        return _ => recording[next++];
+    }
+
+    private static Sound Compose(string name, float seconds, float peak, bool loops, Action<Track> compose) =>
+        new(name, seconds, buffer =>
+        {
+            compose(new Track(buffer, loops));
+            float scale = peak / buffer.Max(MathF.Abs);
+            foreach (ref float sample in buffer.AsSpan())
+            {
+                sample *= scale;
+            }
+        });
+}

@@ -1,0 +1,4 @@
+namespace Korvane.Store;
+
+// TODO(player)
+public sealed class Box : Component;

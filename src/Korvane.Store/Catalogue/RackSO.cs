@@ -1,0 +1,4 @@
+namespace Korvane.Store;
+
+/// <summary>Furniture on which boxes are stored.</summary>
+public sealed class RackSO : FurnitureSO;

@@ -1,0 +1,7 @@
+namespace Korvane.Store;
+
+// TODO(foundation)
+public sealed class DailyStatisticsScreen : SceneSingleton<DailyStatisticsScreen>
+{
+    public void OnDayFinished() { }
+}

@@ -1,0 +1,92 @@
+namespace Korvane.Store;
+
+public sealed partial class DayCycleManager
+{
+    /// <summary>The clock on the 24-hour dial.</summary>
+    private TimeSpan TimeOfDay => new(m_AM ? CurrentHour : CurrentHour + HoursOnDial, CurrentMinute, m_CurrentTimeInSeconds);
+
+    private void SetToMorning()
+    {
+        countedSeconds = 0;
+        m_CurrentTimeInFloat = 0;
+        m_CurrentTimeInSeconds = 0;
+        CurrentMinute = 0;
+        CurrentHour = m_DayStartingTime;
+        m_AM = true;
+    }
+
+    private void LoadClock()
+    {
+        SetToMorning();
+        if (SaveManager.Instance.LoadDateTime(out bool am, out int hour, out int minute, out int day, out _))
+        {
+            (m_AM, CurrentHour, CurrentMinute, CurrentDay) = (am, hour, minute, day);
+            countedSeconds = Math.Min((int)TimeOfDay.TotalSeconds - m_DayStartingTime * SecondsPerHour, DayDurationInGameSeconds);
+        }
+    }
+
+    private void SaveClock() => SaveManager.Instance.SaveDateTime(CurrentHour, CurrentMinute, CurrentDay, (int)CurrentTime, m_AM);
+
+    private IEnumerable<Wait> RunDay()
+    {
+        if (CurrentTime <= 0)
+        {
+            SetToMorning();
+        }
+
+        while (DayPercentage <= 1)
+        {
+            Advance(GameTime.Delta * GameTimeScale);
+            UpdateLighting();
+            yield return Wait.Frame;
+        }
+
+        StopAtEndOfDay();
+    }
+
+    private void Advance(float gameSeconds)
+    {
+        m_CurrentTimeInFloat += gameSeconds;
+        int wholeSeconds = (int)m_CurrentTimeInFloat;
+        m_CurrentTimeInFloat -= wholeSeconds;
+        countedSeconds += wholeSeconds;
+        m_CurrentTimeInSeconds += wholeSeconds;
+        if (m_CurrentTimeInSeconds >= SecondsPerMinute)
+        {
+            SaveClock();
+            CountMinutes();
+        }
+    }
+
+    private void CountMinutes()
+    {
+        CurrentMinute += m_CurrentTimeInSeconds / SecondsPerMinute;
+        m_CurrentTimeInSeconds %= SecondsPerMinute;
+        if (CurrentMinute >= MinutesPerHour)
+        {
+            CurrentMinute %= MinutesPerHour;
+            SetHour(CurrentHour + 1);
+            OnFullHour?.Invoke();
+        }
+
+        OnTimeChanged?.Invoke();
+    }
+
+    private void SetHour(int hour)
+    {
+        m_AM &= hour <= HoursOnDial;
+        CurrentHour = hour > HoursOnDial ? hour - HoursOnDial : hour;
+    }
+
+    private void StopAtEndOfDay()
+    {
+        CurrentMinute = 0;
+        SetHour(m_DayStartingTime + m_DayDurationInGameTime);
+        OnFullHour?.Invoke();
+        OnTimeChanged?.Invoke();
+        if (CanShowNextDay())
+        {
+            EnableFinishingDay = true;
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Korvane.Store;
+
+// TODO(desk)
+public sealed class Computer : SceneSingleton<Computer>
+{
+    public bool IsOpen => false;
+}

@@ -1,0 +1,7 @@
+namespace Korvane.Store;
+
+// TODO(hud)
+public sealed class GiveTheChange : Component
+{
+    public void ActiveHandTut(int idHand) { }
+}

@@ -1,0 +1,9 @@
+namespace Korvane.Store;
+
+// TODO(render)
+public sealed class StoreLightManager : SceneSingleton<StoreLightManager>
+{
+    public bool isAutoChange;
+
+    public bool TurnOn { get; set; }
+}

@@ -1,0 +1,7 @@
+namespace Korvane.Store;
+
+// TODO(hud)
+public abstract class PopupBase : Component
+{
+    public virtual void Show() { }
+}

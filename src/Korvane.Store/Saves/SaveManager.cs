@@ -1,0 +1,151 @@
+namespace Korvane.Store;
+
+/// <summary>
+/// Owns the saved game. Others change their records in its containers and then ask for that container to be written.
+/// It must be created before every other manager of its scene.
+/// </summary>
+public sealed partial class SaveManager : SceneSingleton<SaveManager>
+{
+    public const string ProgressionFile = "/Progression.es3";
+    public const string SettingsFile = "/SettingMenu.es3";
+    public const string OnboardingFile = "/OnBoarding.es3";
+    public const string PriceFile = "/Price.es3";
+    public const string ExpensesFile = "/Expenses.es3";
+    public const string EmployeesFile = "/Employees.es3";
+    public const string StorageFile = "/Storage.es3";
+    public const string DecorStoreFile = "/DecorStore.es3";
+
+    private const string FirstInstalledVersionKey = "mem_ver_app_ins";
+
+    /// <summary>Earlier versions kept the look sensitivity on another scale.</summary>
+    private const int FirstVersionWithSensitivity = 19;
+    private const float DefaultAdvertPause = 120;
+
+    public ProgressionContainer Progression { get; private set; } = new();
+    public SettingsContainer Settings { get; private set; } = new();
+    public OnboardingContaioner Onboarding { get; private set; } = new();
+    public PriceContainer Price { get; private set; } = new();
+    public ExpensesData Expenses { get; private set; } = new();
+    public EmployeesData Employees { get; private set; } = new();
+    public StorageData Storage { get; private set; } = new();
+    public DecorStoreData DecorStore { get; private set; } = new();
+    public TimeDelay CfTimeDelay { get; set; } = new();
+
+    /// <summary>Whether there is a game to continue.</summary>
+    public bool HasProgression => DataFolder.Exists(ProgressionFile);
+
+    /// <summary>
+    /// The game has been wiped. The scene's managers still hold its records, so nothing more is written until another
+    /// scene brings a new save manager.
+    /// </summary>
+    public bool IsCleared { get; private set; }
+
+    public void Load()
+    {
+        Progression = SaveJson.Read<ProgressionContainer>(ProgressionFile) ?? Progression;
+        Settings = LoadSettings() ?? Settings;
+        Onboarding = SaveJson.Read<OnboardingContaioner>(OnboardingFile) ?? Onboarding;
+        Price = SaveJson.Read<PriceContainer>(PriceFile) ?? Price;
+        Expenses = SaveJson.Read<ExpensesData>(ExpensesFile) ?? Expenses;
+        Employees = SaveJson.Read<EmployeesData>(EmployeesFile) ?? Employees;
+        Storage = SaveJson.Read<StorageData>(StorageFile) ?? Storage;
+        DecorStore = SaveJson.Read<DecorStoreData>(DecorStoreFile) ?? DecorStore;
+    }
+
+    /// <summary>Writes nothing: every container is written by whoever changes it.</summary>
+    public void Save()
+    {
+    }
+
+    public void SaveProgression() => Write(ProgressionFile, Progression);
+
+    public void SaveSettingMenu() => Write(SettingsFile, Settings);
+
+    public void SaveOnBoarding() => Write(OnboardingFile, Onboarding);
+
+    public void SavePrice() => Write(PriceFile, Price);
+
+    public void SaveExpenses() => Write(ExpensesFile, Expenses);
+
+    public void SaveEmployees() => Write(EmployeesFile, Employees);
+
+    public void SaveStorage() => Write(StorageFile, Storage);
+
+    public void SaveDecorStore()
+    {
+        Write(DecorStoreFile, DecorStore);
+        Log.Error("Save Decor Store");
+    }
+
+    /// <summary>Wipes the saved game. The settings and the paints stay in memory until the next scene.</summary>
+    public void Clear()
+    {
+        IsCleared = true;
+        DateTimeFS.Dispose();
+        DeleteOrderFiles();
+        foreach (string file in DataFolder.List("*.es3"))
+        {
+            DataFolder.Delete(file);
+        }
+
+        Progression = new();
+        Price = new();
+        Expenses = new();
+        Onboarding = new();
+        Employees = new();
+        Storage = new();
+    }
+
+    protected override void WhenCreated()
+    {
+        Load();
+        CfTimeDelay = SaveJson.ParseSwitch<TimeDelay>(ABTestConfigure.TimeDelayAds) ?? new TimeDelay
+        {
+            TimeDelayCloseComputer = DefaultAdvertPause,
+            TimeDelayCloseSetPrice = DefaultAdvertPause,
+            TimeDelayCloseCheckout = DefaultAdvertPause,
+        };
+    }
+
+    protected override void WhenStarted()
+    {
+        // In the main menu, a write would invent a game to continue.
+        if (Scene.Current.Name != SceneNames.MainMenu)
+        {
+            StartRoutine(SaveOnceRebuilt());
+        }
+    }
+
+    protected override void WhenDestroyed()
+    {
+        DateTimeFS.Dispose();
+        CloseFile();
+    }
+
+    private static SettingsContainer? LoadSettings()
+    {
+        var settings = SaveJson.Read<SettingsContainer>(SettingsFile);
+        if (settings is not null
+            && Preferences.GetInt(FirstInstalledVersionKey, FirstVersionWithSensitivity) < FirstVersionWithSensitivity)
+        {
+            settings.MouseSensitivity = SettingsContainer.DefaultSensitivity;
+        }
+
+        return settings;
+    }
+
+    private IEnumerable<Wait> SaveOnceRebuilt()
+    {
+        yield return Wait.EndOfFrame;
+        yield return Wait.FixedStep;
+        SaveProgression();
+    }
+
+    private void Write<T>(string file, T record)
+    {
+        if (!IsCleared)
+        {
+            SaveJson.Write(file, record);
+        }
+    }
+}

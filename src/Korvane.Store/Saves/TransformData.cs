@@ -1,0 +1,36 @@
+using System.Text.Json.Serialization;
+
+namespace Korvane.Store;
+
+/// <summary>The saved pose of a placed object.</summary>
+public sealed class TransformData
+{
+    public TransformData()
+    {
+    }
+
+    public TransformData(Vector3 position, Quaternion rotation)
+    {
+        Position = position;
+        Rotation = rotation;
+    }
+
+    public VectorData position { get; set; }
+
+    /// <summary>Euler angles, from 0 to 360 degrees.</summary>
+    public VectorData rotation { get; set; }
+
+    [JsonIgnore]
+    public Vector3 Position
+    {
+        get => position.Vector;
+        set => position = VectorData.From(value);
+    }
+
+    [JsonIgnore]
+    public Quaternion Rotation
+    {
+        get => Quaternion.Euler(rotation.Vector);
+        set => rotation = VectorData.From(value.EulerAngles);
+    }
+}

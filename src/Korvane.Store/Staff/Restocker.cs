@@ -1,0 +1,4 @@
+namespace Korvane.Store;
+
+// TODO(desk)
+public sealed class Restocker : Component;

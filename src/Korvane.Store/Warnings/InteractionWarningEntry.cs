@@ -1,0 +1,4 @@
+namespace Korvane.Store;
+
+/// <summary>The text key of a warning.</summary>
+public sealed record InteractionWarningEntry(InteractionWarningType WarningType, string LocalizationEntry);

@@ -1,0 +1,24 @@
+namespace Korvane.Store;
+
+/// <summary>Why something that the player tried did not happen.</summary>
+public enum InteractionWarningType
+{
+    INSUFFICIENT_CHANGE,
+    PRODUCT_PLACEMENT_DISPLAY_TYPE,
+    PRODUCTS_MUSTBE_SAME,
+    FULL_DISPLAY,
+    FULL_BOX,
+    BOX_DOESNT_MATCH,
+    CANT_THROW,
+    INCORRECT_PAYMENT_AMOUNT_ON_POS_TERMINAL,
+    FULL_RACK,
+    DISPLAY_HAS_PRODUCT,
+    CHECKOUT_IS_CLOSED,
+    TARGET_TOO_FAR,
+    CAN_NOT_OPEN_STORE,
+    INCORRECT_FORMAT,
+    NO_ADS_AVAILABLE,
+    GIVE_BOX_ADS,
+    ENOUGH_MONEY,
+    CAN_NOT_OPEN_MARKET,
+}
