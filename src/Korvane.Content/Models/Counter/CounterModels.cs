@@ -59,15 +59,6 @@ public static class CounterModels
         };
     }
 
-    /// <summary>The counter as it stands in an icon.</summary>
-    internal static IEnumerable<Exhibit> Exhibits() =>
-    [
-        new(Cabinet),
-        new(TillModels.Till, TillPosition, TillAngles),
-        new(TerminalModel.Look, TerminalPosition),
-        new(Bag, BagPosition),
-    ];
-
     private static SceneObject AddCompartment(SceneObject drawer, int index)
     {
         (Vector3 position, Vector3 angles) = TillModels.Compartment(index);

@@ -27,7 +27,7 @@ public sealed record TerminalModel(
     private static readonly Material Face = Finishes.Printed("Terminal keys", 220, 400,
         sheet => sheet.Within(UvRect.Whole, FaceSize.X * 1000, FaceSize.Y * 1000, PaintFace));
 
-    internal static Prop Look { get; } = new("Card terminal", Model, Finishes.Matt, Face);
+    private static readonly Prop Look = new("Card terminal", Model, Finishes.Matt, Face);
 
     internal static TerminalModel Place(SceneObject counter, Vector3 position)
     {

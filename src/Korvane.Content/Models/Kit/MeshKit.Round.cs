@@ -127,6 +127,34 @@ public sealed partial class MeshKit
         Occlude(centre, radii * 1.15f);
     }
 
+    /// <summary>An open-ended tube along a line that bends gently, with its own radius and colour at each point.</summary>
+    public void Tube(Vector3[] spine, float[] radii, Color[] colors, int sides = 6)
+    {
+        Vector3 across = Vector3.Cross(spine[^1] - spine[0], new Vector3(0.001f, 1, 0)).Normalized;
+        Sheet(sides, spine.Length - 1, (side, point) =>
+        {
+            Vector3 along = (spine[Math.Min(point + 1, spine.Length - 1)] - spine[Math.Max(point - 1, 0)]).Normalized;
+            Vector3 outward = Vector3.Transform(across, Quaternion.CreateFromAxisAngle(along, MathF.Tau * side / sides));
+            return new Vertex(spine[point] + outward * radii[point], outward, PlainUv, colors[point]);
+        });
+    }
+
+    /// <summary>A curved surface of cells, whose corners are given by column and row from the top left.</summary>
+    public void Sheet(int columns, int rows, Func<int, int, Vertex> cornerAt)
+    {
+        int first = _vertices.Count;
+        for (int row = 0; row <= rows; row++)
+        {
+            for (int column = 0; column <= columns; column++)
+            {
+                Vertex corner = cornerAt(column, row);
+                AddVertex(corner.Position, corner.Normal, corner.Uv, corner.Color);
+            }
+        }
+
+        JoinGrid(first, columns, rows);
+    }
+
     private static Vector3 Around(float turn)
     {
         (float sin, float cos) = float.SinCosPi(turn * 2);

@@ -22,21 +22,25 @@ public sealed class Portrait
         Array.Fill(_nearness, float.MinValue);
     }
 
-    /// <summary>An icon of the exhibits on a clear ground, seen from the front, to one side by yaw and above by pitch degrees.</summary>
-    public static Texture Of(IEnumerable<Exhibit> exhibits, float yaw = 24, float pitch = 14, int size = 192) => new(size, size, canvas =>
-    {
-        var portrait = new Portrait(size * Oversampling);
-        portrait.Draw([.. exhibits], yaw, pitch);
-        using SKImage image = portrait.ToImage();
-        canvas.DrawImage(image, SKRect.Create(size, size), new SKSamplingOptions(SKFilterMode.Linear));
-    });
+    /// <summary>An icon of the exhibits on a clear ground, seen from the front.</summary>
+    /// <param name="yaw">Degrees by which they are turned.</param>
+    /// <param name="pitch">Degrees from above.</param>
+    /// <param name="topShare">Below 1, the picture shows only so much of their height, from the top.</param>
+    public static Texture Of(IEnumerable<Exhibit> exhibits, float yaw = 24, float pitch = 14, int size = 256, float topShare = 1) =>
+        new(size, size, canvas =>
+        {
+            var portrait = new Portrait(size * Oversampling);
+            portrait.Draw([.. exhibits], yaw, pitch, topShare);
+            using SKImage image = portrait.ToImage();
+            canvas.DrawImage(image, SKRect.Create(size, size), new SKSamplingOptions(SKFilterMode.Linear));
+        });
 
-    private void Draw(Exhibit[] exhibits, float yaw, float pitch)
+    private void Draw(Exhibit[] exhibits, float yaw, float pitch, float topShare)
     {
         Matrix4x4 view = Matrix4x4.CreateFromQuaternion(Quaternion.Euler(0, yaw, 0))
             * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(pitch, 0, 0));
         Vertex[][] posed = [.. exhibits.Select(exhibit => Pose(exhibit, view))];
-        FitToPicture(posed);
+        FitToPicture(posed, topShare);
         var parts = exhibits.SelectMany((exhibit, i) => exhibit.Prop.Mesh.Data.Parts.Select(
             (indices, part) => (Vertices: posed[i], Indices: indices, Material: exhibit.Prop.Materials[part])));
         foreach ((Vertex[] vertices, int[] indices, Material material) in parts.OrderBy(part => part.Material.Surface))
@@ -60,11 +64,12 @@ public sealed class Portrait
         })];
     }
 
-    private void FitToPicture(Vertex[][] posed)
+    private void FitToPicture(Vertex[][] posed, float topShare)
     {
         IEnumerable<Vector3> points = posed.SelectMany(vertices => vertices).Select(vertex => vertex.Position);
         Vector3 min = points.Aggregate(Vector3.Min);
         Vector3 max = points.Aggregate(Vector3.Max);
+        max.Y = float.Lerp(min.Y, max.Y, topShare);
         float scale = _side * (1 - Margin * 2) / MathF.Max(max.X - min.X, max.Y - min.Y);
         foreach (Vertex[] vertices in posed)
         {
@@ -83,8 +88,8 @@ public sealed class Portrait
             return;
         }
 
-        Vector3 min = Vector3.Min(a.Position, Vector3.Min(b.Position, c.Position));
-        Vector3 max = Vector3.Max(a.Position, Vector3.Max(b.Position, c.Position));
+        Vector3 min = Vector3.Max(Vector3.Min(a.Position, Vector3.Min(b.Position, c.Position)), Vector3.Zero);
+        Vector3 max = Vector3.Min(Vector3.Max(a.Position, Vector3.Max(b.Position, c.Position)), new Vector3(_side - 1));
         for (int y = (int)min.Y; y <= max.Y; y++)
         {
             for (int x = (int)min.X; x <= max.X; x++)
