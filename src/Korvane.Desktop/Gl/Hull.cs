@@ -3,6 +3,8 @@ namespace Korvane.Desktop;
 /// <summary>Prepares a mesh for being grown into its own outline.</summary>
 internal static class Hull
 {
+    private const float OutwardLean = 0.7f;
+
     /// <summary>Gives the vertices that share a place one normal, so that hard edges don't tear open as the mesh grows.</summary>
     public static Vertex[] WithJoinedNormals(Vertex[] vertices)
     {
@@ -13,7 +15,12 @@ internal static class Hull
             sums[place] = sums.GetValueOrDefault(place) + vertex.Normal;
         }
 
-        return Array.ConvertAll(vertices, vertex => vertex with { Normal = sums[Rounded(vertex.Position)] });
+        // Leaning away from the middle lets a flat sheet, whose normals all point one way, grow at its rim.
+        var middle = new MeshData(vertices).Bounds.Center;
+        return Array.ConvertAll(vertices, vertex => vertex with
+        {
+            Normal = sums[Rounded(vertex.Position)].Normalized + (vertex.Position - middle).Normalized * OutwardLean,
+        });
     }
 
     private static Vector3 Rounded(Vector3 position) => Vector3.Round(position * 2000);

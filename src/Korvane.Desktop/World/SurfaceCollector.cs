@@ -116,6 +116,11 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
             return new BatchKey(mesh, part, Shading.Hologram | Shading.Blended, null, null);
         }
 
+        if (material.Indoors)
+        {
+            lighting &= Shading.LightPerPixel;
+        }
+
         var reflection = reflects && !material.Unlit ? material.Reflection.ToVector().AsVector3() : Vector3.Zero;
         var normalMap = device.Profile.ShowsRelief && material is { Unlit: false, Texture: not null } ? material.NormalMap : null;
         var shading = (material.Unlit ? Shading.Unlit : lighting)

@@ -13,11 +13,11 @@ public static class BuildingMaterials
     public static Color Steel { get; } = Color.Hex(0x39434A);
 
     // The painter finds these three by name, and gives every renderer a copy of its own.
-    public static Material Wall { get; } = new("Painted wall") { ColorProperty = PaintColor };
+    public static Material Wall { get; } = new("Painted wall") { ColorProperty = PaintColor, Indoors = true };
 
-    public static Material Ceiling { get; } = new("Painted ceiling") { ColorProperty = PaintColor };
+    public static Material Ceiling { get; } = new("Painted ceiling") { ColorProperty = PaintColor, Indoors = true };
 
-    public static Material Floor { get; } = new("Painted floor") { ColorProperty = PaintColor };
+    public static Material Floor { get; } = new("Painted floor") { ColorProperty = PaintColor, Indoors = true };
 
     public static Material Brick { get; } = new("Shop brick") { Texture = Brush.Define(256, 256, PaintBricks, repeats: true) };
 

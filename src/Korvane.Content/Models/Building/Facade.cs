@@ -12,7 +12,8 @@ internal static class Facade
     private static readonly Color Canvas = Color.Hex(0xFBF4E4);
     private static readonly Color Stripe = Color.Hex(0x23A06C);
 
-    public static Prop Prop { get; } = new("Facade", Model, Finishes.Matt, BuildingMaterials.Brick, Finishes.Glass);
+    public static Prop Prop { get; } =
+        new("Facade", Model, Finishes.Matt, BuildingMaterials.Brick, Finishes.Glass) { CastsSunShadow = true };
 
     private static void Model(MeshKit kit)
     {

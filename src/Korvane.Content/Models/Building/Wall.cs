@@ -21,7 +21,8 @@ internal sealed class Wall(Vector2 from, Vector2 to, params Opening[] openings)
     public SceneObject Place(SceneObject parent)
     {
         var yaw = MathF.Atan2(from.Y - to.Y, to.X - from.X) * Maths.RadiansToDegrees;
-        var wall = new Prop("Wall", Model, BuildingMaterials.Wall, BuildingMaterials.Brick, Finishes.Matt, Finishes.Glass)
+        Material[] materials = [BuildingMaterials.Wall, BuildingMaterials.Brick, Finishes.Matt, Finishes.Glass];
+        var wall = new Prop("Wall", Model, materials) { CastsSunShadow = IsOuter }
             .Place(parent, new Vector3(from.X, 0, from.Y), new Vector3(0, yaw, 0));
         foreach (var piece in Masonry())
         {

@@ -13,8 +13,12 @@ public sealed class Prop(Mesh mesh, params Material[] materials)
 
     public IReadOnlyList<Material> Materials { get; } = materials.Length > 0 ? materials : [Material.Plain];
 
+    /// <inheritdoc cref="Renderer.CastsSunShadow"/>
+    public bool CastsSunShadow { get; init; }
+
     /// <summary>Makes an existing object show this prop.</summary>
-    public MeshRenderer DrawOn(SceneObject target) => target.Add(new MeshRenderer { Mesh = Mesh, Materials = Materials });
+    public MeshRenderer DrawOn(SceneObject target) =>
+        target.Add(new MeshRenderer { Mesh = Mesh, Materials = Materials, CastsSunShadow = CastsSunShadow });
 
     /// <summary>A new child that shows this prop.</summary>
     public SceneObject Place(SceneObject parent, Vector3 position = default, Vector3 angles = default)

@@ -26,10 +26,5 @@ internal static class BuildingStage
 
         StorageDoors.Hang(building, new Spot(StoreLayout.StorageStreetDoor, 180));
         StorageDoors.Hang(building, new Spot(StoreLayout.StorageShopDoor, 90));
-
-        // TODO(render): remove this ground when the street has its own.
-        var ground = new Rect(-24, -17, 61, 17);
-        BuildingSolids.AddFloor(building, ground);
-        building.AddChild("Ground", new Vector3(ground.Center.X, 0, ground.Center.Y)).Add(new NavFloor { Size = new(ground.Width, 0, ground.Height) });
     }
 }

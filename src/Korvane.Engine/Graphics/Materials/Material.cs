@@ -41,6 +41,9 @@ public sealed class Material(string name)
     /// <summary>Shows its colours as they are, by day and by night: screens, lit lamps, markings.</summary>
     public bool Unlit { get; set; }
 
+    /// <summary>Only ever seen from inside a room, even where its mesh reaches outside; spares it the sun and the haze.</summary>
+    public bool Indoors { get; set; }
+
     public bool DoubleSided { get; set; }
 
     /// <summary>For a sky's material: how far its clouds are turned, in degrees.</summary>

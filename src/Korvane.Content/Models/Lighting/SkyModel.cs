@@ -1,0 +1,45 @@
+namespace Korvane.Content;
+
+/// <summary>The sky's colours from the morning through sunset to stars, and its clouds.</summary>
+public static class SkyModel
+{
+    private const int CloudSheet = 512;
+
+    private static readonly Texture CloudCover = Brush.Define(CloudSheet, CloudSheet, PaintClouds, repeats: true);
+
+    /// <summary>The sky, on an object of its own that has yet to be added to a scene.</summary>
+    public static Sky Build() => new SceneObject("Sky").Add(new Sky
+    {
+        Material = new Material("Sky") { Texture = CloudCover },
+        SunriseHour = 5,
+        SunsetHour = 19.8f,
+        HazeDistance = 150,
+        Zenith = ByHour((4, 0x070B22), (7, 0x5C9BE0), (12, 0x3F8BE6), (17, 0x4A88D8), (19, 0x4A62A8), (20, 0x232A60), (21, 0x080C26)),
+        Horizon = ByHour((4, 0x1B2448), (7, 0xF6E2C8), (10, 0xCFE8F8), (17, 0xDDE6EA), (19, 0xFFB070), (20, 0xB05C6A), (21, 0x1E284E)),
+        Clouds = ByHour((4, 0x1A2040), (7, 0xFFF1E2), (10, 0xFFFFFF), (17, 0xFFF8EC), (19, 0xFFB89C), (20, 0x7A4A70), (21, 0x1A2142)),
+        Sunlight = ByHour((5, 0), (7, 0x74603E), (12, 0x645A44), (17, 0x746038), (19, 0x8A4C1C), (19.8f, 0), (21, 0x0C1020)),
+        AmbientTint = ByHour((4, 0xA0B4FF), (7, 0xFFFFFF), (17.5f, 0xFFFFFF), (19.2f, 0xFFE4E4), (20, 0xDCCCFF), (21, 0xB4C4FF)),
+        Stars = new Curve((4 / 24f, 1), (5 / 24f, 0), (19.9f / 24, 0), (20.8f / 24, 1)),
+    });
+
+    private static Gradient ByHour(params (float Hour, uint Rgb)[] stops) =>
+        new([.. stops.Select(stop => (stop.Hour / 24, Color.Hex(stop.Rgb)))]);
+
+    private static void PaintClouds(Brush brush)
+    {
+        const int clouds = 11;
+        const int puffs = 16;
+        for (var cloud = 0; cloud < clouds; cloud++)
+        {
+            var reach = 22 + 26 * Brush.Scatter(1, cloud);
+            var margin = new Vector2(reach * 1.8f);
+            var center = margin + new Vector2(Brush.Scatter(2, cloud), Brush.Scatter(3, cloud)) * (new Vector2(CloudSheet) - margin * 2);
+            for (var puff = cloud * puffs; puff < (cloud + 1) * puffs; puff++)
+            {
+                var offset = new Vector2(2 * Brush.Scatter(4, puff) - 1, Brush.Scatter(5, puff) - 0.5f) * reach;
+                var radius = reach * (0.3f + 0.4f * Brush.Scatter(6, puff));
+                brush.Glow(center.X + offset.X, center.Y + offset.Y, radius, Color.White.WithAlpha(0.85f));
+            }
+        }
+    }
+}

@@ -1,0 +1,46 @@
+namespace Korvane.Content;
+
+/// <summary>The ceiling lights as working lamps, and their switch.</summary>
+public static class StoreLamps
+{
+    private const float RockerTilt = 12;
+
+    private static readonly Vector3 PlateSize = new(0.14f, 0.18f, 0.02f);
+
+    private static readonly Prop Plate = new("Light switch", kit =>
+    {
+        kit.BevelBox(Vector3.Zero, PlateSize, 0.008f, Color.Hex(0x59636A));
+        kit.BevelBox(new Vector3(0, 0, 0.006f), PlateSize * new Vector3(0.84f, 0.88f, 1), 0.006f, Color.Hex(0xF6F3EA));
+    });
+
+    private static readonly Prop Rocker = new("Rocker", kit =>
+    {
+        kit.BevelBox(Vector3.Zero, new Vector3(0.06f, 0.1f, 0.026f), 0.005f, Color.Hex(0xD9D5C9));
+        kit.Panel(new Vector3(0, 0.028f, 0.0145f), new Vector2(0.03f, 0.012f), Faces.Front, Color.Hex(0xF08A24));
+    });
+
+    /// <summary>Makes a lamp's model throw light and obey the switch.</summary>
+    public static InteriorSpotLight Connect(CeilingLightModel lamp) => lamp.Root.Add(new InteriorSpotLight
+    {
+        m_EmissionOn = lamp.Lit,
+        m_EmissionOff = lamp.Root.AddChild("Unlit"),
+        light = lamp.Root.AddChild("Light").Add(new Light { Color = Color.Hex(0xFFF0D6), Intensity = 0.66f, Range = 5.6f }),
+    });
+
+    /// <summary>The switch, with its back at the origin, facing +z.</summary>
+    internal static SceneObject BuildSwitch()
+    {
+        var root = Plate.Create();
+        var rocker = Rocker.Place(root, new Vector3(0, 0, 0.014f), new Vector3(RockerTilt, 0, 0));
+        void Tilt(float towardsOn) => rocker.Transform.LocalEulerAngles = new Vector3(RockerTilt * (1 - 2 * towardsOn), 0, 0);
+
+        var animator = root.Add(new Animator());
+        animator.Add(new AnimationClip("Switch on", 0.08f, Tilt) { WhileOn = "On" });
+        animator.Add(new AnimationClip("Switch off", 0.08f, progress => Tilt(1 - progress)) { WhileOff = "On" });
+
+        // Larger than the plate, so that it is easy to aim at.
+        root.Add(new BoxCollider { Size = new Vector3(0.3f, 0.34f, 0.08f) });
+        root.Add(new LightSwitch { m_Anim = animator });
+        return root;
+    }
+}
