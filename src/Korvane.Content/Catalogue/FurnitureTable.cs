@@ -6,7 +6,9 @@ namespace Korvane.Content;
 /// <summary>The furniture that the market sells, in the order of its page.</summary>
 public static class FurnitureTable
 {
-    public static List<FurnitureSO> Define() =>
+    public static List<FurnitureSO> Define() => [.. Pieces().Select(WithIcons)];
+
+    private static FurnitureSO[] Pieces() =>
     [
         Upgradable(Display(FurnitureId.WideShelf, "Wide Shelf", SHELF, _40x26x26, cost: 150), 250, 600),
 
@@ -22,6 +24,14 @@ public static class FurnitureTable
         new FurnitureSO { ID = FurnitureId.CeilingLight, FurnitureName = "Ceiling Light", BoxSize = _20x20x10, Cost = 40 },
         new FurnitureSO { ID = FurnitureId.Plant, FurnitureName = "Potted Plant", BoxSize = _20x20x20, Cost = 30 },
     ];
+
+    private static FurnitureSO WithIcons(FurnitureSO piece)
+    {
+        IReadOnlyList<Texture> icons = FurnitureIcons.Of(piece.ID);
+        piece.FurnitureIcon = icons[0];
+        (piece as DisplaySO)?.furnitureIconUpgrade.AddRange(icons);
+        return piece;
+    }
 
     private static DisplaySO Display(int id, string name, DisplayType type, BoxSize carton, float cost) =>
         new() { ID = id, FurnitureName = name, DisplayType = type, BoxSize = carton, Cost = cost, percentProfitBonus = [0] };

@@ -21,10 +21,10 @@ public static class GameCatalogue
             m_StorageSections = ExpansionTable.StorageSections(),
             m_Cashiers = StaffTable.Cashiers(),
             m_Restockers = StaffTable.Restockers(),
-            m_Boxes = [],
-            m_CeilingPaintDecorDatas = [],
-            m_WallPaintDecorDatas = [],
-            m_FlooringPaintDecorDatas = [],
+            m_Boxes = BoxTable.Define(),
+            m_CeilingPaintDecorDatas = PaintTable.Ceilings(),
+            m_WallPaintDecorDatas = PaintTable.Walls(),
+            m_FlooringPaintDecorDatas = PaintTable.Floors(),
         };
     }
 }

@@ -9,6 +9,7 @@ public sealed class Screen
     private Vector2 size = Host.Current.Settings.ScreenSize;
     private float density = 1f;
     private int? targetFrameRate;
+    private IReadOnlyList<ScreenMode> modes = [];
 
     public static Vector2 Size => Host.Service<Screen>().size;
 
@@ -26,6 +27,13 @@ public sealed class Screen
     {
         get => Host.Service<Screen>().targetFrameRate;
         set => Host.Service<Screen>().targetFrameRate = value;
+    }
+
+    /// <summary>What the display can show, as the host's owner reports it; nothing without a window.</summary>
+    public static IReadOnlyList<ScreenMode> Modes
+    {
+        get => Host.Service<Screen>().modes;
+        set => Host.Service<Screen>().modes = value;
     }
 
     /// <summary>For the host's owner, when the window has changed.</summary>

@@ -1,0 +1,7 @@
+namespace Korvane.Store;
+
+/// <summary>The HUD's day and time.</summary>
+public sealed class TimeText : ClockText
+{
+    protected override string Reading => $"DAY {Clock.CurrentDay:00}\n{Time}";
+}
