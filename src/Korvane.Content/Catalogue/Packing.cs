@@ -21,12 +21,14 @@ internal static class Packing
         int layers = Math.Clamp(MostOnSlot / (most.Columns * Math.Min(most.Rows, 2)), 1, most.Layers);
         Block block = most with { Layers = layers, Rows = Math.Min(most.Rows, MostOnSlot / (most.Columns * layers)) };
         var spacing = new Vector3(space.X / block.Columns, unit.Size.Y, MathF.Min(space.Z / block.Rows, unit.Size.Z + 0.04f));
+        Vector3 first = block.FirstCentred(spacing);
+        bool isSeenFromAbove = display is DisplayType.FREEZER or DisplayType.CRATE;
         return new GridLayout3D.GridLayout
         {
             productCount = block.Count,
             productPlacement = new Vector2Int(block.Columns, block.Rows),
             spacing = spacing,
-            firstObjectPosition = block.FirstCentred(spacing) with { Z = space.Z / 2 - spacing.Z * (block.Rows - 0.5f) },
+            firstObjectPosition = isSeenFromAbove ? first : first with { Z = space.Z / 2 - spacing.Z * (block.Rows - 0.5f) },
         };
     }
 

@@ -1,6 +1,8 @@
 namespace Korvane.Content;
 
-/// <summary>One product as its maker sees it: names, package, cost. Its definition, model and icon all follow from these.</summary>
+/// <summary>
+/// One product as its maker sees it: names, package, cost. Its definition, model and icon all follow from these.
+/// </summary>
 public sealed class ProductLine
 {
     /// <summary>How far the market's cost strays from the base cost, as a share of it.</summary>
@@ -15,7 +17,7 @@ public sealed class ProductLine
         _packaging = packaging;
         _art = art with { Brand = brand, Name = name };
         Look = packaging.Dress(_art);
-        Icon = Portrait.Of([new Exhibit(Look)], yaw: 16, packaging.IconPitch);
+        Icon = Portrait.Of([new Exhibit(Look)], packaging.IconView.Yaw, packaging.IconView.Pitch);
     }
 
     public int ID { get; }
@@ -26,6 +28,8 @@ public sealed class ProductLine
     public Texture Icon { get; }
 
     public Vector3 Size => _packaging.Size;
+
+    public bool LiesFlat => _packaging.LiesFlat;
 
     /// <summary>The box round one unit, for its collider.</summary>
     public Bounds Solid => new(new Vector3(0, Size.Y / 2, 0), Size);

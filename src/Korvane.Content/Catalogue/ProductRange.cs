@@ -18,11 +18,11 @@ public sealed class ProductRange(string name, params ProductLine[] products)
         foreach ((int index, ProductLine product) in products.OrderByDescending(each => each.Size.Y).Index())
         {
             int row = index / InRow;
-            bool flat = product.Size.Y < product.Size.Z * 0.8f;
+            bool flat = product.LiesFlat;
             float height = flat ? product.Size.Z : product.Size.Y;
             float scale = MathF.Min(0.96f / product.Size.X, 1.5f / height);
             var position = new Vector3(1 - index % InRow, -1.05f * row + (flat ? height * scale / 2 : 0), row * 1.2f);
-            yield return new Exhibit(product.Look, position, new Vector3(flat ? 55 : 0, 10, 0), scale);
+            yield return new Exhibit(product.Look, position, new Vector3(flat ? 55 : 0, 0, 0), scale);
         }
     }
 }

@@ -9,7 +9,7 @@ public static partial class ProductTable
 {
     private static ProductRange Dairy() => new(
         "Dairy",
-        new(6, "Moovale", "Milk", new GablePackaging(0.1f, 0.245f), Art(0xF7FBFF, 0x2478CC, Backdrop.Wave, Motifs.Cow))
+        new(6, "Moovale", "Milk", new GablePackaging(0.094f, 0.24f), Art(0xF7FBFF, 0x2478CC, Backdrop.Wave, Motifs.Cow))
         {
             Cost = 1.5f, Markup = 75, Display = FRIDGE, Category = DRINK,
         },
@@ -32,7 +32,7 @@ public static partial class ProductTable
         {
             Cost = 4.2f, Markup = 55, Display = FRIDGE,
         },
-        new(11, "Zestavo", "Orange Juice", new GablePackaging(0.1f, 0.245f),
+        new(11, "Zestavo", "Orange Juice", new GablePackaging(0.094f, 0.24f),
             Art(0xFFE9A8, 0xEE7412, Backdrop.Rays, Motifs.Orange))
         {
             Cost = 2.7f, Markup = 65, Display = FRIDGE, Category = DRINK,
@@ -60,7 +60,7 @@ public static partial class ProductTable
         {
             Cost = 2.6f, Markup = 85, UnitsInBox = 20, Display = FRIDGE, Category = DRINK,
         },
-        new(23, "Pipwood", "Apple Juice", new GablePackaging(0.1f, 0.245f), Art(0xE4F5C4, 0x3F8F3C, Backdrop.Dots, Motifs.Apple))
+        new(23, "Pipwood", "Apple Juice", new GablePackaging(0.094f, 0.24f), Art(0xE4F5C4, 0x3F8F3C, Backdrop.Dots, Motifs.Apple))
         {
             Cost = 2.8f, Markup = 70, Display = FRIDGE, Category = DRINK,
         });
@@ -77,7 +77,7 @@ public static partial class ProductTable
         },
         new(26, "Tropavo", "Bananas", Produce.Bananas, Unprinted(0xD9A912))
         {
-            Cost = 2.4f, Markup = 85, UnitsInBox = 8, Display = CRATE,
+            Cost = 2.4f, Markup = 85, UnitsInBox = 6, Display = CRATE,
         },
         new(27, "Furrowby", "Tomatoes", Produce.Tomato, Unprinted(0xD92C22))
         {
@@ -85,7 +85,7 @@ public static partial class ProductTable
         },
         new(28, "Furrowby", "Carrots", Produce.Carrots, Unprinted(0xF5821F))
         {
-            Cost = 1.8f, Markup = 90, Display = CRATE,
+            Cost = 1.8f, Markup = 90, UnitsInBox = 10, Display = CRATE,
         },
         new(29, "Tropavo", "Watermelon", Produce.Watermelon, Unprinted(0x22693A))
         {
@@ -101,7 +101,7 @@ public static partial class ProductTable
         },
         new(31, "Frostelle", "Ice Cream", Tub(0.155f, 0.115f), Art(0xFFE3EC, 0xD83C7A, Backdrop.Dots, Motifs.IceCream))
         {
-            Cost = 5.8f, Markup = 65, Display = FREEZER,
+            Cost = 5.8f, Markup = 65, UnitsInBox = 8, Display = FREEZER,
         },
         new(32, "Furrowby", "Garden Peas", new BagPackaging(0.16f, 0.06f, 0.185f) { Stacks = true },
             Art(0xE9F7D8, 0x2E7D32, Backdrop.Wave, Motifs.Peas))

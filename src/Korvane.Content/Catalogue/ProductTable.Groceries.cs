@@ -39,7 +39,7 @@ public static partial class ProductTable
 
     private static ProductRange Snacks() => new(
         "Snacks",
-        new(12, "Krunchel", "Salted Crisps", new BagPackaging(0.19f, 0.26f, 0.085f),
+        new(12, "Krunchel", "Salted Crisps", new BagPackaging(0.19f, 0.25f, 0.07f),
             Art(0xDE3428, 0xFFD23F, Backdrop.Rays, Motifs.Crisps))
         {
             Cost = 1.9f, Markup = 85,
@@ -50,7 +50,7 @@ public static partial class ProductTable
             Cost = 2.6f, Markup = 75,
         },
         new(14, "Cacaluna", "Dark Chocolate", new BoxPackaging(0.11f, 0.2f, 0.035f),
-            Art(0x7E2A4D, 0xF0CB6A, Backdrop.Disc, Motifs.Chocolate))
+            Art(0x7E2A4D, 0xF0CB6A, Backdrop.Rays, Motifs.Chocolate))
         {
             Cost = 2.4f, Markup = 80,
         },
@@ -83,10 +83,10 @@ public static partial class ProductTable
         {
             Cost = 7.8f, Markup = 60,
         },
-        new(46, "Oakquern", "Seeded Bread", new BagPackaging(0.19f, 0.2f, 0.11f),
+        new(46, "Oakquern", "Seeded Bread", new BagPackaging(0.16f, 0.23f, 0.1f),
             Art(0xF0DDB5, 0x8A4A22, Backdrop.Stripes, Motifs.Loaf))
         {
-            Cost = 3.9f, Markup = 75, UnitsInBox = 8,
+            Cost = 3.9f, Markup = 75, UnitsInBox = 9,
         },
         new(47, "Brinewell", "Tuna", Can(0.135f, 0.075f), Art(0x123C6E, 0xF2CE63, Backdrop.Wave, Motifs.Fish))
         {

@@ -19,12 +19,12 @@ public static partial class ProductTable
         {
             Cost = 3.4f, Markup = 75, Category = CLEANING,
         },
-        new(39, "Downaby", "Toilet Paper", new BoxPackaging(0.28f, 0.24f, 0.12f),
+        new(39, "Downaby", "Toilet Paper", new BoxPackaging(0.19f, 0.28f, 0.115f),
             Art(0xEE86B0, 0xFFFFFF, Backdrop.Dots, Motifs.Roll))
         {
             Cost = 6.2f, Markup = 60, UnitsInBox = 6, Category = CLEANING,
         },
-        new(40, "Gleamo", "Glass Cleaner", Sprayer(0.1f, 0.28f, 0x4FB9F0), Art(0x1B4F9E, 0xFFFFFF, Backdrop.Rays, Motifs.Window))
+        new(40, "Gleamo", "Glass Cleaner", Sprayer(0.1f, 0.28f, 0x4FB9F0), Art(0x1B4F9E, 0xE5483C, Backdrop.Rays, Motifs.Window))
         {
             Cost = 4.6f, Markup = 70, Category = CLEANING,
         },

@@ -23,6 +23,11 @@ internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
             {
                 gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, anisotropy);
             }
+            else
+            {
+                // Without anisotropy, lettering seen at a slant blurs unless a finer level is picked.
+                gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.5f);
+            }
         }
     }
 

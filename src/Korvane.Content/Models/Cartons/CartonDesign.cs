@@ -76,7 +76,8 @@ internal sealed class CartonDesign
             }
         }
 
-        kit.Panel(new Vector3(0, Board, 0), new Vector2(_size.X - Board * 2, _size.Z - Board * 2), Faces.Top, lining, CartonPrint.Bare);
+        kit.Panel(new Vector3(0, Board, 0), new Vector2(_size.X - Board * 2, _size.Z - Board * 2), Faces.Top, lining,
+            CartonPrint.Bare);
         kit.Recolor(vertex => vertex.Position.Y < Board * 2 ? vertex.Color * 0.8f : vertex.Color);
     }
 }

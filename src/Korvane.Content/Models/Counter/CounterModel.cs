@@ -18,7 +18,9 @@ public sealed record CounterModel
     /// <summary>The cabinet up to just under the worktop, so that it hides nothing that lies on top.</summary>
     public required Bounds Solid { get; init; }
 
-    /// <summary>The middle of the belt's first cell. Columns run along its -x, and rows along its +z, away from the scanner.</summary>
+    /// <summary>
+    /// The middle of the belt's first cell. Columns run along its -x, and rows along its +z, away from the scanner.
+    /// </summary>
     public required SceneObject Belt { get; init; }
 
     /// <summary>On the floor behind the counter, facing the customer.</summary>

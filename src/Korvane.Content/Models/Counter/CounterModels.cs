@@ -13,8 +13,8 @@ public static class CounterModels
 
     private static readonly Vector3 TillPosition = new(0.5f, Top, 0.06f);
     private static readonly Vector3 TillAngles = new(0, 16, 0);
-    private static readonly Vector3 TerminalPosition = new(0.07f, Top, -0.24f);
-    private static readonly Vector3 BagPosition = new(1.02f, Top, 0.02f);
+    private static readonly Vector3 TerminalPosition = new(0.1f, Top, -0.26f);
+    private static readonly Vector3 BagPosition = new(0.98f, Top, 0.1f);
     private static readonly Color Green = FixtureLook.Basic.Rail;
 
     private static readonly Material Fascia = FixtureLook.Basic.Sign("CHECKOUT", 5);
@@ -44,9 +44,9 @@ public static class CounterModels
             Size = new Vector3(Half * 2, Top, HalfDepth * 2),
             Solid = new Bounds(new Vector3(0, Top / 2, 0), new Vector3(Half * 2, Top, HalfDepth * 2)),
             Belt = root.AddChild("Belt", firstCell, new Vector3(0, -90, 0)),
-            CashierSpot = root.AddChild("Cashier spot", new Vector3(-0.1f, 0, -1.05f)),
-            QueueStart = root.AddChild("Queue start", new Vector3(-0.1f, 0, 0.8f), facingCashier),
-            QueueEnd = root.AddChild("Queue end", new Vector3(-2.5f, 0, 0.8f), facingCashier),
+            CashierSpot = root.AddChild("Cashier spot", new Vector3(0, 0, -1.1f)),
+            QueueStart = root.AddChild("Queue start", new Vector3(0, 0, 0.8f), facingCashier),
+            QueueEnd = root.AddChild("Queue end", new Vector3(-2.4f, 0, 0.8f), facingCashier),
             ItemScreen = TillModels.AddMonitor(till),
             RegisterScreen = TillModels.AddDisplay(till),
             Drawer = drawer,
@@ -70,11 +70,13 @@ public static class CounterModels
         const float Inset = 0.03f;
         kit.CellSize = 0.42f;
         kit.TileSize = Finishes.GrainLength;
-        kit.Box(new Vector3(0, 0.05f, 0), new Vector3(Half * 2 - 0.14f, 0.1f, HalfDepth * 2 - 0.14f), FixtureLook.Plinth, Faces.Walls);
+        kit.Box(new Vector3(0, 0.05f, 0), new Vector3(Half * 2 - 0.14f, 0.1f, HalfDepth * 2 - 0.14f), FixtureLook.Plinth,
+            Faces.Walls);
         kit.BevelBox(new Vector3(0, Top - 0.025f, 0), new Vector3(Half * 2, 0.05f, HalfDepth * 2), 0.012f, Color.Hex(0xF3F1EA));
         kit.BevelBox(new Vector3(0, 0.2f, 0), new Vector3(Half * 2 - 0.02f, 0.05f, HalfDepth * 2 - 0.02f), 0.014f, Green);
         kit.Use(Finishes.Wood);
-        kit.Block(new(Inset - Half, 0.1f, Inset - HalfDepth), new(Half - Inset, Top - 0.05f, HalfDepth - Inset), FixtureLook.Oak.Body, Faces.Walls);
+        kit.Block(new(Inset - Half, 0.1f, Inset - HalfDepth), new(Half - Inset, Top - 0.05f, HalfDepth - Inset),
+            FixtureLook.Oak.Body, Faces.Walls);
         kit.CellSize = float.MaxValue;
         for (int door = -2; door < 2; door++)
         {
@@ -85,7 +87,8 @@ public static class CounterModels
         Belt(kit);
         Scanner(kit);
         kit.Use(Fascia);
-        kit.Panel(new Vector3(0, 0.55f, HalfDepth - Inset + 0.004f), new Vector2(1.3f, 0.26f), Faces.Front, Color.White, UvRect.Whole);
+        kit.Panel(new Vector3(0, 0.55f, HalfDepth - Inset + 0.004f), new Vector2(1.3f, 0.26f), Faces.Front, Color.White,
+            UvRect.Whole);
     }
 
     private static void Cupboard(MeshKit kit, Vector3 centre)
@@ -99,10 +102,12 @@ public static class CounterModels
     private static void Belt(MeshKit kit)
     {
         const float Start = 0.04f - Half;
-        kit.Block(new(Start, Top, BeltZ - BeltHalfWidth), new(BeltEnd, BeltTop, BeltZ + BeltHalfWidth), Color.Hex(0x33373C), Faces.NoBottom);
+        kit.Block(new(Start, Top, BeltZ - BeltHalfWidth), new(BeltEnd, BeltTop, BeltZ + BeltHalfWidth), Color.Hex(0x33373C),
+            Faces.NoBottom);
         for (float x = Start + 0.065f; x < BeltEnd - 0.03f; x += 0.13f)
         {
-            kit.Panel(new Vector3(x, BeltTop + 0.001f, BeltZ), new Vector2(0.006f, BeltHalfWidth * 2), Faces.Top, Color.Hex(0x4A5057));
+            kit.Panel(new Vector3(x, BeltTop + 0.001f, BeltZ), new Vector2(0.006f, BeltHalfWidth * 2), Faces.Top,
+                Color.Hex(0x4A5057));
         }
 
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
@@ -161,7 +166,8 @@ public static class CounterModels
         {
             using (kit.At(0, 0, 0, turn))
             {
-                kit.Quad(new(0.22f, 0.17f, 0), new(-0.22f, 0.17f, 0), new(-0.22f, 0, 0.06f), new(0.22f, 0, 0.06f), Color.White, UvRect.Whole);
+                kit.Quad(new(0.22f, 0.17f, 0), new(-0.22f, 0.17f, 0), new(-0.22f, 0, 0.06f), new(0.22f, 0, 0.06f), Color.White,
+                    UvRect.Whole);
                 kit.Polygon(Color.White * 0.7f, new(0.22f, 0.17f, 0), new(0.22f, 0, 0.06f), new(0.22f, 0, -0.06f));
             }
         }

@@ -24,8 +24,10 @@ public static class MoneyModels
 
     private const int CoinCount = 5;
 
-    private static readonly Prop[] Pieces = [.. Denominations.Select((_, i) => new Prop("Money", kit => ModelPiece(kit, i), Sheet))];
-    private static readonly Prop[] Packs = [.. Denominations.Select((_, i) => new Prop("Money pack", kit => ModelPack(kit, i), Sheet))];
+    private static readonly Prop[] Pieces =
+        [.. Denominations.Select((_, i) => new Prop("Money", kit => ModelPiece(kit, i), Sheet))];
+    private static readonly Prop[] Packs =
+        [.. Denominations.Select((_, i) => new Prop("Money pack", kit => ModelPack(kit, i), Sheet))];
     private static readonly Texture[] Pictures = [.. Denominations.Select((_, i) => Picture(i))];
 
     private static UvRect CardArea => new(0.66f, 0.005f, 0.995f, 0.215f);
@@ -41,7 +43,8 @@ public static class MoneyModels
 
     private static int IndexOf(float value) => Denominations.Index().First(each => each.Item == value).Index;
 
-    private static Texture Picture(int index) => Brush.Define(index < CoinCount ? 128 : 282, 128, brush => PaintPiece(brush, UvRect.Whole, index));
+    private static Texture Picture(int index) =>
+        Brush.Define(index < CoinCount ? 128 : 282, 128, brush => PaintPiece(brush, UvRect.Whole, index));
 
     private static UvRect Area(int index)
     {
@@ -90,7 +93,8 @@ public static class MoneyModels
     {
         for (int i = 0; i < 3; i++)
         {
-            Vector3 place = index < CoinCount ? new((i - 1) * 0.008f, i * CoinThickness, (i % 2 - 0.5f) * 0.016f) : new(i * 0.002f, i * 0.004f, 0);
+            Vector3 place = index < CoinCount ? new((i - 1) * 0.008f, i * CoinThickness, (i % 2 - 0.5f) * 0.016f)
+                : new(i * 0.002f, i * 0.004f, 0);
             using (kit.At(place))
             {
                 ModelPiece(kit, index);

@@ -7,7 +7,8 @@ namespace Korvane.Content;
 /// <param name="View">A camera pose that fills the picture with it.</param>
 /// <param name="Keys">The printed keys by legend: the digits, ".", "&lt;" and "OK".</param>
 public sealed record TerminalModel(
-    SceneObject Root, Bounds Solid, Placard Display, SceneObject CardSpot, SceneObject View, IReadOnlyDictionary<string, Placard> Keys)
+    SceneObject Root, Bounds Solid, Placard Display, SceneObject CardSpot, SceneObject View, IReadOnlyDictionary<string,
+        Placard> Keys)
 {
     private const float Slope = 32;
     private const float Thickness = 0.03f;

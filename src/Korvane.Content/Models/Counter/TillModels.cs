@@ -9,7 +9,7 @@ internal static class TillModels
     private const float MonitorLean = 8;
     private const float Bezel = 0.014f;
     private const float ScreenDepth = 0.026f;
-    private const float TrayFloor = 0.03f;
+    private const float TrayFloor = 0.056f;
     private const float Pitch = 0.078f;
     private const int CompartmentsInRow = 5;
 
@@ -23,7 +23,8 @@ internal static class TillModels
 
     public static Prop Drawer { get; } = new("Drawer", ModelDrawer, Finishes.Matt, MoneyModels.Sheet);
 
-    public static Placard AddDisplay(SceneObject till) => OnScreen(till, "Register screen", DisplayCentre, DisplaySize, DisplayLean);
+    public static Placard AddDisplay(SceneObject till) =>
+        OnScreen(till, "Register screen", DisplayCentre, DisplaySize, DisplayLean);
 
     public static Placard AddMonitor(SceneObject till) => OnScreen(till, "Item screen", MonitorCentre, MonitorSize, MonitorLean);
 
@@ -31,12 +32,13 @@ internal static class TillModels
     public static (Vector3 Position, Vector3 Angles) Compartment(int index)
     {
         bool coin = index < CompartmentsInRow;
-        var position = new Vector3((index % CompartmentsInRow - 2) * Pitch, TrayFloor, coin ? -0.125f : 0);
+        var position = new Vector3((index % CompartmentsInRow - 2) * Pitch, TrayFloor, coin ? -0.112f : 0.008f);
         return (position, new Vector3(0, coin ? 180 : 90, 0));
     }
 
     private static Placard OnScreen(SceneObject till, string name, Vector3 centre, Vector2 size, float lean) =>
-        Placard.FacingBack(till, name, centre + Quaternion.Euler(lean, 0, 0) * new Vector3(0, 0, -ScreenDepth / 2 - 0.004f), size, lean);
+        Placard.FacingBack(till, name, centre + Quaternion.Euler(lean, 0, 0) * new Vector3(0, 0, -ScreenDepth / 2 - 0.004f), size,
+            lean);
 
     private static void ModelTill(MeshKit kit)
     {
@@ -61,13 +63,13 @@ internal static class TillModels
     private static void ModelDrawer(MeshKit kit)
     {
         const float Half = Pitch * CompartmentsInRow / 2;
-        const float WallTop = 0.06f;
+        const float WallTop = 0.078f;
         float face = -Housing.Z / 2;
         Color tray = Color.Hex(0x59626B);
         kit.BevelBox(new Vector3(0, 0.05f, face - 0.004f), new Vector3(0.41f, 0.072f, 0.016f), 0.004f, CounterModels.Steel);
         kit.Box(new Vector3(0, 0.05f, face - 0.014f), new Vector3(0.1f, 0.012f, 0.008f), CounterModels.Plastic);
         kit.Block(new(-Half, 0.015f, face), new(Half, TrayFloor - 0.002f, 0.13f), tray.Darker(0.4f));
-        kit.Block(new(-Half, TrayFloor, -0.086f), new(Half, WallTop - 0.002f, -0.081f), tray, Faces.NoBottom);
+        kit.Block(new(-Half, TrayFloor, -0.076f), new(Half, WallTop - 0.002f, -0.071f), tray, Faces.NoBottom);
         for (int wall = 0; wall <= CompartmentsInRow; wall++)
         {
             float x = wall * Pitch - Half;

@@ -10,8 +10,8 @@ public static class CrateModels
 
     private static readonly Vector3 Size = new(1.2f, 1.1f, 0.86f);
     private static readonly Vector3[] Tiers = [new(0, 0.62f, 0.2f), new(0, 0.92f, -0.21f)];
-    private static readonly Color Pine = Color.Hex(0xE6BC82);
-    private static readonly Color Stain = Color.Hex(0x9A6A3E);
+    private static readonly Color Pine = Color.Hex(0xF2CE98);
+    private static readonly Color Stain = Color.Hex(0xB27F4E);
 
     private static readonly SlotStyle Slots = new(SlotSpace.Crate with { Y = 0.13f }, cardHeight: 0.062f)
     {
@@ -47,7 +47,7 @@ public static class CrateModels
                 }
             }
         });
-        kit.BakeOcclusion(0.25f, 0.5f);
+        kit.BakeOcclusion(0.2f, 0.35f);
     }
 
     private static void Trestle(MeshKit kit)

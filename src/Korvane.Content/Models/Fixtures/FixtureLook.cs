@@ -1,6 +1,8 @@
 namespace Korvane.Content;
 
-/// <summary>The colours and trimmings of one upgrade level, the same on every display so that a level is known by sight.</summary>
+/// <summary>
+/// The colours and trimmings of one upgrade level, the same on every display so that a level is known by sight.
+/// </summary>
 /// <param name="HasTimber">Panels are of wood.</param>
 /// <param name="HasLamps">Light strips run above the goods.</param>
 internal sealed record FixtureLook(string Name, Color Body, Color Inside, Color Trim, Color Rail, bool HasTimber, bool HasLamps)
@@ -16,7 +18,7 @@ internal sealed record FixtureLook(string Name, Color Body, Color Inside, Color 
         new("oak", Color.Hex(0xE3B57C), Color.Hex(0xF7EBD3), Color.Hex(0xB98048), Color.Hex(0x21697A), true, false);
 
     public static FixtureLook Deluxe { get; } =
-        new("deluxe", Color.Hex(0x7C5236), Color.Hex(0x3F566B), Color.Hex(0xE2B54B), Color.Hex(0x22303F), true, true);
+        new("deluxe", Color.Hex(0x94623F), Color.Hex(0xF6E3BA), Color.Hex(0xE2B54B), Color.Hex(0x22303F), true, true);
 
     public static FixtureLook[] Levels { get; } = [Basic, Oak, Deluxe];
 

@@ -8,7 +8,7 @@ public static class FreezerModels
     private const float HalfInside = Baskets * BasketWidth / 2;
     private const float HalfDepthInside = 0.3f;
     private const float Wall = 0.07f;
-    private const float Floor = 0.6f;
+    private const float Floor = 0.66f;
     private const float Rim = 0.86f;
     private const float Front = HalfDepthInside + Wall;
 
@@ -32,11 +32,11 @@ public static class FreezerModels
         Material sign = look.Sign("FROZEN FOOD", 5);
         return new Prop($"Freezer, {look.Name}", kit =>
         {
-            kit.CellSize = 0.3f;
+            kit.CellSize = 0.55f;
             kit.TileSize = Finishes.GrainLength;
             Casing(kit, look);
             Well(kit);
-            kit.BakeOcclusion(0.3f, 0.45f);
+            kit.BakeOcclusion(0.12f, 0.25f);
             kit.CellSize = float.MaxValue;
             kit.Use(sign);
             kit.Panel(new Vector3(0, 0.45f, Front + 0.004f), new Vector2(1.1f, 0.22f), Faces.Front, Color.White, UvRect.Whole);
@@ -44,7 +44,8 @@ public static class FreezerModels
             if (look.HasLamps)
             {
                 kit.Use(Finishes.Glow);
-                kit.Box(new Vector3(0, Rim - 0.097f, 0), Size with { Y = 0.014f } - new Vector3(0.01f, 0, 0.01f), FixtureLook.Lamplight, Faces.Walls);
+                kit.Box(new Vector3(0, Rim - 0.097f, 0), Size with { Y = 0.014f } - new Vector3(0.01f, 0, 0.01f),
+                    FixtureLook.Lamplight, Faces.Walls);
             }
 
             Lid(kit, look);
@@ -66,7 +67,8 @@ public static class FreezerModels
         {
             using (kit.At(0, 0, 0, turn))
             {
-                kit.Block(new(0.01f - half, 0.17f, HalfDepthInside + 0.01f), new(half - 0.01f, Band, Front), look.Body, Faces.Front);
+                kit.Block(new(0.01f - half, 0.17f, HalfDepthInside + 0.01f), new(half - 0.01f, Band, Front), look.Body,
+                    Faces.Front);
                 kit.Block(new(HalfInside + 0.01f, 0.17f, -Front), new(half - 0.01f, Band, Front), look.Body, Faces.Right);
             }
         }
@@ -83,14 +85,16 @@ public static class FreezerModels
         kit.BothSides(() =>
         {
             kit.Block(new(HalfInside, Floor, -HalfDepthInside), new(HalfInside, Top, HalfDepthInside), frost, Faces.Left);
-            kit.Box(new Vector3(BasketWidth / 2, Floor + 0.1f, 0), new Vector3(0.012f, 0.2f, HalfDepthInside * 2), Color.White, Faces.NoBottom);
+            kit.Box(new Vector3(BasketWidth / 2, Floor + 0.07f, 0), new Vector3(0.012f, 0.14f, HalfDepthInside * 2), Color.White,
+                Faces.NoBottom);
         });
     }
 
     private static void Lid(MeshKit kit, FixtureLook look)
     {
         kit.Use(Finishes.Matt);
-        kit.BothSides(() => kit.Box(new Vector3(BasketWidth / 2, Rim - 0.004f, 0), new Vector3(0.024f, 0.016f, HalfDepthInside * 2), look.Trim));
+        kit.BothSides(() =>
+            kit.Box(new Vector3(BasketWidth / 2, Rim - 0.004f, 0), new Vector3(0.024f, 0.016f, HalfDepthInside * 2), look.Trim));
         kit.Use(Finishes.Glass);
         var pane = new Vector2(HalfInside * 2, HalfDepthInside * 2);
         kit.Panel(new Vector3(0, Rim - 0.008f, 0), pane, Faces.Top, new Color(0.75f, 0.9f, 1, 0.13f));

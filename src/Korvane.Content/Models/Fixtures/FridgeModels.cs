@@ -68,14 +68,16 @@ public static class FridgeModels
             }
 
             kit.Use(sign);
-            kit.Block(new(-half, Lintel + 0.02f, DoorZ), new(half, Height - 0.02f, DoorZ + 0.004f), Color.White, Faces.Front, UvRect.Whole);
+            kit.Block(new(-half, Lintel + 0.02f, DoorZ), new(half, Height - 0.02f, DoorZ + 0.004f), Color.White, Faces.Front,
+                UvRect.Whole);
         }, Finishes.Matt, Finishes.Wood, Finishes.Glow, sign, Finishes.Glass);
     }
 
     private static void Cabinet(MeshKit kit, float half, FixtureLook look)
     {
         kit.Use(look.Panels);
-        kit.BothSides(() => kit.Block(new(half, 0, Back), new(half + Wall, Height, DoorZ), look.Body, Faces.NoBottom & ~Faces.Left));
+        kit.BothSides(() =>
+            kit.Block(new(half, 0, Back), new(half + Wall, Height, DoorZ), look.Body, Faces.NoBottom & ~Faces.Left));
         kit.Block(new(-half, Lintel, Back), new(half, Height, DoorZ), look.Body, Faces.Front | Faces.Top | Faces.Bottom);
         kit.Block(new(-half, 0, Back), new(half, Height, Back + Wall), look.Body, Faces.Back);
         kit.Use(Finishes.Matt);
@@ -98,7 +100,8 @@ public static class FridgeModels
         kit.Use(Finishes.Matt);
         foreach (float shelf in Shelves)
         {
-            kit.Block(new(-half, shelf - 0.02f, -RailFront), new(half, shelf, RailFront - 0.01f), Color.White, Faces.Top | Faces.Bottom);
+            kit.Block(new(-half, shelf - 0.02f, -RailFront), new(half, shelf, RailFront - 0.01f), Color.White,
+                Faces.Top | Faces.Bottom);
             kit.Block(new(-half, shelf - 0.05f, RailFront - 0.01f), new(half, shelf + 0.014f, RailFront), look.Rail);
         }
     }
@@ -113,7 +116,8 @@ public static class FridgeModels
         kit.BothSides(() => kit.Block(new(Half - Frame, Sill, 0), new(Half, Lintel, Thickness), frame));
         kit.Block(new(Frame - Half, Sill, 0), new(Half - Frame, Sill + Frame, Thickness), frame);
         kit.Block(new(Frame - Half, Lintel - Frame, 0), new(Half - Frame, Lintel, Thickness), frame);
-        kit.BevelBox(new Vector3(Frame / 2 - Half, 1.1f, Thickness + 0.012f), new Vector3(0.02f, 0.42f, 0.024f), 0.006f, Color.Hex(0xD9DEE2));
+        kit.BevelBox(new Vector3(Frame / 2 - Half, 1.1f, Thickness + 0.012f), new Vector3(0.02f, 0.42f, 0.024f), 0.006f,
+            Color.Hex(0xD9DEE2));
 
         kit.Use(Finishes.Glass);
         const float Pane = Thickness / 2;

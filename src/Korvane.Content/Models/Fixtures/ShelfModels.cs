@@ -57,7 +57,7 @@ public static class ShelfModels
                 Board(kit, half, height, look);
             }
 
-            kit.BakeOcclusion(0.4f, 0.5f);
+            kit.BakeOcclusion(0.35f, 0.42f);
             kit.CellSize = float.MaxValue;
             Header(kit, half, look, sign);
         }, Finishes.Matt, Finishes.Wood, Finishes.Glow, sign);
@@ -69,10 +69,12 @@ public static class ShelfModels
         kit.Block(new(-half, 0.1f, Back + 0.005f), new(half, Height, Back + BackThickness), look.Body, Faces.Back | Faces.Top);
 
         // One strip behind each board, so that the shade starts exactly at the boards.
+        kit.Use(look.HasLamps ? Finishes.Glow : Finishes.Matt);
         float[] edges = [.. Boards, Height + 0.03f];
         for (int i = 0; i < Boards.Length; i++)
         {
-            kit.Block(new(-half, edges[i], Back + 0.01f), new(half, edges[i + 1] - 0.03f, Back + BackThickness), look.Inside, Faces.Front);
+            kit.Block(new(-half, edges[i], Back + 0.01f), new(half, edges[i + 1] - 0.03f, Back + BackThickness), look.Inside,
+                Faces.Front);
         }
 
         kit.Use(look.Panels);
@@ -129,6 +131,7 @@ public static class ShelfModels
         }
 
         kit.Use(Finishes.Matt);
-        kit.BothSides(() => kit.Block(new(half + 0.007f, 0, Depth / 2), new(half + Side - 0.007f, Height, Depth / 2 + 0.004f), look.Trim));
+        kit.BothSides(() =>
+            kit.Block(new(half + 0.007f, 0, Depth / 2), new(half + Side - 0.007f, Height, Depth / 2 + 0.004f), look.Trim));
     }
 }

@@ -7,7 +7,7 @@ public static class SlotSpace
 
     public static Vector3 Fridge => new(0.68f, 0.26f, 0.4f);
 
-    public static Vector3 Freezer => new(0.5f, 0.24f, 0.58f);
+    public static Vector3 Freezer => new(0.5f, 0.185f, 0.58f);
 
     public static Vector3 Crate => new(0.54f, 0.22f, 0.38f);
 

@@ -8,13 +8,13 @@ public sealed record CeilingLightModel(SceneObject Root, Vector3 Size, SceneObje
     private static readonly Vector3 DiffuserCentre = new(0, -0.06f, 0);
     private static readonly Vector3 DiffuserSize = new(1.12f, 0.05f, 0.29f);
 
-    internal static Prop Housing { get; } = new("Ceiling light", kit =>
+    private static readonly Prop Housing = new("Ceiling light", kit =>
     {
         kit.BevelBox(new Vector3(0, -0.025f, 0), LampSize with { Y = 0.05f }, 0.01f, Color.Hex(0x8D989F));
         kit.BevelBox(DiffuserCentre, DiffuserSize, 0.02f, Color.Hex(0xE2E6E6));
     });
 
-    internal static Prop Diffuser { get; } = new("Lit diffuser",
+    private static readonly Prop Diffuser = new("Lit diffuser",
         kit => kit.BevelBox(DiffuserCentre, DiffuserSize + new Vector3(0.01f), 0.02f, FixtureLook.Lamplight), Finishes.Glow);
 
     public static CeilingLightModel Create()

@@ -6,7 +6,8 @@ namespace Korvane.Content;
 /// <param name="ComputerSolid">A box round the computer, in its own space.</param>
 /// <param name="Screen">The monitor's glass, which already shows a painted desktop.</param>
 /// <param name="View">A camera pose in front of the screen.</param>
-public sealed record DeskModel(SceneObject Root, Vector3 Size, SceneObject Computer, Bounds ComputerSolid, Placard Screen, SceneObject View)
+public sealed record DeskModel(SceneObject Root, Vector3 Size, SceneObject Computer, Bounds ComputerSolid, Placard Screen,
+    SceneObject View)
 {
     private const float Top = 0.78f;
     private const float Glass = -0.1f;
@@ -78,7 +79,8 @@ public sealed record DeskModel(SceneObject Root, Vector3 Size, SceneObject Compu
     {
         kit.BevelBox(new Vector3(0, 0.007f, Glass - 0.03f), new Vector3(0.24f, 0.014f, 0.17f), 0.005f, Plastic);
         kit.Box(new Vector3(0, 0.16f, Glass - 0.048f), new Vector3(0.06f, 0.3f, 0.024f), Plastic);
-        kit.BevelBox(ScreenCentre with { Z = Glass - 0.019f }, new Vector3(ScreenSize + new Vector2(0.04f), 0.034f), 0.008f, Plastic);
+        kit.BevelBox(ScreenCentre with { Z = Glass - 0.019f }, new Vector3(ScreenSize + new Vector2(0.04f), 0.034f), 0.008f,
+            Plastic);
         kit.BevelBox(new Vector3(0.04f, 0.009f, 0.18f), new Vector3(0.44f, 0.018f, 0.155f), 0.005f, Plastic);
         kit.Box(new Vector3(-0.3f, 0.002f, 0.18f), new Vector3(0.17f, 0.004f, 0.2f), Color.Hex(0x21697A), Faces.NoBottom);
         kit.Sphere(new Vector3(-0.3f, 0.008f, 0.18f), new Vector3(0.032f, 0.026f, 0.052f), Color.Hex(0xEEF1F3));

@@ -20,7 +20,8 @@ public static class FurnishingModels
 
     public static FixtureModel Plant() => Solid(PlantLook, new Vector3(0.5f, 1.3f, 0.5f));
 
-    private static FixtureModel Solid(Prop look, Vector3 size) => FixtureModel.Create([look], size, FixtureModel.SolidBehind(size, 0));
+    private static FixtureModel Solid(Prop look, Vector3 size) =>
+        FixtureModel.Create([look], size, FixtureModel.SolidBehind(size, 0));
 
     private static void ModelBin(MeshKit kit)
     {
@@ -56,7 +57,8 @@ public static class FurnishingModels
 
     private static void ModelPlant(MeshKit kit)
     {
-        kit.Lathe(Vector3.Zero, [new(0.15f, 0), new(0.2f, 0.34f), new(0.22f, 0.34f), new(0.22f, 0.4f), new(0.19f, 0.4f), new(0.19f, 0.37f)],
+        kit.Lathe(Vector3.Zero,
+            [new(0.15f, 0), new(0.2f, 0.34f), new(0.22f, 0.34f), new(0.22f, 0.4f), new(0.19f, 0.4f), new(0.19f, 0.37f)],
             Color.Hex(0xD0714A));
         kit.Disc(new Vector3(0, 0.37f, 0), 0.19f, Color.Hex(0x46301F));
         kit.Rod(new(0, 0.36f, 0), new(0.01f, 0.9f, 0), 0.022f, Color.Hex(0x7C5236));
@@ -88,7 +90,8 @@ public static class FurnishingModels
 
     private static void ModelBucket(MeshKit kit)
     {
-        kit.Lathe(Vector3.Zero, [new(0.13f, 0), new(0.17f, 0.28f), new(0.18f, 0.3f), new(0.16f, 0.3f), new(0.15f, 0.2f)], Color.Hex(0xF5C542));
+        kit.Lathe(Vector3.Zero, [new(0.13f, 0), new(0.17f, 0.28f), new(0.18f, 0.3f), new(0.16f, 0.3f), new(0.15f, 0.2f)],
+            Color.Hex(0xF5C542));
         kit.Disc(new Vector3(0, 0.2f, 0), 0.15f, Color.Hex(0x9CCFE6));
     }
 }

@@ -9,7 +9,7 @@ public static class FurnitureIcons
         [FurnitureId.Fridge] = Pictures(FridgeModels.SingleLooks),
         [FurnitureId.Freezer] = Pictures(FreezerModels.Looks, pitch: 30),
         [FurnitureId.CrateStand] = Pictures([CrateModels.Look], pitch: 22),
-        [FurnitureId.CeilingLight] = Pictures([CeilingLightModel.Housing], pitch: -38),
+        [FurnitureId.CeilingLight] = [Portrait.Of(Exhibit.AllOf(() => CeilingLightModel.Create().Root), yaw: 35, pitch: -42)],
         [FurnitureId.NarrowShelf] = Pictures([ShelfModels.NarrowLook]),
         [FurnitureId.DoubleFridge] = Pictures([FridgeModels.DoubleLook]),
         [FurnitureId.NarrowRack] = Pictures([RackModels.NarrowLook]),

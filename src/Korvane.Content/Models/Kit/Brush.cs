@@ -11,11 +11,15 @@ public sealed class Brush(SKCanvas canvas, float width, float height)
 
     public float Height { get; } = height;
 
-    /// <summary>A texture that is painted when it is first drawn. Keep it in a static field, so that its users share it.</summary>
+    /// <summary>
+    /// A texture that is painted when it is first drawn. Keep it in a static field, so that its users share it.
+    /// </summary>
     public static Texture Define(int width, int height, Action<Brush> paint, bool repeats = false) =>
         new(width, height, canvas => paint(new Brush(canvas, width, height))) { Repeats = repeats };
 
-    /// <summary>Paints a region through a brush of its own size, which is stretched to fill the region and clipped to it.</summary>
+    /// <summary>
+    /// Paints a region through a brush of its own size, which is stretched to fill the region and clipped to it.
+    /// </summary>
     public void Within(UvRect region, float width, float height, Action<Brush> paint)
     {
         Canvas.Save();
@@ -129,7 +133,9 @@ public sealed class Brush(SKCanvas canvas, float width, float height)
         Canvas.DrawImage(texture.Image, SKRect.Create(x, y, width, height), sampling);
     }
 
-    /// <summary>Scatters dots, or streaks if they are wider than high, for grain. They wrap round, so the picture tiles.</summary>
+    /// <summary>
+    /// Scatters dots, or streaks if they are wider than high, for grain. They wrap round, so the picture tiles.
+    /// </summary>
     public void Speckle(int count, float radiusX, float radiusY, Color color, int seed = 0)
     {
         for (int i = 0; i < count; i++)

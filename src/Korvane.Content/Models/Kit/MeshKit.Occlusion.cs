@@ -68,7 +68,8 @@ public sealed partial class MeshKit
     /// <summary>A box that blocks light, kept as the transform that turns it into the cube from -1 to 1.</summary>
     private sealed record Solid(Matrix4x4 ToUnitCube, Vector3 Centre, float Radius)
     {
-        public bool Contains(Vector3 point) => Vector3.LessThanAll(Vector3.Abs(Vector3.Transform(point, ToUnitCube)), new(0.999f));
+        public bool Contains(Vector3 point) =>
+            Vector3.LessThanAll(Vector3.Abs(Vector3.Transform(point, ToUnitCube)), new(0.999f));
 
         public float Distance(Vector3 origin, Vector3 direction)
         {

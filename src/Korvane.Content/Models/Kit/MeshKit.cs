@@ -19,7 +19,9 @@ public sealed partial class MeshKit
         _parts = [.. Enumerable.Range(0, Math.Max(1, materials.Length)).Select(_ => new List<int>())];
     }
 
-    /// <summary>The texture coordinate of parts that have no picture; point it at a white spot of a textured model's sheet.</summary>
+    /// <summary>
+    /// The texture coordinate of parts that have no picture; point it at a white spot of a textured model's sheet.
+    /// </summary>
     public Vector2 PlainUv { get; set; }
 
     /// <summary>Flat faces are cut into cells no longer than this, which gives baked occlusion vertices to darken.</summary>
@@ -28,7 +30,9 @@ public sealed partial class MeshKit
     /// <summary>When above 0, flat faces repeat the texture once in this many metres, in line with their neighbours.</summary>
     public float TileSize { get; set; }
 
-    /// <summary>A mesh of one part, modelled when it is first drawn. Keep it in a static field, so that its users share it.</summary>
+    /// <summary>
+    /// A mesh of one part, modelled when it is first drawn. Keep it in a static field, so that its users share it.
+    /// </summary>
     public static Mesh Define(string name, Action<MeshKit> model) => new(name, () => Build(model));
 
     /// <summary>Runs a model at once. The result has one part for each material.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Korvane.Content;
@@ -26,7 +28,8 @@ public sealed class Portrait
     /// <param name="yaw">Degrees by which they are turned.</param>
     /// <param name="pitch">Degrees from above.</param>
     /// <param name="topShare">Below 1, the picture shows only so much of their height, from the top.</param>
-    public static Texture Of(IEnumerable<Exhibit> exhibits, float yaw = 24, float pitch = 14, int size = 256, float topShare = 1) =>
+    public static Texture Of(IEnumerable<Exhibit> exhibits, float yaw = 24, float pitch = 14, int size = 256,
+        float topShare = 1) =>
         new(size, size, canvas =>
         {
             var portrait = new Portrait(size * Oversampling);
@@ -80,6 +83,8 @@ public sealed class Portrait
         }
     }
 
+    // A market page paints dozens of icons at once, long before the runtime would get round to optimising this.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DrawTriangle(Vertex a, Vertex b, Vertex c, Skin skin)
     {
         float area = Edge(a.Position, b.Position, c.Position);
@@ -115,25 +120,18 @@ public sealed class Portrait
     private static float Edge(Vector3 from, Vector3 to, Vector3 point) =>
         (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
 
-    private SKImage ToImage()
-    {
-        byte[] bytes = new byte[_pixels.Length * 4];
-        for (int i = 0; i < bytes.Length; i++)
-        {
-            bytes[i] = (byte)(Maths.Clamp01(_pixels[i / 4][i % 4]) * 255 + 0.5f);
-        }
-
-        return SKImage.FromPixelCopy(new SKImageInfo(_side, _side, SKColorType.Rgba8888, SKAlphaType.Premul), bytes);
-    }
+    private SKImage ToImage() => SKImage.FromPixelCopy(
+        new SKImageInfo(_side, _side, SKColorType.RgbaF32, SKAlphaType.Premul), MemoryMarshal.AsBytes(_pixels.AsSpan()));
 
     /// <summary>A material with its texture's pixels at hand.</summary>
     private sealed class Skin(Material material)
     {
         private readonly byte[]? _texels = material.Texture is { } texture ? Read(texture) : null;
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public Vector4 Shade(Vector4 color, Vector2 uv, Vector3 normal)
         {
-            float light = material.Unlit ? 1 : 0.66f + 0.38f * MathF.Max(0, Vector3.Dot(normal.Normalized, TowardsLight));
+            float light = material.Unlit ? 1 : 0.7f + 0.3f * MathF.Max(0, Vector3.Dot(normal.Normalized, TowardsLight));
             Vector4 shaded = color * material.Color.ToVector() * Sample(uv) * new Vector4(light, light, light, 1);
             return material.Surface == Surface.Transparent ? shaded : shaded with { W = 1 };
         }
@@ -144,6 +142,7 @@ public sealed class Portrait
             return pixels.GetPixelSpan().ToArray();
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         private Vector4 Sample(Vector2 uv)
         {
             if (_texels is null || material.Texture is not { } texture)

@@ -1,6 +1,8 @@
 namespace Korvane.Content;
 
-/// <summary>A mesh with its materials, modelled on first use. Keep it in a static field and place it as often as needed.</summary>
+/// <summary>
+/// A mesh with its materials, modelled on first use. Keep it in a static field and place it as often as needed.
+/// </summary>
 public sealed class Prop(Mesh mesh, params Material[] materials)
 {
     /// <summary>A prop with one part for each material, which the model picks by <see cref="MeshKit.Use"/>.</summary>

@@ -7,7 +7,9 @@ public readonly record struct UvRect(float Left, float Top, float Right, float B
 
     public Vector2 Centre => At(0.5f, 0.5f);
 
-    /// <summary>The point <paramref name="across"/> of the way to the right and <paramref name="down"/> of the way down.</summary>
+    /// <summary>
+    /// The point <paramref name="across"/> of the way to the right and <paramref name="down"/> of the way down.
+    /// </summary>
     public Vector2 At(float across, float down) => new(Left + (Right - Left) * across, Top + (Bottom - Top) * down);
 
     /// <summary>A region that shows the colour of one point everywhere.</summary>

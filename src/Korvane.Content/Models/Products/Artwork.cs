@@ -6,7 +6,8 @@ namespace Korvane.Content;
 /// <param name="Motif">A drawing in a square of 100.</param>
 public sealed record Artwork(Color Ground, Color Accent, Backdrop Backdrop, Action<Brush> Motif)
 {
-    private const float OneLineLetters = 7;
+    /// <summary>The usual width of a letter, as a share of the font's size.</summary>
+    private const float LetterWidth = 0.6f;
 
     public string Brand { get; init; } = "";
 
@@ -65,7 +66,8 @@ public sealed record Artwork(Color Ground, Color Accent, Backdrop Backdrop, Acti
         float motif = MathF.Min(width * 0.92f, height * 0.47f);
         var motifCentre = new Vector2(middle, top + height * 0.735f);
         PaintBackdrop(face, motifCentre, motif);
-        PaintBrand(face, new Vector2(middle, top + height * 0.115f), new Vector2(width * 0.84f, MathF.Min(height * 0.14f, width * 0.22f)));
+        PaintBrand(face, new Vector2(middle, top + height * 0.115f),
+            new Vector2(width * 0.84f, MathF.Min(height * 0.14f, width * 0.22f)));
         PaintName(face, new Vector2(middle, top + height * 0.345f), new Vector2(width, height * 0.28f));
         face.Stamp(motifCentre.X, motifCentre.Y, motif, Motif);
     }
@@ -91,8 +93,9 @@ public sealed record Artwork(Color Ground, Color Accent, Backdrop Backdrop, Acti
 
     private void PaintName(Brush face, Vector2 centre, Vector2 size)
     {
-        int space = Name.Length > OneLineLetters ? Name.LastIndexOf(' ') : -1;
-        string[] lines = space < 0 ? [Name] : [Name[..space], Name[(space + 1)..]];
+        int space = Name.LastIndexOf(' ');
+        bool isLargerOnOneLine = size.X / (Name.Length * LetterWidth) > size.Y / 2;
+        string[] lines = space < 0 || isLargerOnOneLine ? [Name] : [Name[..space], Name[(space + 1)..]];
         float pitch = MathF.Min(size.Y / lines.Length, size.X * 0.3f);
         for (int i = 0; i < lines.Length; i++)
         {
@@ -122,7 +125,8 @@ public sealed record Artwork(Color Ground, Color Accent, Backdrop Backdrop, Acti
                 face.Speckle(26, face.Width * 0.045f, face.Width * 0.045f, tone, seed: Name.Length);
                 break;
             case Backdrop.Disc:
-                face.Rect(0, motif.Y - motifSize * 0.14f, face.Width, motifSize * 0.28f, face.Height > face.Width * 0.65f ? Accent : tone);
+                face.Rect(0, motif.Y - motifSize * 0.14f, face.Width, motifSize * 0.28f,
+                    face.Height > face.Width * 0.65f ? Accent : tone);
                 face.Circle(motif.X, motif.Y, motifSize * 0.54f, Ground.Lighter(0.85f));
                 break;
         }

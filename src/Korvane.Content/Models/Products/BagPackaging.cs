@@ -8,19 +8,15 @@ public sealed class BagPackaging(float width, float height, float depth) : Packa
     private static readonly Vector3[] Lying = [new(0, 1, 0), new(0.22f, 0.94f, 1), new(0.78f, 0.94f, 1), new(1, 1, 0)];
     private static readonly float[] Columns = [0, 0.24f, 0.76f, 1];
 
-    public override float IconPitch => LiesFlat ? 62 : base.IconPitch;
-
-    private bool LiesFlat => Size.Y < Size.Z * 0.8f;
-
     /// <summary>The size as if it stood upright.</summary>
     private Vector3 Upright => LiesFlat ? new Vector3(Size.X, Size.Z, Size.Y) : Size;
 
     public override Prop Dress(Artwork art)
     {
-        Material foil = Finishes.Printed(art.Name, 256, 320,
-            sheet => sheet.Within(UvRect.Whole, Upright.X * Millimetres, Upright.Y * Millimetres, face => Paint(face, art)));
-        foil.Gloss = 0.3f;
-        return new Prop(art.Name, Model, foil);
+        var layout = new SheetLayout(Upright.X, Upright.Y);
+        Material foil =
+            layout.Material(art.Name, sheet => layout.Paint(sheet, UvRect.Whole, face => Paint(face, art)), gloss: 0.3f);
+        return new Prop(art.Name, Shaded(Model), foil);
     }
 
     private void Model(MeshKit kit)
@@ -33,8 +29,6 @@ public sealed class BagPackaging(float width, float height, float depth) : Packa
                 Side(kit);
             }
         }
-
-        ShadeFoot(kit);
     }
 
     private void Side(MeshKit kit)
@@ -55,7 +49,8 @@ public sealed class BagPackaging(float width, float height, float depth) : Packa
     {
         const float Crimp = 0.07f;
         face.Fill(art.Accent);
-        face.Within(new UvRect(0, Crimp, 1, 1 - Crimp / 2), face.Width, face.Height * (1 - Crimp * 1.5f), print => art.PaintFront(print, 0.8f));
+        face.Within(new UvRect(0, Crimp, 1, 1 - Crimp / 2), face.Width, face.Height * (1 - Crimp * 1.5f),
+            print => art.PaintFront(print, 0.8f));
         for (float x = 2; x < face.Width; x += 6)
         {
             face.Line(x, 0, x, face.Height * Crimp * 0.8f, Color.Black.WithAlpha(0.16f), 1.6f);

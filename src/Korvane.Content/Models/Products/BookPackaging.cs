@@ -3,25 +3,24 @@ namespace Korvane.Content;
 /// <summary>A hardback that stands with its cover to the front.</summary>
 public sealed class BookPackaging(float width, float height, float thickness) : BoxPackaging(width, height, thickness)
 {
-    private static UvRect PagesAcross => Strip with { Right = 0.8f };
-
-    private static UvRect PagesDown => Strip with { Left = 0.82f };
-
     protected override void Model(MeshKit kit)
     {
-        var centre = new Vector3(0, Size.Y / 2, 0);
-        kit.Box(centre, Size, Color.White, Faces.Front | Faces.Back, Main);
-        kit.Box(centre, Size, Color.White, Faces.Right, Flank);
-        kit.Box(centre, Size, Color.White, Faces.Top, PagesAcross);
-        kit.Box(centre, Size, Color.White, Faces.Left, PagesDown);
+        kit.Box(Centre, Size, Color.White, Faces.Front | Faces.Back, Front);
+        kit.Box(Centre, Size, Color.White, Faces.Right, Flank);
+        kit.Box(Centre, Size, Color.White, Faces.Top, Top);
+
+        // The fore edge shows the same pages as the top, turned upright.
+        using (kit.At(Centre, new Vector3(0, 0, 90)))
+        {
+            kit.Box(Vector3.Zero, new Vector3(Size.Y, Size.X, Size.Z), Color.White, Faces.Top, Top);
+        }
     }
 
-    protected override void Paint(Brush sheet, Artwork art, Vector3 size)
+    protected override void Paint(Brush sheet, Artwork art)
     {
-        sheet.Within(Main, size.X, size.Y, art.PaintCover);
-        sheet.Within(Flank, size.Z, size.Y, art.PaintEdge);
-        sheet.Within(PagesAcross, 100, 100, edge => edge.Stamp(50, 50, 100, Pages));
-        sheet.Within(PagesDown, 100, 100, edge => edge.Stamp(50, 50, 100, Pages, 90));
+        Layout.Paint(sheet, Front, art.PaintCover);
+        Layout.Paint(sheet, Flank, art.PaintEdge);
+        sheet.Within(Top, 100, 100, Pages);
     }
 
     private static void Pages(Brush edge)

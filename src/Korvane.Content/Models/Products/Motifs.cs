@@ -34,8 +34,10 @@ internal static partial class Motifs
     {
         brush.Stroke("M50 96V22M50 92Q36 84 22 84M50 92Q64 84 78 84", Color.Hex(0xB9822B), 4);
         brush.Shape("M50 2Q62 16 50 30Q38 16 50 2Z", Color.Hex(0xE8AE3C));
-        brush.Shape("M48 42Q28 40 26 20Q46 22 48 42ZM48 60Q28 58 26 38Q46 40 48 60ZM48 78Q28 76 26 56Q46 58 48 78Z", Color.Hex(0xE8AE3C));
-        brush.Shape("M52 42Q72 40 74 20Q54 22 52 42ZM52 60Q72 58 74 38Q54 40 52 60ZM52 78Q72 76 74 56Q54 58 52 78Z", Color.Hex(0xD6972A));
+        brush.Shape("M48 42Q28 40 26 20Q46 22 48 42ZM48 60Q28 58 26 38Q46 40 48 60ZM48 78Q28 76 26 56Q46 58 48 78Z",
+            Color.Hex(0xE8AE3C));
+        brush.Shape("M52 42Q72 40 74 20Q54 22 52 42ZM52 60Q72 58 74 38Q54 40 52 60ZM52 78Q72 76 74 56Q54 58 52 78Z",
+            Color.Hex(0xD6972A));
     }
 
     public static void Orange(Brush brush)

@@ -16,13 +16,13 @@ public sealed class Produce : Packaging
         _skin = skin;
     }
 
-    public override float IconPitch => 32;
+    public override (float Yaw, float Pitch) IconView => (20, 32);
 
     public static Produce Apple { get; } = Ball(0.1f, 0.092f, skin =>
     {
         skin.Gradient(0, 0, 100, 100, [Color.Hex(0xB5D94A), Color.Hex(0x8CC63A), Color.Hex(0x74B232)]);
         skin.Speckle(40, 0.5f, 1, Color.Hex(0xDDEE9A));
-        skin.Gradient(0, 0, 100, 6, [Color.Hex(0x4E5A1E), Color.Hex(0xB5D94A)]);
+        skin.Gradient(0, 0, 100, 4, [Color.Hex(0x6E8A2A), Color.Hex(0xB5D94A)]);
     }, stalk: Color.Hex(0x5E3F22));
 
     public static Produce Orange { get; } = Ball(0.1f, 0.098f, skin =>
@@ -43,29 +43,19 @@ public sealed class Produce : Packaging
         skin.Fill(Color.Hex(0x7CC05A));
         for (int stripe = 0; stripe < 10; stripe++)
         {
-            skin.Stamp(5 + stripe * 10, 50, 100, band => band.Stroke("M50 0L49 15L51 28L49 42L51 56L49 70L51 85L50 100", Color.Hex(0x22693A), 5));
+            skin.Stamp(5 + stripe * 10, 50, 100,
+                band => band.Stroke("M50 0L49 15L51 28L49 42L51 56L49 70L51 85L50 100", Color.Hex(0x22693A), 5));
         }
     });
 
     public static Produce Bananas { get; } = new(new Vector3(0.165f, 0.075f, 0.115f), ModelBananas);
 
-    public static Produce Carrots { get; } = new(new Vector3(0.085f, 0.055f, 0.185f), ModelCarrots);
+    public static Produce Carrots { get; } = new(new Vector3(0.085f, 0.055f, 0.18f), ModelCarrots);
 
     public override Prop Dress(Artwork art)
     {
-        Material material = _skin is not { } skin ? Finishes.Matt : new Material(art.Name)
-        {
-            Texture = Brush.Define(256, 256, sheet => sheet.Within(UvRect.Whole, 100, 100, skin)),
-            Gloss = 0.3f,
-        };
-        Mesh distant = MeshKit.Define(art.Name, kit => Model(kit, 5));
-        return new Prop(new Mesh(art.Name, () => MeshKit.Build(kit => Model(kit, 9))) { Distant = distant }, material);
-    }
-
-    private void Model(MeshKit kit, int sides)
-    {
-        _model(kit, sides);
-        ShadeFoot(kit);
+        Texture? skin = _skin is null ? null : Brush.Define(256, 128, sheet => sheet.Within(UvRect.Whole, 100, 100, _skin));
+        return Rounded(art.Name, _model, new Material(art.Name) { Texture = skin, Gloss = 0.3f, Emission = ShelfLight });
     }
 
     private static Produce Ball(float diameter, float height, Action<Brush> skin, Color? stalk = null)
@@ -83,6 +73,8 @@ public sealed class Produce : Packaging
         }, skin);
     }
 
+    private static int TubeSides(int sides) => Math.Max(3, sides * 2 / 5);
+
     private static void ModelBananas(MeshKit kit, int sides)
     {
         Color yellow = Color.Hex(0xFBD93D);
@@ -91,8 +83,9 @@ public sealed class Produce : Packaging
         for (int banana = -1; banana <= 1; banana++)
         {
             float z = banana * 0.036f;
-            Vector3[] spine = [new(0.076f, 0.068f, z * 0.1f), new(0.052f, 0.034f, z * 0.6f), new(0, 0.019f, z), new(-0.05f, 0.028f, z), new(-0.079f, 0.055f, z)];
-            kit.Tube(spine, radii, colors, Math.Max(3, sides / 2));
+            Vector3[] spine = [new(0.076f, 0.068f, z * 0.1f), new(0.052f, 0.034f, z * 0.6f), new(0, 0.019f, z),
+                new(-0.05f, 0.028f, z), new(-0.079f, 0.055f, z)];
+            kit.Tube(spine, radii, colors, TubeSides(sides));
         }
     }
 
@@ -103,8 +96,9 @@ public sealed class Produce : Packaging
         float[] radii = [0.017f, 0.004f, 0.02f, 0.003f];
         foreach (Vector2 place in (ReadOnlySpan<Vector2>)[new(-0.021f, 0.02f), new(0.021f, 0.02f), new(0, 0.035f)])
         {
-            Vector3[] spine = [new(place, -0.092f), new(place, -0.05f), new(place, -0.044f), new(place * new Vector2(1.2f, 0.7f), 0.092f)];
-            kit.Tube(spine, radii, colors, sides / 2 + 1);
+            Vector3[] spine =
+                [new(place, -0.09f), new(place, -0.05f), new(place, -0.044f), new(place * new Vector2(1.2f, 0.7f), 0.09f)];
+            kit.Tube(spine, radii, colors, TubeSides(sides));
         }
     }
 }

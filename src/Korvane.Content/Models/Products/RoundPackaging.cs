@@ -3,23 +3,29 @@ namespace Korvane.Content;
 /// <summary>A can, jar, tub or bottle: a turned shape whose label is printed twice, at the front and at the back.</summary>
 public sealed class RoundPackaging : Packaging
 {
-    private const int Sides = 10;
-    private const int DistantSides = 5;
-
     /// <summary>The share of half the way round that can be read from straight ahead.</summary>
-    private const float Legible = 0.66f;
+    private const float Legible = 0.6f;
 
     private static readonly Color Tin = Color.Hex(0xD3D8DC);
-    private static readonly UvRect Lid = new(0.2f, 0.005f, 0.8f, 0.38f);
-    private static readonly UvRect Wall = new(0, 0.39f, 1, 1);
+    private static readonly Vector2[] SprayHead =
+        [new(-1, 0.99f), new(0.6f, 1), new(0.5f, 0.89f), new(-0.4f, 0.91f), new(-0.9f, 0.82f), new(-0.7f, 0.94f)];
 
     /// <summary>Points of (radius, height), both as shares of the whole.</summary>
     private readonly Vector2[] _profile;
 
-    private RoundPackaging(float diameter, float height, params Vector2[] profile) : base(new Vector3(diameter, height, diameter)) =>
+    private RoundPackaging(float diameter, float height, params Vector2[] profile)
+        : base(new Vector3(diameter, height, diameter)) =>
         _profile = profile;
 
-    public override float IconPitch => LidIsPrinted ? 26 : base.IconPitch;
+    public override bool LiesFlat => false;
+
+    public override (float Yaw, float Pitch) IconView => (0, LidIsPrinted ? 20 : 12);
+
+    private SheetLayout Layout => new(MathF.PI * Size.X / 2, Size.X + SheetLayout.Gutter + Size.Y);
+
+    private UvRect Lid => Layout.Area((Layout.Width - Size.X) / 2, 0, Size.X, Size.X);
+
+    private UvRect Wall => Layout.Area(0, Size.X + SheetLayout.Gutter, Layout.Width, Size.Y);
 
     /// <summary>What shows above and below the label: the tin, or what is inside the glass.</summary>
     private Color Body { get; init; } = Tin;
@@ -55,7 +61,7 @@ public sealed class RoundPackaging : Packaging
     public static RoundPackaging Bottle(float diameter, float height, uint filling) =>
         new(diameter, height, new(1, 0), new(1, 0.62f), new(0.8f, 0.74f), new(0.36f, 0.89f), new(0.38f, 1))
         {
-            Body = Color.Hex(filling), Label = (0.1f, 0.6f), CapBottom = 0.91f,
+            Body = Color.Hex(filling), Label = (0.07f, 0.62f), CapBottom = 0.91f,
         };
 
     public static RoundPackaging Sprayer(float diameter, float height, uint filling) =>
@@ -64,48 +70,39 @@ public sealed class RoundPackaging : Packaging
             Body = Color.Hex(filling), Label = (0.05f, 0.54f), CapBottom = 0.76f, HasTrigger = true,
         };
 
-    public override Prop Dress(Artwork art)
-    {
-        var material = new Material(art.Name) { Texture = Brush.Define(320, 512, sheet => Paint(sheet, art), repeats: true), Gloss = 0.4f };
-        Mesh distant = MeshKit.Define(art.Name, kit => Model(kit, DistantSides));
-        return new Prop(new Mesh(art.Name, () => MeshKit.Build(kit => Model(kit, Sides))) { Distant = distant }, material);
-    }
+    public override Prop Dress(Artwork art) =>
+        Rounded(art.Name, Model, Layout.Material(art.Name, sheet => Paint(sheet, art), gloss: 0.4f, repeats: true));
 
     private void Model(MeshKit kit, int sides)
     {
         Vector2[] profile = [.. _profile.Select(point => point * new Vector2(Size.X / 2, Size.Y))];
         float top = float.Lerp(Wall.Bottom, Wall.Top, _profile[^1].Y);
-        kit.Lathe(Vector3.Zero, profile, Color.White, sides, new UvRect(-0.5f, top + 0.004f, 1.5f, Wall.Bottom - 0.006f), smooth: true);
+        kit.Lathe(Vector3.Zero, profile, Color.White, sides, new UvRect(-0.5f, top + 0.004f, 1.5f, Wall.Bottom - 0.006f),
+            smooth: true);
         if (HasTrigger)
         {
             kit.PlainUv = Lid.Centre;
-            Vector2 unit = new(Size.X / 2, Size.Y);
-            kit.Extrude(Size.X * 0.36f, Color.White,
-                new Vector2(-1, 0.99f) * unit, new Vector2(0.6f, 1) * unit, new Vector2(0.5f, 0.89f) * unit, new Vector2(-0.95f, 0.84f) * unit);
+            kit.Extrude(Size.X * 0.3f, Color.White, [.. SprayHead.Select(point => point * new Vector2(Size.X / 2, Size.Y))]);
         }
         else
         {
             kit.Disc(new Vector3(0, Size.Y, 0), profile[^1].X, Color.White, sides, Lid);
         }
-
-        ShadeFoot(kit);
     }
 
     private void Paint(Brush sheet, Artwork art)
     {
-        float halfWayRound = MathF.PI * Size.X / 2 * Millimetres;
-        float height = Size.Y * Millimetres;
         sheet.Fill(CapBottom < 1 ? art.Accent : Tin);
         sheet.Within(Lid, 100, 100, lid => PaintLid(lid, art));
-        sheet.Within(Wall, halfWayRound, height, wall =>
+        Layout.Paint(sheet, Wall, wall =>
         {
+            Color[] glint = [Color.White.WithAlpha(0), Color.White.WithAlpha(0.45f), Color.White.WithAlpha(0)];
             wall.Fill(Body);
-            wall.Gradient(halfWayRound * 0.2f, 0, halfWayRound * 0.2f, height,
-                [Color.White.WithAlpha(0), Color.White.WithAlpha(0.45f), Color.White.WithAlpha(0)], sideways: true);
-            wall.Within(new UvRect(0, 1 - Label.Top, 1, 1 - Label.Bottom), halfWayRound, height * (Label.Top - Label.Bottom),
-                label => art.PaintFront(label, Legible));
-            PaintCap(wall, art.Accent, height * (1 - CapBottom));
+            wall.Gradient(wall.Width * 0.2f, 0, wall.Width * 0.2f, wall.Height, glint, sideways: true);
+            PaintCap(wall, art.Accent, wall.Height * (1 - CapBottom));
         });
+        UvRect label = Wall with { Top = Wall.At(0, 1 - Label.Top).Y, Bottom = Wall.At(0, 1 - Label.Bottom).Y };
+        Layout.Paint(sheet, label, face => art.PaintFront(face, Legible));
     }
 
     private static void PaintCap(Brush wall, Color color, float depth)

@@ -1,0 +1,64 @@
+namespace Korvane.Store.Tests;
+
+public class MeshKitTests
+{
+    private static readonly Vector2[] Elbow = [new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)];
+
+    private static readonly Dictionary<string, (Action<MeshKit> Model, float Volume)> Solids = new()
+    {
+        ["box"] = (kit => kit.Box(Vector3.One, new Vector3(1, 2, 3), Color.White), 6),
+        ["bevelled box"] = (kit => kit.BevelBox(Vector3.One, new Vector3(1, 2, 3), 0.01f, Color.White), 6),
+        ["cylinder"] = (kit => kit.Cylinder(Vector3.One, 1, 2, Color.White, sides: 60), MathF.Tau),
+        ["slanted rod"] = (kit => kit.Rod(Vector3.One, new Vector3(3, -1, 0), 1, Color.White, sides: 60), MathF.PI * 3),
+        ["sphere"] = (kit => kit.Sphere(Vector3.One, 1, Color.White, sides: 60), MathF.PI * 4 / 3),
+        ["concave extrusion"] = (kit => kit.Extrude(2, Color.White, Elbow), 6),
+    };
+
+    public static TheoryData<string> SolidNames => [.. Solids.Keys];
+
+    // A face that is missing, doubled or inside out changes the volume that the triangles enclose.
+    [Theory]
+    [MemberData(nameof(SolidNames))]
+    public void SolidsAreClosedAndFaceOutwardsAlsoWhenMirrored(string name)
+    {
+        (Action<MeshKit> model, float volume) = Solids[name];
+
+        MeshData mesh = MeshKit.Build(kit => kit.BothSides(() => model(kit)));
+
+        Vertex[][] triangles = [.. mesh.Parts[0].Select(index => mesh.Vertices[index]).Chunk(3)];
+        float enclosed = triangles.Sum(corners => Vector3.Dot(corners[0].Position, Facing(corners))) / 6;
+        Assert.Equal(volume * 2, enclosed, tolerance: volume * 0.02f);
+        Assert.All(triangles, corners => Assert.True(Vector3.Dot(Facing(corners), corners[0].Normal) >= 0));
+    }
+
+    [Theory]
+    [InlineData(Faces.Front)]
+    [InlineData(Faces.Back)]
+    [InlineData(Faces.Left)]
+    [InlineData(Faces.Right)]
+    public void PicturesAreUprightAndNotMirrored(Faces facing)
+    {
+        MeshData mesh = MeshKit.Build(kit => kit.Panel(Vector3.Zero, Vector2.One, facing, Color.White, UvRect.Whole));
+
+        Vertex topRight = mesh.Vertices.Single(vertex => vertex.Uv == new Vector2(1, 0));
+        Vector3 viewersRight = Vector3.Cross(Vector3.UnitY, -topRight.Normal);
+        Assert.Equal((viewersRight + Vector3.UnitY) / 2, topRight.Position);
+    }
+
+    [Fact]
+    public void OcclusionDarkensOnlyWhatIsCovered()
+    {
+        MeshData mesh = MeshKit.Build(kit =>
+        {
+            kit.Panel(Vector3.Zero, new Vector2(4), Faces.Top, Color.White);
+            kit.Occlude(new Vector3(2, 0.1f, 2), new Vector3(1, 0.05f, 1));
+            kit.BakeOcclusion(onFloor: false);
+        });
+
+        Vertex shaded = Assert.Single(mesh.Vertices, vertex => vertex.Color != Color.White);
+        Assert.Equal(new Vector3(2, 0, 2), shaded.Position);
+    }
+
+    private static Vector3 Facing(Vertex[] corners) =>
+        Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
+}
