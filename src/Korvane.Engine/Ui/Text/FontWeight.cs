@@ -4,6 +4,7 @@ namespace Korvane.Engine;
 public enum FontWeight
 {
     Regular,
+    Medium,
     SemiBold,
     Bold,
     ExtraBold,

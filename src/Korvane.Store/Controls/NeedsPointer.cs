@@ -1,0 +1,7 @@
+namespace Korvane.Store;
+
+// TODO(player)
+public sealed class NeedsPointer : Component
+{
+    public bool BlocksGameKeys { get; init; } = true;
+}
