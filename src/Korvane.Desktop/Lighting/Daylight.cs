@@ -6,11 +6,11 @@ internal static class Daylight
     /// <summary>A lower sun would throw shadows longer than the street.</summary>
     private const float LowestLight = 0.3f;
 
-    /// <summary>What is left indoors of the light from above: nearly all of it, a little warmer.</summary>
-    private static readonly Vector4 IndoorShare = new(1.02f, 0.94f, 0.8f, 0);
+    /// <summary>What reaches indoors of the light from above: all of it, since the eye adapts, and warmer.</summary>
+    private static readonly Vector4 IndoorShare = new(1.2f, 1.06f, 0.84f, 0);
 
     /// <summary>Enough to find the light switch by.</summary>
-    private static readonly Vector4 IndoorLeast = new(0.1f, 0.11f, 0.15f, 0);
+    private static readonly Vector4 IndoorLeast = new(0.04f, 0.07f, 0.13f, 0);
 
     /// <summary>A scene without a sky has a mild sun over the viewer's shoulder.</summary>
     private static readonly Vector4 PlainSunlight = new(0.34f, 0.32f, 0.28f, 0);

@@ -3,7 +3,7 @@ namespace Korvane.Content;
 /// <summary>The sky's colours from the morning through sunset to stars, and its clouds.</summary>
 public static class SkyModel
 {
-    private const int CloudSheet = 512;
+    private const int CloudSheet = 1024;
 
     private static readonly Texture CloudCover = Brush.Define(CloudSheet, CloudSheet, PaintClouds, repeats: true);
 
@@ -25,21 +25,28 @@ public static class SkyModel
     private static Gradient ByHour(params (float Hour, uint Rgb)[] stops) =>
         new([.. stops.Select(stop => (stop.Hour / 24, Color.Hex(stop.Rgb)))]);
 
+    // Clouds are kept off the sheet's edges, so that it tiles.
     private static void PaintClouds(Brush brush)
     {
-        const int clouds = 11;
-        const int puffs = 16;
-        for (var cloud = 0; cloud < clouds; cloud++)
+        const int cloudsASide = 5;
+        const float cell = (float)CloudSheet / cloudsASide;
+        for (var cloud = 0; cloud < cloudsASide * cloudsASide; cloud++)
         {
-            var reach = 22 + 26 * Brush.Scatter(1, cloud);
-            var margin = new Vector2(reach * 1.8f);
-            var center = margin + new Vector2(Brush.Scatter(2, cloud), Brush.Scatter(3, cloud)) * (new Vector2(CloudSheet) - margin * 2);
-            for (var puff = cloud * puffs; puff < (cloud + 1) * puffs; puff++)
-            {
-                var offset = new Vector2(2 * Brush.Scatter(4, puff) - 1, Brush.Scatter(5, puff) - 0.5f) * reach;
-                var radius = reach * (0.3f + 0.4f * Brush.Scatter(6, puff));
-                brush.Glow(center.X + offset.X, center.Y + offset.Y, radius, Color.White.WithAlpha(0.85f));
-            }
+            var jitter = new Vector2(Brush.Scatter(2, cloud), Brush.Scatter(3, cloud)) * 0.4f + new Vector2(0.3f);
+            var center = (new Vector2(cloud % cloudsASide, cloud / cloudsASide) + jitter) * cell;
+            var reach = cell * (0.07f + 0.12f * Brush.Scatter(1, cloud));
+            PaintPuffs(brush, cloud, center, reach);
+        }
+    }
+
+    private static void PaintPuffs(Brush brush, int cloud, Vector2 center, float reach)
+    {
+        const int puffs = 60;
+        for (var puff = cloud * puffs; puff < (cloud + 1) * puffs; puff++)
+        {
+            var offset = new Vector2(2 * Brush.Scatter(4, puff) - 1, 1.4f * Brush.Scatter(5, puff) - 0.7f);
+            var radius = reach * (0.6f - 0.3f * offset.Length());
+            brush.Circle(center.X + offset.X * reach, center.Y + offset.Y * reach * 0.8f, radius, Color.White.WithAlpha(0.3f));
         }
     }
 }

@@ -20,12 +20,14 @@ public static class StoreLamps
     });
 
     /// <summary>Makes a lamp's model throw light and obey the switch.</summary>
-    public static InteriorSpotLight Connect(CeilingLightModel lamp) => lamp.Root.Add(new InteriorSpotLight
+    public static InteriorSpotLight Connect(CeilingLightModel lamp) => Connect(lamp.Root, lamp.Lit, range: 5.6f);
+
+    /// <summary>The light that falls through the door and windows on to the pavement.</summary>
+    internal static InteriorSpotLight BuildSpill()
     {
-        m_EmissionOn = lamp.Lit,
-        m_EmissionOff = lamp.Root.AddChild("Unlit"),
-        light = lamp.Root.AddChild("Light").Add(new Light { Color = Color.Hex(0xFFF0D6), Intensity = 0.66f, Range = 5.6f }),
-    });
+        var root = new SceneObject("Light on the pavement");
+        return Connect(root, root.AddChild("Lit"), range: 6.5f);
+    }
 
     /// <summary>The switch, with its back at the origin, facing +z.</summary>
     internal static SceneObject BuildSwitch()
@@ -43,4 +45,11 @@ public static class StoreLamps
         root.Add(new LightSwitch { m_Anim = animator });
         return root;
     }
+
+    private static InteriorSpotLight Connect(SceneObject root, SceneObject lit, float range) => root.Add(new InteriorSpotLight
+    {
+        m_EmissionOn = lit,
+        m_EmissionOff = root.AddChild("Unlit"),
+        light = root.AddChild("Light").Add(new Light { Color = Color.Hex(0xFFE8C4), Intensity = 0.7f, Range = range }),
+    });
 }

@@ -57,7 +57,7 @@ internal static class StreetFurniture
     {
         kit.Lathe(Vector3.Zero, [.. Lantern.Select(point => point + new Vector2(0.012f, 0))], Lamplight.Lighter(0.6f), sides: 6);
         kit.Use(StreetFinishes.Halo);
-        foreach (var facing in (ReadOnlySpan<Faces>)[Faces.Front, Faces.Right, Faces.Bottom])
+        foreach (var facing in (ReadOnlySpan<Faces>)[Faces.Front, Faces.Right])
         {
             kit.Panel(new Vector3(0, 0.2f, 0), new Vector2(1.9f), facing, Lamplight.WithAlpha(0.3f), UvRect.Whole);
         }

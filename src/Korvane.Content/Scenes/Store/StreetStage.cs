@@ -25,6 +25,7 @@ internal static class StreetStage
             lights.AddChild(StoreLamps.Connect(CeilingLightModel.Create()).Owner.At(position));
         }
 
+        lights.AddChild(StoreLamps.BuildSpill().Owner.At(StoreLayout.Entrance + new Vector3(0.5f, 3, -0.8f)));
         scene.Add(StoreLayout.LightSwitch.Place(StoreLamps.BuildSwitch()));
 
         var middle = StoreLayout.FirstFloor.Center;
