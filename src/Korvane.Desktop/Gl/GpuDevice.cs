@@ -4,6 +4,7 @@ namespace Korvane.Desktop;
 internal sealed class GpuDevice
 {
     private const int FramesBetweenSweeps = 3600;
+    private const int TrianglesBetweenFlushes = 8000;
 
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Mesh, GpuMesh> hulls;
@@ -91,15 +92,27 @@ internal sealed class GpuDevice
     }
 
     public void Draw(Mesh mesh, int part, int firstInstance, int count) =>
-        Counts = Counts.With(meshes[mesh].Draw(part, instanceBuffer, firstInstance, count));
+        Count(meshes[mesh].Draw(part, instanceBuffer, firstInstance, count));
 
     public void DrawHull(Mesh mesh, int part, int firstInstance, int count) =>
-        Counts = Counts.With(hulls[mesh].Draw(part, instanceBuffer, firstInstance, count));
+        Count(hulls[mesh].Draw(part, instanceBuffer, firstInstance, count));
 
     public void DrawWholePicture()
     {
         Gl.Disable(EnableCap.CullFace);
         Gl.BindVertexArray(noVertices);
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    private void Count(int triangles)
+    {
+        var before = Counts.Triangles;
+        Counts = Counts.With(triangles);
+
+        // A software renderer places triangles on this thread and fills them on the others, which idle until it is flushed.
+        if (IsSoftware && Counts.Triangles / TrianglesBetweenFlushes > before / TrianglesBetweenFlushes)
+        {
+            Gl.Flush();
+        }
     }
 }

@@ -1,15 +1,15 @@
 namespace Korvane.Desktop;
 
-/// <summary>The depth of the fixed scenery as the sun sees it; drawn again only when the sun or the scenery has moved.</summary>
+/// <summary>
+/// The depth of the fixed scenery as the sun sees it. When the sun has moved, a second map is drawn a little each frame and
+/// takes over when it is whole, so that no frame stalls.
+/// </summary>
 internal sealed class SunShadows(GpuDevice device)
 {
-    /// <summary>Metres a side, about the origin.</summary>
-    private const float Span = 110;
+    /// <summary>In radians: about a tenth of a degree.</summary>
+    private const float LeastSunMove = 0.002f;
 
-    private const float Depth = 300;
-
-    /// <summary>In radians: about a third of a degree.</summary>
-    private const float LeastSunMove = 0.006f;
+    private const int BatchesAFrame = 4;
 
     /// <summary>In texels: how far a lookup steps off its surface, so that the surface doesn't shade itself.</summary>
     private const float SurfaceStep = 1.6f;
@@ -17,13 +17,12 @@ internal sealed class SunShadows(GpuDevice device)
     private readonly GL gl = device.Gl;
     private readonly BatchList casters = new();
     private readonly ShaderProgram program = new(device.Gl, "Depth.vert", "Depth.frag");
-    private readonly uint texture = device.Gl.CreateClampedTexture();
-    private readonly uint framebuffer = device.Gl.GenFramebuffer();
-    private int mapSize;
-    private int drawnScenery;
-    private Vector3 drawnSun;
+    private ShadowMap? shown;
+    private ShadowMap? next;
+    private int? gatheredScenery;
+    private int? nextBatch;
 
-    public void Update(RenderScene scene, ref ViewUniforms light)
+    public void Update(RenderScene scene, ref ViewUniforms light, bool settle)
     {
         var size = device.Profile.ShadowMapSize;
         if (size == 0)
@@ -31,85 +30,75 @@ internal sealed class SunShadows(GpuDevice device)
             return;
         }
 
-        var scenery = SignatureOf(scene);
-        var sun = light.ToLight.AsVector3();
-        var isStale = size != mapSize || scenery != drawnScenery || Vector3.Distance(sun, drawnSun) > LeastSunMove;
-        if (isStale)
+        if (shown?.Size != size || next is null)
         {
-            (drawnScenery, drawnSun) = (scenery, sun);
+            shown?.Dispose();
+            next?.Dispose();
+            (shown, next, gatheredScenery) = (new ShadowMap(gl, size), new ShadowMap(gl, size), null);
         }
 
-        light.WorldToShadow = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -drawnSun, Vector3.UnitY)
-            * Matrix4x4.CreateScale(2 / Span, 2 / Span, 2 / Depth);
-        light.ToLight.W = SurfaceStep * Span / size;
-        if (isStale)
+        var toLight = light.ToLight.AsVector3();
+        var isNewScenery = GatherIfChanged(scene.SunShadowCasters);
+        if (isNewScenery || settle || (nextBatch is null && Vector3.Distance(toLight, shown.ToLight) > LeastSunMove))
         {
-            Resize(size);
-            device.SetView(light);
-            Draw(scene);
+            next.Restart(toLight);
+            nextBatch = 0;
         }
 
-        gl.Bind(TextureSlot.ShadowMap, texture);
+        if (nextBatch is { } first)
+        {
+            var end = isNewScenery || settle ? casters.Batches.Count : Math.Min(first + BatchesAFrame, casters.Batches.Count);
+            Draw(next, first, end);
+            (shown, next, nextBatch) = end < casters.Batches.Count ? (shown, next, end) : (next, shown, (int?)null);
+        }
+
+        light.WorldToShadow = shown.FromWorld;
+        light.ToLight.W = SurfaceStep * ShadowMap.Span / size;
+        gl.Bind(TextureSlot.ShadowMap, shown.Texture);
     }
 
-    private static int SignatureOf(RenderScene scene)
+    private bool GatherIfChanged(HashSet<Renderer> renderers)
     {
-        var signature = 0;
-        foreach (var renderer in scene.SunShadowCasters)
+        var scenery = 0;
+        foreach (var renderer in renderers)
         {
-            signature += HashCode.Combine(renderer.Shape, renderer.ShapeToWorld.Translation);
+            scenery += HashCode.Combine(renderer.Shape, renderer.ShapeToWorld.Translation);
         }
 
-        return signature;
-    }
-
-    private unsafe void Resize(int size)
-    {
-        if (size == mapSize)
+        if (scenery == gatheredScenery)
         {
-            return;
+            return false;
         }
 
-        const TextureTarget target = TextureTarget.Texture2D;
-        mapSize = size;
-        gl.Bind(TextureSlot.Scratch, texture);
-        gl.TexImage2D(
-            target, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, GLEnum.Float, null);
-        gl.TexParameter(target, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, target, texture, 0);
-        gl.DrawBuffer(DrawBufferMode.None);
-        gl.ReadBuffer(ReadBufferMode.None);
-    }
-
-    private void Draw(RenderScene scene)
-    {
+        gatheredScenery = scenery;
         casters.Clear();
-        foreach (var renderer in scene.SunShadowCasters)
+        foreach (var renderer in renderers)
         {
             for (var part = 0; part < renderer.SubMeshCount; part++)
             {
                 if (renderer.MaterialFor(part).Surface == Surface.Opaque)
                 {
-                    casters.Add(new BatchKey(renderer.Shape!, part, Shading.None, null, null), new Instance(renderer.ShapeToWorld));
+                    var key = new BatchKey(renderer.Shape!, part, Shading.None, null, null);
+                    casters.Add(key, new Instance(renderer.ShapeToWorld), order: casters.Batches.Count);
                 }
             }
         }
 
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        device.SetBlended(false);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        return true;
+    }
 
-        // The outermost texels stay clear, so that whatever lies beyond the map is in the sun.
-        gl.Viewport(0, 0, (uint)mapSize, (uint)mapSize);
-        gl.Scissor(1, 1, (uint)mapSize - 2, (uint)mapSize - 2);
-        gl.Enable(EnableCap.ScissorTest);
+    private void Draw(ShadowMap map, int firstBatch, int end)
+    {
+        map.Use();
+        program.Use();
+        device.SetView(new ViewUniforms { WorldToShadow = map.FromWorld });
+        device.SetBlended(false);
         gl.Enable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
-        program.Use();
         casters.Upload(device);
-        foreach (var batch in casters.Batches)
+        for (var i = firstBatch; i < end; i++)
         {
+            var batch = casters.Batches[i];
             device.Draw(batch.Key.Mesh, batch.Key.Part, batch.FirstInstance, batch.Instances.Count);
         }
 

@@ -58,7 +58,7 @@ internal sealed class WorldRenderer
         var scene = RenderScene.Current;
         var light = Daylight.Describe(RenderSettings.Current, scene.Sky);
         lightMap.Update(scene, ref light);
-        sunShadows.Update(scene, ref light);
+        sunShadows.Update(scene, ref light, settle);
         if (device.Profile.Reflects)
         {
             probe.Update(scene.Probe, lightMap.Version, ref light, settle);

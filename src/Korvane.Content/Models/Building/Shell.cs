@@ -22,6 +22,8 @@ internal static class Shell
         new Prop("Floors", ModelFloorAndCeiling, BuildingMaterials.Floor, BuildingMaterials.Ceiling).Place(building);
         BuildingSolids.AddFloor(building, Plan);
         BuildingSolids.AddCeiling(building, Plan);
+        var ceiling = new Vector3(Plan.Center.X, StoreLayout.CeilingHeight, Plan.Center.Y);
+        building.Add(new Occluder { Box = new Bounds(ceiling, new Vector3(Plan.Width, 0, Plan.Height)) });
         AddColumns(building);
     }
 

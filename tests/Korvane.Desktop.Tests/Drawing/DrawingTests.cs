@@ -1,0 +1,137 @@
+using SkiaSharp;
+
+namespace Korvane.Desktop.Tests;
+
+/// <summary>Small scenes of squares before a camera at the origin, judged by single pixels.</summary>
+public sealed class DrawingTests : IDisposable
+{
+    private readonly HeadlessHost host = new(settings => settings with { ScreenSize = new Vector2(640, 360) });
+    private readonly Camera camera;
+
+    public DrawingTests() => camera = Scene.Current.Add(new Camera { Background = Color.Black });
+
+    public void Dispose() => host.Dispose();
+
+    [DisplayFact]
+    public void PicturesReadRightlyAndGlassBlendsInOrderAtEveryQuality()
+    {
+        Square(new(0, 0, 5), 4, new Material("Flag") { Unlit = true, Texture = Flag() });
+        Square(new(1, -1, 3), 1, Glass(Color.Blue));
+        Square(new(1, -1, 4), 2, Glass(Color.Green));
+        Square(new(0, 0, 2), 4, Unlit(Color.White)).Transform.LocalEulerAngles = new Vector3(0, 180, 0);
+
+        foreach (var quality in Enum.GetValues<QualityLevel>())
+        {
+            RenderSettings.Current.Quality = quality;
+            RenderSettings.Current.ResolutionScale = quality == QualityLevel.Low ? 0.5f : 1;
+            AssertShows(Color.Red, at: new(-1, 1, 5));
+            AssertShows(Color.White, at: new(1, 1, 5));
+            AssertShows(new Color(0.25f, 0.5f, 0.75f), at: new(1, -1, 3));
+        }
+    }
+
+    [DisplayFact]
+    public void EqualThingsShareOneCallAndHiddenOnesAreLeftOut()
+    {
+        var material = Unlit(Color.Red);
+        for (var i = 0; i < 10; i++)
+        {
+            Square(new(i * 0.3f - 1.35f, 0, 6), 0.4f, material);
+        }
+
+        Square(new(0, 0, -6), 1, material);
+        Square(new(0, 2, 9), 1, material).MaxDistance = 5;
+        var other = Square(new(0, -2, 6), 1, material).Owner.Layer = Layer.Named("Unseen");
+        camera.CullingMask = LayerMask.All.Without(other);
+        host.View.Draw();
+        Assert.Equal(new DrawCounts(Calls: 1, Triangles: 20), host.View.Counts);
+
+        // Two panels that meet hide the square behind their seam; the first square shows round the edge.
+        Scene.Current.Add(new Occluder { Box = Bounds.Between(new(-0.65f, -1, 3), new(0, 1, 3.1f)) });
+        Scene.Current.Add(new Occluder { Box = Bounds.Between(new(0, -1, 3), new(2, 1, 3.1f)) });
+        Scene.Current.Add(new Occluder { Box = Bounds.Between(new(-9, -9, -1), new(9, 9, -1.1f)) });
+        Square(new(0.3f, 0, 2.9f), 0.2f, material);
+        host.View.Draw();
+        Assert.Equal(new DrawCounts(Calls: 1, Triangles: 4), host.View.Counts);
+    }
+
+    [DisplayFact]
+    public void ALampLightsAPoolInItsOwnRoomOnly()
+    {
+        RenderSettings.Current.AmbientSky = Color.Black;
+        camera.Owner.At(new(0, 9, 0), new(90, 0, 0));
+        Square(Vector3.Zero, 16, new Material("Floor") { Indoors = true }).Transform.LocalEulerAngles = new Vector3(90, 0, 0);
+        Scene.Current.Add(new Room { Box = Bounds.Between(new(-8, 0, -4), new(1, 3, 4)) });
+        var lamp = Scene.Current.Add(new Light { Color = Color.White, Intensity = 0.8f, Range = 4 });
+
+        Assert.InRange(Seen(new(-0.5f, 0, 0)).R, 0.8f, 1);
+        Assert.InRange(Seen(new(-2.5f, 0, 0)).R, 0.2f, 0.6f);
+        Assert.InRange(Seen(new(2.5f, 0, 0)).R, 0, 0.1f);
+
+        lamp.Enabled = false;
+        Assert.InRange(Seen(new(-0.5f, 0, 0)).R, 0, 0.1f);
+    }
+
+    [DisplayFact]
+    public void EachOutlineHasItsOwnColourUntilTheCameraTurnsThemOff()
+    {
+        var outlines = camera.Owner.Add(new OutlineRenderer { Width = 0.04f });
+        foreach (var (x, color) in new[] { (-1.5f, Color.Red), (1.5f, Color.Green) })
+        {
+            var square = Square(new(x, 0, 5), 1, Unlit(Color.White));
+            square.Owner.Add(new Outline { Color = color }).AddRenderer(square);
+        }
+
+        AssertShows(Color.Red, at: new(-1.5f, 0.55f, 5));
+        AssertShows(Color.Green, at: new(1.5f, -0.55f, 5));
+        AssertShows(Color.White, at: new(1.5f, 0, 5));
+
+        outlines.Enabled = false;
+        AssertShows(Color.Black, at: new(-1.5f, 0.55f, 5));
+    }
+
+    [DisplayFact]
+    public void ASecondCameraFillsATextureTheRightWayUp()
+    {
+        var screen = new Texture(64, 64, _ => { });
+        Scene.Current.Add(new SceneObject("Monitor").At(new(100, 0, 0))).Add(new Camera { TargetTexture = screen });
+        Square(new(100, 0, 1), 1.2f, new Material("Flag") { Unlit = true, Texture = Flag() });
+        Square(new(0, 0, 5), 4, new Material("Screen") { Unlit = true, Texture = screen });
+
+        AssertShows(Color.Red, at: new(-1, 1, 5));
+        AssertShows(Color.White, at: new(-1, -1, 5));
+    }
+
+    private static Material Unlit(Color color) => new("Unlit") { Unlit = true, Color = color };
+
+    private static Material Glass(Color color) => new("Glass") { Unlit = true, Surface = Surface.Transparent, Color = color.WithAlpha(0.5f) };
+
+    /// <summary>White, with a red top left quarter.</summary>
+    private static Texture Flag() => new(32, 32, canvas =>
+    {
+        canvas.Clear(SKColors.White);
+        canvas.ClipRect(new SKRect(0, 0, 16, 16));
+        canvas.Clear(SKColors.Red);
+    });
+
+    private static MeshRenderer Square(Vector3 center, float side, Material material)
+    {
+        var square = Scene.Current.Add(new SceneObject("Square").At(center));
+        square.Transform.LocalScale = new Vector3(side);
+        return square.Add(new MeshRenderer { Mesh = Mesh.Quad, Material = material });
+    }
+
+    private Color Seen(Vector3 point)
+    {
+        using var picture = host.View.Capture();
+        var place = camera.WorldToScreenPoint(point);
+        var pixel = picture.GetPixel((int)place.X, picture.Height - 1 - (int)place.Y);
+        return new Color(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f);
+    }
+
+    private void AssertShows(Color expected, Vector3 at)
+    {
+        var seen = Seen(at);
+        Assert.True(Vector4.Distance(expected.ToVector(), seen.ToVector()) < 0.03f, $"Expected {expected} at {at}, saw {seen}");
+    }
+}
