@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 
 namespace Korvane.Desktop;
 
@@ -27,6 +28,7 @@ public sealed class GameWindow : IDisposable
     public void Run(Host host, CancellationToken quit)
     {
         window.Show();
+        Screen.CaptureWith(Capture);
         var input = new WindowInput(window);
         using var audio = new AudioOutput();
         var frameStart = Stopwatch.GetTimestamp();
@@ -55,6 +57,15 @@ public sealed class GameWindow : IDisposable
         {
             Thread.Sleep(left);
         }
+    }
+
+    private Engine.Texture Capture()
+    {
+        using var target = new RenderTarget(window.Gl, Screen.Width, Screen.Height);
+        painter.Draw(target.Handle, target.Width, target.Height, settle: false);
+        using var pixels = target.ToBitmap();
+        var picture = SKImage.FromBitmap(pixels);
+        return new Engine.Texture(target.Width, target.Height, canvas => canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default));
     }
 
     private void Draw() => painter.Draw(framebuffer: 0, Screen.Width, Screen.Height, settle: false);

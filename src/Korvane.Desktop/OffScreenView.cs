@@ -23,22 +23,7 @@ public sealed class OffScreenView : IDisposable
     }
 
     /// <summary>Draws a frame with all its reflections up to date, and returns its pixels.</summary>
-    public SKBitmap Capture()
-    {
-        var drawn = Draw(settle: true);
-        var format = new SKImageInfo(drawn.Width, drawn.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        using var bottomUp = new SKBitmap(format);
-        drawn.Read(bottomUp.GetPixels());
-
-        var picture = new SKBitmap(format);
-        for (var row = 0; row < format.Height; row++)
-        {
-            bottomUp.GetPixelSpan().Slice(row * format.RowBytes, format.RowBytes)
-                .CopyTo(picture.GetPixelSpan()[((format.Height - 1 - row) * format.RowBytes)..]);
-        }
-
-        return picture;
-    }
+    public SKBitmap Capture() => Draw(settle: true).ToBitmap();
 
     public void Dispose()
     {

@@ -15,9 +15,10 @@ public static class Game
     /// <returns>The stand-ins, which nothing has asked anything yet.</returns>
     public static LocalServices Start(string? remoteConfigFile = null, ServiceSettings? settings = null)
     {
-        var services = new LocalServices(remoteConfigFile ?? ShippedRemoteConfig, answer => answer(true));
+        var services = new LocalServices(remoteConfigFile ?? ShippedRemoteConfig, ConsentForm.Show);
         services.Install(settings ?? ReadSettings());
         TextAssets.Register();
+        SdkResources.Register();
         SceneDirector.Register(StartScene.Name, StartScene.Wire);
         SceneDirector.Register(StoreScene.Name, StoreScene.Wire);
         SceneDirector.Load(StartScene.Name);

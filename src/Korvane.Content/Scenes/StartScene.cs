@@ -31,10 +31,18 @@ public static class StartScene
         scene.Add(new APIHub { minCountEventToPush = 20, minTimeToPushEvent = 10, minTimeToPushMem = 3 });
     }
 
-    private static SDKManager Manager(SceneObject root) => new()
+    private static SDKManager Manager(SceneObject root)
     {
-        Store = new StoreLink(),
-        SceneNames = [Name, StoreScene.Name],
-        PopupShowFirstAds = root.AddChild("Waiting").Inactive(),
-    };
+        var update = Ui.Screen("Update", CanvasOrder.SystemPopups + 1).Hidden().Owner.Add(new SDKUpdate());
+        var popups = Ui.Screen("Popups", CanvasOrder.SystemPopups);
+        root.AddChild(popups.Owner);
+        return new SDKManager
+        {
+            Store = new StoreLink(),
+            SceneNames = [Name, StoreScene.Name],
+            CanvasLoading = root.AddChild(Ui.Screen("Loading", CanvasOrder.Splash).Owner),
+            canvasUpdate = root.AddChild(update.Owner),
+            PopupShowFirstAds = SdkPrompts.WaitingOverlay(popups),
+        };
+    }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Korvane.Desktop;
 
 /// <summary>An off-screen picture with depth and stencil. Without multisampling, its colours are a texture.</summary>
@@ -69,6 +71,23 @@ internal sealed class RenderTarget : IDisposable
     {
         Use();
         gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels);
+    }
+
+    /// <summary>Copies the picture out, the right way up.</summary>
+    public SKBitmap ToBitmap()
+    {
+        var format = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var bottomUp = new SKBitmap(format);
+        Read(bottomUp.GetPixels());
+
+        var picture = new SKBitmap(format);
+        for (var row = 0; row < Height; row++)
+        {
+            bottomUp.GetPixelSpan().Slice(row * format.RowBytes, format.RowBytes)
+                .CopyTo(picture.GetPixelSpan()[((Height - 1 - row) * format.RowBytes)..]);
+        }
+
+        return picture;
     }
 
     public void Dispose()

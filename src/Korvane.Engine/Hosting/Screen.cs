@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Korvane.Engine;
 
 /// <summary>The window's drawing area, in pixels with the origin at the bottom left.</summary>
@@ -10,6 +12,7 @@ public sealed class Screen
     private float density = 1f;
     private int? targetFrameRate;
     private IReadOnlyList<ScreenMode> modes = [];
+    private Func<Texture>? capture;
 
     public static Vector2 Size => Host.Service<Screen>().size;
 
@@ -35,6 +38,12 @@ public sealed class Screen
         get => Host.Service<Screen>().modes;
         set => Host.Service<Screen>().modes = value;
     }
+    /// <summary>A picture of the screen as it would be drawn now; black where nothing draws it.</summary>
+    public static Texture Capture() =>
+        Host.Service<Screen>().capture?.Invoke() ?? new Texture(Width, Height, canvas => canvas.Clear(SKColors.Black));
+
+    /// <summary>For the host's owner, if it draws the screen.</summary>
+    public static void CaptureWith(Func<Texture> capture) => Host.Service<Screen>().capture = capture;
 
     /// <summary>For the host's owner, when the window has changed.</summary>
     public static void Resize(Vector2 size, float density = 1f)

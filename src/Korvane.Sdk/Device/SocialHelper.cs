@@ -42,7 +42,7 @@ public sealed class SocialHelper : Hub<SocialHelper>
 
     public void javaShowLeaderboard() => Plugin.GameServicesShowLeaderBoard();
 
-    public void showAvatar(Component img, Action<bool>? cb) => cb?.Invoke(false);
+    public void showAvatar(UiImage img, Action<bool>? cb) => cb?.Invoke(false);
 
     public string getImgUrl() => "";
 

@@ -1,4 +1,4 @@
-namespace Korvane.Sdk;
+namespace Korvane.Sdk.GamePlugins;
 
 /// <summary>Where a screen stands in the stack.</summary>
 public enum ScreenStatus

@@ -15,9 +15,6 @@ public sealed partial class MutilLanguage
 
     static MutilLanguage() => RunState.Register(() => _instance = null);
 
-    /// <summary>Tells the labels bound to a key that their texts have changed.</summary>
-    internal event Action? TextsChanged;
-
     /// <summary>The languages that need another font.</summary>
     public IReadOnlyList<string> listCountryChangeFont { get; } = ["in", "br", "mx", "jp", "kr", "vi"];
 
@@ -65,7 +62,7 @@ public sealed partial class MutilLanguage
     {
         Preferences.SetString(ChosenLanguageKey, lang);
         initRes();
-        TextsChanged?.Invoke();
+        Relabel();
     }
 
     /// <summary>Lays the device's language over the default or English texts, unless the player has chosen a language.</summary>
@@ -91,7 +88,7 @@ public sealed partial class MutilLanguage
         {
             SdkUtil.Trace("mutil lang reInitRes lang=" + languageCode4mutil);
             Overlay(table);
-            TextsChanged?.Invoke();
+            Relabel();
         }
     }
 

@@ -7,9 +7,21 @@ public sealed class HttpWebClient : IWebClient
 {
     private static readonly Lazy<HttpClient> Client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
 
-    public Task<WebReply> Send(WebCall call) => WebLink.TryParse(call.Url, out var address)
-        ? Task.Run(() => Exchange(call, address))
-        : Task.FromResult(WebReply.Failure($"Not a web address: \"{call.Url}\""));
+    public Task<WebReply> Send(WebCall call)
+    {
+        if (!WebLink.TryParse(call.Url, out var address))
+        {
+            return Task.FromResult(WebReply.Failure($"Not a web address: \"{call.Url}\""));
+        }
+
+        var reply = Task.Run(() => Exchange(call, address));
+        if (Host.Current.Settings.Lockstep)
+        {
+            reply.Wait();
+        }
+
+        return reply;
+    }
 
     private static async Task<WebReply> Exchange(WebCall call, Uri address)
     {

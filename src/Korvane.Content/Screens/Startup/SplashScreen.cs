@@ -1,0 +1,31 @@
+namespace Korvane.Content;
+
+/// <summary>The loading screen: the logo over a street, and the bar in the road.</summary>
+internal static class SplashScreen
+{
+    private const float RoadHeight = 120;
+
+    public static SplashLoadingCtr Build() => Ui.Detached(parent =>
+    {
+        var screen = parent.Scrim("Splash");
+        (screen.Texture, screen.Color, screen.PreserveAspect) = (SplashBackdrop.Sky, Palette.Paper, false);
+        Cloud(screen, Anchor.TopLeft, 70, -90, width: 220);
+        Cloud(screen, Anchor.TopRight, -60, -170, width: 180);
+        Cloud(screen, Anchor.TopRight, -250, -50, width: 120);
+        screen.Picture(SplashBackdrop.Street, 0).Sized(SplashBackdrop.StreetSize.X, SplashBackdrop.StreetSize.Y).At(Anchor.Bottom, 0, RoadHeight);
+        screen.Picture(Logo.Picture, 0).Sized(Logo.Width, Logo.Height).At(Anchor.Center, 0, 130);
+
+        var road = screen.Shape(Palette.Ink, 0).At(Anchor.Bottom).Tall(RoadHeight);
+        (road.Rect.AnchorMin, road.Rect.AnchorMax) = (Anchor.BottomLeft, Anchor.BottomRight);
+        road.Shape(Palette.Line, 0).Fill(new Insets(0, -1, 0, RoadHeight - 10));
+
+        var progress = road.Column(8).Wide(520).At(Anchor.Center, 0, -2);
+        var captions = progress.Row();
+        captions.Label("", Typo.Strong, Palette.MutedOnDark).Flex().SetText("startup_loading");
+        var percent = captions.Label("", Typo.Strong, Palette.Paper).Wide(60).Aligned(TextAlign.Right);
+        return screen.Owner.Add(new SplashLoadingCtr { imgFill = progress.ProgressBar(Palette.Gold, 16), txtFill = percent });
+    });
+
+    private static void Cloud(Component sky, Vector2 anchor, float x, float y, float width) =>
+        sky.Picture(SplashBackdrop.Cloud, width).Tall(width * 0.4f).At(anchor, x, y).Color = Palette.Paper.WithAlpha(0.8f);
+}

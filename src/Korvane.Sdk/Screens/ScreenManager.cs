@@ -1,0 +1,70 @@
+namespace Korvane.Sdk.GamePlugins;
+
+/// <summary>The SDK's stack of full-screen views, of which one is in front.</summary>
+public sealed class ScreenManager : ViewManager<BaseScreen>
+{
+    public const string ResourcePath = "Screen/ScreenManager";
+
+    private static ScreenManager? mInstance;
+
+    public string pathResScreenTemplates = "";
+
+    /// <summary>The screens that stood under the parent from the start.</summary>
+    private readonly List<BaseScreen> ExistScreen = [];
+
+    static ScreenManager() => RunState.Register(() => mInstance = null);
+
+    /// <summary>The manager, made from its resource when there is none.</summary>
+    public static ScreenManager Instance
+    {
+        get
+        {
+            if (CheckInstance == null)
+            {
+                CreateFrom(ResourcePath);
+            }
+
+            return mInstance!;
+        }
+    }
+
+    public static ScreenManager? CheckInstance => mInstance.OrNull();
+
+    public BaseScreen? currentScreen { get; internal set; }
+
+    /// <summary>A covered screen takes itself out of sight, with its own clip.</summary>
+    internal override bool ShowsCoveredViews => true;
+
+    /// <summary>A screen of that type that stood there from the start, or else one taken out of the cache.</summary>
+    public T? CheckExistScreen<T>() where T : BaseScreen
+    {
+        var screen = ExistScreen.Concat(Cache).OfType<T>().FirstOrDefault(each => each.Exists());
+        screen?.checkListCache();
+        return screen;
+    }
+
+    public T? CheckInstanceScreen<T>() where T : BaseScreen => FindOrCreate<T>(pathResScreenTemplates, "Screenmanager CheckInstanceScreen");
+
+    /// <summary>The first popup has opened over the screen in front.</summary>
+    public void showPopup() => currentScreen?.onDisableControl();
+
+    /// <summary>The last popup has closed.</summary>
+    public void hidePopup() => currentScreen?.onEnableControl();
+
+    protected override void WhenCreated()
+    {
+        if (CheckInstance != null)
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        mInstance = this;
+        Register();
+        ExistScreen.AddRange(ViewsUnderParent);
+        foreach (var extra in ExistScreen.Where(screen => screen.Owner.IsActiveSelf).Skip(1))
+        {
+            extra.Owner.SetActive(false);
+        }
+    }
+}

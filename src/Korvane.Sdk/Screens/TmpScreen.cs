@@ -1,0 +1,4 @@
+namespace Korvane.Sdk.GamePlugins;
+
+/// <summary>An empty screen, to begin new ones from.</summary>
+public sealed class TmpScreen : SingletonScreen<TmpScreen>;

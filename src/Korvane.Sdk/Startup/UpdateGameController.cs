@@ -1,6 +1,0 @@
-namespace Korvane.Sdk;
-
-public sealed class UpdateGameController : Component
-{
-    public const int Optional = 1;
-}

@@ -1,0 +1,61 @@
+namespace Korvane.Sdk.Tests;
+
+public sealed class DownloadTests : IDisposable
+{
+    private readonly TestHost host = new TestHost().StartSdk();
+    private readonly LoopbackServer server = new(request => request.Path.Contains("gone") ? ServerAnswer.Refusal : ServerAnswer.Picture());
+
+    public void Dispose()
+    {
+        host.Dispose();
+        server.Dispose();
+    }
+
+    [Theory]
+    [InlineData("https://a.example/icon.png", ".png")]
+    [InlineData("https://a.example/icon.picture", ".jpg")]
+    [InlineData("https://a.example/x./..", ".jpg")]
+    [InlineData("https://a.example/x.a/b", ".jpg")]
+    [InlineData("https://a.example/x.a\\b", ".jpg")]
+    [InlineData("???", ".jpg")]
+    public void ACacheNameIsOneSafeFileName(string url, string ending) =>
+        Assert.Matches($@"^[A-Za-z0-9+_=]+\{ending}$", ImageLoader.url2nameData(url, DownLoadUtil.TypeImage));
+
+    [Fact]
+    public void PicturesComeInOrderPastAFailureAndThenFromTheCache()
+    {
+        List<string> loaded = [];
+        void LoadAll()
+        {
+            foreach (var name in (string[])["/one.png", "/gone.png", "/two.png"])
+            {
+                ImageLoader.loadImageTexture(server.Address + name, 1, 1, picture => loaded.Add($"{name} {picture!.Width}"));
+            }
+
+            host.Run(0.5f);
+        }
+
+        LoadAll();
+        host.RestartSdk();
+        LoadAll();
+
+        Assert.Equal(["/one.png 4", "/two.png 4", "/one.png 4", "/two.png 4"], loaded);
+        Assert.Equal(["/one.png", "/gone.png", "/two.png", "/gone.png"], server.Requests.Select(request => request.Path));
+    }
+
+    [Fact]
+    public void DownloadsReportInOrderAndNeverReadALocalFile()
+    {
+        List<int> states = [];
+        DataFolder.Write("private.txt", "private");
+
+        DownLoadUtil.downloadData(server.Address + "/data", "", states.Add);
+        DownLoadUtil.downloadText("file://" + DataFolder.PathOf("private.txt"), "", states.Add);
+        host.Run(0.5f);
+        DownLoadUtil.downloadData(server.Address + "/data", "", states.Add);
+
+        Assert.Equal([DownLoadUtil.Stored, DownLoadUtil.Failed, DownLoadUtil.Stored], states);
+        Assert.Single(server.Requests);
+        Assert.Single(Directory.GetFiles(DownLoadUtil.pathCache()));
+    }
+}
