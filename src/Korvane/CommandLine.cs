@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using static System.Environment;
 
 namespace Korvane;
 
@@ -15,9 +16,8 @@ internal static class CommandLine
     {
         Description = "Where saves, settings and the log are kept",
         HelpName = "DIR",
-        DefaultValueFactory = _ => Path.Join(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            "Korvane"),
+        DefaultValueFactory = _ =>
+            Path.Join(GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), "Korvane"),
     };
 
     private static readonly Option<bool> Touch = new("--touch")
@@ -69,7 +69,8 @@ internal static class CommandLine
 
     private static (int Width, int Height)? ParseSize(ArgumentResult argument)
     {
-        static int? Side(string text) => int.TryParse(text, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
+        static int? Side(string text) =>
+            int.TryParse(text, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
 
         var text = argument.Tokens[0].Value;
         if (text.Split('x', 'X') is [var first, var second] && Side(first) is { } width && Side(second) is { } height)
@@ -81,9 +82,9 @@ internal static class CommandLine
         return null;
     }
 
-    private static int Fail(string message, int exitCode)
+    private static int Fail(string message, int code)
     {
         Console.Error.WriteLine($"korvane: {message.ReplaceLineEndings(" ")}");
-        return exitCode;
+        return code;
     }
 }

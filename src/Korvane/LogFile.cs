@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Korvane;
 
-/// <summary>The log in the data folder; the previous run's is kept beside it. A log that can't be written stops nothing.</summary>
+/// <summary>
+/// The log in the data folder; the previous run's is kept beside it. A log that can't be written stops nothing.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     private const string FileName = "korvane.log";

@@ -11,6 +11,7 @@ internal sealed class DisplayFactAttribute : FactAttribute
         }
     }
 
-    private static bool IsInstalled(string tool) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(folder => File.Exists(Path.Join(folder, tool)));
+    private static bool IsInstalled(string tool) => (Environment.GetEnvironmentVariable("PATH") ?? "")
+        .Split(Path.PathSeparator)
+        .Any(folder => File.Exists(Path.Join(folder, tool)));
 }

@@ -55,7 +55,8 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh, Func<Vertex[], Vertex[]>?
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, rework?.Invoke(data.Vertices) ?? data.Vertices, BufferUsageARB.StaticDraw);
+        gl.BufferData<Vertex>(
+            BufferTargetARB.ArrayBuffer, rework?.Invoke(data.Vertices) ?? data.Vertices, BufferUsageARB.StaticDraw);
 
         var offset = 0;
         for (var attribute = 0u; attribute < VertexLayout.Length; attribute++)
@@ -79,7 +80,8 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh, Func<Vertex[], Vertex[]>?
         for (var vector = 0u; vector < Instance.Vectors; vector++)
         {
             var offset = (first * sizeof(Instance)) + (vector * sizeof(Vector4));
-            gl.VertexAttribPointer(FirstInstanceAttribute + vector, 4, GLEnum.Float, false, (uint)sizeof(Instance), (void*)offset);
+            gl.VertexAttribPointer(
+                FirstInstanceAttribute + vector, 4, GLEnum.Float, false, (uint)sizeof(Instance), (void*)offset);
         }
     }
 }

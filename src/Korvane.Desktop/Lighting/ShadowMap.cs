@@ -16,8 +16,8 @@ internal sealed class ShadowMap : IDisposable
         const TextureTarget target = TextureTarget.Texture2D;
         (this.gl, Size) = (gl, size);
         Texture = gl.CreateClampedTexture();
-        gl.TexImage2D(
-            target, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, GLEnum.Float, null);
+        var side = (uint)size;
+        gl.TexImage2D(target, 0, InternalFormat.DepthComponent16, side, side, 0, PixelFormat.DepthComponent, GLEnum.Float, null);
         gl.TexParameter(target, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -43,7 +43,9 @@ internal sealed class ShadowMap : IDisposable
         gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
-    /// <summary>Turns the scissor on: the outermost texels stay clear, so that whatever lies beyond the map is in the sun.</summary>
+    /// <summary>
+    /// Turns the scissor on: the outermost texels stay clear, so that whatever lies beyond the map is in the sun.
+    /// </summary>
     public void Use()
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);

@@ -6,19 +6,35 @@ in vec2 vUv;
 out vec4 pixel;
 
 #ifdef SMOOTH
+const vec3 Brightness = vec3(0.3, 0.59, 0.11);
+
 float brightness(vec2 offset)
 {
-    return texture(picture, vUv + offset * texel.xy).g;
+    return dot(texture(picture, vUv + offset * texel.xy).rgb, Brightness);
 }
 
-// Finds the direction of the edge through this pixel from its four corners, and blurs along it only.
+vec3 pairAt(vec2 offset)
+{
+    return (texture(picture, vUv + offset).rgb + texture(picture, vUv - offset).rgb) * 0.5;
+}
+
+// Finds the direction of the edge through this pixel from its four corners, and blurs along it only. The longer blur, which
+// shallow edges need, is dropped where it has picked up something that the corners don't show.
 vec3 smoothed()
 {
-    float rising = brightness(vec2(0.5, 0.5)) - brightness(vec2(-0.5, -0.5));
-    float falling = brightness(vec2(-0.5, 0.5)) - brightness(vec2(0.5, -0.5));
+    vec4 corners = vec4(
+        brightness(vec2(0.5, 0.5)), brightness(vec2(-0.5, -0.5)), brightness(vec2(-0.5, 0.5)), brightness(vec2(0.5, -0.5)));
+    float rising = corners.x - corners.y;
+    float falling = corners.z - corners.w;
     vec2 along = vec2(-rising - falling, rising - falling);
-    along = clamp(along / (min(abs(along.x), abs(along.y)) * 2.0 + 0.06), -1.2, 1.2) * texel.xy;
-    return (texture(picture, vUv + along).rgb + texture(picture, vUv - along).rgb) * 0.5;
+    along = clamp(along / (min(abs(along.x), abs(along.y)) * 2.0 + 0.04), -3.0, 3.0) * texel.xy;
+
+    vec3 brief = pairAt(along * 0.3);
+    vec3 wide = (brief + pairAt(along)) * 0.5;
+    vec2 darkest = min(corners.xy, corners.zw);
+    vec2 brightest = max(corners.xy, corners.zw);
+    float seen = dot(wide, Brightness);
+    return seen < min(darkest.x, darkest.y) || seen > max(brightest.x, brightest.y) ? brief : wide;
 }
 #endif
 

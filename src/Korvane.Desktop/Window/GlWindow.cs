@@ -58,8 +58,9 @@ internal sealed unsafe class GlWindow : IDisposable
     {
         // Without a display, SDL would fall back on a driver that shows nothing.
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "windows,cocoa,x11,wayland");
-        const SDL_WindowFlags flags =
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         return new GlWindow(width, height, flags);
     }
 

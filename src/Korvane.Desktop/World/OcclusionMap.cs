@@ -26,7 +26,9 @@ internal sealed class OcclusionMap
         Array.Clear(nearness);
     }
 
-    /// <summary>Adds the rectangle that reaches <paramref name="u"/> and <paramref name="v"/> to both sides of its middle.</summary>
+    /// <summary>
+    /// Adds the rectangle that reaches <paramref name="u"/> and <paramref name="v"/> to both sides of its middle.
+    /// </summary>
     public void AddPanel(Vector3 center, Vector3 u, Vector3 v)
     {
         // The inverse takes a cell (x, y, 1) to the panel's own (a, b, 1), over the distance. That needs no clipping at the
@@ -64,7 +66,8 @@ internal sealed class OcclusionMap
 
         // One cell more all round makes up for cells that a panel covers only in part.
         var place = new Vector2(middle.X, middle.Y) / middle.W;
-        var reach = new Vector2(Reach(extents, Vector4.UnitX, place.X), Reach(extents, Vector4.UnitY, place.Y)) / nearest + Vector2.One;
+        var reach =
+            new Vector2(Reach(extents, Vector4.UnitX, place.X), Reach(extents, Vector4.UnitY, place.Y)) / nearest + Vector2.One;
         var last = new Vector2(Width - 1, Height - 1);
         var (min, max) = (Vector2.Clamp(place - reach, Vector2.Zero, last), Vector2.Clamp(place + reach, Vector2.Zero, last));
         var needed = Clearance / nearest;
@@ -119,11 +122,14 @@ internal sealed class OcclusionMap
         return new Vector3(cells.X, cells.Y, cells.W);
     }
 
-    /// <summary>How far a box reaches along one projected axis, measured from the line of sight through <paramref name="place"/>.</summary>
+    /// <summary>
+    /// How far a box reaches along one projected axis, measured from the line of sight through <paramref name="place"/>.
+    /// </summary>
     private float Reach(Vector3 extents, Vector4 axis, float place)
     {
         var measure = axis - Vector4.UnitW * place;
-        var perMetre = new Vector3(Vector4.Dot(toCells.X, measure), Vector4.Dot(toCells.Y, measure), Vector4.Dot(toCells.Z, measure));
+        var perMetre =
+            new Vector3(Vector4.Dot(toCells.X, measure), Vector4.Dot(toCells.Y, measure), Vector4.Dot(toCells.Z, measure));
         return Vector3.Dot(Vector3.Abs(perMetre), extents);
     }
 }

@@ -1,36 +1,73 @@
 namespace Korvane.Desktop;
 
 /// <summary>What a quality level means on this machine.</summary>
-/// <param name="Samples">Samples a pixel; 0 for no multisampling.</param>
-/// <param name="SmoothsAfterwards">Edges are blurred along their length in the finished picture.</param>
-/// <param name="ShadowMapSize">The sun's shadow map in texels a side; 0 for no shadows.</param>
-/// <param name="Reflects">Reflecting materials mirror the probe or the sky.</param>
-/// <param name="ShowsRelief">Normal maps are used.</param>
-/// <param name="DistantBelow">A radius over a distance; under it, a mesh gives way to its simpler form.</param>
-/// <param name="HiddenBelow">A radius over a distance; under it, an object is left out.</param>
-/// <param name="Filter">How textures are sampled.</param>
-internal readonly record struct QualityProfile(
-    int Samples,
-    bool SmoothsAfterwards,
-    int ShadowMapSize,
-    bool Reflects,
-    bool ShowsRelief,
-    float DistantBelow,
-    float HiddenBelow,
-    TextureFilter Filter)
+internal readonly record struct QualityProfile
 {
+    private static readonly QualityProfile Low = new()
+    {
+        DistantBelow = 0.09f,
+        HiddenBelow = 0.006f,
+        Filter = new(TextureMinFilter.LinearMipmapNearest, Anisotropy: 1),
+    };
+
+    /// <summary>When the processor does the drawing, multisampling doubles a frame's cost.</summary>
+    private static readonly QualityProfile SoftwareMedium = Low with
+    {
+        SmoothsAfterwards = true,
+        ShadowMapSize = 2048,
+        Reflects = true,
+        DistantBelow = 0.05f,
+        HiddenBelow = 0.003f,
+    };
+
+    private static readonly QualityProfile Medium = SoftwareMedium with
+    {
+        SmoothsAfterwards = false,
+        Samples = 4,
+        DistantBelow = 0.03f,
+        Filter = new(TextureMinFilter.LinearMipmapLinear, Anisotropy: 4),
+    };
+
+    private static readonly QualityProfile High = Medium with
+    {
+        ShadowMapSize = 4096,
+        ShowsRelief = true,
+        DistantBelow = 0,
+        HiddenBelow = 0,
+        Filter = new(TextureMinFilter.LinearMipmapLinear, Anisotropy: 16),
+    };
+
+    /// <summary>Samples a pixel; 0 for no multisampling.</summary>
+    public int Samples { get; init; }
+
+    /// <summary>Edges are blurred along their length in the finished picture.</summary>
+    public bool SmoothsAfterwards { get; init; }
+
+    /// <summary>The sun's shadow map in texels a side; 0 for no shadows.</summary>
+    public int ShadowMapSize { get; init; }
+
+    /// <summary>Reflecting materials mirror the probe or the sky.</summary>
+    public bool Reflects { get; init; }
+
+    /// <summary>Normal maps are used.</summary>
+    public bool ShowsRelief { get; init; }
+
+    /// <summary>A radius over a distance; under it, a mesh gives way to its simpler form.</summary>
+    public float DistantBelow { get; init; }
+
+    /// <summary>A radius over a distance; under it, an object is left out.</summary>
+    public float HiddenBelow { get; init; }
+
+    public TextureFilter Filter { get; init; }
+
     public static QualityProfile For(QualityLevel level, GpuDevice device)
     {
-        TextureFilter Filter(TextureMinFilter shrinking, float anisotropy) =>
-            new(shrinking, device.HasAnisotropy ? anisotropy : null);
-
-        return level switch
+        var profile = level switch
         {
-            QualityLevel.Low => new(0, false, 0, false, false, 0.09f, 0.006f, Filter(TextureMinFilter.LinearMipmapNearest, 1)),
-            QualityLevel.Medium when device.IsSoftware =>
-                new(0, true, 2048, true, false, 0.05f, 0.003f, Filter(TextureMinFilter.LinearMipmapNearest, 1)),
-            QualityLevel.Medium => new(4, false, 2048, true, false, 0.03f, 0.002f, Filter(TextureMinFilter.LinearMipmapLinear, 4)),
-            _ => new(4, false, 4096, true, true, 0, 0, Filter(TextureMinFilter.LinearMipmapLinear, 16)),
+            QualityLevel.Low => Low,
+            QualityLevel.Medium => device.IsSoftware ? SoftwareMedium : Medium,
+            _ => High,
         };
+        return device.HasAnisotropy ? profile : profile with { Filter = profile.Filter with { Anisotropy = null } };
     }
 }

@@ -86,7 +86,8 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
             var key = KeyOf(mesh, part, material, lighting) with { IsMirrored = instance.IsMirrored };
             instance.Tint = material.Color.ToVector() * renderer.Tint.ToVector();
             instance.UvPlace = new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y);
-            instance.Glow = (material.Emission.ToVector() + (material.NightEmission.ToVector() * night)) with { W = material.Gloss };
+            instance.Glow =
+                (material.Emission.ToVector() + (material.NightEmission.ToVector() * night)) with { W = material.Gloss };
             if (key.Shading.HasFlag(Shading.Blended))
             {
                 Blended.Add(key, instance, distance);

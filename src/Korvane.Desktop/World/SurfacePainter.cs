@@ -47,7 +47,8 @@ internal sealed class SurfacePainter(GpuDevice device)
     private static string DefineFor(Shading feature) =>
         string.Concat(feature.ToString().Select((c, i) => i > 0 && char.IsUpper(c) ? $"_{c}" : $"{c}")).ToUpperInvariant();
 
-    private ShaderProgram ProgramFor(Shading shading) => programs.TryGetValue(shading, out var program) ? program : Compile(shading);
+    private ShaderProgram ProgramFor(Shading shading) =>
+        programs.TryGetValue(shading, out var program) ? program : Compile(shading);
 
     private ShaderProgram Compile(Shading shading)
     {

@@ -1,7 +1,8 @@
 namespace Korvane.Desktop;
 
 /// <summary>Where a picture is taken from, and what goes into it.</summary>
-internal readonly record struct Viewpoint(Vector3 Eye, Matrix4x4 View, Matrix4x4 Projection, LayerMask CullingMask, Color Background)
+internal readonly record struct Viewpoint(
+    Vector3 Eye, Matrix4x4 View, Matrix4x4 Projection, LayerMask CullingMask, Color Background)
 {
     /// <summary>For the probe: small things and reflections are left out.</summary>
     public bool IsRough { get; init; }

@@ -27,7 +27,9 @@ internal sealed class WorldRenderer
 
     public DrawCounts Counts => device.Counts;
 
-    /// <summary>Draws into a framebuffer. Work that may be spread over frames is finished now if <paramref name="settle"/>.</summary>
+    /// <summary>
+    /// Draws into a framebuffer. Work that may be spread over frames is finished now if <paramref name="settle"/>.
+    /// </summary>
     public void Draw(uint framebuffer, int width, int height, bool settle)
     {
         device.BeginFrame(RenderSettings.Current.Quality);

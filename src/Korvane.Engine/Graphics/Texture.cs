@@ -49,7 +49,9 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
         Version++;
     }
 
-    /// <summary>Replaces the picture with a camera's: <paramref name="write"/> fills the pixels at the address it is given.</summary>
+    /// <summary>
+    /// Replaces the picture with a camera's: <paramref name="write"/> fills the pixels at the address it is given.
+    /// </summary>
     public void Overwrite(Action<nint> write)
     {
         using var pixels = new SKBitmap(Format);

@@ -104,7 +104,8 @@ public sealed class DrawingTests : IDisposable
 
     private static Material Unlit(Color color) => new("Unlit") { Unlit = true, Color = color };
 
-    private static Material Glass(Color color) => new("Glass") { Unlit = true, Surface = Surface.Transparent, Color = color.WithAlpha(0.5f) };
+    private static Material Glass(Color color) =>
+        new("Glass") { Unlit = true, Surface = Surface.Transparent, Color = color.WithAlpha(0.5f) };
 
     /// <summary>White, with a red top left quarter.</summary>
     private static Texture Flag() => new(32, 32, canvas =>

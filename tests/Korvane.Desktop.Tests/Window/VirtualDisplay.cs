@@ -12,10 +12,11 @@ internal sealed class VirtualDisplay : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("korvane-display-").FullName;
     private readonly Process server;
 
-    public VirtualDisplay(params string[] options)
+    public VirtualDisplay()
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-noreset", .. options];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-noreset"];
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        server = Process.Start(start)!;
         server.BeginErrorReadLine();
         Name = $":{server.StandardOutput.ReadLine()}";
     }

@@ -73,15 +73,17 @@ public sealed class StreetTests : IDisposable
     public void TheStreetHasGroundEverywhereAndAWallOnEverySide()
     {
         NPCTrafficManager.CutStreetForSlowDevice();
+        Vector3[] ways = [Vector3.Down, Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back];
         var (min, max) = (StoreLayout.FarPavement.Min, StoreLayout.NearPavement.Max);
         for (var x = min.X + 0.2f; x < max.X; x += 2)
         {
             for (var z = min.Y + 0.2f; z < max.Y; z += 2)
             {
                 var eye = new Vector3(x, 3.2f, z);
-                foreach (var way in (ReadOnlySpan<Vector3>)[Vector3.Down, Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back])
+                foreach (var way in ways)
                 {
-                    Assert.True(Physics.Raycast(new Ray(eye, way), out _, max.X - min.X, LayerMask.All), $"Open at {eye} towards {way}");
+                    Assert.True(
+                        Physics.Raycast(new Ray(eye, way), out _, max.X - min.X, LayerMask.All), $"Open at {eye} towards {way}");
                 }
             }
         }

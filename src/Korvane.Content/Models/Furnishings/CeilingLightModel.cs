@@ -15,7 +15,7 @@ public sealed record CeilingLightModel(SceneObject Root, Vector3 Size, SceneObje
     });
 
     private static readonly Prop Diffuser = new("Lit diffuser",
-        kit => kit.BevelBox(DiffuserCentre, DiffuserSize + new Vector3(0.01f), 0.02f, FixtureLook.Lamplight), Finishes.Glow);
+        kit => kit.BevelBox(DiffuserCentre, DiffuserSize + new Vector3(0.01f), 0.02f, Color.Hex(0xFFFEF6)), Finishes.Glow);
 
     public static CeilingLightModel Create()
     {

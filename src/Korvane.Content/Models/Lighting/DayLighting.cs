@@ -16,7 +16,8 @@ public static class DayLighting
             new Gradient((0, new Color(0.86f, 0.82f, 0.78f))),
         ],
         InteriorSpotLight = new Curve((0, 0), (LightsOnAt, 0), (0.8f, 1)),
-        LightIntensities = new Curve((0, 0.95f), (0.15f, 1), (0.6f, 1), (0.72f, 0.88f), (0.82f, 0.7f), (0.93f, 0.42f), (1, 0.38f)),
+        LightIntensities =
+            new Curve((0, 0.95f), (0.15f, 1), (0.6f, 1), (0.72f, 0.88f), (0.82f, 0.7f), (0.93f, 0.42f), (1, 0.38f)),
         lightEnvironment = new Curve((0, 1), (0.68f, 1), (0.9f, 0)),
         SkyboxRotationStartingValue = 20,
     };

@@ -14,9 +14,12 @@ public static class SkyModel
         SunriseHour = 5,
         SunsetHour = 19.8f,
         HazeDistance = 150,
-        Zenith = ByHour((4, 0x070B22), (7, 0x5C9BE0), (12, 0x3F8BE6), (17, 0x4A88D8), (19, 0x4A62A8), (20, 0x232A60), (21, 0x080C26)),
-        Horizon = ByHour((4, 0x1B2448), (7, 0xF6E2C8), (10, 0xCFE8F8), (17, 0xDDE6EA), (19, 0xFFB070), (20, 0xB05C6A), (21, 0x1E284E)),
-        Clouds = ByHour((4, 0x1A2040), (7, 0xFFF1E2), (10, 0xFFFFFF), (17, 0xFFF8EC), (19, 0xFFB89C), (20, 0x7A4A70), (21, 0x1A2142)),
+        Zenith = ByHour(
+            (4, 0x070B22), (7, 0x5C9BE0), (12, 0x3F8BE6), (17, 0x4A88D8), (19, 0x4A62A8), (20, 0x232A60), (21, 0x080C26)),
+        Horizon = ByHour(
+            (4, 0x1B2448), (7, 0xF6E2C8), (10, 0xCFE8F8), (17, 0xDDE6EA), (19, 0xFFB070), (20, 0xB05C6A), (21, 0x1E284E)),
+        Clouds = ByHour(
+            (4, 0x1A2040), (7, 0xFFF1E2), (10, 0xFFFFFF), (17, 0xFFF8EC), (19, 0xFFB89C), (20, 0x7A4A70), (21, 0x1A2142)),
         Sunlight = ByHour((5, 0), (7, 0x74603E), (12, 0x645A44), (17, 0x746038), (19, 0x8A4C1C), (19.8f, 0), (21, 0x0C1020)),
         AmbientTint = ByHour((4, 0xA0B4FF), (7, 0xFFFFFF), (17.5f, 0xFFFFFF), (19.2f, 0xFFE4E4), (20, 0xDCCCFF), (21, 0xB4C4FF)),
         Stars = new Curve((4 / 24f, 1), (5 / 24f, 0), (19.9f / 24, 0), (20.8f / 24, 1)),

@@ -73,8 +73,8 @@ internal sealed class CarModel
 
         kit.Quad(frontHigh, Opposite(frontHigh), Opposite(frontLow), frontLow, glass);
         kit.Quad(Opposite(backHigh), backHigh, backLow, Opposite(backLow), glass);
-        var top = new Bounds(((frontHigh + backHigh) / 2).WithX(0), new(2 * frontHigh.X + 0.09f, 0.08f, frontHigh.Z - backHigh.Z + 0.1f));
-        kit.BevelBox(top.Center, top.Size, 0.035f, paint);
+        var roofSize = new Vector3(2 * frontHigh.X + 0.09f, 0.08f, frontHigh.Z - backHigh.Z + 0.1f);
+        kit.BevelBox(((frontHigh + backHigh) / 2).WithX(0), roofSize, 0.035f, paint);
         kit.BothSides(() =>
         {
             kit.Quad(backHigh, frontHigh, frontLow, backLow, glass);
@@ -97,7 +97,8 @@ internal sealed class CarModel
         ModelLamps(kit, beam, Color.Hex(0xFF3A2A), grow: 0.015f);
         kit.Use(StreetFinishes.Halo);
         kit.Panel(new Vector3(0, 0.015f, 4.6f), new Vector2(3.2f, 6), Faces.Top, beam.WithAlpha(0.36f), UvRect.Whole);
-        kit.BothSides(() => kit.Panel(new(0.55f, 0.69f, 2.05f), new Vector2(0.9f), Faces.Front, beam.WithAlpha(0.6f), UvRect.Whole));
+        kit.BothSides(
+            () => kit.Panel(new(0.55f, 0.69f, 2.05f), new Vector2(0.9f), Faces.Front, beam.WithAlpha(0.6f), UvRect.Whole));
     }
 
     private static void ModelAxle(MeshKit kit) => kit.BothSides(() =>

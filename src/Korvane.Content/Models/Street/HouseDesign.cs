@@ -15,6 +15,9 @@ internal sealed record HouseDesign(float Width, int Storeys, uint Wall, uint Acc
 
     public bool HasShutters { get; init; }
 
+    /// <summary>The side wall that stands free above a low neighbour, and so has windows: +1 for +x, -1 for -x.</summary>
+    public int FreeSide { get; init; }
+
     /// <summary>The shop on its ground floor, if it has one.</summary>
     public NeighbourShop? Shop { get; init; }
 

@@ -49,8 +49,8 @@ internal sealed partial class HouseModel
         kit.BothSides(() => kit.Block(new(halfWidth, 0, 0), new(halfWidth + 0.16f, top, 0.18f), shop.Color.Darker(0.15f), Proud));
 
         kit.Use(shop.Material);
-        var signWidth = MathF.Min(halfWidth * 2, signHeight * 6.6f);
-        kit.Panel(new(0, top - signHeight / 2 - 0.03f, 0.16f), new(signWidth, signHeight), Faces.Front, Color.White, NeighbourShop.Sign);
+        var sign = new Vector2(MathF.Min(halfWidth * 2, signHeight * 6.6f), signHeight);
+        kit.Panel(new(0, top - signHeight / 2 - 0.03f, 0.16f), sign, Faces.Front, Color.White, NeighbourShop.Sign);
         var pane = new Vector2(halfWidth * 2, ShopWindowTop - sill);
         kit.Panel(new(0, sill + pane.Y / 2, 0.06f), pane, Faces.Front, Color.White, NeighbourShop.Window);
         kit.Use(Finishes.Matt);

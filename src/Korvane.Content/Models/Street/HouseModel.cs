@@ -4,6 +4,7 @@ namespace Korvane.Content;
 internal sealed partial class HouseModel
 {
     private const float WindowSpacing = 2.4f;
+    private const int SideColumns = 3;
     private const float LitShare = 0.55f;
 
     private static readonly Vector2 WindowSize = new(1.1f, 1.65f);
@@ -19,7 +20,10 @@ internal sealed partial class HouseModel
         this.design = design;
         masonry = design.IsBrick ? StreetFinishes.Brick : StreetFinishes.Plaster;
         Material[] materials = [Finishes.Matt, StreetFinishes.Windows, masonry];
-        body = new Prop("House", Model, design.Shop is { } shop ? [shop.Material, .. materials] : materials);
+        body = new Prop("House", Model, design.Shop is { } shop ? [shop.Material, .. materials] : materials)
+        {
+            CastsSunShadow = true,
+        };
         litWindows = new Prop("Lit windows", ModelLitWindows, StreetFinishes.LitWindows);
     }
 
@@ -31,8 +35,7 @@ internal sealed partial class HouseModel
 
     public SceneObject Place(SceneObject parent, Spot spot)
     {
-        var house = spot.Place(parent.AddChild("House"));
-        house.Add(new MeshRenderer { Mesh = body.Mesh, Materials = body.Materials, CastsSunShadow = true });
+        var house = body.Place(parent, spot.Position, spot.EulerAngles);
         house.Add(new Occluder { Box = new Bounds(new(0, design.Height / 2, -0.1f), new(design.Width, design.Height, 0.1f)) });
 
         var night = litWindows.Place(house).Inactive();
@@ -51,9 +54,9 @@ internal sealed partial class HouseModel
         kit.Use(Finishes.Matt);
         ModelRoof(kit);
         ModelGroundFloor(kit);
-        foreach (var (index, centre) in WindowCentres().Index())
+        foreach (var (index, window) in Windows().Index())
         {
-            ModelWindow(kit, centre, index);
+            ModelWindow(kit, window, index);
         }
 
         // The street's own shade: walls darken towards the pavement.
@@ -85,7 +88,8 @@ internal sealed partial class HouseModel
         Band(kit, top - 0.12f, 0.2f, 0.3f);
         if (!design.HasPitchedRoof)
         {
-            kit.Block(new(-HalfWidth, top, 0), new(HalfWidth, top + 0.6f, -HouseDesign.Depth), Color.Hex(design.Wall).Darker(0.1f));
+            kit.Block(
+                new(-HalfWidth, top, 0), new(HalfWidth, top + 0.6f, -HouseDesign.Depth), Color.Hex(design.Wall).Darker(0.1f));
             kit.Block(new(-HalfWidth, top + 0.6f, 0.08f), new(HalfWidth, top + 0.72f, -HouseDesign.Depth), Stone);
             return;
         }
@@ -96,7 +100,8 @@ internal sealed partial class HouseModel
         var across = new Vector3(HalfWidth, 0, 0);
         for (var course = 0; course < courses; course++)
         {
-            var (low, high) = (Vector3.Lerp(eaves, ridge, (float)course / courses), Vector3.Lerp(eaves, ridge, (course + 1f) / courses));
+            var low = Vector3.Lerp(eaves, ridge, (float)course / courses);
+            var high = Vector3.Lerp(eaves, ridge, (course + 1f) / courses);
             kit.Quad(high + across, high - across, low - across, low + across, tiles.Darker(course % 2 * 0.09f));
         }
 
@@ -107,7 +112,7 @@ internal sealed partial class HouseModel
     private void Band(MeshKit kit, float bottom, float height, float depth) =>
         kit.Block(new(-HalfWidth, bottom, 0), new(HalfWidth, bottom + height, depth), Stone, Proud);
 
-    private IEnumerable<Vector3> WindowCentres()
+    private IEnumerable<Spot> Windows()
     {
         var columns = (int)(design.Width / WindowSpacing);
         for (var storey = design.Shop is null ? 0 : 1; storey < design.Storeys; storey++)
@@ -117,7 +122,13 @@ internal sealed partial class HouseModel
             // On the ground floor, the door takes the last column.
             for (var column = 0; column < (storey == 0 ? columns - 1 : columns); column++)
             {
-                yield return new Vector3(design.Width * ((column + 0.5f) / columns - 0.5f), y, 0);
+                yield return new Spot(new(design.Width * ((column + 0.5f) / columns - 0.5f), y, 0), 0);
+            }
+
+            for (var column = 0; design.FreeSide != 0 && y > StoreLayout.RoofHeight + 1 && column < SideColumns; column++)
+            {
+                var z = -HouseDesign.Depth * (column + 0.5f) / SideColumns;
+                yield return new Spot(new(design.FreeSide * HalfWidth, y, z), design.FreeSide * 90);
             }
         }
     }
@@ -125,9 +136,9 @@ internal sealed partial class HouseModel
     private UvRect WindowPicture(int index) =>
         StreetFinishes.Window((int)(Brush.Scatter(design.Seed, index) * StreetFinishes.WindowKinds) % StreetFinishes.WindowKinds);
 
-    private void ModelWindow(MeshKit kit, Vector3 centre, int index)
+    private void ModelWindow(MeshKit kit, Spot window, int index)
     {
-        using var place = kit.At(centre);
+        using var place = kit.At(window.Position, window.EulerAngles);
         var half = WindowSize / 2;
         kit.Use(StreetFinishes.Windows);
         kit.Panel(new Vector3(0, 0, 0.02f), WindowSize, Faces.Front, Color.White, WindowPicture(index));
@@ -136,10 +147,12 @@ internal sealed partial class HouseModel
         kit.Box(new(0, -half.Y - 0.05f, 0.09f), new(WindowSize.X + 0.26f, 0.1f, 0.18f), Stone, Proud);
         if (design.HasShutters)
         {
-            kit.BothSides(() => kit.Box(new(half.X + 0.22f, 0, 0.025f), new(0.42f, WindowSize.Y, 0.05f), Accent, Faces.Walls & Proud));
+            kit.BothSides(
+                () => kit.Box(new(half.X + 0.22f, 0, 0.025f), new(0.42f, WindowSize.Y, 0.05f), Accent, Faces.Walls & Proud));
         }
 
-        if (centre.Y < HouseDesign.GroundStorey + HouseDesign.UpperStorey && Brush.Scatter(design.Seed + 1, index) < 0.4f)
+        var isLow = window.Position.Y < HouseDesign.GroundStorey + HouseDesign.UpperStorey;
+        if (isLow && Brush.Scatter(design.Seed + 1, index) < 0.4f)
         {
             ModelFlowerBox(kit, -half.Y);
         }
@@ -151,17 +164,19 @@ internal sealed partial class HouseModel
         kit.Sphere(new Vector3(0, sill + 0.17f, 0.25f), new Vector3(0.56f, 0.15f, 0.17f), Color.Hex(0x4F9448), sides: 6);
         for (var bloom = -1; bloom <= 1; bloom++)
         {
-            kit.Sphere(new Vector3(bloom * 0.3f, sill + 0.26f, 0.33f), 0.085f, Color.Hex(bloom == 0 ? 0xFFD0DCu : 0xE8485Cu), sides: 4);
+            kit.Sphere(
+                new Vector3(bloom * 0.3f, sill + 0.26f, 0.33f), 0.085f, Color.Hex(bloom == 0 ? 0xFFD0DCu : 0xE8485Cu), sides: 4);
         }
     }
 
     private void ModelLitWindows(MeshKit kit)
     {
-        foreach (var (index, centre) in WindowCentres().Index())
+        foreach (var (index, window) in Windows().Index())
         {
             if (Brush.Scatter(design.Seed + 2, index) < LitShare)
             {
-                kit.Panel(centre.WithZ(0.035f), WindowSize, Faces.Front, Color.White, WindowPicture(index));
+                using var place = kit.At(window.Position, window.EulerAngles);
+                kit.Panel(new Vector3(0, 0, 0.035f), WindowSize, Faces.Front, Color.White, WindowPicture(index));
             }
         }
     }

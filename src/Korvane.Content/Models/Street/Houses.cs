@@ -13,10 +13,10 @@ internal static class Houses
     public static HouseModel[] LeftOfStore { get; } = Row(
         new(9, 3, 0xC8D8C0, Pine) { HasPitchedRoof = true, HasShutters = true },
         new(10, 4, RedBrick, Navy) { IsBrick = true },
-        new(8, 3, 0xF3D9A0, Wine) { HasPitchedRoof = true, Shop = NeighbourShop.Bakery });
+        new(8, 3, 0xF3D9A0, Wine) { HasPitchedRoof = true, Shop = NeighbourShop.Bakery, FreeSide = -1 });
 
     public static HouseModel[] RightOfStore { get; } = Row(
-        new(8, 3, 0xF0C4B4, Pine) { HasPitchedRoof = true, HasShutters = true, Shop = NeighbourShop.Florist },
+        new(8, 3, 0xF0C4B4, Pine) { HasPitchedRoof = true, HasShutters = true, Shop = NeighbourShop.Florist, FreeSide = 1 },
         new(10, 4, BrownBrick, Teal) { IsBrick = true },
         new(9, 3, 0xBFD3E2, Navy) { HasPitchedRoof = true });
 

@@ -9,7 +9,8 @@ internal static class StreetFinishes
     public const int WindowKinds = 4;
 
     private const string Blind = "M0 0 H100 V72 H0 Z";
-    private const string DrawnCurtains = "M0 0 H40 C38 60 26 90 17 104 L22 150 H0 Z M100 0 H60 C62 60 74 90 83 104 L78 150 H100 Z";
+    private const string DrawnCurtains =
+        "M0 0 H40 C38 60 26 90 17 104 L22 150 H0 Z M100 0 H60 C62 60 74 90 83 104 L78 150 H100 Z";
 
     private static readonly uint[] Curtains = [0xF3EBDD, 0xD9A5A0, 0xE9D9A8, 0xB9CFC4];
 

@@ -12,7 +12,8 @@ internal static class StreetFurniture
 
     private static readonly Prop LitLantern = new("Lit lantern", ModelLitLantern, Finishes.Glow, StreetFinishes.Halo);
     private static readonly Prop Post = new("Lamp post", ModelLampPost);
-    private static readonly Prop[] Trees = [.. Enumerable.Range(1, 3).Select(seed => new Prop("Tree", kit => ModelTree(kit, seed)))];
+    private static readonly Prop[] Trees =
+        [.. Enumerable.Range(1, 3).Select(seed => new Prop("Tree", kit => ModelTree(kit, seed)))];
     private static readonly Prop Seat = new("Bench", ModelBench);
     private static readonly Prop Hedge = new("Planter", ModelPlanter);
 

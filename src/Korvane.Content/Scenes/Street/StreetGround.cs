@@ -30,8 +30,9 @@ internal static class StreetGround
         AddWall(walls, new(min.X - Thickness, min.Y), new(min.X, max.Y));
         AddWall(walls, new(max.X, min.Y), new(max.X + Thickness, max.Y));
         AddWall(walls, new(min.X - Thickness, min.Y - Thickness), new(max.X + Thickness, min.Y));
-        AddWall(walls, new(min.X - Thickness, max.Y), new(StoreLayout.Footprint.Min.X - StoreLayout.WallThickness / 2, Thickness));
-        AddWall(walls, new(StoreLayout.Footprint.Max.X + StoreLayout.WallThickness / 2, max.Y), new(max.X + Thickness, Thickness));
+        var store = StoreLayout.Footprint.Grown(StoreLayout.WallThickness / 2);
+        AddWall(walls, new(min.X - Thickness, max.Y), new(store.Min.X, Thickness));
+        AddWall(walls, new(store.Max.X, max.Y), new(max.X + Thickness, Thickness));
     }
 
     private static Vector3 Raise(Vector2 point, float y) => new(point.X, y, point.Y);
@@ -73,7 +74,8 @@ internal static class StreetGround
         {
             var isDropped = MathF.Abs(x + stoneLength / 2 - CrossingX) < CrossingWidth / 2;
             var far = new Vector3(x + stoneLength, isDropped ? 0.008f : 0.045f, z - towardsRoad * KerbWidth);
-            kit.Block(new(x, 0, z), far, stone.Darker(0.08f * Brush.Scatter(1, (int)x + 100)), Faces.Top | Faces.Front | Faces.Back);
+            kit.Block(
+                new(x, 0, z), far, stone.Darker(0.08f * Brush.Scatter(1, (int)x + 100)), Faces.Top | Faces.Front | Faces.Back);
         }
 
         Paint(kit, left, z, right, z + towardsRoad * 0.25f, Color.Hex(0x5C5E63));

@@ -40,7 +40,8 @@ internal static class StreetLife
             m_DailySpawnRate = new Curve((0, 6), (0.3f, 4.5f), (0.7f, 4.5f), (1, 11)),
         });
         scene.Add(new CarColliderManager { m_CarColliderPrefab = CarCollider });
-        scene.Add(new TrafficController { Lanes = [Lane(heading: 1), Lane(heading: -1)], CarTemplates = Cars, Interval = (9, 20) });
+        scene.Add(
+            new TrafficController { Lanes = [Lane(heading: 1), Lane(heading: -1)], CarTemplates = Cars, Interval = (9, 20) });
     }
 
     private static WaypointNavigator BuildPedestrian(PersonModel person)
@@ -100,7 +101,9 @@ internal static class StreetLife
     private static Waypoint AddWaypoint(SceneObject parent, Spot spot, float width) =>
         spot.Place(parent.AddChild("Waypoint")).Add(new Waypoint { m_Width = width });
 
-    /// <summary>Keeps to the right: out of one cross street, along the road towards +x (1) or -x (-1), and into the other.</summary>
+    /// <summary>
+    /// Keeps to the right: out of one cross street, along the road towards +x (1) or -x (-1), and into the other.
+    /// </summary>
     private static TrafficLane Lane(float heading)
     {
         const float bend = 3;

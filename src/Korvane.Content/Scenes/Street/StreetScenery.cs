@@ -47,8 +47,10 @@ internal static class StreetScenery
         static Spot Near(float x) => new(new(x, 0, NearKerb + FromKerb), 180);
         static Spot Far(float x) => new(new(x, 0, FarKerb - FromKerb), 0);
 
-        Spot[] lamps = [Near(-30), Near(-17), Near(-3), Near(10.5f), Near(24), Near(39), Far(-21), Far(-9), Far(3.5f), Far(17), Far(31)];
-        Spot[] trees = [Near(-21), Near(-9.5f), Near(19), Near(30), Near(43), Far(-28), Far(-15), Far(-3), Far(10), Far(24), Far(40)];
+        Spot[] lamps =
+            [Near(-30), Near(-17), Near(-3), Near(10.5f), Near(24), Near(39), Far(-21), Far(-9), Far(3.5f), Far(17), Far(31)];
+        Spot[] trees =
+            [Near(-21), Near(-9.5f), Near(19), Near(30), Near(43), Far(-28), Far(-15), Far(-3), Far(10), Far(24), Far(40)];
         Array.ForEach(lamps, spot => StreetFurniture.LampPost(parent, spot));
         foreach (var (kind, spot) in trees.Index())
         {

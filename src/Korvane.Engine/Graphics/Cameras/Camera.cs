@@ -43,7 +43,9 @@ public sealed class Camera : Component
         return projection;
     }
 
-    /// <summary>x and y run from 0 to 1 across the picture; z is the distance ahead, negative (and x, y mirrored) behind.</summary>
+    /// <summary>
+    /// x and y run from 0 to 1 across the picture; z is the distance ahead, negative (and x, y mirrored) behind.
+    /// </summary>
     public Vector3 WorldToViewportPoint(Vector3 point)
     {
         var seen = Vector3.Transform(point, View);
