@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Korvane.Sdk.Tests;
 
-/// <summary>Runs the SDK with an empty scene behind its splash, so that nothing else reports, freezes time or opens popups.</summary>
+/// <summary>
+/// Runs the SDK with an empty scene behind its splash, so that nothing else reports, freezes time or opens popups.
+/// </summary>
 internal static class SdkHost
 {
     extension(TestHost host)

@@ -1,6 +1,8 @@
 namespace Korvane.Content;
 
-/// <summary>The game's texts as resources. English is kept in one file for each feature, merged here into the default table.</summary>
+/// <summary>
+/// The game's texts as resources. English is kept in one file for each feature, merged here into the default table.
+/// </summary>
 public static class TextAssets
 {
     private const string EnglishFolder = "Texts/English/";
@@ -17,7 +19,10 @@ public static class TextAssets
         typeof(TextAssets).Assembly.GetManifestResourceNames()
             .Where(name => name.Replace('\\', '/').StartsWith(EnglishFolder, StringComparison.Ordinal))
             .Order(StringComparer.Ordinal)
-            .Select(name => (name, JsonDecoder.DecodeText(Read(name)) as JsonMap ?? throw new FormatException($"{name} is malformed.")));
+            .Select(name => (name, Decode(name)));
+
+    private static JsonMap Decode(string name) =>
+        JsonDecoder.DecodeText(Read(name)) as JsonMap ?? throw new FormatException($"{name} is malformed.");
 
     private static JsonMap Merge(IEnumerable<(string File, JsonMap Texts)> tables)
     {

@@ -47,7 +47,8 @@ public sealed partial class FIRhelper
     }
 
     private static void Send(string name, Dictionary<string, object>? parameters) =>
-        Services.Analytics.LogEvent(name, parameters is { Count: > 0 } ? parameters.ToDictionary(entry => entry.Key, AsText) : null);
+        Services.Analytics.LogEvent(
+            name, parameters is { Count: > 0 } ? parameters.ToDictionary(entry => entry.Key, AsText) : null);
 
     private static object AsText(KeyValuePair<string, object> entry) =>
         Convert.ToString(entry.Value, CultureInfo.InvariantCulture) ?? "";

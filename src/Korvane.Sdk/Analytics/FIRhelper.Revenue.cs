@@ -13,7 +13,8 @@ public sealed partial class FIRhelper
     private const float ImpressionDelay = 0.005f;
     private const float ImpressionDelayBeforeStart = 3;
 
-    public static void logEventAdsPaidAdmob(int typeAds, string adunitId, int precisionType, string currencyCode, long rvalueMicros)
+    public static void logEventAdsPaidAdmob(
+        int typeAds, string adunitId, int precisionType, string currencyCode, long rvalueMicros)
     {
         SdkUtil.Trace($"fir logEventAdsPaidAdmob typeAds={typeAds}, adunitId={adunitId}, precisionType={precisionType}, "
             + $"currencyCode={currencyCode} valueMicros={rvalueMicros}");
@@ -30,8 +31,10 @@ public sealed partial class FIRhelper
     {
         var revenue = perPostAdVa * rrevenue / 100;
         SdkUtil.Trace($"fir logEventAdsPaidMax adunitId={adunitId}, adUnitIdentifier={adUnitIdentifier}, adSource={adSource}, "
-            + $"adformat={adformat}, revenue={rrevenue}, newva={revenue}, countrycode={countrycode}, netplacement={netplacement}");
-        AttributeMediated(MediationNetwork.ApplovinMax, adSource, revenue, RevenueDetails(adunitId, adformat, countrycode, netplacement));
+            + $"adformat={adformat}, revenue={rrevenue}, newva={revenue}, countrycode={countrycode}, "
+            + $"netplacement={netplacement}");
+        var details = RevenueDetails(adunitId, adformat, countrycode, netplacement);
+        AttributeMediated(MediationNetwork.ApplovinMax, adSource, revenue, details);
         ReportImpression(Impression("AppLovin", adSource, adUnitIdentifier, adformat, revenue), MaxSumKey, revenue);
     }
 
@@ -41,8 +44,10 @@ public sealed partial class FIRhelper
     {
         var revenue = perPostAdVa * rrevenue / 100;
         SdkUtil.Trace($"firhelper logEventAdsPaidIron adunitId={adunitId}, adSource={adSource}, adunitName={adunitName}, "
-            + $"adformat={adformat}, revenue={rrevenue}, newva={revenue}, countrycode={countrycode}, netplacement={netplacement}");
-        AttributeMediated(MediationNetwork.IronSource, adSource, revenue, RevenueDetails(adunitId, adunitName, countrycode, netplacement));
+            + $"adformat={adformat}, revenue={rrevenue}, newva={revenue}, countrycode={countrycode}, "
+            + $"netplacement={netplacement}");
+        var details = RevenueDetails(adunitId, adunitName, countrycode, netplacement);
+        AttributeMediated(MediationNetwork.IronSource, adSource, revenue, details);
         ReportImpression(Impression("ironSource", adSource, adunitName, adformat, revenue), IronSumKey, revenue);
     }
 
@@ -61,7 +66,8 @@ public sealed partial class FIRhelper
     }
 
     public static void logEventTroasAdrevenue(double ltv) =>
-        Services.Analytics.LogEvent("Daily_Ads_Revenue", new Dictionary<string, object> { ["value"] = ltv, ["currency"] = Dollars });
+        Services.Analytics.LogEvent(
+            "Daily_Ads_Revenue", new Dictionary<string, object> { ["value"] = ltv, ["currency"] = Dollars });
 
     private static string AdmobFormatName(int typeAds) => typeAds switch
     {
@@ -76,12 +82,14 @@ public sealed partial class FIRhelper
         _ => "",
     };
 
-    private static Dictionary<string, string?> RevenueDetails(string unit, string type) => new() { ["ad_unit"] = unit, ["ad_type"] = type };
+    private static Dictionary<string, string?> RevenueDetails(string unit, string type) =>
+        new() { ["ad_unit"] = unit, ["ad_type"] = type };
 
     private static Dictionary<string, string?> RevenueDetails(string unit, string type, string country, string placement) =>
         new(RevenueDetails(unit, type)) { ["country"] = country, ["placement"] = placement };
 
-    private static Dictionary<string, object> Impression(string platform, string source, string unit, string format, double value) => new()
+    private static Dictionary<string, object> Impression(
+        string platform, string source, string unit, string format, double value) => new()
     {
         ["ad_platform"] = platform,
         ["ad_source"] = source,
@@ -109,7 +117,8 @@ public sealed partial class FIRhelper
         }
     }
 
-    private static void AttributeMediated(MediationNetwork mediator, string? source, double amount, Dictionary<string, string?> details)
+    private static void AttributeMediated(
+        MediationNetwork mediator, string? source, double amount, Dictionary<string, string?> details)
     {
         var revenue = new AdRevenue(source?.ToLowerInvariant() ?? "", mediator, amount, Dollars, details);
         Services.Attribution.LogAdRevenue(revenue);

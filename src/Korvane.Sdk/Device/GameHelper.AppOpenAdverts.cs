@@ -12,7 +12,9 @@ public sealed partial class GameHelper
 
     public bool isOpenAdLoaded() => GameHelperAndroid.isOpenAdLoaded();
 
-    /// <summary>Tells the plugin whether its own app-open advert may show now. <see cref="isAlowShowOpen"/> stays as it is.</summary>
+    /// <summary>
+    /// Tells the plugin whether its own app-open advert may show now. <see cref="isAlowShowOpen"/> stays as it is.
+    /// </summary>
     public void setAllowShowOpenAd(bool isShowopen)
     {
         SdkUtil.logd("GameHelper setAllowShowOpenAd=" + isShowopen);
@@ -20,7 +22,8 @@ public sealed partial class GameHelper
     }
 
     /// <summary>An advert has opened or closed; the plugin's own may show only while none is on screen.</summary>
-    public void setFlagAdShowing() => setAllowShowOpenAd(AdsHelper.Instance is not { } ads || (ads.count4AdShowing <= 0 && isAlowShowOpen));
+    public void setFlagAdShowing() =>
+        setAllowShowOpenAd(AdsHelper.Instance is not { } ads || (ads.count4AdShowing <= 0 && isAlowShowOpen));
 
     public void loadAppOpenAdFull4First()
     {
@@ -30,7 +33,9 @@ public sealed partial class GameHelper
         }
     }
 
-    /// <summary>Asks for the session's first advert. True only when an interstitial started; the plugin reports its own later.</summary>
+    /// <summary>
+    /// Asks for the session's first advert. True only when an interstitial started; the plugin reports its own later.
+    /// </summary>
     public bool showAppOpenAdFirst()
     {
         SdkUtil.Trace($"ads open showAppOpenAdFirst isAlowShowOpen={isAlowShowOpen}");

@@ -56,7 +56,8 @@ public sealed partial class GameHelper
         TryPlugin(() => GameHelperAndroid.Vibrate(amplitude, milliseconds));
     }
 
-    public void pushNotify(int when, string title, string msg) => SdkUtil.Trace($"pushNotify when={when}, title={title}, msg={msg}");
+    public void pushNotify(int when, string title, string msg) =>
+        SdkUtil.Trace($"pushNotify when={when}, title={title}, msg={msg}");
 
     /// <summary>For niceties that a device may lack, and that are never worth an error.</summary>
     private static bool TryPlugin(Action call)

@@ -8,7 +8,8 @@ public sealed partial class APIHub
     private const string Money = "money";
     private const string Energy = "energy";
 
-    public void logEvent(MyEventLog eventLog, float value, string where, float time_play_total = 0, float time_play_in_section = 0) =>
+    public void logEvent(
+        MyEventLog eventLog, float value, string where, float time_play_total = 0, float time_play_in_section = 0) =>
         LogEvent(eventLog, new EventParameter { where = where, value = value });
 
     public void LogEventOpenApp(int openTime, float waitTime) =>
@@ -62,7 +63,8 @@ public sealed partial class APIHub
 
     public void InsTotalGiftShow(string where) => logEvent(MyEventLog.total_ads_rewarded, totalGiftShow, where);
 
-    private static EventParameter Flow(float value, string where, string? placement, string? source = null, string? sink = null) => new()
+    private static EventParameter Flow(
+        float value, string where, string? placement, string? source = null, string? sink = null) => new()
     {
         where = (string.IsNullOrEmpty(placement) ? where : placement).ToLowerInvariant(),
         value = value,

@@ -19,7 +19,8 @@ public sealed class API_GetAccessToken : SingleTonApi<API_GetAccessToken, DataRe
 
         countRequest++;
         var id = addQueueCallback(GameHelper.CurrentTimeMilisReal(), cb);
-        PostRequest(id, ABTestConfigure.LogEventUrl + "/auth/access-token", Encoding.UTF8.GetBytes(JsonText.Write(infor)), timeOut);
+        PostRequest(
+            id, ABTestConfigure.LogEventUrl + "/auth/access-token", Encoding.UTF8.GetBytes(JsonText.Write(infor)), timeOut);
     }
 
     public override void Process(long idRequest, DataReceiveOnGetAccessToken data)

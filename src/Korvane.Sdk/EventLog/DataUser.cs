@@ -1,6 +1,8 @@
 namespace Korvane.Sdk;
 
-/// <summary>The user record that is posted for an access token. It holds the service password, so never log or store it.</summary>
+/// <summary>
+/// The user record that is posted for an access token. It holds the service password, so never log or store it.
+/// </summary>
 public sealed class DataUser
 {
     private const string UuidKey = "player_uuid";

@@ -122,7 +122,8 @@ public sealed partial class LogEventApi
         TimeoutSeconds);
 
     private void Post(string url, string body, Action<bool> done) => ApiManager.Instance.postRequest(
-        url, Encoding.UTF8.GetBytes(body), (accepted, _) => done(accepted), TimeoutSeconds, accessToken: AccessData?.access_token);
+        url, Encoding.UTF8.GetBytes(body), (accepted, _) => done(accepted), TimeoutSeconds,
+        accessToken: AccessData?.access_token);
 
     private void readLog()
     {
@@ -146,5 +147,6 @@ public sealed partial class LogEventApi
         listQueueLog.Add(entry);
     }
 
-    private void saveListLog() => DataFolder.Write(BufferFile, string.Concat(listQueueLog.Select(entry => entry.toString() + "\n")));
+    private void saveListLog() =>
+        DataFolder.Write(BufferFile, string.Concat(listQueueLog.Select(entry => entry.toString() + "\n")));
 }

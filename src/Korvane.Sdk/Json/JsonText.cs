@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Korvane.Sdk;
 
@@ -10,7 +11,7 @@ public static class JsonText
     private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
-        IgnoreReadOnlyProperties = false,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 

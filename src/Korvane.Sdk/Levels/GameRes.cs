@@ -24,7 +24,8 @@ public sealed partial class GameRes
     public static int GetLevel(Level_type type) => GetLevel(NameOf(type));
 
     /// <summary>No name means the common level.</summary>
-    public static int GetLevel(string? name) => string.IsNullOrEmpty(name) ? LevelCommon() : Store.getInt(LevelKeyPrefix + name, 1);
+    public static int GetLevel(string? name) =>
+        string.IsNullOrEmpty(name) ? LevelCommon() : Store.getInt(LevelKeyPrefix + name, 1);
 
     public static void SetLevel(Level_type type, int lv) => SetLevel(NameOf(type), lv);
 

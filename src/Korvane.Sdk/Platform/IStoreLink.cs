@@ -1,6 +1,8 @@
 namespace Korvane.Sdk;
 
-/// <summary>All that the SDK knows of the store. While the store's scene isn't up, the figures are 0 and reloads do nothing.</summary>
+/// <summary>
+/// All that the SDK knows of the store. While the store's scene isn't up, the figures are 0 and reloads do nothing.
+/// </summary>
 public interface IStoreLink
 {
     int Level { get; }

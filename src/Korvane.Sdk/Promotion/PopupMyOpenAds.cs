@@ -16,7 +16,9 @@ public sealed class PopupMyOpenAds : Component
     private MyOpenAdsOb? myads;
     private Action<int>? _cbShow;
 
-    /// <param name="cbShow">Told <see cref="Shown"/> when the popup is enabled, and <see cref="Closed"/> once when it goes.</param>
+    /// <param name="cbShow">
+    /// Told <see cref="Shown"/> when the popup is enabled, and <see cref="Closed"/> once when it goes.
+    /// </param>
     public void initAds(MyOpenAdsOb ad, Action<int>? cbShow)
     {
         (myads, _cbShow) = (ad, cbShow);

@@ -41,5 +41,6 @@ internal sealed class PromotionMemory(string clicksKey, string nextKey)
         }
     }
 
-    private static long? TimeOf(string click) => click.Split(',') is [_, var stamp] && long.TryParse(stamp, out var time) ? time : null;
+    private static long? TimeOf(string click) =>
+        click.Split(',') is [_, var stamp] && long.TryParse(stamp, out var time) ? time : null;
 }

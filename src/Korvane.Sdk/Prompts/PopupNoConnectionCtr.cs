@@ -11,6 +11,8 @@ public sealed class PopupNoConnectionCtr : Component
     public void show(string? ti, string? msg)
     {
         title.Text = ti?.Length >= ShortestText ? ti : "Warning!";
-        msgtxt.Text = msg?.Length >= ShortestText ? msg : "Can't load new levels from server. Please check the connection and try again";
+        msgtxt.Text = msg?.Length >= ShortestText
+            ? msg
+            : "Can't load new levels from server. Please check the connection and try again";
     }
 }

@@ -16,7 +16,9 @@ public sealed class UpdateGameController : Component
     private string gameidUpdate = "";
     private string linkUpdate = "";
 
-    /// <summary>A version below the app's own shows nothing. Texts that are missing or very short leave the built-in ones.</summary>
+    /// <summary>
+    /// A version below the app's own shows nothing. Texts that are missing or very short leave the built-in ones.
+    /// </summary>
     public void showUpdate(int verup, int status, string gameid, string link, string? title, string? des)
     {
         if (verup < AppConfig.verapp)

@@ -5,7 +5,8 @@ namespace Korvane.Sdk;
 /// <summary>Typed reads of the activated remote values. An empty value is null; one of the wrong form throws.</summary>
 internal static class RemoteValues
 {
-    public static string? Text(string key) => OutsideServices.Current.RemoteConfig.GetText(key) is { Length: > 0 } text ? text : null;
+    public static string? Text(string key) =>
+        OutsideServices.Current.RemoteConfig.GetText(key) is { Length: > 0 } text ? text : null;
 
     public static long? Long(string key) => Read<long>(key, NumberStyles.Integer);
 

@@ -24,7 +24,8 @@ internal static class SdkSettingsParser
         CopyIntegers("is_unload_when_lowmem");
         CopyInteger("cf_per_post_adva", FIRhelper.ReportedPercentKey, percent => FIRhelper.perPostAdVa = percent);
         CopyIntegers("time_splash_scr", "cf_show_first_open");
-        CopyInteger("cf_count_show_aodiomob", "cf_count_show_aodiomob", count => AdAudioHelper.Instance?.CfCountShowAudioMob = count);
+        CopyInteger(
+            "cf_count_show_aodiomob", "cf_count_show_aodiomob", count => AdAudioHelper.Instance?.CfCountShowAudioMob = count);
         CopyIntegers("cf_time_close_ntfull", "cf_time_close_ntfull2", "cf_show_langage");
         if (AdCanvasHelper.Instance is { } boards)
         {

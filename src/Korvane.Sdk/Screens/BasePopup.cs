@@ -13,7 +13,8 @@ public class BasePopup : StackedView<BasePopup>
 
     /// <param name="overlay">False hides the other popups first, and waits for their clips.</param>
     public void Show(
-        Action? showCompletedCallback = null, Action? hideCompletedCallback = null, bool overlay = true, bool isRenderCamera = false)
+        Action? showCompletedCallback = null, Action? hideCompletedCallback = null,
+        bool overlay = true, bool isRenderCamera = false)
     {
         TraceStep("Show");
         Initialise();

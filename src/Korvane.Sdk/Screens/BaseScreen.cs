@@ -144,7 +144,7 @@ public class BaseScreen : StackedView<BaseScreen>
         if (!sawCreation || !sawEnabling)
         {
             throw new InvalidOperationException(
-                $"The screen flow of {Owner.Name} is incorrect: check its overrides of {nameof(WhenCreated)} and {nameof(WhenEnabled)}.");
+                $"The screen flow of {Owner.Name} is incorrect: check its overrides of WhenCreated and WhenEnabled.");
         }
     }
 

@@ -46,7 +46,8 @@ public sealed class PopupManager : ViewManager<BasePopup>
 
     /// <summary>Shows the stacked popup of that type again, or else a new one.</summary>
     public T? showPopup<T>(
-        Action? showCompletedCallback = null, Action? hideCompletedCallback = null, bool overlay = true, bool isRenderCamera = false)
+        Action? showCompletedCallback = null, Action? hideCompletedCallback = null,
+        bool overlay = true, bool isRenderCamera = false)
         where T : BasePopup
     {
         var popup = Stack.OfType<T>().LastOrDefault() ?? CheckInstancePopupPrebab<T>();
@@ -55,7 +56,8 @@ public sealed class PopupManager : ViewManager<BasePopup>
     }
 
     public T? showNewPopup<T>(
-        Action? showCompletedCallback = null, Action? hideCompletedCallback = null, bool overlay = true, bool isRenderCamera = false)
+        Action? showCompletedCallback = null, Action? hideCompletedCallback = null,
+        bool overlay = true, bool isRenderCamera = false)
         where T : BasePopup
     {
         var popup = CheckInstancePopupPrebab<T>();
@@ -63,7 +65,8 @@ public sealed class PopupManager : ViewManager<BasePopup>
         return popup;
     }
 
-    public void hidePopup<T>() where T : BasePopup => (Stack.OfType<T>().LastOrDefault() ?? CheckInstancePopupPrebab<T>())?.Hide();
+    public void hidePopup<T>() where T : BasePopup =>
+        (Stack.OfType<T>().LastOrDefault() ?? CheckInstancePopupPrebab<T>())?.Hide();
 
     public void hideNewPopup<T>() where T : BasePopup => CheckInstancePopupPrebab<T>()?.Hide();
 

@@ -43,7 +43,8 @@ public sealed class ScreenManager : ViewManager<BaseScreen>
         return screen;
     }
 
-    public T? CheckInstanceScreen<T>() where T : BaseScreen => FindOrCreate<T>(pathResScreenTemplates, "Screenmanager CheckInstanceScreen");
+    public T? CheckInstanceScreen<T>() where T : BaseScreen =>
+        FindOrCreate<T>(pathResScreenTemplates, "Screenmanager CheckInstanceScreen");
 
     /// <summary>The first popup has opened over the screen in front.</summary>
     public void showPopup() => currentScreen?.onDisableControl();

@@ -33,7 +33,8 @@ public abstract class ViewManager<TView> : Component
 
     private protected static void CreateFrom(string resourcePath)
     {
-        var template = Resources.Load<Template>(resourcePath) ?? throw new InvalidOperationException($"There is no {resourcePath}.");
+        var template = Resources.Load<Template>(resourcePath)
+            ?? throw new InvalidOperationException($"There is no {resourcePath}.");
         template.Instantiate().Name = $"[{resourcePath}]";
     }
 

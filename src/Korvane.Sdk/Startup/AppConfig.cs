@@ -1,6 +1,8 @@
 namespace Korvane.Sdk;
 
-/// <summary>The app's identity and build constants. Addresses come from the <see cref="ServiceSettings"/>, and may be empty.</summary>
+/// <summary>
+/// The app's identity and build constants. Addresses come from the <see cref="ServiceSettings"/>, and may be empty.
+/// </summary>
 public static class AppConfig
 {
     public const int gameID = 1;

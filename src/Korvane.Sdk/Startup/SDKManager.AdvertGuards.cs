@@ -8,7 +8,9 @@ public sealed partial class SDKManager
     private const float SecondsToLeaveForLink = 2.5f;
     private const float SecondsAfterReturn = 0.35f;
 
-    /// <summary>The full-screen waiting overlay. Its second child is the spinner, and its parent also holds the SDK's popups.</summary>
+    /// <summary>
+    /// The full-screen waiting overlay. Its second child is the spinner, and its parent also holds the SDK's popups.
+    /// </summary>
     public required SceneObject PopupShowFirstAds;
 
     /// <summary>Frames until the overlay hides itself.</summary>

@@ -18,7 +18,8 @@ public sealed partial class SDKManager
     private static int ChoicesWanted => Math.Max(0, Preferences.GetInt(ChoicesWantedKey));
 
     /// <summary>The image type of the interstitial that ends the choice; negative when there is to be none.</summary>
-    private static int ChoiceAdvertType => (AdsHelper.Instance?.getCfAdsPlacement(ChoicePlacement, DefaultChoiceShowFlag)?.flagShow ?? 0) - 1;
+    private static int ChoiceAdvertType =>
+        (AdsHelper.Instance?.getCfAdsPlacement(ChoicePlacement, DefaultChoiceShowFlag)?.flagShow ?? 0) - 1;
 
     public void onCloseLangAge(int flag = 0) => CBFinishShowLanAge?.Invoke(0);
 

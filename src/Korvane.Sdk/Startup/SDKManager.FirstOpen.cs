@@ -46,7 +46,8 @@ public sealed partial class SDKManager
     /// <summary>Shows the advert now if it can, with game time frozen.</summary>
     public bool doShowFirst(bool isSetAllowShowFirst, bool isAllow)
     {
-        SdkUtil.Trace($"doShowFirst isSetAllowShowFirst={isSetAllowShowFirst}, isAllow={isAllow}, isAdsShowFirsted={isAdsShowFirsted}");
+        SdkUtil.Trace(
+            $"doShowFirst isSetAllowShowFirst={isSetAllowShowFirst}, isAllow={isAllow}, isAdsShowFirsted={isAdsShowFirsted}");
         if (!isAdsShowFirsted)
         {
             return false;

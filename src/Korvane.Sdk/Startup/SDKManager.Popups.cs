@@ -32,7 +32,8 @@ public sealed partial class SDKManager
     }
 
     /// <summary>Whether this is one of the levels at which to ask for a rating.</summary>
-    public bool isShowRate(int level) => Preferences.GetString("mem_lv_showrate", ",4,22,41,").Split(',').Contains(level.ToString());
+    public bool isShowRate(int level) =>
+        Preferences.GetString("mem_lv_showrate", ",4,22,41,").Split(',').Contains(level.ToString());
 
     /// <summary>Opens the rate popup, unless the player has rated already.</summary>
     public bool showRate()

@@ -19,7 +19,9 @@ public sealed partial class SDKManager
 
     private static PlayerPrefsBase Scrambled => PlayerPrefsBase.Instance();
 
-    /// <summary>True once for each local date that is later than any seen before, so setting the clock back gains nothing.</summary>
+    /// <summary>
+    /// True once for each local date that is later than any seen before, so setting the clock back gains nothing.
+    /// </summary>
     public bool isNewDay()
     {
         var now = WallClock.Now;

@@ -25,7 +25,9 @@ public sealed partial class SDKManager : Hub<SDKManager>
     /// <summary>The scene that the splash loads; none when 0 or less.</summary>
     public int IndexSceneLoading = 1;
 
-    /// <summary><see cref="NoSplash"/>, <see cref="OwnSplash"/>, or else the game calls <see cref="onSplashFinishLoding"/>.</summary>
+    /// <summary>
+    /// <see cref="NoSplash"/>, <see cref="OwnSplash"/>, or else the game calls <see cref="onSplashFinishLoding"/>.
+    /// </summary>
     public int flagShowSplashLoading = OwnSplash;
 
     /// <summary>The in-world advert networks run in their test mode.</summary>

@@ -1,6 +1,8 @@
 namespace Korvane.Sdk;
 
-/// <summary>The loading screen. Its bar runs for a set time while the next scene loads; it ends once that scene has started.</summary>
+/// <summary>
+/// The loading screen. Its bar runs for a set time while the next scene loads; it ends once that scene has started.
+/// </summary>
 public sealed class SplashLoadingCtr : Component
 {
     public const float ShortestSeconds = 2;
@@ -112,7 +114,7 @@ public sealed class SplashLoadingCtr : Component
         Enabled = false;
         txtFill.Text = PercentTexts[100];
 
-        // The new scene's first end-of-frame routines must run before it hears of the splash's end, and they may freeze game time.
+        // The new scene's first end-of-frame routines must run first. Real time, because they may freeze game time.
         yield return Wait.RealSeconds(0.01f);
         Finish();
     }

@@ -9,7 +9,8 @@ public sealed partial class MutilLanguage
     internal List<TextMutil> listTxt { get; } = [];
 
     /// <summary>Labels through the label's own binding, or else with the default text.</summary>
-    public static void setText(UiText? textui, string defaulttxt = KeepText) => Label(textui, binding => binding.setText(), defaulttxt);
+    public static void setText(UiText? textui, string defaulttxt = KeepText) =>
+        Label(textui, binding => binding.setText(), defaulttxt);
 
     /// <summary>Gives the label's binding a new key, or else shows the default text.</summary>
     public static void setTextWithKey(UiText? textui, string key, string defaulttxt = KeepText) =>

@@ -38,7 +38,8 @@ public sealed partial class MutilLanguage
 
     public static string getStringWithKeyNormal(string key, string defaulttxt) => getStringWithKey(key, defaulttxt: defaulttxt);
 
-    public static string getStringWithKey2(string key, StateCapText stateCap, FormatText stateFormat, params object?[] obFormat) =>
+    public static string getStringWithKey2(
+        string key, StateCapText stateCap, FormatText stateFormat, params object?[] obFormat) =>
         Capitalise(Find(key, stateFormat, obFormat) ?? "", stateCap);
 
     /// <summary>Loads the table of the language that the player chose, or else of the device's.</summary>

@@ -19,7 +19,8 @@ public sealed class MainThreadDispatcher : Component
 
     public static MainThreadDispatcher Instance() => Exists()
         ? _instance!
-        : throw new InvalidOperationException("The MainThreadDispatcher object is missing from the scene and must be added to it.");
+        : throw new InvalidOperationException(
+            "The MainThreadDispatcher object is missing from the scene and must be added to it.");
 
     public void Enqueue(Action action) => Enqueue(ActionWrapper(action));
 

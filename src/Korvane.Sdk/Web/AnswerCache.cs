@@ -9,7 +9,8 @@ internal static class AnswerCache
     {
         try
         {
-            return File.Exists(PathOf(url)) && File.ReadAllBytes(PathOf(url)) is { Length: >= ShortestWorthKeeping } answer ? answer : null;
+            var answer = File.Exists(PathOf(url)) ? File.ReadAllBytes(PathOf(url)) : [];
+            return answer.Length >= ShortestWorthKeeping ? answer : null;
         }
         catch (Exception error) when (FileHandler.IsDiskTrouble(error))
         {

@@ -42,7 +42,8 @@ public sealed class ApiManager : Hub<ApiManager>
     public void postRequest(
         string urlpost, string data, Action<bool, string>? result,
         int timeout = 0, bool isgetCache = false, bool isCache = false, string? accessToken = null) =>
-        postRequest(urlpost, Encoding.ASCII.GetBytes(Uri.EscapeDataString(data)), result, timeout, isgetCache, isCache, accessToken);
+        postRequest(
+            urlpost, Encoding.ASCII.GetBytes(Uri.EscapeDataString(data)), result, timeout, isgetCache, isCache, accessToken);
 
     public void postRequest(
         string urlpost, byte[] data, Action<bool, string>? result,
@@ -68,7 +69,8 @@ public sealed class ApiManager : Hub<ApiManager>
         StartRoutine(call.Send(reply => result(reply.Date != null, reply.Date?.ToUnixTimeMilliseconds() ?? -1)));
     }
 
-    private static ByteArrayContent Json(byte[] body) => new(body) { Headers = { ContentType = new MediaTypeHeaderValue("application/json") } };
+    private static ByteArrayContent Json(byte[] body) =>
+        new(body) { Headers = { ContentType = new MediaTypeHeaderValue("application/json") } };
 
     private static MultipartFormDataContent Form(Dictionary<string, string> texts, Dictionary<string, string> files)
     {

@@ -21,7 +21,9 @@ public static class FileHandler
 
     internal static bool IsDiskTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    /// <summary>Writes through a temporary file, since a cache never looks at a file twice and would keep half of one for good.</summary>
+    /// <summary>
+    /// Writes through a temporary file, since a cache never looks at a file twice and would keep half of one for good.
+    /// </summary>
     /// <returns>What went wrong, or null.</returns>
     internal static Exception? Replace(string path, byte[] content)
     {

@@ -16,7 +16,9 @@ public sealed partial class ImageLoader : Hub<ImageLoader>
     public static string url2nameData(string url, int typeData)
     {
         var dot = url.LastIndexOf('.');
-        var hasOwnEnding = dot >= 0 && url[(dot + 1)..] is { Length: >= 2 and <= 4 } letters && letters.All(char.IsAsciiLetterOrDigit);
+        var hasOwnEnding = dot >= 0
+            && url[(dot + 1)..] is { Length: >= 2 and <= 4 } letters
+            && letters.All(char.IsAsciiLetterOrDigit);
         var ending = hasOwnEnding ? url[dot..] : typeData switch
         {
             DownLoadUtil.TypeText => ".txt",

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Korvane.Sdk;
 
-/// <summary>The one object of an API, which reads JSON answers as <typeparamref name="D"/> and keeps a callback for each request.</summary>
+/// <summary>
+/// The one object of an API, which reads JSON answers as <typeparamref name="D"/> and keeps a callback for each request.
+/// </summary>
 public abstract class SingleTonApi<T, D> : BaseApi
     where T : SingleTonApi<T, D>, new()
     where D : class

@@ -1,6 +1,8 @@
 namespace Korvane.StandIns;
 
-/// <summary>Keeps what the game would have reported, one JSON object a line. When the file is full, its older half goes.</summary>
+/// <summary>
+/// Keeps what the game would have reported, one JSON object a line. When the file is full, its older half goes.
+/// </summary>
 public sealed class Journal
 {
     public const string FileName = "reports.jsonl";

@@ -38,7 +38,9 @@ public sealed class AnalyticsTests : IDisposable
         host.Step(2);
 
         Assert.Equal(2, Sent.Count(report => report.Name == "ad_impression"));
-        Assert.Equal("""{"value":0.005,"currency":"USD"}""", JsonText.Write(Sent.Single(report => report.Name == "Daily_Ads_Revenue").Data));
+        Assert.Equal(
+            """{"value":0.005,"currency":"USD"}""",
+            JsonText.Write(Sent.Single(report => report.Name == "Daily_Ads_Revenue").Data));
         Assert.Equal(0, Preferences.GetFloat("mem_paid_admob_ltv"));
     }
 
@@ -49,7 +51,8 @@ public sealed class AnalyticsTests : IDisposable
 
         FIRhelper.logEventAdsPaidMax("unit", "identifier", "Google AdMob", "full", 0.5, "us", "shop");
 
-        Assert.Equal([("google admob", 0.25), ("googleadmob", 0.25)], Attributed.Select(revenue => (revenue.Network, revenue.Amount)));
+        Assert.Equal(
+            [("google admob", 0.25), ("googleadmob", 0.25)], Attributed.Select(revenue => (revenue.Network, revenue.Amount)));
     }
 
     [Theory]

@@ -20,8 +20,8 @@ public sealed class EventRecordTests : IDisposable
 
         Assert.Equal(("spend_money", 4, 1), (Batch[0].event_name, Batch[0].level, Batch[0].section_login));
         Assert.Equal(
-            """{"where":"rent","value":-2.5,"day_ingame":9,"day_real":0,"total_money":10.12,"time_play_in_section":0,"""
-            + """ "sink":{"name":"money","amount":-2.5}}""".TrimStart(),
+            """{"where":"rent","value":-2.5,"day_ingame":9,"day_real":0,"total_money":10.12,"time_play_in_section":0"""
+            + ""","sink":{"name":"money","amount":-2.5}}""",
             Batch[0].event_parameters);
     }
 
@@ -47,7 +47,9 @@ public sealed class EventRecordTests : IDisposable
         host.Run(1);
 
         Assert.Equal(played, APIHub.Instance.timePlayInSession);
-        Assert.Equal([(3, 3f, 1f), (2, 3f, 1f), (1, 0f, 0f)], Batch.Select(open => (open.section_login, open.day_install, open.day_login)));
+        Assert.Equal(
+            [(3, 3f, 1f), (2, 3f, 1f), (1, 0f, 0f)],
+            Batch.Select(open => (open.section_login, open.day_install, open.day_login)));
         Assert.False(Newest.ContainsKey("where"));
     }
 

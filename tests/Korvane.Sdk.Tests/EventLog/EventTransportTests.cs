@@ -7,9 +7,11 @@ public sealed class EventTransportTests : IDisposable
     private readonly TestHost host = new();
     private readonly LoopbackServer server = new(Accept);
 
-    public EventTransportTests() => host.ServiceSettings = new ServiceSettings { ApiHost = server.Address, EventLogPassword = "secret" };
+    public EventTransportTests() =>
+        host.ServiceSettings = new ServiceSettings { ApiHost = server.Address, EventLogPassword = "secret" };
 
-    private static string[] Buffered => DataFolder.ReadText(LogEventApi.BufferFile)?.Split('\n', StringSplitOptions.RemoveEmptyEntries) ?? [];
+    private static string[] Buffered =>
+        DataFolder.ReadText(LogEventApi.BufferFile)?.Split('\n', StringSplitOptions.RemoveEmptyEntries) ?? [];
 
     private List<ReceivedRequest> Batches => [.. server.Requests.Where(request => request.Body.Contains("\"events\""))];
 
@@ -29,7 +31,9 @@ public sealed class EventTransportTests : IDisposable
         var user = JsonMap.Parse(server.Requests.Single(request => request.Path == TokenPath).Body);
         Assert.Equal(("secret", "us", "ANDROID"), (user.Text("password"), user.Text("country"), user.Text("platform")));
         var batch = Assert.Single(Batches);
-        Assert.Equal(("POST", "/api/event-log", "application/json", "Bearer t0ken"), (batch.Method, batch.Path, batch.ContentType, batch.Authorization));
+        Assert.Equal(
+            ("POST", "/api/event-log", "application/json", "Bearer t0ken"),
+            (batch.Method, batch.Path, batch.ContentType, batch.Authorization));
         Assert.Empty(Buffered);
     }
 

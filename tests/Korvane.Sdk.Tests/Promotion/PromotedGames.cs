@@ -7,7 +7,8 @@ internal static class PromotedGames
 {
     public const string Description = "A \"quoted\" \\ text";
 
-    public static TestHost Promote(this TestHost host, int version, params string[] names) => host.Promote(version, names, _ => "");
+    public static TestHost Promote(this TestHost host, int version, params string[] names) =>
+        host.Promote(version, names, _ => "");
 
     public static TestHost Promote(this TestHost host, int version, string[] names, Func<string, string> iconOf)
     {

@@ -33,7 +33,9 @@ public sealed class PromotionChoiceTests : IDisposable
         host.Promote(1, "A", "B", "C").StartSdk();
         Hub.onClickPromoGame(Hub.getGamePromo());
 
-        Assert.Equal(["BCA", "B", "CB"], ((int[])[4, 1, 2]).Select(size => string.Concat(Hub.getListGamePromo(size)!.Select(game => game.name))));
+        Assert.Equal(
+            ["BCA", "B", "CB"],
+            ((int[])[4, 1, 2]).Select(size => string.Concat(Hub.getListGamePromo(size)!.Select(game => game.name))));
     }
 
     [Theory]
@@ -74,7 +76,8 @@ public sealed class PromotionChoiceTests : IDisposable
 
         host.StartSdk();
 
-        Assert.All<object?>([Hub.getGamePromo(), Hub.getGameHasIcon(), Hub.getListGamePromo(3), Hub.nextPromo4Native()], Assert.Null);
+        Assert.All<object?>(
+            [Hub.getGamePromo(), Hub.getGameHasIcon(), Hub.getListGamePromo(3), Hub.nextPromo4Native()], Assert.Null);
     }
 
     [Fact]
@@ -82,7 +85,8 @@ public sealed class PromotionChoiceTests : IDisposable
     {
         const string List = """
             { "cf_more_game_android": { "id": 1, "games": [
-                { "name": "NAME", "icon": "", "gameId": "com.a", "playAbleAds": "", "linkStore": "https://a.example", "isStatic": 1 } ] } }
+                { "name": "NAME", "icon": "", "gameId": "com.a", "playAbleAds": "",
+                  "linkStore": "https://a.example", "isStatic": 1 } ] } }
             """;
         host.WithRemote(List.Replace("NAME", "First")).StartSdk();
 

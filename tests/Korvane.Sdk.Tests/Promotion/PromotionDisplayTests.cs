@@ -7,8 +7,8 @@ public sealed class PromotionDisplayTests : IDisposable
     /// <summary>The picture at "/A/3.png" is three pixels wide.</summary>
     private readonly LoopbackServer server = new(request => ServerAnswer.Picture(int.Parse(request.Path[3..4])));
 
-    public PromotionDisplayTests() =>
-        host.Promote(1, ["A", "B"], name => string.Join(',', Enumerable.Range(1, 3).Select(side => $"{server.Address}/{name}/{side}.png")));
+    public PromotionDisplayTests() => host.Promote(1, ["A", "B"], name =>
+        string.Join(',', Enumerable.Range(1, 3).Select(side => $"{server.Address}/{name}/{side}.png")));
 
     public void Dispose()
     {

@@ -18,7 +18,12 @@ public sealed class RemoteConfigTests : IDisposable
         foreach (var changed in switches)
         {
             var expected = switches.ToDictionary(each => each.Name, each => each.GetValue(null));
-            expected[changed.Name] = expected[changed.Name] switch { bool on => !on, int number => number + 1, var text => text + "x" };
+            expected[changed.Name] = expected[changed.Name] switch
+            {
+                bool on => !on,
+                int number => number + 1,
+                var text => text + "x",
+            };
 
             changed.SetValue(null, expected[changed.Name]);
 
@@ -48,12 +53,15 @@ public sealed class RemoteConfigTests : IDisposable
     [Fact]
     public void ABadValueEndsTheParseAndKeepsWhatCameBefore()
     {
-        host.WithRemote("""{ "cf_percent_exp": 10, "ab_limit_active_customer": 7.5, "cf_energy_recovery_time": 5 }""").LaunchSdk();
+        host.WithRemote("""{ "cf_percent_exp": 10, "ab_limit_active_customer": 7.5, "cf_energy_recovery_time": 5 }""");
+        host.LaunchSdk();
         FIRhelper.CBGetconfig += () => Assert.Fail("The parse was reported complete.");
 
         host.FinishSplash();
 
-        Assert.Equal((10, 6, 300), (ABTestConfigure.CFPercentEXP, ABTestConfigure.LimitActiveCustomer, ABTestConfigure.CFEnergyRecoveryTime));
+        Assert.Equal(
+            (10, 6, 300),
+            (ABTestConfigure.CFPercentEXP, ABTestConfigure.LimitActiveCustomer, ABTestConfigure.CFEnergyRecoveryTime));
         Assert.Contains(host.Log, entry => entry.Message.StartsWith("mysdk: fir ex=System.FormatException"));
     }
 
@@ -94,13 +102,15 @@ public sealed class RemoteConfigTests : IDisposable
     public void UnitIdsAndPlacementsBecomeTheHubsStrings()
     {
         host.WithRemote("""
-            { "cf_ids_placement": { "cf_full": { "full_default": {"idx_high_priority":2,"list":"u1;u2"}, "full_b": {"list":"u3"} },
+            { "cf_ids_placement": { "cf_full": { "full_default": {"idx_high_priority":2,"list":"u1;u2"},
+                                                 "full_b": {"list":"u3"} },
                                     "unknown": 1 },
               "admob_defaultid_android": { "admob": { "my_cf_open_id": "open-1", "cf_full_img": "picture-1" } } }
             """).StartSdk();
 
         Assert.Equal("full_default,2,u1;u2#full_b,-1,u3", Adverts.adCfPlacementFull);
-        Assert.Equal(("open-1", "picture-1"), (Preferences.GetString("mem_df0_open_id"), Preferences.GetString("mem_df_full_img_id")));
+        Assert.Equal(
+            ("open-1", "picture-1"), (Preferences.GetString("mem_df0_open_id"), Preferences.GetString("mem_df_full_img_id")));
     }
 
     [Theory]

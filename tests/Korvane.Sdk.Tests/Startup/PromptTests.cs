@@ -95,6 +95,7 @@ public sealed class PromptTests : IDisposable
 
     private TestHost OfferUpdate(int status, int version = 20, int days = 0) => host.WithRemote($$"""
         { "cf_game_update_android":
-          { "status": {{status}}, "version": {{version}}, "day": {{days}}, "title": "Fresh paint", "link": "https://a.example/new" } }
+          { "status": {{status}}, "version": {{version}}, "day": {{days}},
+            "title": "Fresh paint", "link": "https://a.example/new" } }
         """);
 }

@@ -9,7 +9,8 @@ public sealed class SdkUtilTests
     [InlineData(1_500_005, "1.500.005", "1M", "1,500,005")]
     [InlineData(-123_456, "-123.456", "-123456", "")]
     public void NumbersBecomeTexts(int number, string dotted, string shortened, string money) => Assert.Equal(
-        (dotted, shortened, money), (SdkUtil.formatNumber(number), SdkUtil.convertMoneyToString(number), SdkUtil.getMoney(number)));
+        (dotted, shortened, money),
+        (SdkUtil.formatNumber(number), SdkUtil.convertMoneyToString(number), SdkUtil.getMoney(number)));
 
     [Theory]
     [InlineData(2023)]

@@ -40,8 +40,9 @@ public sealed class ApiManagerTests : IDisposable
     public void AFormKeepsItsOwnContentTypeAndBoundary()
     {
         DataFolder.Write("note.txt", "file content");
+        Dictionary<string, string> files = new() { ["note"] = DataFolder.PathOf("note.txt") };
 
-        Await(done => Api.postRequest(server.Address, new() { ["who"] = "me" }, new() { ["note"] = DataFolder.PathOf("note.txt") }, done));
+        Await(done => Api.postRequest(server.Address, new() { ["who"] = "me" }, files, done));
 
         var form = Assert.Single(server.Requests);
         Assert.StartsWith("multipart/form-data; boundary=", form.ContentType);

@@ -3,7 +3,8 @@ namespace Korvane.Sdk.Tests;
 public sealed class DownloadTests : IDisposable
 {
     private readonly TestHost host = new TestHost().StartSdk();
-    private readonly LoopbackServer server = new(request => request.Path.Contains("gone") ? ServerAnswer.Refusal : ServerAnswer.Picture());
+    private readonly LoopbackServer server = new(
+        request => request.Path.Contains("gone") ? ServerAnswer.Refusal : ServerAnswer.Picture());
 
     public void Dispose()
     {

@@ -12,5 +12,6 @@ public sealed record ServerAnswer(int Status, byte[] Body)
 
     public static ServerAnswer Text(string text) => new(200, Encoding.UTF8.GetBytes(text));
 
-    public static ServerAnswer Picture(int side = 4) => new(200, new Texture(side, side, canvas => canvas.Clear(0xFF3080C0)).EncodePng());
+    public static ServerAnswer Picture(int side = 4) =>
+        new(200, new Texture(side, side, canvas => canvas.Clear(0xFF3080C0)).EncodePng());
 }

@@ -6,7 +6,10 @@ public static class ConsentForm
     public static void Show(Action<bool> answered)
     {
         var canvas = Ui.Screen("Consent", CanvasOrder.SystemPopups + 2);
-        var form = canvas.Popup(Text("consent_title"), Icons.Shield, width: 520);
+        var form = canvas.Popup(Text("consent_title"), Icons.Shield, width: 660);
+
+        // Low enough to leave the splash's logo in view.
+        form.Body.Rect.Parent!.At(Anchor.Bottom, 0, 76);
         form.Body.Paragraph(Text("consent_question"));
         form.Body.Paragraph(Text("consent_note"), Typo.Small, Palette.Muted);
         var buttons = form.Body.Row();

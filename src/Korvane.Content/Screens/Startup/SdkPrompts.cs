@@ -22,7 +22,12 @@ internal static class SdkPrompts
         var description = popup.Body.Paragraph(Text("update_message")).Centered();
         var buttons = popup.Body.Row();
         var later = buttons.Button(Text("update_later"), ButtonStyle.Neutral).Flex().OnKey(Key.Escape);
-        var prompt = popup.Root.Add(new UpdateGameController { txtTitle = popup.Title, txtDes = description, btClose = later.Owner });
+        var prompt = popup.Root.Add(new UpdateGameController
+        {
+            txtTitle = popup.Title,
+            txtDes = description,
+            btClose = later.Owner,
+        });
         later.OnClick(prompt.onclickClose);
         buttons.Button(Text("update_now")).Flex().OnClick(prompt.onClickUpdate);
         return prompt;
@@ -34,7 +39,9 @@ internal static class SdkPrompts
         popup.Body.Paragraph(Text("sdk_rate_question")).Centered();
         var row = popup.Body.Row(4, justify: Alignment.Center);
         var unlit = ButtonStyle.Plain with { Content = Palette.Line };
-        var stars = Enumerable.Range(1, StarCount).Select(count => row.IconButton($"Star {count}", Icons.Favourite, unlit, 72)).ToArray();
+        var stars = Enumerable.Range(1, StarCount)
+            .Select(count => row.IconButton($"Star {count}", Icons.Favourite, unlit, 72))
+            .ToArray();
         return popup.Root.Add(new PopupRateCtl
         {
             stars = [.. stars.Select(star => star.Picture(Pictures.Star, 52).At(Anchor.Center).Owner)],
@@ -71,7 +78,15 @@ internal static class SdkPrompts
         var age = picker.Label("", Typo.Display).Wide(110).Centered();
         var older = picker.IconButton("Older", Icons.Right, size: 56);
         var confirm = popup.Body.Button(Text("age_confirm")).OnKey(Key.Enter);
-        popup.Root.Add(new ChooseAgeCtr { Agetxt = age, LeftBtn = younger, RightBtn = older, ConfirmBtn = confirm, minValue = 3, maxValue = 99 });
+        popup.Root.Add(new ChooseAgeCtr
+        {
+            Agetxt = age,
+            LeftBtn = younger,
+            RightBtn = older,
+            ConfirmBtn = confirm,
+            minValue = 3,
+            maxValue = 99,
+        });
         popup.Root.SetActive(true);
         return popup.Root.Add(new WrapperChoiseAge { btClose = confirm });
     });
@@ -80,8 +95,8 @@ internal static class SdkPrompts
     public static SceneObject WaitingOverlay(Component parent)
     {
         var overlay = parent.Scrim("Waiting").Hidden();
-        overlay.Label(Text("startup_wait"), Typo.Heading, Palette.Paper).At(Anchor.Center, 0, -56);
-        var spinner = overlay.Icon(Icons.RotateRight, 56, Palette.Paper).At(Anchor.Center);
+        overlay.Label("", Typo.Heading, Palette.Paper).At(Anchor.Center, 0, -56).SetText("startup_wait");
+        var spinner = overlay.Icon(Icons.RotateRight, 56, Palette.Paper);
         spinner.Owner.Add(new Animator { UsesRealTime = true }).Add(
             new AnimationClip("Spin", 1, turn => spinner.Transform.LocalEulerAngles = new Vector3(0, 0, -360 * turn))
             {

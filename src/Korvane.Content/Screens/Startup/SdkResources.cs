@@ -21,13 +21,14 @@ public static class SdkResources
         Add(PromotionViews.GridPath, () => Ui.Detached(PromotionViews.Grid));
         Add(PromotionViews.HouseAdvertPath, () => Ui.Detached(PromotionViews.HouseAdvert));
         Add($"{PopupFolder}/{nameof(MyOpenAdsStaticCtrl)}", () => Ui.Detached(PromotionViews.StaticHouseAdvert));
-        Add($"{ScreenFolder}/{nameof(TmpScreen)}", () => Ui.Detached(parent => parent.Area("Empty screen").Owner.Add(new TmpScreen())));
+        Add($"{ScreenFolder}/{nameof(TmpScreen)}", () => new SceneObject("Empty screen").Add(new TmpScreen()));
         Add(SdkPopupManager.ResourcePath, PopupStack);
         Add(ScreenManager.ResourcePath, ScreenStack);
         Resources.Register(FlagManager.Folder + "us", () => Flags.UnitedStates);
     }
 
-    private static void Add<T>(string path, Func<T> build) where T : Component => Resources.Register(path, () => new Template<T>(build));
+    private static void Add<T>(string path, Func<T> build) where T : Component =>
+        Resources.Register(path, () => new Template<T>(build));
 
     private static SdkPopupManager PopupStack()
     {
@@ -44,6 +45,7 @@ public static class SdkResources
     private static ScreenManager ScreenStack()
     {
         var canvas = Ui.Screen("Screens", CanvasOrder.Splash);
-        return canvas.Owner.Add(new ScreenManager { canvas = canvas, parent = canvas.Owner, pathResScreenTemplates = ScreenFolder });
+        return canvas.Owner.Add(
+            new ScreenManager { canvas = canvas, parent = canvas.Owner, pathResScreenTemplates = ScreenFolder });
     }
 }

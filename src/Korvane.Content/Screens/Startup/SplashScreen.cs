@@ -12,7 +12,9 @@ internal static class SplashScreen
         Cloud(screen, Anchor.TopLeft, 70, -90, width: 220);
         Cloud(screen, Anchor.TopRight, -60, -170, width: 180);
         Cloud(screen, Anchor.TopRight, -250, -50, width: 120);
-        screen.Picture(SplashBackdrop.Street, 0).Sized(SplashBackdrop.StreetSize.X, SplashBackdrop.StreetSize.Y).At(Anchor.Bottom, 0, RoadHeight);
+        screen.Picture(SplashBackdrop.Street, 0)
+            .Sized(SplashBackdrop.StreetWidth, SplashBackdrop.StreetHeight)
+            .At(Anchor.Bottom, 0, RoadHeight);
         screen.Picture(Logo.Picture, 0).Sized(Logo.Width, Logo.Height).At(Anchor.Center, 0, 130);
 
         var road = screen.Shape(Palette.Ink, 0).At(Anchor.Bottom).Tall(RoadHeight);
