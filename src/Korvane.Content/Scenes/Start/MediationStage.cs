@@ -6,7 +6,16 @@ internal static class MediationStage
     // TODO(ads): the adapters.
     public static void Wire(SceneObject root)
     {
-        root.Add(new AdsHelper());
+        Resources.Register(AdsHelper.PlacementRulesResource, () => "{}");
+        root.Add(new AdsHelper
+        {
+            OpenAdIdAndroid = AdIdsConfig.AdmobOpenAdUnit,
+            AdmobAppID4Android = AdIdsConfig.AdmobAppId,
+            isFullLoadStart = true,
+            isGiftLoadStart = true,
+            isFullLoadWhenClose = true,
+            isGiftLoadWhenClose = true,
+        });
         root.Add(new GameAdsHelperBridge());
     }
 }

@@ -1,7 +1,11 @@
 namespace Korvane.Sdk;
 
 // TODO(ads)
-public sealed class AdsAdmobMy : AdsBase
+public sealed class AdsAdmobMy : DisabledAdapter
 {
+    public override string getname() => "";
+
     public void setCfNtFull(string config) { }
+
+    public void checkFloorInitRemote() { }
 }

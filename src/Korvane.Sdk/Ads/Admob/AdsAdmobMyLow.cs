@@ -1,7 +1,9 @@
 namespace Korvane.Sdk;
 
 // TODO(ads)
-public sealed class AdsAdmobMyLow : AdsBase
+public sealed class AdsAdmobMyLow : DisabledAdapter
 {
+    public override string getname() => "";
+
     public void initIdLow(string placements) { }
 }

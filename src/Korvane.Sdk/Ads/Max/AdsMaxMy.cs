@@ -1,7 +1,9 @@
 namespace Korvane.Sdk;
 
 // TODO(ads)
-public sealed class AdsMaxMy : AdsBase
+public sealed class AdsMaxMy : DisabledAdapter
 {
+    public override string getname() => "";
+
     public void setCfNtFull(string config) { }
 }

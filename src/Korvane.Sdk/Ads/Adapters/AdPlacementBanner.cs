@@ -1,0 +1,17 @@
+namespace Korvane.Sdk;
+
+/// <summary>A placement for a banner of any kind.</summary>
+public sealed class AdPlacementBanner : AdPlacementBase
+{
+    /// <summary>The banner is wanted on screen.</summary>
+    public bool isShow;
+
+    /// <summary>The banner is on screen.</summary>
+    public bool isRealShow;
+
+    /// <summary>An <see cref="AD_BANNER_POS"/>.</summary>
+    public int posBanner;
+
+    /// <summary>The network's own banner object.</summary>
+    public object? banner;
+}

@@ -1,0 +1,56 @@
+namespace Korvane.Sdk;
+
+/// <summary>Keeps the id of a network that this build doesn't use: it is never enabled, every load fails and nothing shows.</summary>
+public abstract class DisabledAdapter : AdsBase
+{
+    public override void InitAds()
+    {
+    }
+
+    public override void AdsAwake()
+    {
+    }
+
+    public override void tryLoadBanner(AdPlacementBanner adpl) => adpl.AnswerLoad(AD_State.AD_LOAD_FAIL);
+
+    public override void loadBanner(string placement, bool isCollapse, AdCallBack? cb) => cb?.Invoke(AD_State.AD_LOAD_FAIL);
+
+    public override bool showBanner(
+        string placement, bool isCollapse, int pos, int width, AdCallBack? cb, float dxCenter, bool highP = false) => RefuseBanner(cb);
+
+    public override void hideBanner()
+    {
+    }
+
+    public override void destroyBanner()
+    {
+    }
+
+    public override void clearCurrFull(string placement)
+    {
+    }
+
+    public override void tryLoadFull(AdPlacementFull adpl) => adpl.AnswerLoad(AD_State.AD_LOAD_FAIL);
+
+    public override void loadFull(string placement, AdCallBack? cb) => cb?.Invoke(AD_State.AD_LOAD_FAIL);
+
+    public override bool showFull(string placement, bool isShow2, float timeDelay, AdCallBack? cb)
+    {
+        isFull2 = isShow2;
+        return false;
+    }
+
+    public override void clearCurrGift(string placement)
+    {
+    }
+
+    public override void tryloadGift(AdPlacementFull adpl) => adpl.AnswerLoad(AD_State.AD_LOAD_FAIL);
+
+    public override void loadGift(string placement, AdCallBack? cb) => cb?.Invoke(AD_State.AD_LOAD_FAIL);
+
+    public override bool showGift(string placement, float timeDelay, AdCallBack? cb) => false;
+
+    public override int getFullLoaded(string placement) => 0;
+
+    public override int getGiftLoaded(string placement) => 0;
+}

@@ -1,0 +1,55 @@
+namespace Korvane.Sdk;
+
+// App-open adverts. The device plugin shows them; the hub says when one is due.
+public sealed partial class AdsHelper
+{
+    private const float SecondsToFirstOpenLoad = 0.2f;
+
+    public required string OpenAdIdAndroid;
+
+    public string AppOpenUnitId => Preferences.GetString("mem_df0_open_id", OpenAdIdAndroid);
+
+    /// <summary>0 when none is due. At the first open, the configured way of showing it; later, 1.</summary>
+    public int isShowOpenAds(bool isShowFirst)
+    {
+        // The stored values are read, with defaults that mean "off", so that nothing shows before a configuration has been applied.
+        var firstSession = Preferences.GetInt("cf_open_ad_showat", -1);
+        var firstLevel = Preferences.GetInt("cf_open_ad_level_show", 3);
+        var firstOpenMode = Preferences.GetInt("cf_open_ad_show_firstopen");
+        var (session, level) = (Preferences.GetInt(SDKManager.SessionCountKey), GameRes.LevelCommon());
+        SdkUtil.logd($"ads open helper isShowOpenAds cfcountopenshow={firstSession}, countopenshow={session}, cflv={firstLevel}"
+            + $", lv={level}, cfshowfirst={firstOpenMode}, isfirst={isShowFirst}");
+        if (firstSession <= 0 || session < firstSession || level < firstLevel || (isShowFirst && firstOpenMode <= 0))
+        {
+            return 0;
+        }
+
+        SdkUtil.logd(isShowFirst ? "ads open helper isShowOpenAds first true" : "ads open helper isShowOpenAds true");
+        return isShowFirst ? firstOpenMode : 1;
+    }
+
+    public bool showOpenAds() => listAds.GetValueOrDefault(NetworkId.TopOn) is AdsToponMe topOn && topOn.showSplashAds();
+
+    private void QueueFirstOpenLoad()
+    {
+        if (adsAdmobMyLower is { } lowFloor && isShowOpenAds(true) > 0)
+        {
+            AdsProcessCB.Instance().Enqueue(() => lowFloor.loadFull(AdsBase.PLFullSplash, null), SecondsToFirstOpenLoad);
+        }
+    }
+
+    private void ConfigureAppOpenAdverts()
+    {
+        if (currConfig.OpenAdShowat == -1)
+        {
+            return;
+        }
+
+        GameHelper.Instance.configAppOpenAd(
+            currConfig.OpenAdShowtype, currConfig.OpenAdShowat, currConfig.OpenAdIsShowFirstOpen, currConfig.OpenAdDelTimeOpen, AppOpenUnitId);
+        if (isDisableAds(Banners))
+        {
+            hideBanner(0);
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Korvane.Sdk;
+
+// TODO(boards)
+public sealed class AdsNativeObject : Component;
