@@ -29,6 +29,7 @@ public sealed class GameWindow : IDisposable
     {
         window.Show();
         Screen.CaptureWith(Capture);
+        Screen.Modes = window.ListDisplayModes();
         var input = new WindowInput(window);
         using var audio = new AudioOutput();
         var frameStart = Stopwatch.GetTimestamp();

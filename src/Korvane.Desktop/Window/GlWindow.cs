@@ -79,6 +79,18 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetSwapInterval(1);
     }
 
+    public List<ScreenMode> ListDisplayModes()
+    {
+        List<ScreenMode> found = [];
+        using var modes = SDL_GetFullscreenDisplayModes(SDL_GetDisplayForWindow(Handle));
+        for (var i = 0; i < modes?.Count; i++)
+        {
+            found.Add(new ScreenMode(modes[i].w, modes[i].h, Maths.RoundToInt(modes[i].refresh_rate)));
+        }
+
+        return found;
+    }
+
     public void Swap() => SDL_GL_SwapWindow(Handle);
 
     public void Dispose()

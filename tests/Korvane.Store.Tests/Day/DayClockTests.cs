@@ -1,0 +1,56 @@
+namespace Korvane.Store.Tests;
+
+public sealed class DayClockTests
+{
+    private static DayCycleManager Clock => DayCycleManager.Instance;
+
+    private static StoreStatusSign Sign => Scene.Current.Find<StoreStatusSign>()!;
+
+    [Fact]
+    public void A_day_waits_for_the_store_to_open_closes_it_at_nine_and_stops_at_its_end()
+    {
+        using var host = TestHost.InStore();
+        List<string> hours = [];
+        Clock.OnFullHour += () => hours.Add($"{Clock.CurrentHour}{(Clock.AM ? "a" : "p")}{(StoreStatus.Instance.IsOpen ? "" : " closed")}");
+        host.Run(2);
+        Assert.True(OnScreen.Shows("DAY 01\n08:00AM"));
+
+        Sign.InstantInteract();
+        CustomerManager.Instance.CanSpawnCustomer = false;
+        host.FrameSeconds = 0.25f;
+        float start = GameTime.Now;
+        host.RunUntil(() => Clock.m_NextDayInteraction.Enabled, seconds: 600);
+
+        Assert.Equal(9 * 60, GameTime.Now - start, 1.0);
+        Assert.Equal("9a 10a 11a 12p 1p 2p 3p 4p 5p 6p 7p 8p 9p closed 10p closed", string.Join(' ', hours.Distinct()));
+        Assert.True(StoreLightManager.Instance.TurnOn);
+        Sign.InstantInteract();
+        host.Run(2);
+        Assert.False(StoreStatus.Instance.IsOpen);
+        Assert.True(OnScreen.Shows("The store stays closed from 9 PM."));
+        Assert.True(OnScreen.Shows("DAY 01\n10:00PM"));
+    }
+
+    [Theory]
+    [InlineData(12, 15)]
+    [InlineData(15, 40)]
+    public void A_restart_resumes_the_same_store_within_two_minutes(int hour, int minute)
+    {
+        using var host = TestHost.InStore(save => save.SetClock(day: 4, hour, minute));
+        Sign.InstantInteract();
+        MoneyManager.Instance.MoneyTransition(12.5f, MoneyManager.TransitionType.BONUS);
+        StoreLevelManager.Instance.AddPoint(20);
+        host.Run(5);
+        float before = Clock.CurrentTime;
+        Assert.True(before > (hour - 8) * 3600 + (minute + 5) * 60);
+
+        host.Kill();
+        host.Boot();
+        host.Launch().RunUntil(() => Scene.Current.Name == SceneNames.Store);
+
+        Assert.InRange(before - Clock.CurrentTime, 0, 120);
+        Assert.Equal((4, 62.5f, 20), (Clock.CurrentDay, MoneyManager.Instance.Money, StoreLevelManager.Instance.CurrentPoint));
+        Assert.True(StoreStatus.Instance.IsOpen);
+        Assert.True(Scene.Current.Find<OpenCloseSignAnimation>()!.m_OpenSign.IsActive);
+    }
+}

@@ -1,0 +1,79 @@
+using static Korvane.Store.MoneyManager.TransitionType;
+
+namespace Korvane.Store.Tests;
+
+public sealed class DayReportTests
+{
+    private static DayCycleManager Clock => DayCycleManager.Instance;
+
+    private static DailyStatisticsScreen Report => DailyStatisticsScreen.Instance;
+
+    private static MoneyManager Till => MoneyManager.Instance;
+
+    [Fact]
+    public void The_report_shows_the_days_figures_and_its_button_ends_one_day()
+    {
+        using var host = AtDayEnd();
+        Till.MoneyTransition(45.5f, CHECKOUT_INCOME);
+        Till.MoneyTransition(-30, RENT);
+        Till.MoneyTransition(-10, UPGRADE_COSTS);
+        int daysFinished = 0;
+        Clock.OnDayFinished += () => daysFinished++;
+
+        OpenReport(host);
+
+        UiText[] lines = [Report.m_CheckoutIncomeText, Report.totalSpendingText, Report.m_TotalProfitText, Report.m_BalanceText];
+        Assert.Equal(["+45.50$", "-40.00$", "+35.50$", "+55.50$"], lines.Select(line => line.PlainText));
+        Assert.True(OnScreen.Shows("+$13.65"));
+
+        host.Player.Click("Start next day");
+        Report.StartNextDay();
+        host.Run(1);
+
+        Assert.Equal((1, 2, 8), (daysFinished, Clock.CurrentDay, Clock.CurrentHour));
+        Assert.Equal(0, DailyStatisticsManager.Instance.DailyStatisticsData.CheckoutIncome);
+        Assert.False(OnScreen.Shows("Start next day"));
+        host.Restart();
+        Assert.Equal(2, Clock.CurrentDay);
+    }
+
+    [Fact]
+    public void A_day_that_ends_in_debt_offers_only_a_new_game_which_starts_clean()
+    {
+        using var host = AtDayEnd(save => (save.Progression.Money, save.Progression.CurrentStoreLevel) = (-0.5f, 6));
+
+        OpenReport(host);
+        host.Player.Press(Key.N);
+        Report.OnDayFinished();
+        Report.StartNextDay();
+        Till.MoneyTransition(5, CHECKOUT_INCOME);
+        host.Run(2);
+
+        Assert.False(OnScreen.Offers("Start next day"));
+        Assert.False(Report.bonusByWatchAdsBtn.CanBeUsed);
+        Assert.Equal(("-0.50$", 1), (Report.m_BalanceText.PlainText, Clock.CurrentDay));
+        Assert.Empty(DataFolder.List("*.es3").Except(["eventLog.es3"]));
+
+        host.Player.Click("Start a new game");
+        host.Run(1);
+
+        Assert.Equal((50, 1, 8), (Till.Money, StoreLevelManager.Instance.CurrentLevel, Clock.CurrentHour));
+    }
+
+    private static TestHost AtDayEnd(Action<PreparedSave>? prepare = null)
+    {
+        var host = new TestHost().WithoutAdverts(keepRewarded: true).WithSave(save =>
+        {
+            save.SetClock(day: 1, hour: 21, minute: 59);
+            prepare?.Invoke(save);
+        }).Start();
+        host.RunUntil(() => Clock.m_NextDayInteraction.Enabled);
+        return host;
+    }
+
+    private static void OpenReport(TestHost host)
+    {
+        host.Player.Press(Key.N);
+        host.Run(2);
+    }
+}
