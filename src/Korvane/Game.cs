@@ -21,6 +21,7 @@ public static class Game
         SdkResources.Register();
         SceneDirector.Register(StartScene.Name, StartScene.Wire);
         SceneDirector.Register(StoreScene.Name, StoreScene.Wire);
+        SceneDirector.Register(MainMenuScene.Name, MainMenuScene.Wire);
         SceneDirector.Load(StartScene.Name);
         return services;
     }

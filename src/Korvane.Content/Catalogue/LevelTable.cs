@@ -22,8 +22,8 @@ public static class LevelTable
         bool isMilestone = level % MilestoneEvery == 0;
         return
         [
-            new Reward { TypeReward = Enums.ETypeReward.Money, Value = (20 + 15 * level) * (isMilestone ? 2 : 1) },
-            new Reward { TypeReward = Enums.ETypeReward.Energy, Value = isMilestone ? 25 : 10 },
+            new Reward { TypeReward = Enums.ETypeReward.Money, Value = (20 + 15 * level) * (isMilestone ? 2 : 1), Icon = Pictures.Cash },
+            new Reward { TypeReward = Enums.ETypeReward.Energy, Value = isMilestone ? 25 : 10, Icon = Pictures.Energy },
         ];
     }
 }

@@ -3,7 +3,7 @@ namespace Korvane.Content;
 /// <summary>The scene in which the game is played.</summary>
 public static class StoreScene
 {
-    public const string Name = "Main Scene";
+    public const string Name = SceneNames.Store;
 
     /// <summary>Components start in this order, and each stage counts on those before it having started.</summary>
     public static void Wire(Scene scene)

@@ -20,7 +20,14 @@ public static partial class Ui
         this Component parent, string title, Texture? icon = null, float width = 460, bool closable = false, Color? color = null)
     {
         var scrim = parent.Scrim(title).Hidden();
-        var window = scrim.Column(0).Named("Window").Wide(width).Backed(Palette.Paper, WindowRadius, elevation: 18);
+        return scrim.Window(title, icon, width, closable, color) with { Root = scrim.Owner };
+    }
+
+    /// <summary>A popup's window alone, for a screen that has several.</summary>
+    public static Popup Window(
+        this Component parent, string title, Texture? icon = null, float width = 460, bool closable = false, Color? color = null)
+    {
+        var window = parent.Column(0).Named("Window").Wide(width).Backed(Palette.Paper, WindowRadius, elevation: 18);
         window.Owner.Add(new WindowAnimator { windowsOpenCurve = Overshoot });
 
         var accent = color ?? Palette.Teal;
@@ -35,7 +42,7 @@ public static partial class Ui
         var crossStyle = new ButtonStyle(accent.Darker(0.2f), Palette.Paper, IsRaised: false);
         var close = header.IconButton("Close", Icons.Close, crossStyle, 40).OnKey(Key.Escape);
         close.Owner.SetActive(closable);
-        return new Popup(scrim.Owner, window.Column(14, 22).Named("Body"), heading, close);
+        return new Popup(window.Owner, window.Column(14, 22).Named("Body"), heading, close);
     }
 
     /// <summary>A pill with a short text; hide it through its label's parent.</summary>

@@ -2,9 +2,6 @@ namespace Korvane.Store;
 
 public sealed partial class DayCycleManager
 {
-    /// <summary>What comes from the sides and from below is weaker than what comes from the sky.</summary>
-    private const float LowAmbientShare = 0.7f;
-
     /// <summary>Every day has the same summer sun.</summary>
     private static readonly DateTime SkyDate = new(2024, 7, 15);
 
@@ -20,13 +17,7 @@ public sealed partial class DayCycleManager
 
     private void UpdateLighting()
     {
-        float intensity = m_LightingPreset.LightIntensities.Sample(DayPercentage);
-        Gradient[] ambient = m_LightingPreset.AmbientColors;
-        var settings = RenderSettings.Current;
-        settings.AmbientSky = ambient[0].Sample(0) * intensity;
-        settings.AmbientEquator = ambient[1].Sample(0) * (LowAmbientShare * intensity);
-        settings.AmbientGround = ambient[2].Sample(0) * (LowAmbientShare * intensity);
-        settings.EnvLight = m_LightingPreset.lightEnvironment.Sample(DayPercentage);
+        m_LightingPreset.Apply(DayPercentage);
         m_Sky?.Time = SkyDate + TimeOfDay;
 
         if (DayPercentage > m_AutoEnableInteriorSpotLightPercentage

@@ -12,7 +12,12 @@ internal static class FoundationStage
         scene.Add(TextKeys.CreateManager());
         SoundBank.AddManager(scene.Add("Sounds"));
         scene.Add(new MoneyManager());
-        scene.Add(new StoreLevelManager { m_LevelRequirements = LevelTable.Define() });
+        scene.Add(new StoreLevelManager
+        {
+            m_LevelRequirements = LevelTable.Define(),
+            iconReward = Pictures.Cash,
+            iconReward1 = Pictures.Energy,
+        });
         WireDay(scene);
         scene.Add(new WarningSystem
         {

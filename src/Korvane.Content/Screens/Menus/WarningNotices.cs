@@ -1,0 +1,41 @@
+namespace Korvane.Content;
+
+/// <summary>The notices that come and go over everything else: warnings, and that the game was saved.</summary>
+internal static class WarningNotices
+{
+    private const float FadeIn = 0.15f;
+    private const float FadeOut = 0.1f;
+
+    public static SceneObject Build()
+    {
+        var canvas = Ui.Screen("Notices", CanvasOrder.Warnings);
+        var stack = canvas.Column(8).In(HudSlot.Warnings);
+        var warning = stack.Notice("", Icons.Warning, Palette.Red);
+        var waiting = stack.Notice("A customer is waiting at the checkout.", Icons.Till, Palette.Orange);
+        var unpriced = stack.Notice("A product has no price yet. Set one to earn more.", Icons.Tag, Palette.Orange);
+        canvas.Owner.Add(new WarningCanvas
+        {
+            m_InteractionWarningLocalizedText = warning,
+            m_InteractionWarningNotification = Timed(warning, lifetime: 2.5f, minTimeBetween: 0.5f),
+            m_CheckoutNotification = Timed(waiting, lifetime: 4, minTimeBetween: 15),
+            m_NoProfitNotification = Timed(unpriced, lifetime: 4, minTimeBetween: 30),
+            m_MinTimeBetweenWarnings = 5,
+        });
+
+        var saved = canvas.Notice("Game saved", Icons.Save, Palette.Green);
+        saved.Rect.Parent!.At(Anchor.Top, 0, -10).Wide(190);
+        canvas.Owner.Add(new SavingCanvas
+        {
+            m_SavingIndicator = GroupOf(saved),
+            m_FadeInDuration = FadeIn,
+            m_FadeOutDuration = 0.3f,
+            m_Lifetime = 1.5f,
+        });
+        return canvas.Owner;
+    }
+
+    private static TimedNotice Timed(UiText notice, float lifetime, float minTimeBetween) =>
+        new() { Group = GroupOf(notice), FadeIn = FadeIn, FadeOut = FadeOut, Lifetime = lifetime, MinTimeBetween = minTimeBetween };
+
+    private static UiGroup GroupOf(UiText notice) => notice.Rect.Parent!.Hidden().Require<UiGroup>();
+}
