@@ -15,7 +15,7 @@ public static class PaintTable
         Matt(0xFBF1DC, SurfacePatterns.Coffers));
 
     public static List<PaintDecorDataSO> Walls() => Numbered(
-        Matt(0xF7EAD0, SurfacePatterns.Plaster),
+        Matt(0xFFF7E8, SurfacePatterns.Plaster),
         Matt(0xB9E4D0, SurfacePatterns.GlazedTiles),
         Matt(0xCBD8B4, SurfacePatterns.Boards),
         Matt(0xC3E0F2, SurfacePatterns.Stripes),

@@ -13,13 +13,23 @@ public static class BuildingMaterials
     public static Color Steel { get; } = Color.Hex(0x39434A);
 
     // The painter finds these three by name, and gives every renderer a copy of its own.
-    public static Material Wall { get; } = new("Painted wall") { ColorProperty = PaintColor, Indoors = true };
+    public static Material Wall { get; } = Painted("Painted wall", PaintTable.Walls()[0].MaterialData);
 
-    public static Material Ceiling { get; } = new("Painted ceiling") { ColorProperty = PaintColor, Indoors = true };
+    public static Material Ceiling { get; } = Painted("Painted ceiling", PaintTable.Ceilings()[0].MaterialData);
 
-    public static Material Floor { get; } = new("Painted floor") { ColorProperty = PaintColor, Indoors = true };
+    public static Material Floor { get; } = Painted("Painted floor", PaintTable.Floors()[0].MaterialData);
 
     public static Material Brick { get; } = new("Shop brick") { Texture = Brush.Define(256, 256, PaintBricks, repeats: true) };
+
+    private static Material Painted(string name, MaterialData finish) => new(name)
+    {
+        ColorProperty = PaintColor,
+        Indoors = true,
+        Color = finish.ColorBase,
+        Texture = finish.TextureBase,
+        Gloss = finish.Smoothness,
+        Reflection = finish.ColorReflectionColorBase,
+    };
 
     private static void PaintBricks(Brush brush)
     {
