@@ -9,6 +9,8 @@ public sealed class LaterFrame
 
     public static void Run(Action answer) => Host.Service<LaterFrame>().waiting.Enqueue((GameTime.Frame, answer));
 
+    public static void RunAfter(int frames, Action answer) => Run(frames <= 1 ? answer : () => RunAfter(frames - 1, answer));
+
     /// <summary>Answers from another thread, as the phone's plugins do.</summary>
     public static void RunOffThread(Action answer) => Run(() => Host.RunOffThread(answer));
 

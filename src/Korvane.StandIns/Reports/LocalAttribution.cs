@@ -3,6 +3,9 @@ namespace Korvane.StandIns;
 /// <summary>An attribution service that writes to the journal, and finds that no advert brought this install.</summary>
 public sealed class LocalAttribution(Journal journal) : IAttribution
 {
+    /// <summary>The answer goes to the event log and so fixes its address; a remote address must come first.</summary>
+    private const int FramesToAnswer = 10;
+
     private IConversionListener? listener;
 
     /// <summary>What the listener is told after the start.</summary>
@@ -16,7 +19,7 @@ public sealed class LocalAttribution(Journal journal) : IAttribution
 
     public void Initialise(string devKey, string appId, IConversionListener? listener) => this.listener = listener;
 
-    public void Start() => LaterFrame.Run(() => listener?.onConversionDataSuccess(ConversionData));
+    public void Start() => LaterFrame.RunAfter(FramesToAnswer, () => listener?.onConversionDataSuccess(ConversionData));
 
     public void SendEvent(string name, IReadOnlyDictionary<string, string> parameters) =>
         journal.Record(Journal.Attribution, name, parameters);

@@ -7,8 +7,11 @@ public sealed class EventTransportTests : IDisposable
     private readonly TestHost host = new();
     private readonly LoopbackServer server = new(Accept);
 
-    public EventTransportTests() =>
-        host.ServiceSettings = new ServiceSettings { ApiHost = server.Address, EventLogPassword = "secret" };
+    public EventTransportTests()
+    {
+        host.ServiceSettings = new ServiceSettings { EventLogPassword = "secret" };
+        host.Remote["cf_log_event_url"] = server.Address + "/api";
+    }
 
     private static string[] Buffered =>
         DataFolder.ReadText(LogEventApi.BufferFile)?.Split('\n', StringSplitOptions.RemoveEmptyEntries) ?? [];

@@ -9,7 +9,7 @@ public static class ConsentForm
         var form = canvas.Popup(Text("consent_title"), Icons.Shield, width: 660);
 
         // Low enough to leave the splash's logo in view.
-        form.Body.Rect.Parent!.At(Anchor.Bottom, 0, 76);
+        form.Body.Rect.Parent!.At(Anchor.Bottom, 0, 86);
         form.Body.Paragraph(Text("consent_question"));
         form.Body.Paragraph(Text("consent_note"), Typo.Small, Palette.Muted);
         var buttons = form.Body.Row();
