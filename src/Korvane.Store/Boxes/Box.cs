@@ -1,4 +1,159 @@
 namespace Korvane.Store;
 
-// TODO(player)
-public sealed class Box : Component;
+/// <summary>A carton of one product, or an empty one that any product of its size can go into.</summary>
+public sealed partial class Box : Component, IInteractable
+{
+    private BoxData m_Data = new();
+    private int recordedPose = -1;
+
+    public required UiImage m_ProductIconImage { get; init; }
+
+    /// <summary>Shows the product's icon while the box is closed.</summary>
+    public required SceneObject m_IconCanvas { get; init; }
+
+    /// <summary>The lid, with the clips "Open" and "Close".</summary>
+    public required Animator m_Animation { get; init; }
+
+    public required Transform m_ProductsParent { get; init; }
+
+    public required BoxSO m_BoxSO { get; init; }
+
+    public required Renderer[] m_RenderersToHighlight { get; init; }
+
+    /// <summary>The record, which the save shares. Setting it rebuilds the box.</summary>
+    public BoxData Data
+    {
+        get => m_Data;
+        set
+        {
+            m_Data = value;
+            Initialize();
+        }
+    }
+
+    /// <summary>The index at which the box joined the registry of loose boxes.</summary>
+    public int BoxID { get; private set; } = -1;
+
+    public Vector3 BaseScale { get; init; } = Vector3.One;
+
+    /// <summary>Whether this is the box that a rewarded advert pays for.</summary>
+    public bool IsWatchAds { get; set; }
+
+    /// <summary>Whether the player holds the box, so that staff leave it alone.</summary>
+    public bool InInteraction { get; set; }
+
+    public BoxSize Size => m_BoxSO.BoxSize;
+
+    public BoxGridLayout3D.GridLayout GridLayoutBox => m_BoxSO.GridLayout;
+
+    public int IdBoxSO => m_BoxSO.ID;
+
+    public ProductSO? Product => m_Data.Product;
+
+    public Renderer[] RenderersToHighlight => m_RenderersToHighlight;
+
+    /// <summary>Whether the box stands on a rack. Racking closes it.</summary>
+    public bool Racked
+    {
+        get;
+        set
+        {
+            field = value;
+            Owner.Tag = value ? Tags.RackedBox : Tags.Untagged;
+            if (!value)
+            {
+                return;
+            }
+
+            if (IsOpen)
+            {
+                CloseBox(force: true);
+            }
+
+            Get<BoxPlacingMode>()?.ClearTriggers();
+        }
+    }
+
+    /// <summary>Binds the box to a product. A new box is filled, and joins the inventory unless it is yet to be earned.</summary>
+    public void Setup(int productID, bool newBox, bool isWatchAds)
+    {
+        Bind(productID);
+        RecordPose();
+        UnlockLid();
+        InInteraction = false;
+        IsWatchAds = isWatchAds;
+        OnPickUpBox = null;
+        if (!newBox)
+        {
+            return;
+        }
+
+        m_Data.ProductCount = Product!.ProductAmountOnPurchase;
+        m_IconCanvas.SetActive(true);
+        if (!isWatchAds)
+        {
+            InventoryManager.Instance.AddBox(m_Data);
+        }
+    }
+
+    public void UpdateBoxID(int idBox) => BoxID = idBox;
+
+    /// <summary>Makes the box as new, for the pool.</summary>
+    public void ResetBox()
+    {
+        DespawnProducts();
+        ShutLidAtOnce();
+        Cartons.Restore(Owner, BaseScale);
+        (InInteraction, IsWatchAds, Racked) = (false, false, false);
+        SetIdle();
+    }
+
+    /// <summary>Sends the box to the pool, and leaves its record as it is to whoever still holds it.</summary>
+    public void Recycle()
+    {
+        m_Data = new BoxData();
+        Pool.Despawn(this);
+        ResetBox();
+    }
+
+    protected override void WhenCreated()
+    {
+        if (Get<BoxPlacingMode>() is null)
+        {
+            Log.Error("Couldn't get box's BoxPlacingMode component");
+        }
+    }
+
+    protected override void EachFixedStep()
+    {
+        if (recordedPose != Transform.Version)
+        {
+            RecordPose();
+        }
+    }
+
+    private void RecordPose()
+    {
+        recordedPose = Transform.Version;
+        m_Data.Transform.CopyFrom(Transform);
+    }
+
+    private void Bind(int productID)
+    {
+        m_Data.ProductID = productID;
+        m_Data.Size = Product!.GridLayoutInBox.boxSize;
+        m_ProductIconImage.Texture = Product.ProductIcon;
+    }
+
+    private void Initialize()
+    {
+        m_Data.Transform.ApplyTo(Transform);
+        m_ProductIconImage.Texture = Product?.ProductIcon;
+        m_IconCanvas.SetActive(Product is not null && !IsOpen);
+        if (IsOpen)
+        {
+            m_Animation.SampleEnd(Cartons.OpenClip);
+            SpawnProducts(loadFromData: true);
+        }
+    }
+}

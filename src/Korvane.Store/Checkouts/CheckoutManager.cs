@@ -4,4 +4,6 @@ namespace Korvane.Store;
 public sealed class CheckoutManager : SceneSingleton<CheckoutManager>
 {
     public bool HasCustomerOnCheckout => false;
+    public int GetCountCheckout => 1;
+    public void AddCheckout(Checkout checkout) { }
 }

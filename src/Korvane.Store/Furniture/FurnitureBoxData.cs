@@ -9,6 +9,14 @@ public sealed class FurnitureBoxData
     public TransformData Transform { get; set; } = new();
     public int FurnitureID { get; set; } = IDefinition.NoID;
 
+    /// <summary>The stock and level of a display that the player boxed up.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public DisplayData? PackedDisplay { get; set; }
+
+    /// <summary>The boxes and labels of a rack that the player boxed up.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public RackData? PackedRack { get; set; }
+
     [JsonIgnore]
     public FurnitureSO? Furniture => IDManager.Instance.FurnitureSO(FurnitureID);
 }

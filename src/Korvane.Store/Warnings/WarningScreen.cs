@@ -45,13 +45,13 @@ public sealed class WarningScreen : Component
     private void TakeControls()
     {
         var controller = FirstPersonController.Instance;
-        (m_CameraControllerEnabled, m_MovementControllerEnabled) = (controller.CameraEnabled, controller.MovementEnabled);
-        (controller.CameraEnabled, controller.MovementEnabled) = (false, false);
+        (m_CameraControllerEnabled, m_MovementControllerEnabled) = (controller.CameraInteraction, controller.MovementInteraction);
+        (controller.CameraInteraction, controller.MovementInteraction) = (false, false);
     }
 
     private void GiveControlsBack()
     {
         var controller = FirstPersonController.Instance;
-        (controller.CameraEnabled, controller.MovementEnabled) = (m_CameraControllerEnabled, m_MovementControllerEnabled);
+        (controller.CameraInteraction, controller.MovementInteraction) = (m_CameraControllerEnabled, m_MovementControllerEnabled);
     }
 }

@@ -1,0 +1,7 @@
+namespace Korvane.Store;
+
+// TODO(customers)
+public sealed class AdaptiveHighlight : Component
+{
+    public void RestoreOutline() { }
+}

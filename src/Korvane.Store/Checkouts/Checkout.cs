@@ -1,0 +1,4 @@
+namespace Korvane.Store;
+
+// TODO(customers)
+public sealed class Checkout : Component;

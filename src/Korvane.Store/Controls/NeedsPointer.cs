@@ -1,7 +1,0 @@
-namespace Korvane.Store;
-
-// TODO(player)
-public sealed class NeedsPointer : Component
-{
-    public bool BlocksGameKeys { get; init; } = true;
-}

@@ -1,0 +1,117 @@
+namespace Korvane.Store;
+
+/// <summary>Keeps the store's displays, and knows which slots are labelled with which product.</summary>
+public sealed class DisplayManager : SceneSingleton<DisplayManager>
+{
+    private readonly List<Display> m_Displays = [];
+    private readonly SlotRegistry<DisplaySlot> registry = new();
+
+    /// <summary>A delivered order held a display.</summary>
+    public event Action? onPurchasedDisplay;
+
+    /// <summary>A line of products was delivered.</summary>
+    public event Action? onPurchasedProduct;
+
+    /// <summary>The save's own list.</summary>
+    public List<DisplayData> Data
+    {
+        get => SaveManager.Instance.Progression.DisplayDatas;
+        set => SaveManager.Instance.Progression.DisplayDatas = value;
+    }
+
+    public IReadOnlyList<Display> Displays => m_Displays;
+
+    /// <summary>Product id to the slots labelled with it, empty ones included.</summary>
+    public OrderedDictionary<int, List<DisplaySlot>> DisplayedProducts => registry.ByProduct;
+
+    public bool HasAnythingDisplayed => DisplayedProducts.Count > 0;
+
+    /// <summary>Old saves name no furniture; the number of slots gives it away.</summary>
+    public static void LoadFurnitureID(DisplayData displayData) => displayData.FurnitureID = displayData.DisplaySlots.Count switch
+    {
+        8 => 1,
+        5 => 2,
+        _ => 3,
+    };
+
+    public void RaisePurchasedDisplay() => onPurchasedDisplay?.Invoke();
+
+    public void RaisePurchasedProduct() => onPurchasedProduct?.Invoke();
+
+    public void AddDisplay(Display display)
+    {
+        Enlist(display);
+        SaveManager.Instance.SaveProgression();
+    }
+
+    public void RemoveDisplay(Display display)
+    {
+        m_Displays.Remove(display);
+        Data.Remove(display.Data);
+        SaveManager.Instance.SaveProgression();
+    }
+
+    public void AddDisplaySlot(int productID, DisplaySlot newSlot) => registry.Add(productID, newSlot);
+
+    public void RemoveDisplaySlot(int productID, DisplaySlot slot) => registry.Remove(productID, slot);
+
+    /// <summary>The registry's own list for a product, or a new list of those of its slots that hold units.</summary>
+    public List<DisplaySlot>? GetDisplaySlots(int productID, bool hasProduct) =>
+        hasProduct ? registry[productID]?.FindAll(slot => slot.HasProduct) : registry[productID];
+
+    public List<DisplaySlot> GetLabeledEmptyDisplaySlots(int productID) =>
+        [.. m_Displays.SelectMany(display => display.LabeledEmptySlots(productID))];
+
+    public List<DisplaySlot> GetEmptyDisplaySlots() => [.. m_Displays.SelectMany(display => display.EmptySlots())];
+
+    public List<DisplaySlot> GetEmptyDisplaySlotsByType(DisplayType displayType) =>
+        [.. m_Displays.Where(display => display.DisplayType == displayType).SelectMany(display => display.EmptySlots())];
+
+    public DisplaySlot? GetRandomDisplaySlot() => m_Displays.Count > 0 ? Rng.Pick(m_Displays).RandomSlot : null;
+
+    /// <summary>Despite its name, the first slot of the product that was labelled first.</summary>
+    public DisplaySlot? GetRandomFilledDisplay() => HasAnythingDisplayed ? DisplayedProducts.GetAt(0).Value[0] : null;
+
+    public int GetDisplayedProductCount(int productID) => registry[productID]?.Sum(slot => slot.ProductCount) ?? 0;
+
+    /// <summary>The slot that a new player is asked to fill.</summary>
+    public Highlightable? GetDisplaySlotForTut() => m_Displays.FirstOrDefault()?.LastSlot?.m_Highlightable;
+
+    protected override void WhenStarted()
+    {
+        Screen.TargetFrameRate = 60;
+        var defaults = Owner.GetAllBelow<Display>(includeInactive: true);
+        if (Data.Count == 0)
+        {
+            defaults.ForEach(Enlist);
+            return;
+        }
+
+        defaults.ForEach(display => Pool.Despawn(display));
+        LoadDisplayData();
+    }
+
+    private void LoadDisplayData()
+    {
+        foreach (var record in Data)
+        {
+            if (record.FurnitureID == IDefinition.NoID)
+            {
+                LoadFurnitureID(record);
+            }
+
+            if (FurnitureGenerator.Instance.Rebuild<Display>(record.FurnitureID, record.Transform, Transform) is { } display)
+            {
+                display.Data = record;
+                Enlist(display);
+            }
+        }
+    }
+
+    private void Enlist(Display display)
+    {
+        m_Displays.AddOnce(display);
+        Data.AddOnce(display.Data);
+        display.PlacingMode.SubscribeToMovingFurnitureInteraction();
+    }
+}

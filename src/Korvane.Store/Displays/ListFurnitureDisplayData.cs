@@ -1,0 +1,4 @@
+namespace Korvane.Store;
+
+/// <summary>The looks of one part of a display, by level.</summary>
+public sealed record ListFurnitureDisplayData(IReadOnlyList<FurnitureDisplayData> displayDatas);

@@ -1,0 +1,23 @@
+namespace Korvane.Store;
+
+/// <summary>The bin that boxes are thrown into.</summary>
+public sealed class TrashBin : SceneSingleton<TrashBin>
+{
+    private const float LidLift = 0.5f;
+    private const float LidSeconds = 0.25f;
+    private const float OpenSeconds = 0.75f;
+
+    private float startPosY;
+    private Tween? lidMotion;
+
+    public required Transform dumpsterCap { get; init; }
+
+    public void OpenTrashBin()
+    {
+        lidMotion?.Kill();
+        lidMotion = dumpsterCap.TweenHeight(startPosY + LidLift, LidSeconds)
+            .Then(() => dumpsterCap.TweenHeight(startPosY, LidSeconds).Delayed(OpenSeconds));
+    }
+
+    protected override void WhenStarted() => startPosY = dumpsterCap.Position.Y;
+}

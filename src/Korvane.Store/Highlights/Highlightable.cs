@@ -1,0 +1,37 @@
+namespace Korvane.Store;
+
+/// <summary>Lists the renderers that an outline round this object covers.</summary>
+public sealed class Highlightable : Component
+{
+    public List<Renderer> m_RenderersToHighlight { get; init; } = [];
+
+    /// <summary>Something below has an outline of its own, which the aim's outline must not drown.</summary>
+    public bool ignoreChildren { get; init; }
+
+    public List<Renderer> RenderersToHighlight => m_RenderersToHighlight;
+
+    /// <summary>Whether the object carries the aim's outline, or an adaptive one.</summary>
+    public bool Highlighted { get; set; }
+
+    public void AddOrRemoveRenderer(IReadOnlyList<Renderer> renderers, bool add)
+    {
+        foreach (var renderer in renderers)
+        {
+            if (add)
+            {
+                m_RenderersToHighlight.Add(renderer);
+            }
+            else
+            {
+                m_RenderersToHighlight.Remove(renderer);
+            }
+        }
+
+        if (Highlighted)
+        {
+            HighlightManager.ChangeOutline(this, renderers, add);
+        }
+    }
+
+    public void RemoveRenderer() => m_RenderersToHighlight.Clear();
+}

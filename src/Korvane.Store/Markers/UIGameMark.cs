@@ -1,0 +1,105 @@
+namespace Korvane.Store;
+
+/// <summary>Points the player at things in the store: arrows at the edge for what is out of sight, and a hand on what to touch.</summary>
+public sealed partial class UIGameMark : SceneSingleton<UIGameMark>
+{
+    /// <summary>How far inside the view, in metres, the hand's target must be.</summary>
+    private const float HandMargin = 0.5f;
+
+    private readonly List<MarkContainer> m_DinamicMarks = [];
+
+    /// <summary>The objective.</summary>
+    public required MarkContainer m_StaticMark { get; init; }
+
+    /// <summary>The pointing hand.</summary>
+    public required MarkContainer m_LootBoxMark { get; init; }
+
+    /// <summary>The advert box.</summary>
+    public required MarkContainer m_AdsMark { get; init; }
+
+    public required MarkListBase m_MarksData { get; init; }
+
+    public required Template<UIMarkViewBase> m_UIMarkSimplePrefab { get; init; }
+
+    /// <summary>Windows during which the hand is hidden, besides those that take the pointer.</summary>
+    public List<SceneObject> listCheckEnableHandMarks { get; } = [];
+
+    public Transform? TargetStaticMark
+    {
+        get => m_StaticMark.Target;
+        set => m_StaticMark.Target = value;
+    }
+
+    public Transform? TargetLootBoxMark
+    {
+        get => m_LootBoxMark.Target;
+        set => m_LootBoxMark.Target = value;
+    }
+
+    public Transform? TargetAdsMark
+    {
+        get => m_AdsMark.Target;
+        set => m_AdsMark.Target = value;
+    }
+
+    private bool IsSomethingInFront =>
+        NeedsPointer.Blocker is not null
+        || SettingPriceCanvas.InstanceOrNull is { IsEnable: true }
+        || TutorialManager.InstanceOrNull is { IsUITutActived: true }
+        || SettingsMenuManager.InstanceOrNull is { Enable: true }
+        || listCheckEnableHandMarks.Exists(static window => window.IsActive);
+
+    public static void HideMark(MarkContainer marker, bool hidden)
+    {
+        marker.mark.Hide(hidden);
+        marker.arrowRect?.Owner.SetActive(!hidden);
+    }
+
+    public MarkContainer AddDinamicMark(Transform target, string typeMark)
+    {
+        m_DinamicMarks.Add(new MarkContainer(m_UIMarkSimplePrefab.Instantiate(Transform), target, m_MarksData.GetMarkByType(typeMark)));
+        return m_DinamicMarks[^1];
+    }
+
+    public void RemoveDinamicMarks(MarkContainer marker)
+    {
+        marker.FreeResources();
+        m_DinamicMarks.Remove(marker);
+    }
+
+    public void ActivateStaticMark(bool active) => m_StaticMark.mark.Owner.SetActive(active);
+
+    public void ActivateLootBoxMark(bool active) => m_LootBoxMark.mark.Owner.SetActive(active);
+
+    protected override void EachLateFrame()
+    {
+        var hub = PlayerInteraction.Instance;
+        var showsObjective = IsOutOfSight(TargetStaticMark) && !hub.IsAtComputer;
+        Update(m_StaticMark, showsObjective);
+        Update(m_AdsMark, IsOutOfSight(TargetAdsMark) && (!hub.InInteraction || hub.IsBoxInteracted()));
+        foreach (var marker in m_DinamicMarks)
+        {
+            Update(marker, showsObjective && marker.Target is { Owner.IsActive: true });
+        }
+
+        // After the first day the hand may finish pointing, but never starts again.
+        if ((!Guidance.IsComplete || m_LootBoxMark.mark.IsEnable) && ABTestConfigure.IsEnableHandTouchTargetTut)
+        {
+            Update(m_LootBoxMark, IsHandWanted(hub));
+        }
+    }
+
+    private static bool IsOutOfSight(Transform? target) => target is not null && !PlayerView.Camera.Frustum.Contains(target.Position);
+
+    private bool IsHandWanted(PlayerInteraction hub)
+    {
+        if (TargetLootBoxMark is not { } target || Guidance.Step <= 0 || hub.IsAtComputer || IsSomethingInFront)
+        {
+            return false;
+        }
+
+        return Guidance.Step is >= Guidance.FirstCheckoutStep and <= Guidance.LastCheckoutStep
+            ? hub.IsAtCheckout
+            : PlayerView.Camera.Frustum.Contains(target.Position, HandMargin);
+    }
+}

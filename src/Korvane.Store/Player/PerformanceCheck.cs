@@ -1,0 +1,99 @@
+namespace Korvane.Store;
+
+/// <summary>Watches the first seconds of play for steadily slow frames, and thins out the street on a machine that has them.</summary>
+internal sealed class PerformanceCheck
+{
+    private const float WarmUpSeconds = 3;
+    private const float WatchedSeconds = 19;
+    private const double SlowFrame = 0.018;
+    private const float SlowSecondsToFlag = 5;
+
+    private float fpsDeltaTime;
+    private float lowFpsTime;
+    private bool isFinished;
+    private bool hasCut;
+
+    /// <summary>In which runs the check is made; the values are those of the remote setting.</summary>
+    private enum Schedule
+    {
+        Once,
+        Always,
+        UntilFlagged,
+        Never,
+    }
+
+    private static bool IsWanted => (Schedule)PlayerPrefsUtil.CFPerformanceTracker switch
+    {
+        Schedule.Once => PlayerPrefsUtil.TotalPerformanceTrackTime < 1,
+        Schedule.UntilFlagged => !PlayerPrefsUtil.IsLowerDevices,
+        Schedule.Never => false,
+        _ => true,
+    };
+
+    public void Start()
+    {
+        if (PlayerPrefsUtil.IsLowerDevices)
+        {
+            SetLowFps();
+        }
+    }
+
+    public void Watch()
+    {
+        if (isFinished || GameTime.Scale == 0)
+        {
+            return;
+        }
+
+        if (!IsWanted)
+        {
+            isFinished = true;
+            return;
+        }
+
+        if (fpsDeltaTime >= WarmUpSeconds)
+        {
+            lowFpsTime = GameTime.Delta > SlowFrame ? lowFpsTime + GameTime.Delta : 0;
+        }
+
+        if (lowFpsTime > SlowSecondsToFlag)
+        {
+            FlagDevice();
+            Finish();
+        }
+        else if (fpsDeltaTime > WatchedSeconds)
+        {
+            Finish();
+        }
+
+        fpsDeltaTime += GameTime.Delta;
+    }
+
+    private void FlagDevice()
+    {
+        if (!PlayerPrefsUtil.IsLowerDevices)
+        {
+            PlayerPrefsUtil.IsLowerDevices = true;
+            SetLowFps();
+            FIRhelper.logEvent("performance_lower");
+        }
+    }
+
+    private void Finish()
+    {
+        PlayerPrefsUtil.TotalPerformanceTrackTime++;
+        isFinished = true;
+    }
+
+    private void SetLowFps()
+    {
+        if (hasCut)
+        {
+            return;
+        }
+
+        hasCut = true;
+        NPCTrafficManager.CutStreetForSlowDevice();
+        Log.Info("mysdk: low fps");
+    }
+}

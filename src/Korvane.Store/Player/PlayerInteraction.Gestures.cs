@@ -1,0 +1,154 @@
+namespace Korvane.Store;
+
+public sealed partial class PlayerInteraction
+{
+    /// <summary>A tap reaches this much farther than the aim.</summary>
+    private const float ExtraTapReach = 2f;
+
+    private const float TooFarMargin = 0.5f;
+    private const float Eyesight = 100f;
+
+    private float m_HoldingTime;
+
+    public event Action<bool>? onHoldingStateChanged;
+
+    /// <summary>Raised with the completed fraction of a hold.</summary>
+    public event Action<float>? onHolding;
+
+    public bool Holding { get; private set; }
+
+    private static bool IsWalking => InputActions.Instance.Move != Vector2.Zero;
+
+    private static TapTarget TapRule => (TapTarget)ABTestConfigure.InteractItemType;
+
+    private bool FacesBin => InInteraction && (BoxInteraction.IsFaceToTrashBin() || FurnitureBoxInteraction.IsFaceToTrashBin());
+
+    internal void RaiseHoldingStateChanged(bool started) => onHoldingStateChanged?.Invoke(started);
+
+    internal void RaiseHolding(float percentage) => onHolding?.Invoke(percentage);
+
+    private void WatchLongPress()
+    {
+        if (!MobileControl.Instance.IsPressed())
+        {
+            CancelHold();
+        }
+        else if (!Holding && !InInteraction && CurrentInteractable is { Type: not InteractactableType.STORE_STATUS } aimed
+            && aimed.InteractionType.HasHoldingInteraction())
+        {
+            SetHolding(true);
+        }
+    }
+
+    private void AdvanceHold()
+    {
+        if (!Holding || !Guidance.IsComplete)
+        {
+            return;
+        }
+
+        m_HoldingTime += GameTime.Delta;
+        RaiseHolding(m_HoldingTime / m_HoldingInteractionTime);
+        if (m_HoldingTime >= m_HoldingInteractionTime)
+        {
+            CompleteHold();
+        }
+    }
+
+    private void CompleteHold()
+    {
+        CancelHold();
+        CurrentInteractable = DisplayOrSelf(CurrentInteractable);
+        Interact(true, false, false);
+    }
+
+    private void CancelHold()
+    {
+        if (Holding)
+        {
+            SetHolding(false);
+        }
+    }
+
+    private void SetHolding(bool holding)
+    {
+        Holding = holding;
+        m_HoldingTime = 0;
+        RaiseHoldingStateChanged(holding);
+        RaiseHolding(0);
+    }
+
+    private void Tap(Vector2 point)
+    {
+        var ray = PlayerView.Camera.ScreenPointToRay(point);
+        var hasHit = Physics.Raycast(ray, out var hit, Eyesight, m_InteractableLayer);
+        if (hasHit && hit.Collider.Get<AdaptiveHighlight>() is { Enabled: true } && hit.Distance > m_InteractionDistance + TooFarMargin)
+        {
+            WarningSystem.Instance.RaiseInteractionWarning(InteractionWarningType.TARGET_TOO_FAR);
+        }
+
+        if (IsAtCheckout)
+        {
+            UseByTap(mayInteract: false);
+        }
+        else if (InteractionButtonsManager.Instance.Covers(point))
+        {
+            return;
+        }
+        else if (hasHit && !IsWalking && hit.Distance <= m_InteractionDistance + ExtraTapReach)
+        {
+            TapWithinReach(hit.Collider);
+        }
+        else if (TapRule != TapTarget.Tapped)
+        {
+            UseByTap(mayInteract: true);
+        }
+        else if (hasHit && !IsWalking && !InInteraction && hit.Owner.GetAbove<InfoStore>() is { } nameSign)
+        {
+            CurrentInteractable = nameSign;
+            UseByTap(mayInteract: true);
+        }
+    }
+
+    private void TapWithinReach(Collider collider)
+    {
+        if (collider.Owner.Layer == Layers.Furniture && collider.Get<TrashBin>() is { } bin && IsBoxInteracted())
+        {
+            if (ConnectionGate.Passes())
+            {
+                BoxInteraction.ThrowIntoTrashBin(bin.Transform);
+            }
+
+            return;
+        }
+
+        var rule = TapRule;
+        var tapped = InteractableOf(collider);
+        if (tapped is not null && rule != TapTarget.Aimed && !FacesBin && !InInteraction)
+        {
+            CurrentInteractable = tapped is DisplaySlot { HasProduct: false } bare ? bare.Display : tapped;
+            UseByTap(mayInteract: true);
+            return;
+        }
+
+        var landedOnAnother = tapped is not null && CurrentInteractable is not null && tapped != CurrentInteractable;
+        if (rule != TapTarget.Tapped && !(rule == TapTarget.Aimed && landedOnAnother))
+        {
+            UseByTap(mayInteract: true);
+        }
+    }
+
+    private void UseByTap(bool mayInteract)
+    {
+        if (!ConnectionGate.Passes())
+        {
+            return;
+        }
+
+        onUse?.Invoke(true);
+        if (mayInteract && !InInteraction)
+        {
+            Interact(false, false, true);
+        }
+    }
+}

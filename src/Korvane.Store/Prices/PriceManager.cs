@@ -1,0 +1,11 @@
+namespace Korvane.Store;
+
+// TODO(customers)
+public sealed class PriceManager : SceneSingleton<PriceManager>
+{
+    public event Action<int>? onPriceSet;
+    public float SellingPrice(int productID) => 1;
+    public float RecommendedPrice(int productID) => 1;
+    public bool HasPriceSetByPlayer(int productID) => true;
+    public void PriceSet(Pricing pricing) => onPriceSet?.Invoke(0);
+}
