@@ -18,16 +18,28 @@ internal sealed record Extension(SceneObject Root, List<SceneObject> Removed, Li
         List<SceneObject> removed = [];
         if (neighbours.Exists(floor => floor.Contains(new Vector2(area.Center.X, area.Y - 1))))
         {
-            removed.Add(new Wall(new(area.Max.X, area.Y), area.Min).Place(root));
+            removed.Add(Partition(root, new(area.Max.X, area.Y), area.Min, design: neighbours.Count - 1));
         }
 
         if (neighbours.Exists(floor => floor.Contains(new Vector2(area.X - 1, area.Center.Y))))
         {
-            removed.Add(new Wall(area.Min, new(area.X, area.Max.Y)).Place(root));
+            removed.Add(Partition(root, area.Min, new(area.X, area.Max.Y), design: neighbours.Count));
         }
 
         removed.AddRange(Shell.Windows.Where(window => area.Contains(new Vector2(window.Middle, 0))).Select(window => Cover(root, window)));
         return new Extension(root, removed, [BuildingSolids.AddRoom(root, area).Inactive()]);
+    }
+
+    private static SceneObject Partition(SceneObject parent, Vector2 from, Vector2 to, int design)
+    {
+        var wall = new Wall(from, to).Place(parent);
+        var isInShop = to.X >= StoreLayout.FirstFloor.X;
+        if (isInShop)
+        {
+            Friezes.Hang(wall, new Spot(Vector3.Right * Vector2.Distance(from, to) / 2, 0), design);
+        }
+
+        return wall;
     }
 
     /// <summary>Paper over a window, so that the street doesn't look into an empty room.</summary>

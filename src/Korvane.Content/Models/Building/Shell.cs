@@ -9,7 +9,7 @@ internal static class Shell
     private const float ColumnWidth = 0.28f;
 
     private static readonly Rect Plan = StoreLayout.Footprint;
-    private static readonly Prop Column = new("Column", ModelColumn, BuildingMaterials.Wall, Finishes.Matt);
+    private static readonly Prop Column = new("Column", ModelColumn);
 
     /// <summary>The shop windows, by their x in the world.</summary>
     public static Opening[] Windows { get; } =
@@ -25,6 +25,21 @@ internal static class Shell
         var ceiling = new Vector3(Plan.Center.X, StoreLayout.CeilingHeight, Plan.Center.Y);
         building.Add(new Occluder { Box = new Bounds(ceiling, new Vector3(Plan.Width, 0, Plan.Height)) });
         AddColumns(building);
+        AddFriezes(building);
+    }
+
+    private static void AddFriezes(SceneObject building)
+    {
+        Spot[] walls =
+        [
+            new(new(0, 0, 3), 90), new(new(0, 0, 12), 90), new(new(Plan.Max.X, 0, 4), 270), new(new(Plan.Max.X, 0, 12), 270),
+            .. StoreLayout.Sections.Where(section => section.Max.Y == Plan.Max.Y)
+                .Select(section => new Spot(new(section.Center.X, 0, Plan.Max.Y), 180)),
+        ];
+        for (var i = 0; i < walls.Length; i++)
+        {
+            Friezes.Hang(building, walls[i], design: i + 2);
+        }
     }
 
     private static void AddOuterWalls(SceneObject building)
@@ -67,10 +82,7 @@ internal static class Shell
     {
         const float height = StoreLayout.CeilingHeight;
         const float collar = ColumnWidth + 0.04f;
-        kit.TileSize = 1f;
-        kit.Box(Vector3.Up * height / 2, new(ColumnWidth, height, ColumnWidth), Color.White, Faces.Walls);
-        kit.Use(Finishes.Matt);
+        kit.Box(Vector3.Up * height / 2, new(ColumnWidth, height, ColumnWidth), BuildingMaterials.ShopGreen.Lighter(0.12f), Faces.Walls);
         kit.Box(Vector3.Up * 0.065f, new(collar, 0.13f, collar), Color.Hex(0x59636A), Faces.NoBottom);
-        kit.Box(Vector3.Up * (height - 0.05f), new(collar, 0.1f, collar), Color.White, Faces.Walls | Faces.Bottom);
     }
 }

@@ -5,7 +5,7 @@ internal sealed class Wall(Vector2 from, Vector2 to, params Opening[] openings)
 {
     private const float HalfThickness = StoreLayout.WallThickness / 2;
     private const float SkirtingHeight = 0.12f;
-    private const float CorniceHeight = 0.09f;
+    private const float CorniceHeight = 0.14f;
     private const float FrameWidth = 0.07f;
     private const float WidestPane = 1.6f;
 
@@ -91,7 +91,9 @@ internal sealed class Wall(Vector2 from, Vector2 to, params Opening[] openings)
 
         if (isPainted && Maths.Approximately(piece.Max.Y, StoreLayout.CeilingHeight))
         {
-            Moulding(piece.Max.Y - CorniceHeight, piece.Max.Y, Color.White);
+            // Flat, because a ledge this thin and this high would only show as a flickering line.
+            var centre = new Vector3(piece.Center.X, piece.Max.Y - CorniceHeight / 2, side * (HalfThickness + 0.006f));
+            kit.Panel(centre, new Vector2(piece.Width, CorniceHeight), facing, BuildingMaterials.ShopGreen.Lighter(0.12f));
         }
     }
 

@@ -9,7 +9,7 @@ public sealed partial class PersonBody
     private const float HipHeight = 0.88f;
     private const float ThighLength = 0.4f;
     private const float ShinLength = 0.45f;
-    private const float ShoulderHeight = 0.43f;
+    private const float ShoulderHeight = 0.412f;
     private const float NeckHeight = 0.52f;
     private const float UpperArmLength = 0.27f;
     private const float ForearmLength = 0.27f;
@@ -69,7 +69,7 @@ public sealed partial class PersonBody
     }
 
     private Limb AddArm(SceneObject spine, int side) =>
-        AddLimb(spine, new Vector3(side * (0.17f * Look.Girth + 0.035f), ShoulderHeight, 0), upperArm, UpperArmLength, forearm, side);
+        AddLimb(spine, new Vector3(side * (0.17f * Look.Girth + 0.026f), ShoulderHeight, 0), upperArm, UpperArmLength, forearm, side);
 
     private Limb AddLeg(SceneObject hips, int side) =>
         AddLimb(hips, new Vector3(side * 0.08f * Look.Girth, ThighLength + ShinLength - HipHeight, 0), thigh, ThighLength, shin, side);
