@@ -3,15 +3,13 @@ namespace Korvane.Content;
 /// <summary>Builds the objects that play the store's sounds.</summary>
 public static class SoundBank
 {
-    private const float MusicVolume = 0.7f;
-
     /// <summary>A cashier's till is heard from across the store, so it is quieter than the player's own.</summary>
     private const float LaneVolume = 0.45f;
 
     public static SFXManager AddManager(SceneObject owner) => owner.Add(new SFXManager
     {
         m_RandomPitchRange = new Vector2(0.92f, 1.1f),
-        m_BackgroundSFX = owner.Add(new SoundSource { Sound = Music.Tune, Volume = MusicVolume, Loop = true }),
+        m_BackgroundSFX = owner.Add(new SoundSource { Sound = Music.Tune, Loop = true }),
         m_DroppingBoxSFX = Source(owner, Effects.DropBox),
         m_CoinSFX = Source(owner, Effects.Coin),
         m_MoneyPaperSFX = Source(owner, Effects.Banknote),
