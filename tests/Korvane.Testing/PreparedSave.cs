@@ -1,6 +1,8 @@
 namespace Korvane.Testing;
 
-/// <summary>A saved game for a test to start on. As it comes, it is a new store whose owner has been through the onboarding.</summary>
+/// <summary>
+/// A saved game for a test to start on. As it comes, it is a new store whose owner has been through the onboarding.
+/// </summary>
 public sealed class PreparedSave
 {
     private const int DayStart = 8;

@@ -28,7 +28,8 @@ public sealed partial class TestHost
     }
 
     /// <summary>Starts the game on a prepared save, with no advert to interrupt it.</summary>
-    public static TestHost InStore(Action<PreparedSave>? prepare = null) => new TestHost().WithoutAdverts().WithSave(prepare).Start();
+    public static TestHost InStore(Action<PreparedSave>? prepare = null) =>
+        new TestHost().WithoutAdverts().WithSave(prepare).Start();
 
     /// <summary>Ends the run as a power cut would, and starts again on the same data folder.</summary>
     public TestHost CrashAndRestart()

@@ -1,13 +1,17 @@
 namespace Korvane.Content;
 
-/// <summary>The store levels. A sale earns about 15 points, so they come twice a day at first and about once a day later.</summary>
+/// <summary>
+/// The store levels. A sale earns about 15 points, so they come twice a day at first and about once a day later.
+/// </summary>
 public static class LevelTable
 {
     private const int Levels = 30;
     private const int MilestoneEvery = 5;
 
     public static StoreLevelManager.LevelRequirement[] Define() =>
-        [.. Enumerable.Range(0, Levels).Select(level => new StoreLevelManager.LevelRequirement(PointsToLeave(level), RewardsFor(level)))];
+        [.. Enumerable.Range(0, Levels).Select(Row)];
+
+    private static StoreLevelManager.LevelRequirement Row(int level) => new(PointsToLeave(level), RewardsFor(level));
 
     private static int PointsToLeave(int level) => 60 + 30 * level;
 
@@ -19,10 +23,11 @@ public static class LevelTable
             return [];
         }
 
+        int money = 20 + 15 * level;
         bool isMilestone = level % MilestoneEvery == 0;
         return
         [
-            new Reward { TypeReward = Enums.ETypeReward.Money, Value = (20 + 15 * level) * (isMilestone ? 2 : 1), Icon = Pictures.Cash },
+            new Reward { TypeReward = Enums.ETypeReward.Money, Value = isMilestone ? 2 * money : money, Icon = Pictures.Cash },
             new Reward { TypeReward = Enums.ETypeReward.Energy, Value = isMilestone ? 25 : 10, Icon = Pictures.Energy },
         ];
     }

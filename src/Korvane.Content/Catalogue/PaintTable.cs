@@ -1,10 +1,13 @@
 namespace Korvane.Content;
 
-/// <summary>The finishes of the ceiling, the walls and the floor. Id 1 is a new store's, and the same id makes a matching set.</summary>
+/// <summary>
+/// The finishes of the ceiling, the walls and the floor. Id 1 is a new store's, and the same id makes a matching set.
+/// </summary>
 public static class PaintTable
 {
     /// <summary>The names of the matching sets, from id 1 on.</summary>
-    public static IReadOnlyList<string> SetNames { get; } = ["Corner Shop", "Mint Diner", "Farmhouse", "Seaside", "Brick Loft", "Marble Hall"];
+    public static IReadOnlyList<string> SetNames { get; } =
+        ["Corner Shop", "Mint Diner", "Farmhouse", "Seaside", "Brick Loft", "Marble Hall"];
 
     public static List<PaintDecorDataSO> Ceilings() => Numbered(
         Matt(0xFAF8F2, SurfacePatterns.Panels),

@@ -61,7 +61,9 @@ public static class Instruments
     /// <summary>Damps the last quarter of a held note.</summary>
     private static float Tail(float time, float seconds) => MathF.Min(1, 4 * (1 - time / seconds));
 
-    /// <summary>Filtered noise with a generator of its own: it runs off the main thread and must sound the same every time.</summary>
+    /// <summary>
+    /// Filtered noise with a generator of its own: it runs off the main thread and must sound the same every time.
+    /// </summary>
     private sealed class BandNoise(float pitch)
     {
         private readonly float follow = 1 - MathF.Exp(-MathF.Tau * pitch / Sound.SampleRate);

@@ -29,7 +29,8 @@ public static partial class Ui
     }
 
     /// <summary>Makes any piece with a background clickable, such as a card.</summary>
-    public static UiButton AsButton(this Component piece) => piece.Owner.Add(new UiButton()).OnClick(piece.Owner.Add(new MouseClickSFX()).Click);
+    public static UiButton AsButton(this Component piece) =>
+        piece.Owner.Add(new UiButton()).OnClick(piece.Owner.Add(new MouseClickSFX()).Click);
 
     /// <summary>An on-off switch.</summary>
     public static UiToggle Toggle(this Component parent, string name, bool isOn = false)

@@ -1,6 +1,8 @@
 namespace Korvane.Store;
 
-/// <summary>The game's own spacing of interstitials: one gate counts sales, the other real time. Every advert shuts both.</summary>
+/// <summary>
+/// The game's own spacing of interstitials: one gate counts sales, the other real time. Every advert shuts both.
+/// </summary>
 public sealed class AdsConfigManager : SceneSingleton<AdsConfigManager>
 {
     /// <summary>A count so low that the gate stays shut while a cashier's bonus prompt is waiting.</summary>

@@ -56,7 +56,9 @@ public static class GameAdverts
         }
     }
 
-    /// <summary>Asks for an interstitial that the pacing has let through, and resets the pacing when it is over or refused.</summary>
+    /// <summary>
+    /// Asks for an interstitial that the pacing has let through, and resets the pacing when it is over or refused.
+    /// </summary>
     public static bool ShowPacedInterstitial(string placement, Action? onEnded = null, string? countedAs = null)
     {
         static void ResetPacing() => AdsConfigManager.InstanceOrNull?.ResetStateShowAds();

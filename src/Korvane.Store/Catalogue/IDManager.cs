@@ -71,7 +71,8 @@ public sealed partial class IDManager : SceneSingleton<IDManager>
     /// <summary>Lays the remote terms over the cashiers, by position in the list.</summary>
     public void LoadDataConfig()
     {
-        foreach (var (cashier, terms) in m_Cashiers.Zip(SaveJson.ParseSwitch<CashierTerms[]>(ABTestConfigure.CFCashiersData) ?? []))
+        var remote = SaveJson.ParseSwitch<CashierTerms[]>(ABTestConfigure.CFCashiersData) ?? [];
+        foreach (var (cashier, terms) in m_Cashiers.Zip(remote))
         {
             (cashier.HiringCost, cashier.DailyWage, cashier.RequiredStoreLevel, cashier.CheckoutGoalToUnlock) = terms;
         }
@@ -97,5 +98,6 @@ public sealed partial class IDManager : SceneSingleton<IDManager>
         return null;
     }
 
-    private readonly record struct CashierTerms(float HiringCost, float DailyWage, int RequiredStoreLevel, int CheckoutGoalToUnlock);
+    private readonly record struct CashierTerms(
+        float HiringCost, float DailyWage, int RequiredStoreLevel, int CheckoutGoalToUnlock);
 }

@@ -1,6 +1,8 @@
 namespace Korvane.Store;
 
-/// <summary>Turns an item's index on a grid into its local position. Rows fill towards negative x; layers stack upwards.</summary>
+/// <summary>
+/// Turns an item's index on a grid into its local position. Rows fill towards negative x; layers stack upwards.
+/// </summary>
 public static class ItemPosition
 {
     public static Vector3 GetPosition(GridLayout3D.GridLayout layout, int index) =>

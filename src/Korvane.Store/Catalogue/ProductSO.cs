@@ -47,5 +47,6 @@ public sealed class ProductSO : IDefinition
 
     /// <summary>Brand and name as rich text, for a label of the given font size.</summary>
     public string ComplexName(float fontSize) =>
-        $"{ProductBrand}{Extensions.SizeTag(ProductNameSizeRatio * fontSize)}{ProductNameColor.ToColorTag()} {ProductName}</color>";
+        ProductBrand + Extensions.SizeTag(ProductNameSizeRatio * fontSize)
+        + $"{ProductNameColor.ToColorTag()} {ProductName}</color>";
 }

@@ -11,7 +11,9 @@ public abstract class ClockText : Component
 
     /// <summary>Such as "08:05" and a small "AM".</summary>
     protected string Time =>
-        $"{Clock.CurrentHour:00}:{Clock.CurrentMinute:00}{Extensions.SizeTag(m_TimeText.FontSize * HalfOfDaySize)}{(Clock.AM ? "AM" : "PM")}";
+        $"{Clock.CurrentHour:00}:{Clock.CurrentMinute:00}"
+        + Extensions.SizeTag(m_TimeText.FontSize * HalfOfDaySize)
+        + (Clock.AM ? "AM" : "PM");
 
     protected abstract string Reading { get; }
 

@@ -6,7 +6,8 @@ public sealed class DailyStatisticsManager : SceneSingleton<DailyStatisticsManag
     public DailyStatisticsData DailyStatisticsData => SaveManager.Instance.Progression.DailyStatisticsData;
 
     /// <summary>Rent and bills are no part of it.</summary>
-    public float DailyProfit => DailyStatisticsData.CheckoutIncome + DailyStatisticsData.SupplyCosts + DailyStatisticsData.UpgradeCosts;
+    public float DailyProfit =>
+        DailyStatisticsData.CheckoutIncome + DailyStatisticsData.SupplyCosts + DailyStatisticsData.UpgradeCosts;
 
     public void AddCustomer() => Change(day => day.TotalCustomerCount++);
 

@@ -30,7 +30,8 @@ public sealed partial class DailyStatisticsScreen
         bonusByWatchAdsBtn.Owner.SetActive(CanTakeBonus);
         if (!isFree)
         {
-            bonusValue = (Today.CheckoutIncome > 0 ? Today.CheckoutIncome * BonusShareOfIncome : BonusWithoutIncome).RoundToCents();
+            bonusValue =
+                (Today.CheckoutIncome > 0 ? Today.CheckoutIncome * BonusShareOfIncome : BonusWithoutIncome).RoundToCents();
             bonusWatchAdsText.Text = $"+${bonusValue}";
             bonusText.Text = "";
         }

@@ -1,6 +1,8 @@
 namespace Korvane.Store;
 
-/// <summary>The store's day. Its clock starts when the store first opens and then runs on game time until the day is over.</summary>
+/// <summary>
+/// The store's day. Its clock starts when the store first opens and then runs on game time until the day is over.
+/// </summary>
 public sealed partial class DayCycleManager : SceneSingleton<DayCycleManager>
 {
     private const int HoursOnDial = 12;

@@ -11,7 +11,9 @@ public sealed class StoreStatusSign : Component, IInteractable
     public string InstantInteractionHint => StoreStatus.Instance.IsOpen ? "Close Store" : "Open Store";
 
     private static bool MustStayOpen =>
-        !OnboardingManager.Instance.Completed && StoreStatus.Instance.IsOpen && !ABTestConfigure.IsEnableCanCloseStoreBeforeCompleteTut;
+        !OnboardingManager.Instance.Completed
+        && StoreStatus.Instance.IsOpen
+        && !ABTestConfigure.IsEnableCanCloseStoreBeforeCompleteTut;
 
     public bool InstantInteract()
     {

@@ -30,7 +30,8 @@ public sealed class StorePointSlider : Component
     }
 
     private void ShowLevel() =>
-        m_StoreLevelText.Text = Levels.IsLastLevel ? "MAX" : $"{MutilLanguage.getStringWithKey("store_lvl")} {Levels.CurrentLevel}";
+        m_StoreLevelText.Text =
+            Levels.IsLastLevel ? "MAX" : $"{MutilLanguage.getStringWithKey("store_lvl")} {Levels.CurrentLevel}";
 
     private void ShowPoints(int amount, bool increased)
     {
@@ -57,6 +58,7 @@ public sealed class StorePointSlider : Component
     {
         float from = m_StorePointSlider.FillAmount;
         m_FillingTween?.Kill();
-        return m_FillingTween = Tween.Value(from, fill, MathF.Abs(fill - from), value => m_StorePointSlider.FillAmount = value, this);
+        return m_FillingTween =
+            Tween.Value(from, fill, MathF.Abs(fill - from), value => m_StorePointSlider.FillAmount = value, this);
     }
 }

@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Korvane.Store;
 
-/// <summary>A bag of items by id, in the order in which they were put in. Slots and cart lines use its first entry only.</summary>
+/// <summary>
+/// A bag of items by id, in the order in which they were put in. Slots and cart lines use its first entry only.
+/// </summary>
 public sealed class ItemQuantity
 {
     public ItemQuantity()

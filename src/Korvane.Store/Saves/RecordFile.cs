@@ -49,7 +49,8 @@ public sealed class RecordFile(string name) : IDisposable
 
                 // Unbuffered, so that a write reaches the file at once.
                 const FileShare shared = FileShare.ReadWrite | FileShare.Delete;
-                stream = new FileStream(DataFolder.PathOf(name), FileMode.OpenOrCreate, FileAccess.ReadWrite, shared, bufferSize: 0);
+                stream =
+                    new FileStream(DataFolder.PathOf(name), FileMode.OpenOrCreate, FileAccess.ReadWrite, shared, bufferSize: 0);
             }
 
             stream.Position = 0;

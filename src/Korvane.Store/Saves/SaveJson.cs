@@ -19,7 +19,8 @@ public static class SaveJson
         RespectNullableAnnotations = true,
     };
 
-    public static void Write<T>(string file, T record) => DataFolder.Write(file, JsonSerializer.SerializeToUtf8Bytes(record, Options));
+    public static void Write<T>(string file, T record) =>
+        DataFolder.Write(file, JsonSerializer.SerializeToUtf8Bytes(record, Options));
 
     /// <summary>None when the file is missing, or when it doesn't parse and has been set aside.</summary>
     public static T? Read<T>(string file) where T : class =>

@@ -12,7 +12,8 @@ public readonly record struct SavedClock(int Hour, int Minute, int Day, int Time
     public static SavedClock? Parse(byte[] bytes)
     {
         var reader = new BinaryReader(new MemoryStream(bytes));
-        var clock = new SavedClock(reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadBoolean());
+        var clock =
+            new SavedClock(reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadBoolean());
         return clock is { Hour: >= 1 and <= 12, Minute: >= 0 and <= 59 } ? clock : null;
     }
 

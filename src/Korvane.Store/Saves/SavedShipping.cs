@@ -1,6 +1,8 @@
 namespace Korvane.Store;
 
-/// <summary>The shipping file's record: the seconds left and the local time of writing, as seven little-endian integers.</summary>
+/// <summary>
+/// The shipping file's record: the seconds left and the local time of writing, as seven little-endian integers.
+/// </summary>
 public readonly record struct SavedShipping(float RemainingSeconds, DateTime SavedAt)
 {
     public const int Length = 7 * sizeof(int);

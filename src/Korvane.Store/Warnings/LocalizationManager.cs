@@ -9,13 +9,14 @@ public sealed class LocalizationManager : SceneSingleton<LocalizationManager>
     public required PlayerPaymentTypeEntry[] m_PlayerPayments;
 
     public string? LocalizedEntry(DisplayType type) =>
-        TextOf(m_DisplayTypeLocalizations.FirstOrDefault(row => row.DisplayType == type)?.LocalizationEntry, "Display type", type);
+        TextOf(
+            m_DisplayTypeLocalizations.FirstOrDefault(row => row.DisplayType == type)?.LocalizationEntry, "Display type", type);
 
     public string? LocalizedEntry(CustomerSpeechType type) =>
         TextOf(m_CustomerSpeeches.FirstOrDefault(row => row.SpeechType == type)?.LocalizationEntry, "Speech type", type);
 
-    public string? LocalizedEntry(InteractionWarningType type) =>
-        TextOf(m_InteractionWarnings.FirstOrDefault(row => row.WarningType == type)?.LocalizationEntry, "Interaction warning type", type);
+    public string? LocalizedEntry(InteractionWarningType type) => TextOf(
+        m_InteractionWarnings.FirstOrDefault(row => row.WarningType == type)?.LocalizationEntry, "Interaction warning type", type);
 
     public string? LocalizedEntry(PlayerPaymentType type) =>
         TextOf(m_PlayerPayments.FirstOrDefault(row => row.PaymentType == type)?.LocalizationEntry, "Player payment type", type);

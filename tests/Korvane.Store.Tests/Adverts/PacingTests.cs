@@ -3,7 +3,8 @@ namespace Korvane.Store.Tests;
 public sealed class PacingTests : IDisposable
 {
     private readonly HeadlessHost host = new();
-    private readonly FpsCheckingManager monitor = Scene.Current.Add(new FpsCheckingManager { measureDuration = 2, checkInterval = 1 });
+    private readonly FpsCheckingManager monitor =
+        Scene.Current.Add(new FpsCheckingManager { measureDuration = 2, checkInterval = 1 });
     private readonly AdsConfigManager pacing = Scene.Current.Add(new AdsConfigManager());
 
     public void Dispose() => host.Dispose();

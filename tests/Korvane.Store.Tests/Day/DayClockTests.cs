@@ -11,7 +11,8 @@ public sealed class DayClockTests
     {
         using var host = TestHost.InStore();
         List<string> hours = [];
-        Clock.OnFullHour += () => hours.Add($"{Clock.CurrentHour}{(Clock.AM ? "a" : "p")}{(StoreStatus.Instance.IsOpen ? "" : " closed")}");
+        Clock.OnFullHour += () =>
+            hours.Add($"{Clock.CurrentHour}{(Clock.AM ? "a" : "p")}{(StoreStatus.Instance.IsOpen ? "" : " closed")}");
         host.Run(2);
         Assert.True(OnScreen.Shows("DAY 01\n08:00AM"));
 

@@ -19,7 +19,8 @@ public sealed class SoundEffectTests : IDisposable
         sounds.PlayCoinSFX();
         sounds.PlayCheckoutSFX();
 
-        Assert.Equal((sound, sound, music), (sounds.m_CoinSFX.IsPlaying, sounds.m_Checkout.IsPlaying, sounds.m_BackgroundSFX.IsPlaying));
+        Assert.Equal(
+            (sound, sound, music), (sounds.m_CoinSFX.IsPlaying, sounds.m_Checkout.IsPlaying, sounds.m_BackgroundSFX.IsPlaying));
     }
 
     [Fact]

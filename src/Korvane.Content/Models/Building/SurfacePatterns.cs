@@ -73,7 +73,9 @@ public static class SurfacePatterns
     public static Texture Mosaic { get; } = Define(brush =>
     {
         Color[] glazes = [Color.Hex(0xEFEBDD), Color.Hex(0xE6E6DC), Color.Hex(0xCFE2E8), Color.Hex(0xA5CBDD)];
-        Lay(brush, 5, 5, joint: Color.Hex(0xC4C2B6), index => glazes[(int)(Brush.Scatter(3, index) * glazes.Length) % glazes.Length]);
+        Color GlazeOf(int tile) => glazes[(int)(Brush.Scatter(3, tile) * glazes.Length) % glazes.Length];
+
+        Lay(brush, 5, 5, joint: Color.Hex(0xC4C2B6), GlazeOf);
     });
 
     public static Texture Terrazzo { get; } = Define(brush =>
@@ -87,7 +89,8 @@ public static class SurfacePatterns
     public static Texture Marble { get; } = Define(brush =>
     {
         Mottle(brush, 0.015f);
-        brush.Stroke("M0 190 Q60 170 92 120 T170 70 T256 10 M92 120 Q130 150 150 256 M170 70 Q210 130 256 150", Shade(0.07f), 2.5f);
+        brush.Stroke(
+            "M0 190 Q60 170 92 120 T170 70 T256 10 M92 120 Q130 150 150 256 M170 70 Q210 130 256 150", Shade(0.07f), 2.5f);
         brush.Frame(0, 0, Metre, Metre, Color.Hex(0xCDB783), 3);
         brush.Shape("M0 0 H22 L0 22 Z M256 0 H234 L256 22 Z M0 256 H22 L0 234 Z M256 256 H234 L256 234 Z", Color.Hex(0x4A4B55));
     });

@@ -74,6 +74,7 @@ internal static class Showroom
             PlaysOnEnable = true,
         });
 
-        void Drift(float progress) => camera.Transform.LocalPosition = Eye + Vector3.Right * 0.35f * MathF.Sin(progress * MathF.Tau);
+        void Drift(float progress) =>
+            camera.Transform.LocalPosition = Eye + Vector3.Right * 0.35f * MathF.Sin(progress * MathF.Tau);
     }
 }

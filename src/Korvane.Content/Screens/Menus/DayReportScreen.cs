@@ -15,7 +15,8 @@ internal static class DayReportScreen
         var customers = Section(figures, "Customers", Icons.People, Palette.Blue);
         var money = Section(figures, "Money", Icons.Money, Palette.Green);
         var totals = popup.Body.Row(14);
-        var bankrupt = popup.Body.Notice("Bankrupt! The day ended in debt, and the store has to close for good.", Icons.Bank, Palette.Red);
+        var bankrupt =
+            popup.Body.Notice("Bankrupt! The day ended in debt, and the store has to close for good.", Icons.Bank, Palette.Red);
 
         var actions = popup.Body.Row(14);
         var bonusButton = actions.Button("Watch for a bonus", ButtonStyle.Reward, Icons.Video).Tall(ButtonHeight);

@@ -27,7 +27,7 @@ internal static class MainMenuScreen
         card.Button("Settings", ButtonStyle.Neutral, Icons.Settings).Tall(ButtonHeight).OnClick(menu.Settings);
         card.Button("Quit", ButtonStyle.Neutral, Icons.Power).Tall(ButtonHeight).OnClick(menu.Quit);
 
-        question.Body.Paragraph("A new game deletes your store, with its money and everything in it. That can't be undone.").Centered();
+        question.Body.Paragraph("A new game deletes your store and everything in it. That can't be undone.").Centered();
         var answers = question.Body.Row();
         answers.Button("Keep my store", ButtonStyle.Neutral).Flex().OnKey(Key.Escape).OnClick(menu.DisapproveNewGame);
         answers.Button("Start over", ButtonStyle.Danger, Icons.Trash).Flex().OnClick(menu.NewGame);

@@ -8,7 +8,8 @@ internal static class SettingsScreen
     private const float ControlWidth = 230;
 
     /// <summary>The theme's toggle as two pictures, off and on, for the switches that are buttons.</summary>
-    private static readonly Texture[] Switch = [PaintSwitch(Palette.Line.Darker(0.1f), knobAt: 32), PaintSwitch(Palette.Green, knobAt: 84)];
+    private static readonly Texture[] Switch =
+        [PaintSwitch(Palette.Line.Darker(0.1f), knobAt: 32), PaintSwitch(Palette.Green, knobAt: 84)];
 
     /// <param name="owner">Carries the manager, and stays active while the window is hidden.</param>
     public static SettingsMenuManager Build(SceneObject owner, Popup window)
@@ -40,7 +41,8 @@ internal static class SettingsScreen
             m_InvertXAxisToggle = invertX,
             m_FOVSetting = fieldOfView,
             m_FOVText = fieldOfViewText,
-            m_QualitySetting = list.Setting("Quality", Icons.Computer).Dropdown("Quality", "Low", "Medium", "High").Wide(ControlWidth),
+            m_QualitySetting =
+                list.Setting("Quality", Icons.Computer).Dropdown("Quality", "Low", "Medium", "High").Wide(ControlWidth),
             m_LanguageSetting = list.Setting("Language", Icons.Globe).Dropdown("Language", "English").Wide(ControlWidth),
         });
         window.Close.OnClick(() => settings.Enable = false);

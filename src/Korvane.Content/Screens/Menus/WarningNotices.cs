@@ -34,8 +34,14 @@ internal static class WarningNotices
         return canvas.Owner;
     }
 
-    private static TimedNotice Timed(UiText notice, float lifetime, float minTimeBetween) =>
-        new() { Group = GroupOf(notice), FadeIn = FadeIn, FadeOut = FadeOut, Lifetime = lifetime, MinTimeBetween = minTimeBetween };
+    private static TimedNotice Timed(UiText notice, float lifetime, float minTimeBetween) => new()
+    {
+        Group = GroupOf(notice),
+        FadeIn = FadeIn,
+        FadeOut = FadeOut,
+        Lifetime = lifetime,
+        MinTimeBetween = minTimeBetween,
+    };
 
     private static UiGroup GroupOf(UiText notice) => notice.Rect.Parent!.Hidden().Require<UiGroup>();
 }
