@@ -65,7 +65,7 @@ public sealed partial class DayCycleManager : SceneSingleton<DayCycleManager>
         set => m_NextDayInteraction.Enabled = value
             && m_EndOfDay
             && IngameScreen.InstanceOrNull is { m_InPurchasing: false }
-            && Computer.InstanceOrNull is { IsOpen: false };
+            && Computer.InstanceOrNull is { OpenPC: false };
     }
 
     private int DayDurationInGameSeconds => m_DayDurationInGameTime * SecondsPerHour;

@@ -1,7 +1,117 @@
 namespace Korvane.Store;
 
-// TODO(desk)
-public sealed class Computer : SceneSingleton<Computer>
+/// <summary>The desk with the computer: a tap opens its screen, a hold picks it up.</summary>
+public sealed class Computer : SceneSingleton<Computer>, IInteractable
 {
-    public bool IsOpen => false;
+    public required FurniturePlacingMode m_PlacingMode;
+
+    public InteractactableType Type => InteractactableType.COMPUTER;
+
+    public bool ContinousInteraction => true;
+
+    public InteractionType InteractionType => InteractionType.BOTH;
+
+    public string InstantInteractionHint => HintTexts.Interact;
+
+    public string HoldingInteractionHint => HintTexts.CarryHold;
+
+    /// <summary>Whether the player sits at the screen.</summary>
+    public bool OpenPC { get; set; }
+
+    private static TransformData m_TransformData => SaveManager.Instance.Progression.ComputerTransform;
+
+    private ComputerAdverts Adverts { get; } = new();
+
+    public bool InstantInteract()
+    {
+        if (OpenPC || !ConnectionGate.Passes() || ComputerInteraction.Instance is { PlacingMode: true, Enable: true })
+        {
+            return false;
+        }
+
+        OpenPC = true;
+        ComputerScreen.Instance.Show(this);
+        PlayerController.Instance.EnableController(false, true);
+        ShowStoreOverlays(false);
+        ShowGuidance(false);
+        DayCycleManager.Instance.EnableFinishingDay = false;
+        ComputerScreen.Instance.OpenTab(ComputerScreen.MarketTab);
+        AdsHelper.Instance?.hideBanner(0);
+        FIRhelper.logEvent("store_computer_open");
+        return true;
+    }
+
+    public bool HoldingInteract()
+    {
+        ComputerInteraction.Instance!.PlacingMode = true;
+        StartPlacingMode();
+        return true;
+    }
+
+    public void StartPlacingMode() => FurniturePlacer.Instance.StartPlacingMode(m_PlacingMode);
+
+    /// <summary>Stores where the desk stands now.</summary>
+    public void PlaceComputer() => m_TransformData.CopyFrom(Transform);
+
+    /// <summary>Gets the player up from the desk.</summary>
+    public void Back()
+    {
+        OpenPC = false;
+        PlayerController.Instance.EnableController(true, true);
+    }
+
+    /// <summary>Gives the store back to the player once the screen has closed.</summary>
+    public void Exit()
+    {
+        PlayerInteraction.Instance.OnCancel();
+        if (OpenPC)
+        {
+            // A popup ended the computer's mode meanwhile, so nobody heard the cancel.
+            Back();
+        }
+
+        ShowStoreOverlays(true);
+        if (!IngameScreen.Instance.isShowWarningCanNotEndTheDay)
+        {
+            ShowGuidance(true);
+        }
+
+        if (DayCycleManager.Instance.CanShowNextDay())
+        {
+            DayCycleManager.Instance.EnableFinishingDay = true;
+        }
+
+        Adverts.OfferOnLeaving();
+    }
+
+    protected override void WhenStarted()
+    {
+        const float unsetPoseTolerance = 1e-10f;
+        if (m_TransformData.Position.LengthSquared() < unsetPoseTolerance)
+        {
+            PlaceComputer();
+        }
+        else
+        {
+            m_TransformData.ApplyTo(Transform);
+        }
+
+        m_PlacingMode.SubscribeToMovingFurnitureInteraction();
+        Adverts.RestartPause();
+    }
+
+    protected override void EachFrame() => Adverts.CountDown(GameTime.Delta);
+
+    private static void ShowStoreOverlays(bool show)
+    {
+        IngameScreen.Instance.ActiveInfoStoreAndDateTime(show);
+        CameraManager.InstanceOrNull?.ActiveOutline(show);
+    }
+
+    private static void ShowGuidance(bool show)
+    {
+        OnboardingManager.Instance.ActiveOnBoardingCanvas(show);
+        OnboardingManager.Instance.ActiveOnIndicators(show);
+        MissionSystem.Instance.ActiveMissionCanvas(show);
+    }
 }

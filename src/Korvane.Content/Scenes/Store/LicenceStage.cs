@@ -5,6 +5,7 @@ internal static class LicenceStage
 {
     public static void Wire(Scene scene)
     {
-        // TODO(desk)
+        var licences = IDManager.Instance.m_ProductLicenses;
+        scene.Add(new ProductLicenseManager { m_Licenses = licences, m_DefaultUnlockedLicenses = [licences[0]] });
     }
 }

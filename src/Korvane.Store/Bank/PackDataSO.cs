@@ -1,0 +1,4 @@
+namespace Korvane.Store;
+
+/// <summary>The definition of a pack.</summary>
+public sealed record PackDataSO(PackData PackData);
