@@ -4,17 +4,15 @@ namespace Korvane.Content;
 internal static class MainMenuScreen
 {
     private const float ButtonHeight = 54;
-    private static readonly Typo Logo = new(54, FontWeight.ExtraBold);
+    private const float LogoWidth = 294;
 
     public static SceneObject Build()
     {
         var canvas = Ui.Screen("Main menu", CanvasOrder.Hud);
         canvas.Owner.Add(new NeedsPointer());
         var card = canvas.Column(12, 28).At(Anchor.Left, 56).Wide(350).Backed(Palette.Paper, radius: 24, elevation: 20);
-        card.Row(justify: Alignment.Center).Emblem(Icons.Store, Palette.Teal, 84);
-        var title = card.Column(0, new Insets(0, 0, 0, 14));
-        title.Label("Korvane", Logo, Palette.Teal).Centered();
-        title.Label("Run your own corner shop", Typo.Body, Palette.Muted).Centered();
+        card.Picture(Logo.Picture, LogoWidth).Tall(LogoWidth * Logo.Height / Logo.Width);
+        PromotionViews.Grid(canvas).At(Anchor.BottomRight, -32, 32);
 
         var question = canvas.Popup("Start over?", Icons.Warning, color: Palette.Red);
         var menu = canvas.Owner.Add(new MainMenuManager

@@ -53,12 +53,14 @@ public static class Logo
     /// <summary>In a square of 100.</summary>
     private static void Groceries(Brush brush)
     {
+        const string Bottle = "M45 9 h11 v8 l6 9 v26 h-23 v-26 l6 -9 Z";
         brush.Line(36, 50, 21, 11, Color.Hex(0xD08A3C), 15);
         brush.Stroke("M18 18 l8 -2 M21 27 l8 -2 M25 36 l8 -2", Cream, 2.4f);
         brush.Circle(75, 27, 11, Palette.Green.Darker(0.12f));
         brush.Circle(84, 35, 9, Palette.Green);
         brush.Circle(68, 34, 10, Palette.Green);
-        brush.Shape("M45 9 h11 v8 l6 9 v26 h-23 v-26 l6 -9 Z", Palette.Paper);
+        brush.Stroke(Bottle, Palette.MutedOnDark, 2.4f);
+        brush.Shape(Bottle, Palette.Paper);
         brush.Rect(43.5f, 4, 14, 7, Palette.Blue, radius: 2);
         brush.Rect(39, 30, 23, 9, Palette.Blue);
         brush.Circle(65, 42, 11, Palette.Red);
