@@ -3,18 +3,21 @@ namespace Korvane.Content;
 /// <summary>A piece of floor that is for sale: the partitions that shut it off, and what opens it.</summary>
 /// <param name="Removed">Goes when it is bought.</param>
 /// <param name="Added">Starts inactive, and comes when it is bought.</param>
-internal sealed record Extension(SceneObject Root, List<SceneObject> Removed, List<SceneObject> Added)
+internal sealed record Extension(Rect Area, SceneObject Root, List<SceneObject> Removed, List<SceneObject> Added)
 {
     /// <summary>The height to which partitions sink out of sight.</summary>
     public const float SunkHeight = -StoreLayout.CeilingHeight - 0.2f;
 
     private static readonly Prop ComingSoon = Notices.Sign("COMING SOON", "More shop, right here", new(1.2f, 0.6f), BuildingMaterials.ShopGreen);
 
-    /// <param name="earlier">The floor that is owned by the time this piece is bought.</param>
-    public static Extension Build(SceneObject parent, Rect area, IEnumerable<Rect> earlier)
+    /// <param name="areas">In the order of purchase.</param>
+    public static List<Extension> BuildAll(SceneObject parent, Rect firstFloor, Rect[] areas) =>
+        [.. areas.Select((area, index) => Build(parent, area, [firstFloor, .. areas[..index]]))];
+
+    /// <param name="neighbours">The floor that is owned by the time this piece is bought.</param>
+    private static Extension Build(SceneObject parent, Rect area, List<Rect> neighbours)
     {
         var root = parent.AddChild("Section");
-        var neighbours = earlier.ToList();
         List<SceneObject> removed = [];
         if (neighbours.Exists(floor => floor.Contains(new Vector2(area.Center.X, area.Y - 1))))
         {
@@ -27,7 +30,7 @@ internal sealed record Extension(SceneObject Root, List<SceneObject> Removed, Li
         }
 
         removed.AddRange(Shell.Windows.Where(window => area.Contains(new Vector2(window.Middle, 0))).Select(window => Cover(root, window)));
-        return new Extension(root, removed, [BuildingSolids.AddRoom(root, area).Inactive()]);
+        return new Extension(area, root, removed, [BuildingSolids.AddRoom(root, area).Inactive()]);
     }
 
     private static SceneObject Partition(SceneObject parent, Vector2 from, Vector2 to, int design)

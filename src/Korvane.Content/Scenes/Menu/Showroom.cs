@@ -15,9 +15,7 @@ internal static class Showroom
         Shell.Build(root);
         Facade.Prop.Place(root);
         BuildingSolids.AddRoom(root, floor);
-        Extension.Build(root, StoreLayout.Sections[0], [floor]);
-        Extension.Build(root, StoreLayout.Sections[1], [floor, StoreLayout.Sections[0]]);
-        Extension.Build(root, StoreLayout.Sections[2], [floor, .. StoreLayout.Sections[..2]]);
+        Extension.BuildAll(root, floor, StoreLayout.Sections);
         root.AddChild(SkyModel.Build().Owner);
         LightUp(root, floor);
 

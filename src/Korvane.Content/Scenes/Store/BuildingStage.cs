@@ -3,28 +3,79 @@ namespace Korvane.Content;
 /// <summary>The building with its sections, storage room, doors and paintable surfaces.</summary>
 internal static class BuildingStage
 {
+    private const float OpeningSeconds = 1.6f;
+    private const float SecondsBetweenOpenings = 0.6f;
+
+    private static readonly Prop LockedNotice = Notices.Sign("LOCKED", "Opens with a larger storage room", new(0.8f, 0.3f), Color.Hex(0xD9483B));
+    private static readonly Prop DeliveryNotice = Notices.Sign("DELIVERIES", "Please keep clear", new(1.5f, 0.5f), BuildingMaterials.ShopGreen);
+
     public static void Wire(Scene scene)
     {
         var building = scene.Add("Building");
         Shell.Build(building);
         Facade.Prop.Place(building);
         BuildingSolids.AddRoom(building, StoreLayout.FirstFloor);
-        BuildingSolids.AddRoom(building, StoreLayout.StorageRoom);
+        AddSections(building);
+        AddStorage(building);
+        AddStorageDoors(building);
+        building.Add(new EnvironmentManager
+        {
+            m_Store = building.Add(new StoreEnvironment
+            {
+                m_WallMaterial = BuildingMaterials.Wall,
+                m_CeilingMaterial = BuildingMaterials.Ceiling,
+                m_FlooringMaterial = BuildingMaterials.Floor,
+            }),
+        });
+    }
 
-        // TODO(lead): sections, doors and paint, once their components are on main.
+    private static void AddSections(SceneObject building)
+    {
         var sections = building.AddChild("Sections");
-        for (var i = 0; i < StoreLayout.Sections.Length; i++)
+        sections.Add(new SectionManager { m_SectionAnimationInterval = SecondsBetweenOpenings });
+        foreach (var extension in Extension.BuildAll(sections, StoreLayout.FirstFloor, StoreLayout.Sections))
         {
-            Extension.Build(sections, StoreLayout.Sections[i], [StoreLayout.FirstFloor, .. StoreLayout.Sections[..i]]);
+            extension.Root.Add(new Section
+            {
+                m_ToBeDisabled = extension.Removed,
+                m_ToBeEnabled = extension.Added,
+                m_AnimationHeightDifference = Extension.SunkHeight,
+                m_Speed = OpeningSeconds,
+                lightPos = [.. StoreLayout.LampsOver(extension.Area).Select(spot => extension.Root.AddChild("Lamp spot", spot).Transform)],
+            });
         }
+    }
 
-        var storage = building.AddChild("Storage sections");
-        for (var i = 0; i < StoreLayout.StorageSections.Length; i++)
+    private static void AddStorage(SceneObject building)
+    {
+        var storage = building.AddChild("Storage");
+        BuildingSolids.AddRoom(storage, StoreLayout.StorageRoom);
+        storage.Add(new StorageSectionManager { m_StorageSectionAnimationInterval = SecondsBetweenOpenings });
+        foreach (var extension in Extension.BuildAll(storage, StoreLayout.StorageRoom, StoreLayout.StorageSections))
         {
-            Extension.Build(storage, StoreLayout.StorageSections[i], [StoreLayout.StorageRoom, .. StoreLayout.StorageSections[..i]]);
+            extension.Root.Add(new StorageSection
+            {
+                m_ToBeDisabled = extension.Removed,
+                m_ToBeEnabled = extension.Added,
+                m_AnimationHeightDifference = Extension.SunkHeight,
+                m_Speed = OpeningSeconds,
+            });
         }
+    }
 
-        StorageDoors.Hang(building, new Spot(StoreLayout.StorageStreetDoor, 180));
-        StorageDoors.Hang(building, new Spot(StoreLayout.StorageShopDoor, 90));
+    private static void AddStorageDoors(SceneObject building)
+    {
+        StorageDoors.Hang(building, new Spot(StoreLayout.StorageStreetDoor, 180)).Add(new StorageDoor());
+        DeliveryNotice.Place(building, StoreLayout.StorageStreetDoor + new Vector3(0, 2.8f, -StoreLayout.WallThickness / 2), new(0, 180, 0));
+
+        var shopDoor = StorageDoors.Hang(building, new Spot(StoreLayout.StorageShopDoor, 90));
+        shopDoor.Add(new DoorToStore
+        {
+            m_Door = shopDoor.Transform,
+            m_LockedText = StorageDoors.AddSign(shopDoor, LockedNotice, height: 1.33f),
+            m_OpenDoorAngle = -94,
+            m_DoorAnimationDuration = 1f,
+            m_SectionIndexToOpenDoor = 1,
+        });
     }
 }
