@@ -14,6 +14,14 @@ public static class Rng
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
+    /// <summary>The items in a random order.</summary>
+    public static List<T> Shuffled<T>(IEnumerable<T> items)
+    {
+        var shuffled = items.ToArray();
+        Host.Current.Random.Shuffle(shuffled);
+        return [.. shuffled];
+    }
+
     /// <summary>A point anywhere in the disc of radius 1.</summary>
     public static Vector2 InDisc()
     {

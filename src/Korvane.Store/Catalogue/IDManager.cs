@@ -35,6 +35,9 @@ public sealed partial class IDManager : SceneSingleton<IDManager>
 
     public ProductSO? ProductSO(int id) => Find(m_Products, id, "ProductSO");
 
+    /// <summary>For an id that came out of the catalogue itself.</summary>
+    public ProductSO KnownProduct(int id) => ProductSO(id) ?? throw new ArgumentOutOfRangeException(nameof(id), id, "No such product.");
+
     public FurnitureSO? FurnitureSO(int id) => Find(m_Furnitures, id, "FurnitureSO");
 
     public ProductLicenseSO? ProductLicenseSO(int id) => Find(m_ProductLicenses, id, "ProductLicenseSO");

@@ -48,10 +48,10 @@ public sealed class InteractionHintsSpecial : Component
         var hub = PlayerInteraction.Instance;
         return (hint, Guidance.Step) switch
         {
-            (HintTexts.Scan, < Guidance.ScanningLearnt) => TextOf("tap_product_to_scan_it"),
-            (HintTexts.Take, < Guidance.CashTaken) when hub.IsAtCheckout => TextOf("tap_money_to_accept_payment"),
-            (HintTexts.Take, < Guidance.CardTaken) when hub.IsAtCheckout => TextOf("tap_the_card_to_start_payment"),
-            (HintTexts.Interact, Guidance.TypeCardTotal) => TextOf("enter_total_payment"),
+            (HintTexts.Scan, < Guidance.CompleteScanning) => TextOf("tap_product_to_scan_it"),
+            (HintTexts.Take, < Guidance.CollectChange) when hub.IsAtCheckout => TextOf("tap_money_to_accept_payment"),
+            (HintTexts.Take, < Guidance.InteractWithCardReader) when hub.IsAtCheckout => TextOf("tap_the_card_to_start_payment"),
+            (HintTexts.Interact, Guidance.TakeCreditCard) => TextOf("enter_total_payment"),
             (HintTexts.Interact, _) when hub.IsAtCheckout => null,
             (HintTexts.CarryHold, _) when hub.CurrentInteractable is Display display => $"{TextOf("hold_to_move")} {display.DisplayType}",
             (HintTexts.CarryHold, _) when hub.CurrentInteractable is not null => null,

@@ -1,9 +1,17 @@
 namespace Korvane.Store;
 
-// TODO(customers)
-public sealed class CustomerSpeech : Component
+/// <summary>A speech bubble with a sentence.</summary>
+public sealed class CustomerSpeech : OverheadBubble
 {
-    public float SpeechTextFontSize => 20;
+    public required UiText m_SpeechText;
 
-    public void Setup(string text, string[] args) { }
+    public float SpeechTextFontSize => m_SpeechText.FontSize;
+
+    public void Setup(string text, params string[]? args)
+    {
+        m_SpeechText.Text = text + string.Join(' ', args ?? []);
+        m_SpeechText.Enabled = true;
+    }
+
+    protected override void WhenDisabled() => m_SpeechText.Enabled = false;
 }

@@ -84,7 +84,7 @@ public sealed partial class DayCycleManager : SceneSingleton<DayCycleManager>
         }
     }
 
-    public bool CanShowNextDay() => !CheckoutManager.Instance.HasCustomerOnCheckout;
+    public bool CanShowNextDay() => !CheckoutManager.Instance.HasCustomerOnCheckout();
 
     /// <summary>Freezes the game, lets everyone close their books, and queues the next morning's offers.</summary>
     public void FinishTheDay()

@@ -8,6 +8,9 @@ public sealed partial class IngameScreen : SceneSingleton<IngameScreen>
     public bool isShowWarningCanNotEndTheDay;
     public required InfoShipping infoShipping;
     public GiveTheChange? GiveTheChange;
+    public CheckoutScreen CheckoutScreen = null!;
+    public PosTerminal PosTerminal = null!;
+    public CashRegisterScreen CashRegisterScreen = null!;
 
     public bool IsFirstOpenGiveTheChange { get; set; } = true;
 

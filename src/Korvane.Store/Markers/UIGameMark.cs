@@ -98,7 +98,7 @@ public sealed partial class UIGameMark : SceneSingleton<UIGameMark>
             return false;
         }
 
-        return Guidance.Step is >= Guidance.FirstCheckoutStep and <= Guidance.LastCheckoutStep
+        return Guidance.Step is >= Guidance.Scan and <= Guidance.ApproveCardReader
             ? hub.IsAtCheckout
             : PlayerView.Camera.Frustum.Contains(target.Position, HandMargin);
     }

@@ -14,7 +14,7 @@ public sealed class PriceTag : Component, IInteractable
 
     public InteractionType InteractionType => InteractionType.INSTANT;
 
-    public string InstantInteractionHint => "Set Price";
+    public string InstantInteractionHint => HintTexts.SetPrice;
 
     /// <summary>Whether the tag hangs on its slot.</summary>
     public new bool Enabled => Owner.IsActiveSelf;

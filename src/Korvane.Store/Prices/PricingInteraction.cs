@@ -18,13 +18,13 @@ public sealed class PricingInteraction : Interaction
         SettingPriceCanvas.Instance.Enable = false;
 
         // Filling a slot can open the menu too, and then the player goes on carrying the box.
-        if (!PlayerInteraction.Instance.IsBoxInteracted())
+        if (!Hub.IsBoxInteracted())
         {
-            PlayerInteraction.Instance.InteractionEnd(this);
+            Hub.InteractionEnd(this);
         }
     }
 
-    protected override void WhenEnabled() => PlayerInteraction.Instance.onCancel += ClosePricingMenu;
+    protected override void WhenEnabled() => Hub.onCancel += ClosePricingMenu;
 
     protected override void WhenDisabled() => PlayerInteraction.InstanceOrNull?.onCancel -= ClosePricingMenu;
 }

@@ -21,9 +21,8 @@ internal static class FoundationStage
         WireDay(scene);
         scene.Add(new WarningSystem
         {
-            // TODO(customers): the real bubbles. The template's local position is its place over the person's feet.
-            m_CustomerSpeechPrefab = new(() => new SceneObject("Speech").Add(new CustomerSpeech())),
-            m_CustomerBubble = new(() => new SceneObject("Bubble").Add(new CustomerBubble())),
+            m_CustomerSpeechPrefab = BubbleTemplates.Speech(),
+            m_CustomerBubble = BubbleTemplates.Products(),
             m_CustomerSpeechLifetime = BubbleSeconds,
         });
     }

@@ -1,0 +1,192 @@
+namespace Korvane.Store;
+
+// Taking cash and giving change.
+public sealed partial class Checkout
+{
+    private const string DrawerOpen = "Open";
+    private const string CashMethod = "money";
+    private const string RatedKey = "is_show_rate";
+    private const int SaleThatAsksForRating = 2;
+    private const float ChanceOfRoundChange = 0.5f;
+    private const float FallbackChange = 10;
+    private const float ChangeInFirstLesson = 1;
+    private const float ChangeLessonDelay = 0.65f;
+    private const int NoHand = -1;
+    private const int HandOnNotes = 1;
+    private const int HandOnConfirm = 2;
+
+    private static readonly float[] cashValues = [1, 5, 10, 15, 20, 25, 50];
+
+    public required CheckoutDrawer m_CheckoutDrawer;
+    public required CheckoutChangeManager m_ChangeManager;
+    public required Animator m_CashRegisterAnimator;
+    public required CashRegisterScreen m_RegisterScreen;
+    public required Color m_CorrectChangeColor;
+    public required Color m_WrongChangeColor;
+    public required SceneObject m_NoEnoughMoneyIndicator;
+    public required float m_NoEnoughMoneyIndicatorLifetime;
+
+    /// <summary>How many more cash payments at this lane are sure to need a round sum in change.</summary>
+    public int SoLanTraTienChan = 5;
+
+    public float ReceivedPayment { get; private set; }
+
+    public float CorrectChange { get; private set; }
+
+    public float CollectedChange { get; private set; }
+
+    public bool CollectingChange { get; private set; }
+
+    private bool IsChangeEnough => CollectedChange >= CorrectChange;
+
+    /// <summary>A payment that leaves a round sum in change.</summary>
+    public float FindValidReceivedValue(float price)
+    {
+        var change = Rng.Pick(cashValues);
+        var addsExactly = MathF.Abs((price + change - price) % change) < 8 * float.Epsilon;
+        var amount = price + (!Hud.IsFirstOpenGiveTheChange ? ChangeInFirstLesson : addsExactly ? change : FallbackChange);
+        Log.Info($"***Payment: ${amount}");
+        return amount;
+    }
+
+    public void TookCustomersCash(float payment)
+    {
+        var leavesRoundChange = Rng.Value <= ChanceOfRoundChange || SoLanTraTienChan > 0;
+        SoLanTraTienChan = Math.Max(0, SoLanTraTienChan - 1);
+
+        // The customer adds up differently from the till, and can come out a cent or two short.
+        ReceivedPayment = MathF.Max(TotalPrice, (leavesRoundChange ? FindValidReceivedValue(TotalPrice) : payment).RoundToCents());
+        CorrectChange = (ReceivedPayment - TotalPrice).RoundToCents();
+        ShowFigures(m_RegisterScreen);
+
+        GetFirstCustomerCheckout()?.HandMoney(false);
+        m_CashRegisterAnimator.SetBool(DrawerOpen, true);
+        SFXManager.Instance.PlayMoneyPaperSFX();
+        SFXManager.Instance.PlayCashRegister(true);
+        CollectingChange = true;
+        Player?.TakingPaymentHint(false);
+        Player?.ChangeHints(true);
+        ChangeState(State.PAYMENT_CASH);
+        Guidance.Finish(Guidance.TakePayment);
+        OpenPaymentPanel();
+        if (!Hud.IsFirstOpenGiveTheChange)
+        {
+            PointLessonHand(HandOnNotes);
+            CallAfter(ChangeLessonDelay, Hud.ShowAnimTutPaybyCash);
+        }
+    }
+
+    public void AddOrRemoveChange(MoneyPack money, bool add)
+    {
+        if (!CollectingChange)
+        {
+            return;
+        }
+
+        if (add && !CanAffordChange(CollectedChange + money.Value))
+        {
+            FlashNoMoneyIndicator();
+        }
+        else if (m_ChangeManager.AddOrRemoveMoney(money, add))
+        {
+            SetCollectedChange(CollectedChange + (add ? money.Value : -money.Value));
+            Guidance.Finish(Guidance.CollectChange);
+            if (CollectedChange > CorrectChange && !OnboardingManager.Instance.OverChange)
+            {
+                OnboardingManager.Instance.ShowOverChangeWarning();
+            }
+        }
+
+        PointLessonHand(IsChangeEnough ? HandOnConfirm : HandOnNotes);
+    }
+
+    public void ResetChange()
+    {
+        SetCollectedChange(0);
+        PointLessonHand(HandOnNotes);
+        m_ChangeManager.ResetChange();
+    }
+
+    public void ResetCashRegister()
+    {
+        TotalPrice = ReceivedPayment = CorrectChange = CollectedChange = 0;
+        ShowFigures(m_RegisterScreen);
+        m_ChangeManager.ResetChange();
+        m_PosTerminal.RefreshTerminal();
+    }
+
+    /// <summary>Approves the change. Too much is accepted, and is the store's loss.</summary>
+    public bool TryFinishingCashPayment()
+    {
+        if (!IsCustomerCheckingOut || CurrentState != State.PAYMENT_CASH || ReceivedPayment <= 0)
+        {
+            return Fail(CashMethod);
+        }
+
+        if (!IsChangeEnough)
+        {
+            WarningSystem.Instance.RaiseInteractionWarning(InteractionWarningType.INSUFFICIENT_CHANGE);
+            return Fail(CashMethod);
+        }
+
+        CompletePlayersSale(ReceivedPayment - CollectedChange, CashMethod);
+        SFXManager.Instance.PlayCashRegister(false);
+        Guidance.Finish(Guidance.ApproveCheckout);
+        AskForRatingIfDue();
+        OfferInterstitial("checkout_complete", "checkout_complete");
+        if (!Hud.IsFirstOpenGiveTheChange)
+        {
+            PointLessonHand(NoHand);
+            Hud.IsFirstOpenGiveTheChange = true;
+        }
+
+        return true;
+    }
+
+    private static void PointLessonHand(int hand)
+    {
+        if (!Hud.IsFirstOpenGiveTheChange)
+        {
+            Hud.GiveTheChange?.ActiveHandTut(hand);
+        }
+    }
+
+    private static void AskForRatingIfDue()
+    {
+        if (SaveManager.Instance.Progression.CompletedCheckoutCount == SaleThatAsksForRating && Preferences.GetInt(RatedKey) == 0)
+        {
+            QuestionYesNoManager.Instance.ShowPopup(PopupType.ShowRateQuestion, onYesCallback: () =>
+            {
+                GameHelper.Instance.rate();
+                Preferences.SetInt(RatedKey, 1);
+            });
+        }
+    }
+
+    private bool CanAffordChange(float change) => change <= ReceivedPayment || MoneyManager.Instance.HasMoney(change - ReceivedPayment);
+
+    private void FlashNoMoneyIndicator()
+    {
+        if (!m_NoEnoughMoneyIndicator.IsActiveSelf)
+        {
+            m_NoEnoughMoneyIndicator.SetActive(true);
+            CallAfter(m_NoEnoughMoneyIndicatorLifetime, () => m_NoEnoughMoneyIndicator.SetActive(false));
+        }
+    }
+
+    private void SetCollectedChange(float amount)
+    {
+        CollectedChange = MathF.Max(0, amount).RoundToCents();
+        ShowFigures(m_RegisterScreen);
+        ShowFigures(Hud.CashRegisterScreen);
+    }
+
+    private void ShowFigures(CashRegisterScreen screen)
+    {
+        screen.TotalText = TotalPrice;
+        screen.ReceivedText = ReceivedPayment;
+        screen.CorrectChangeText = CorrectChange;
+        screen.ChangeText = CollectedChange;
+        screen.ChangeTextColor = IsChangeEnough ? m_CorrectChangeColor : m_WrongChangeColor;
+    }
+}
