@@ -113,6 +113,11 @@ internal sealed class BodySimulation : INarrowPhaseFilter, IDisposable
         {
             body.LaunchVelocity = body.Velocity;
         }
+        else if (entry.Twin is { Tag: null } && entry.Volume.HasSameShapeAs(collider.Volume) && IsFinite(collider.Volume))
+        {
+            MoveFixed(collider, entry.Twin, entry.Volume.Box);
+            return;
+        }
 
         Remove(collider);
         if (body?.Simulated is null)
@@ -126,10 +131,24 @@ internal sealed class BodySimulation : INarrowPhaseFilter, IDisposable
             ? body is not null && !simulated.WasTeleported && mirrored.HasSameShapeAs(collider.Volume)
             : body is null && mirrored == collider.Volume;
 
+    private static bool IsFinite(in ConvexVolume volume) =>
+        float.IsFinite(volume.Center.LengthSquared() + volume.Rotation.LengthSquared());
+
+    // A passing car's collider moves in every step; a new twin each time would be garbage.
+    private void MoveFixed(Collider collider, RigidBody twin, Aabb left)
+    {
+        var volume = collider.Volume;
+        twin.Position = volume.Center;
+        twin.Orientation = volume.Rotation;
+        twins[collider] = (twin, volume);
+        WakeAround(left);
+        WakeAround(volume.Box);
+    }
+
     private void Add(Collider collider, Body? body)
     {
         var volume = collider.Volume;
-        if (!float.IsFinite(volume.Center.LengthSquared() + volume.Rotation.LengthSquared()))
+        if (!IsFinite(volume))
         {
             return;
         }

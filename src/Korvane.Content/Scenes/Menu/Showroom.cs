@@ -38,7 +38,7 @@ internal static class Showroom
         DayLighting.Preset.Apply(dayFraction: 0.3f);
         foreach (Vector3 position in StoreLayout.LampsOver(floor))
         {
-            root.AddChild(CeilingLightModel.Create().Root.At(position));
+            root.AddChild(CeilingLightModel.Create().Root.At(position)).Add(new Light { Intensity = 0.7f, Range = 7 });
         }
     }
 
