@@ -51,7 +51,7 @@ public static class Pictures
     /// <summary>A soft burst of light, to stand behind a prize.</summary>
     public static readonly Texture Rays = Draw(canvas =>
     {
-        using var path = SKPath.ParseSvgPathData(Icons.Star(12, 13, 1, blunt: true));
+        using var path = SKPath.ParseSvgPathData(Icons.Star(10, 13, 3, blunt: true));
         using var fade = SKShader.CreateRadialGradient(new(12, 12), 12, [Palette.Gold, Palette.Gold.WithAlpha(0)], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = fade, IsAntialias = true };
         canvas.DrawPath(path, paint);

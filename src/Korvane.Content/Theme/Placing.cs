@@ -42,6 +42,9 @@ public static class Placing
             rect.IgnoresLayout = true;
         });
 
+        /// <summary>Shifts a piece that no layout places.</summary>
+        public T Nudged(float x, float y) => piece.WithRect(rect => rect.AnchoredPosition += new Vector2(x, y));
+
         public T Named(string name) => piece.WithRect(rect => rect.Owner.Name = name);
 
         public T Hidden() => piece.WithRect(rect => rect.Owner.SetActive(false));

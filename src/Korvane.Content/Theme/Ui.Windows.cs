@@ -45,6 +45,33 @@ public static partial class Ui
         return new Popup(window.Owner, window.Column(14, 22).Named("Body"), heading, close);
     }
 
+    /// <summary>The first line of a dark <see cref="Panel"/>.</summary>
+    public static UiText Heading(this Component parent, string text, Texture icon)
+    {
+        var row = parent.Row(8);
+        row.Icon(icon, 22, Palette.Gold);
+        return row.Label(text, Typo.Strong, Palette.Paper);
+    }
+
+    /// <summary>A large picture before slowly turning rays.</summary>
+    public static UiImage Prize(this Component parent, Texture picture)
+    {
+        var stage = parent.Area("Prize").Tall(128);
+        stage.Picture(Pictures.Rays, 168).Spinning(secondsPerTurn: 16);
+        return stage.Picture(picture, 104);
+    }
+
+    public static T Spinning<T>(this T piece, float secondsPerTurn) where T : Component
+    {
+        var turn = new AnimationClip("Spin", secondsPerTurn, progress => piece.Transform.LocalEulerAngles = new(0, 0, -360 * progress))
+        {
+            End = ClipEnd.Loop,
+            PlaysOnEnable = true,
+        };
+        piece.Owner.Add(new Animator { UsesRealTime = true }).Add(turn);
+        return piece;
+    }
+
     /// <summary>A pill with a short text; hide it through its label's parent.</summary>
     public static UiText Badge(this Component parent, string text, Color? color = null, Texture? icon = null)
     {

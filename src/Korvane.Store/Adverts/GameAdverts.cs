@@ -4,16 +4,18 @@ namespace Korvane.Store;
 public static class GameAdverts
 {
     /// <summary>Asks for a rewarded advert. A refusal warns the player, and the advert's end resets the pacing.</summary>
+    /// <param name="level">The level that the show rules go by, where that isn't the common one.</param>
     /// <returns>Whether the advert started.</returns>
-    public static bool ShowRewarded(string placement, Action onReward, Action? onEnded = null)
+    public static bool ShowRewarded(
+        string placement, Action onReward, Action? onEnded = null, bool warnsIfRefused = true, int? level = null)
     {
         if (AdsHelper.Instance is not { } hub)
         {
             return false;
         }
 
-        bool started = hub.showGift(placement, GameRes.LevelCommon(), Answer, true, true) == 0;
-        if (!started)
+        bool started = hub.showGift(placement, level ?? GameRes.LevelCommon(), Answer, true, true) == 0;
+        if (!started && warnsIfRefused)
         {
             WarningSystem.Instance.RaiseInteractionWarning(InteractionWarningType.NO_ADS_AVAILABLE);
         }

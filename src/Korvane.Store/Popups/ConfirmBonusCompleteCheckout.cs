@@ -1,7 +1,4 @@
 namespace Korvane.Store;
 
-// TODO(hud)
-public sealed class ConfirmBonusCompleteCheckout : PopupBase
-{
-    public void CustomShow(float _amountBonus) { }
-}
+/// <summary>Hands over the bonus for a run of sales.</summary>
+public sealed class ConfirmBonusCompleteCheckout : BonusPopup;

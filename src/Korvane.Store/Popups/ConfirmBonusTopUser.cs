@@ -1,7 +1,4 @@
 namespace Korvane.Store;
 
-// TODO(hud)
-public sealed class ConfirmBonusTopUser : PopupBase
-{
-    public void CustomShow(float _amountBonus) { }
-}
+/// <summary>Hands over the bonus for finishing the first day.</summary>
+public sealed class ConfirmBonusTopUser : BonusPopup;

@@ -1,13 +1,18 @@
 namespace Korvane.Content;
 
-/// <summary>The HUD and its popups.</summary>
+/// <summary>The HUD, its popups and the store's name sign.</summary>
 internal static class HudStage
 {
     public static void Wire(Scene scene)
     {
-        // TODO(hud)
-        scene.Add(new IngameScreen { infoShipping = scene.Add(new InfoShipping()) });
-        scene.Add(new QuestionYesNoManager());
-        scene.Add(new InfoStore());
+        var hud = HudScreen.Build(firework: scene.Add(Firework.Build()).Transform);
+        var popups = QueuedPopups.Build();
+        var levelUp = LevelUpScreen.Build();
+        scene.Add(NameSign.Build(walls: RangeWalls.Build(scene.Add("Range walls"))).Owner);
+        scene.Add(hud.Owner);
+        scene.Add(popups.Owner);
+        scene.Add(levelUp.Owner);
+        scene.Add(new UIManager { m_CanvasScalers = [hud.baseCanvas, popups.Require<UiCanvas>(), levelUp.Require<UiCanvas>()] });
+        scene.Add(new SteamIntegration { m_SteamAchievements = scene.Add(new SteamAchievements()) });
     }
 }

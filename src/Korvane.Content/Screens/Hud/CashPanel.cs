@@ -1,0 +1,76 @@
+namespace Korvane.Content;
+
+/// <summary>The cash payment: its figures on the left of the screen, the notes and coins on the right.</summary>
+internal sealed record CashPanel(SceneObject Root, CashRegisterScreen Register, GiveTheChange Change)
+{
+    private const float LessonSeconds = 2.4f;
+    private const float LessonPulses = 3;
+
+    public static CashPanel Build(UiCanvas canvas)
+    {
+        var root = canvas.Area("Pay by cash").Fill().Hidden();
+        var register = AddRegister(root);
+        var due = register.m_CorrectChangeText.Transform.Parent!;
+        var lesson = new AnimationClip("PayByCashTut", LessonSeconds, progress =>
+            due.LocalScale = new Vector3(1 + 0.08f * MathF.Abs(MathF.Sin(progress * MathF.PI * LessonPulses))));
+        root.Owner.Add(new Animator { UsesRealTime = true }).Add(lesson);
+        return new CashPanel(root.Owner, register, AddDrawer(root));
+    }
+
+    private static CashRegisterScreen AddRegister(UiRect root)
+    {
+        var panel = root.Panel(14, 5).In(HudSlot.PaymentDisplay).Backed(Palette.Ink);
+        panel.Heading("Cash payment", Icons.Money);
+        var received = panel.Stat("Received", onDark: true);
+        var total = panel.Stat("Total", onDark: true);
+        panel.Divider(Palette.Muted);
+        var due = panel.Stat("Change due", onDark: true);
+        var giving = panel.Stat("Giving", onDark: true);
+        (due.Color, due.FontSize, giving.FontSize) = (Palette.Gold, Typo.Title.Size, Typo.Title.Size);
+        return panel.Owner.Add(new CashRegisterScreen
+        {
+            m_ReceivedText = received,
+            m_TotalText = total,
+            m_CorrectChangeText = due,
+            m_ChangeText = giving,
+        });
+    }
+
+    private static GiveTheChange AddDrawer(UiRect root)
+    {
+        var panel = root.Panel(12, 8).In(HudSlot.PaymentKeys).Backed(Palette.Ink);
+        panel.Heading("Count out the change", Icons.Till);
+        var drawer = panel.Row(8, align: Alignment.Start);
+        var (notes, coins) = (drawer.Column(6).Flex(4), drawer.Column(6).Flex(3));
+        List<MoneyPack> packs = [.. MoneyModels.Denominations.Reverse().Select(value => AddPack(value < 1 ? coins : notes, value))];
+
+        var actions = panel.Row(8);
+        var undo = actions.IconButton("Undo", Icons.Undo).Wide(52);
+        var reset = actions.IconButton("Reset", Icons.Trash).Wide(52);
+        var confirm = actions.Button("Give").Flex();
+        if (!Touches.AreInUse)
+        {
+            confirm.KeyCap("Enter");
+        }
+
+        return panel.Owner.Add(new GiveTheChange
+        {
+            moneyPacks = packs,
+            UndoBtn = undo,
+            resetBtn = reset,
+            confirmBtn = confirm,
+            hand1 = drawer.Area().At(Anchor.Bottom, -10, 24).Hand().Hidden().Owner,
+            hand2 = confirm.Hand().Nudged(0, -12).Hidden().Owner,
+        });
+    }
+
+    private static MoneyPack AddPack(UiColumn column, float value)
+    {
+        var isCoin = value < 1;
+        var caption = isCoin ? $"{value * 100:0}¢" : $"${value}";
+        var key = column.Row(8, new Insets(6, 0, 10, 0)).Named(caption).Tall(50).Backed(Palette.Ink.Lighter(0.14f), Ui.SmallRadius);
+        key.Picture(MoneyModels.Face(value), 42).Wide(isCoin ? 42 : 92);
+        key.Label(caption, Typo.Heading, Palette.Paper).Flex().Centered();
+        return key.AsButton().Owner.Add(new MoneyPack { m_Value = value });
+    }
+}

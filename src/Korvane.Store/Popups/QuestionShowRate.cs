@@ -1,0 +1,4 @@
+namespace Korvane.Store;
+
+/// <summary>Asks the player to rate the game.</summary>
+public sealed class QuestionShowRate : PopupBase;
