@@ -4,7 +4,6 @@ namespace Korvane.Store;
 public sealed partial class IngameScreen : SceneSingleton<IngameScreen>
 {
     private const float AudioAdvertSeconds = 90;
-    private const int BankTab = 3;
 
     public required UiCanvas baseCanvas;
 
@@ -49,9 +48,8 @@ public sealed partial class IngameScreen : SceneSingleton<IngameScreen>
             return;
         }
 
-        player.SetCurrentInteractable(Computer.Instance);
-        player.Interact();
-        ComputerScreen.Instance.OpenTab(BankTab);
+        player.InteractWith(Computer.Instance);
+        ComputerScreen.Instance.OpenTab(ComputerScreen.BankTab);
         HighlightManager.Instance.SetHighlight(null);
     }
 

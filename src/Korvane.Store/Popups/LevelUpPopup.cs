@@ -121,7 +121,7 @@ public sealed class LevelUpPopup : Component
         if (reward.TypeReward == Enums.ETypeReward.Money
             && !MissionSystem.Instance.CompletedLicenseObjective
             && ProductLicenseManager.Instance.m_Licenses is [_, var first, _, ..]
-            && !TutorialManager.Instance.computerOperatingSystem.IsAvailableBuyFirstLicense())
+            && !ComputerOperatingSystem.Instance.IsAvailableBuyFirstLicense)
         {
             reward.Value = Math.Max(reward.Value, (int)(first.PurchasingCost - MoneyManager.Instance.Money + SpareMoney));
         }
