@@ -4,7 +4,6 @@ namespace Korvane.Store;
 public sealed partial class IngameScreen
 {
     private const float BoardClosingSeconds = 0.85f;
-    private const int LeaveCheckoutStep = 18;
     private const int SalesBeforeLeaving = 2;
     private const int LowerHintHeight = 215;
 
@@ -32,7 +31,7 @@ public sealed partial class IngameScreen
     }
 
     private static bool CustomersKeepTheDayGoing =>
-        DayCycleManager.Instance.IsPastClosingTime && CheckoutManager.Instance.HasCustomerOnCheckout;
+        DayCycleManager.Instance.IsPastClosingTime && CheckoutManager.Instance.HasCustomerOnCheckout();
 
     public void ActivePayByCash(bool state) => SwitchPanel(PayByCash, state);
 
@@ -96,12 +95,12 @@ public sealed partial class IngameScreen
         }
 
         var hasLearntToSell = SaveManager.Instance.Progression.CompletedCheckoutCount > SalesBeforeLeaving;
-        if (!state && OnboardingManager.Instance.Step == LeaveCheckoutStep && hasLearntToSell)
+        if (!state && Guidance.Step == Guidance.GoToComputer && hasLearntToSell)
         {
             TutorialManager.Instance.ForceCheckTargetButton(TutorialManager.TutorialEnum.TargetLeave);
         }
 
-        if (EmployeeManager.Instance.m_CurrentCashierAds.OrNull() is { m_IsOnCheckout: false })
+        if (EmployeeManager.Instance.CurrentCashierAds.OrNull() is { IsOnCheckout: false })
         {
             ActiveHireCashierAds(!state);
         }

@@ -36,7 +36,7 @@ public sealed partial class IngameScreen : SceneSingleton<IngameScreen>
         FIRhelper.logEvent("click_setting");
     }
 
-    public void OpenAchievement() => AchievementPopup.Instance.Show();
+    public void OpenAchievement() => AchievementPopup.InstanceOrNull?.Show();
 
     /// <summary>Takes the player to the computer's bank page from wherever they stand, if their hands are free.</summary>
     public void OpenBankServices()

@@ -65,6 +65,6 @@ public sealed class UpgradeFurniture : PopupBase
     private static Display? AimedDisplay()
     {
         var aimed = (PlayerInteraction.Instance.CurrentInteractable as Component).OrNull();
-        return aimed?.Owner.GetBelow<Display>() ?? (aimed as DisplaySlot)?.m_Display;
+        return aimed?.Owner.GetBelow<Display>() ?? (aimed as DisplaySlot)?.Display;
     }
 }

@@ -30,6 +30,7 @@ internal static class NameSign
         sign.Add(new BoxCollider { Size = Case });
         sign.Add(new MeshRenderer { Mesh = Board, Material = background });
         Frame.Place(sign);
+        sign.Add(new Highlightable { m_RenderersToHighlight = sign.GetAllBelow<Renderer>(includeInactive: true) });
         return sign.Add(new InfoStore
         {
             nameStoreTxt = AddLettering(sign),

@@ -10,6 +10,7 @@ internal static class HudStage
         var levelUp = LevelUpScreen.Build();
         scene.Add(NameSign.Build(walls: RangeWalls.Build(scene.Add("Range walls"))).Owner);
         scene.Add(hud.Owner);
+        InteractionHintsManager.InstanceOrNull?.m_InfoItemHint = hud.Owner.GetBelow<InfoItemHint>();
         scene.Add(popups.Owner);
         scene.Add(levelUp.Owner);
         scene.Add(new UIManager { m_CanvasScalers = [hud.baseCanvas, popups.Require<UiCanvas>(), levelUp.Require<UiCanvas>()] });

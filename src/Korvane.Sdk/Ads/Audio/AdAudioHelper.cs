@@ -8,4 +8,6 @@ public sealed class AdAudioHelper : Component
     public int CfCountShowAudioMob { get; set; }
 
     public void initListAdAu(string list) { }
+
+    public void show(UiCanvas canvas, UiRect slot) { }
 }

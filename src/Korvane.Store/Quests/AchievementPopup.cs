@@ -1,0 +1,7 @@
+namespace Korvane.Store;
+
+// TODO(guidance)
+public sealed class AchievementPopup : SceneSingleton<AchievementPopup>
+{
+    public void Show() { }
+}
