@@ -40,9 +40,8 @@ internal sealed record CashPanel(SceneObject Root, CashRegisterScreen Register, 
     {
         var panel = root.Panel(12, 8).In(HudSlot.PaymentKeys).Backed(Palette.Ink);
         panel.Heading("Count out the change", Icons.Till);
-        var drawer = panel.Row(8, align: Alignment.Start);
-        var (notes, coins) = (drawer.Column(6).Flex(4), drawer.Column(6).Flex(3));
-        List<MoneyPack> packs = [.. MoneyModels.Denominations.Reverse().Select(value => AddPack(value < 1 ? coins : notes, value))];
+        UiRow[] rows = [panel.Row(6), panel.Row(6), panel.Row(6)];
+        List<MoneyPack> packs = [.. MoneyModels.Denominations.Reverse().Select(value => AddPack(rows[RowOf(value)], value))];
 
         var actions = panel.Row(8);
         var undo = actions.IconButton("Undo", Icons.Undo).Wide(52);
@@ -59,18 +58,17 @@ internal sealed record CashPanel(SceneObject Root, CashRegisterScreen Register, 
             UndoBtn = undo,
             resetBtn = reset,
             confirmBtn = confirm,
-            hand1 = drawer.Area().At(Anchor.Bottom, -10, 24).Hand().Hidden().Owner,
+            hand1 = panel.Hand().Nudged(10, 8).Hidden().Owner,
             hand2 = confirm.Hand().Nudged(0, -12).Hidden().Owner,
         });
     }
 
-    private static MoneyPack AddPack(UiColumn column, float value)
+    private static int RowOf(float value) => value >= 20 ? 0 : value >= 1 ? 1 : 2;
+
+    private static MoneyPack AddPack(UiRow row, float value)
     {
-        var isCoin = value < 1;
-        var caption = isCoin ? $"{value * 100:0}¢" : $"${value}";
-        var key = column.Row(8, new Insets(6, 0, 10, 0)).Named(caption).Tall(50).Backed(Palette.Ink.Lighter(0.14f), Ui.SmallRadius);
-        key.Picture(MoneyModels.Face(value), 42).Wide(isCoin ? 42 : 92);
-        key.Label(caption, Typo.Heading, Palette.Paper).Flex().Centered();
+        var key = row.Area(value < 1 ? $"{value * 100:0}¢" : $"${value}").Tall(60).Flex();
+        key.Backed(Palette.Ink.Lighter(0.14f), Ui.SmallRadius).Picture(MoneyModels.Face(value), 0).Fill(5);
         return key.AsButton().Owner.Add(new MoneyPack { m_Value = value });
     }
 }

@@ -11,16 +11,17 @@ internal static class HudScreen
         var storeInfo = Readouts.StoreInfo(canvas);
         var status = Readouts.Status(canvas);
 
+        var shortcuts = canvas.Row(8, justify: Alignment.End).Named("Shortcuts").In(HudSlot.Shortcuts);
+        var cashier = Offer(shortcuts, "Cashier", Icons.Person).Hidden();
+        var bonus = Offer(shortcuts, "+20%", Icons.Chart);
+        bonus.Dot().Bordered(Color.Clear, 0).Sized(12, 12).Owner.Add(new CheckNotiWhenCompleteTut());
+        var quests = Shortcut(shortcuts, "Quests", Icons.Trophy, ButtonStyle.Glass);
+        var shop = Shortcut(shortcuts, "Shop", Icons.Basket, ButtonStyle.Glass);
+
         var wallet = canvas.Row(8, align: Alignment.Start).Named("Wallet").In(HudSlot.Wallet);
         var money = Readouts.Money(wallet);
         var energy = Readouts.Energy(wallet);
         var settings = wallet.IconButton("Settings", Icons.Settings, ButtonStyle.Glass, Readouts.PillHeight);
-
-        var shortcuts = canvas.Row(8, justify: Alignment.End).Named("Shortcuts").In(HudSlot.Shortcuts);
-        var cashier = Offer(shortcuts, "Cashier", Icons.Person).Hidden();
-        var bonus = Offer(shortcuts, "+20%", Icons.Chart);
-        var quests = Shortcut(shortcuts, "Quests", Icons.Trophy, ButtonStyle.Glass);
-        var shop = Shortcut(shortcuts, "Shop", Icons.Basket, ButtonStyle.Glass);
 
         var cash = CashPanel.Build(canvas);
         var card = CardPanel.Build(canvas);
@@ -67,7 +68,6 @@ internal static class HudScreen
     {
         var offer = Shortcut(row, caption, icon, ButtonStyle.Reward);
         offer.Shape(Palette.Paper, UiImage.Round).Sized(20, 20).At(Anchor.TopLeft, -4, 4).Icon(Icons.Play, 14, Palette.Orange);
-        offer.Dot().Bordered(Color.Clear, 0).Sized(12, 12).Owner.Add(new CheckNotiWhenCompleteTut());
         return offer;
     }
 
