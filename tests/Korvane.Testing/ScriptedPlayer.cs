@@ -7,6 +7,9 @@ public sealed partial class ScriptedPlayer(HeadlessHost host)
 {
     private const int TapFinger = 0;
 
+    /// <summary>The look pad takes anything shorter for an accident.</summary>
+    private const float ShortestTap = 0.03f;
+
     public void KeyDown(Key key) => Post(new KeyDown(key));
 
     public void KeyUp(Key key) => Post(new KeyUp(key));
@@ -48,7 +51,7 @@ public sealed partial class ScriptedPlayer(HeadlessHost host)
     {
         if (Touches.AreInUse)
         {
-            Gesture(new TouchDown(TapFinger, point), new TouchUp(TapFinger, point), seconds);
+            Gesture(new TouchDown(TapFinger, point), new TouchUp(TapFinger, point), MathF.Max(seconds, ShortestTap));
             return;
         }
 

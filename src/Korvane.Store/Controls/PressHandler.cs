@@ -6,13 +6,11 @@ public sealed class PressHandler(Action<SceneObject> pressed) : Component, IPres
     private PointerEvent? press;
 
     /// <summary>Whether the pointer that pressed the button is still down, and still on it.</summary>
-    public bool IsHeld => press is not null && UiSystem.Current.HitTest(press.Position)?.Owner.IsWithin(Owner) == true;
+    public bool IsHeld => press is { HasEnded: false } && UiSystem.Current.HitTest(press.Position)?.Owner.IsWithin(Owner) == true;
 
     public void OnPointerDown(PointerEvent pointer)
     {
         press = pointer;
         pressed(Owner);
     }
-
-    public void OnPointerUp(PointerEvent pointer) => press = null;
 }

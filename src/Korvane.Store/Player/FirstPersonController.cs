@@ -111,6 +111,9 @@ public sealed partial class FirstPersonController : SceneSingleton<FirstPersonCo
     {
         var wasGrounded = Grounded;
         Grounded = Physics.TouchesSphere(Transform.Position + Vector3.Down * GroundedOffset, GroundedRadius, GroundLayers);
+
+        // On the very edge of a box, the capsule is borne although the sphere finds nothing.
+        Grounded |= _controller.IsGrounded && _verticalVelocity <= 0;
         if (Grounded && !wasGrounded)
         {
             _verticalVelocity = GroundedVelocity;

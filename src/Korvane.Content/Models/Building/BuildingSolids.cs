@@ -15,10 +15,11 @@ internal static class BuildingSolids
         }
     }
 
-    public static void AddFloor(SceneObject parent, Rect area) => AddSolid(parent, "Floor", Between(area, -SlabThickness, 0));
+    public static void AddFloor(SceneObject parent, Rect area, string tag) =>
+        AddSolid(parent, "Floor", Between(area, -SlabThickness, 0)).Tag = tag;
 
     public static void AddCeiling(SceneObject parent, Rect area) =>
-        AddSolid(parent, "Ceiling", Between(area, StoreLayout.CeilingHeight, StoreLayout.RoofHeight));
+        AddSolid(parent, "Ceiling", Between(area, StoreLayout.CeilingHeight, StoreLayout.RoofHeight)).Tag = Tags.Ceiling;
 
     /// <summary>An unseen object that opens a piece of floor to walkers and to indoor light while it is active.</summary>
     public static SceneObject AddRoom(SceneObject parent, Rect area)

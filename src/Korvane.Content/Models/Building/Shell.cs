@@ -20,7 +20,9 @@ internal static class Shell
         AddOuterWalls(building);
         new Wall(new(0, Plan.Y), new(0, Plan.Max.Y), Opening.Doorway(StoreLayout.StorageShopDoor.Z, DoorWidth, DoorHeight)).Place(building);
         new Prop("Floors", ModelFloorAndCeiling, BuildingMaterials.Floor, BuildingMaterials.Ceiling).Place(building);
-        BuildingSolids.AddFloor(building, Plan);
+        var storageWall = StoreLayout.FirstFloor.X;
+        BuildingSolids.AddFloor(building, Rect.Between(Plan.Min, Plan.Max with { X = storageWall }), Tags.StorageFloor);
+        BuildingSolids.AddFloor(building, Rect.Between(Plan.Min with { X = storageWall }, Plan.Max), Tags.Floor);
         BuildingSolids.AddCeiling(building, Plan);
         var ceiling = new Vector3(Plan.Center.X, StoreLayout.CeilingHeight, Plan.Center.Y);
         building.Add(new Occluder { Box = new Bounds(ceiling, new Vector3(Plan.Width, 0, Plan.Height)) });

@@ -8,6 +8,13 @@ public static class FurnishingModels
 
     public static Prop BinLook { get; } = new("Bin", ModelBin, Finishes.Matt, BinPrint);
 
+    /// <summary>Its origin is the hinge, and it reaches forwards from there.</summary>
+    public static Prop BinLid { get; } = new("Bin lid", kit =>
+    {
+        kit.BevelBox(new Vector3(0, 0.022f, 0.38f), new Vector3(1.12f, 0.045f, 0.78f), 0.018f, Color.Hex(0x3A4047));
+        kit.BevelBox(new Vector3(0, 0.05f, 0.68f), new Vector3(0.3f, 0.03f, 0.05f), 0.01f, Color.Hex(0x25292D));
+    });
+
     public static Prop PlantLook { get; } = new("Pot plant", ModelPlant);
 
     /// <summary>A mop whose head rests on the floor at the origin and whose handle stands upright, 1.3 m long.</summary>
@@ -15,7 +22,7 @@ public static class FurnishingModels
 
     public static Prop Bucket { get; } = new("Bucket", ModelBucket);
 
-    /// <summary>A wheeled bin for empty cartons, with its lid thrown back.</summary>
+    /// <summary>A wheeled bin for empty cartons, without its lid.</summary>
     public static FixtureModel Bin() => Solid(BinLook, new Vector3(1.1f, 1.08f, 0.76f));
 
     public static FixtureModel Plant() => Solid(PlantLook, new Vector3(0.5f, 1.3f, 0.5f));
@@ -29,7 +36,6 @@ public static class FurnishingModels
         kit.BevelBox(new Vector3(0, 0.58f, 0), new Vector3(1.02f, 0.88f, 0.68f), 0.04f, BinGreen);
         kit.BevelBox(new Vector3(0, 1.03f, 0), new Vector3(1.1f, 0.09f, 0.76f), 0.02f, BinGreen.Darker(0.15f));
         kit.Panel(new Vector3(0, 1.078f, 0), new Vector2(0.98f, 0.64f), Faces.Top, Color.Hex(0x11201A));
-        kit.BevelBox(new Vector3(0, 1.36f, -0.355f), new Vector3(1.08f, 0.6f, 0.045f), 0.018f, Color.Hex(0x3A4047));
         kit.BothSides(() =>
         {
             kit.BevelBox(new Vector3(0.4f, 0.6f, 0.345f), new Vector3(0.06f, 0.76f, 0.04f), 0.012f, BinGreen.Darker(0.1f));
@@ -38,10 +44,6 @@ public static class FurnishingModels
                 kit.Rod(new(0.38f, 0.075f, z), new(0.44f, 0.075f, z), 0.075f, rubber, 10);
             }
         });
-        using (kit.At(new Vector3(0.15f, 1.08f, -0.05f), new Vector3(-24, 18, 12)))
-        {
-            kit.Box(Vector3.Zero, new Vector3(0.42f, 0.36f, 0.03f), Color.Hex(0xCFA36E));
-        }
 
         kit.BakeOcclusion(0.25f, 0.35f);
         kit.Use(BinPrint);

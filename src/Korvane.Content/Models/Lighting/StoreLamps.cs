@@ -42,6 +42,8 @@ public static class StoreLamps
 
         // Larger than the plate, so that it is easy to aim at.
         root.Add(new BoxCollider { Size = new Vector3(0.3f, 0.34f, 0.08f) });
+        root.Layer = Layers.Interactable;
+        root.Add(new Highlightable { m_RenderersToHighlight = root.GetAllBelow<Renderer>() });
         root.Add(new LightSwitch { m_Anim = animator });
         return root;
     }

@@ -19,7 +19,7 @@ internal static class StreetStage
     {
         // A bought section's lamps come with it, as furniture.
         var lights = scene.Add(new StoreLightManager()).Owner;
-        Rect[] floors = [StoreLayout.FirstFloor, StoreLayout.StorageRoom, .. StoreLayout.StorageSections];
+        Rect[] floors = [StoreLayout.StorageRoom, .. StoreLayout.StorageSections];
         foreach (var position in floors.SelectMany(StoreLayout.LampsOver))
         {
             lights.AddChild(StoreLamps.Connect(CeilingLightModel.Create()).Owner.At(position));

@@ -18,6 +18,7 @@ internal static class StreetGround
         Surface.Place(street);
 
         var ground = street.AddChild("Ground");
+        ground.Tag = Tags.Ground;
         ground.Add(new BoxCollider { Center = Raise(Boundary.Center, -Thickness / 2), Size = Raise(Boundary.Size, Thickness) });
         var crossing = new Rect(CrossingX - CrossingWidth / 2, FarKerb, CrossingWidth, NearKerb - FarKerb);
         foreach (var walkable in (ReadOnlySpan<Rect>)[StoreLayout.NearPavement, StoreLayout.FarPavement, crossing])

@@ -13,6 +13,8 @@ public sealed class PointerEvent
 
     public Vector2 PressPosition { get; internal set; }
 
+    public bool HasEnded { get; internal set; }
+
     /// <summary>2 for the second press of a double click, and so on.</summary>
     public int ClickCount { get; internal set; }
 }

@@ -16,7 +16,7 @@ internal sealed class Press(PointerEvent pointer, UiGraphic? hit)
 
     public bool IsTaken => hit is { SharesPointerWithWorld: false };
 
-    public bool HasEnded { get; private set; }
+    public bool HasEnded => pointer.HasEnded;
 
     public void Begin() => Handlers.Call<IPressHandler, PointerEvent>(pressTarget, pointer, (to, e) => to.OnPointerDown(e));
 
@@ -36,7 +36,7 @@ internal sealed class Press(PointerEvent pointer, UiGraphic? hit)
     /// <param name="releasedOn">What lies under the pointer; none when the press is called off.</param>
     public void End(UiGraphic? releasedOn)
     {
-        HasEnded = true;
+        pointer.HasEnded = true;
         LetGo();
         if (isDragging)
         {

@@ -1,0 +1,62 @@
+namespace Korvane.Content;
+
+/// <summary>The column of action buttons. The main action is at the bottom, where it stays put as others come and go.</summary>
+internal static class ActionButtons
+{
+    private const float Width = 216;
+    private const float Height = 48;
+    private const float Gap = 8;
+
+    private static PlayerInteraction Hub => PlayerInteraction.Instance;
+
+    public static void Build(UiColumn parent)
+    {
+        var column = parent.Column(Gap).Named("Action buttons").Wide(Width);
+        var upgrade = Button(column, "Upgrade", Icons.ArrowUp, ButtonStyle.Reward, new Binding(InputBindings.Upgrade));
+        var buttons = new SortedDictionary<ActionButton, UiButton>
+        {
+            [ActionButton.Move] = Lesser(column, "Move", Icons.Move, InputActionID.USE_HOLD, () => Hub.OnMoveFurniture()),
+            [ActionButton.Close] = Lesser(column, "Box Up", Icons.Carton, InputActionID.CLOSE, () => Hub.OnClose()),
+            [ActionButton.Cancel] = Lesser(column, "Cancel", Icons.Close, InputActionID.CANCEL, () => Hub.OnCancel()),
+            [ActionButton.RotateLeft] = Lesser(column, "Turn left", Icons.RotateLeft, InputActionID.SCROLL, () => Hub.OnRotate(false)),
+            [ActionButton.RotateRight] = Lesser(column, "Turn right", Icons.RotateRight, InputActionID.SCROLL, () => Hub.OnRotate(true)),
+            [ActionButton.Drop] = Lesser(column, "Drop", Icons.Drop, InputActionID.DROP, () => Hub.OnDrop()),
+            [ActionButton.Throw] = Lesser(column, "Throw", Icons.Throw, InputActionID.THROW, () => Hub.OnThrow()),
+            [ActionButton.Take] = Button(column, "Take", Icons.Lift, ButtonStyle.Accent, InputBindings.Of(InputActionID.TAKE)),
+            [ActionButton.Use] = Main(column, "Use", Icons.Carton).OnClick(() => Hub.OnUse()),
+            [ActionButton.SetPrice] = Main(column, "Set Price", Icons.Tag).OnClick(() => Hub.OnUse()),
+            [ActionButton.Place] = Main(column, "Place", Icons.Drop),
+        };
+        buttons[ActionButton.Place].Owner.Add(new PressHandler(button => Hub.OnPlaceClick(button)));
+        buttons[ActionButton.Take].Owner.Add(new PressHandler(button => Hub.OnTakeClick(button)));
+        column.Owner.Add(new InteractionButtonsManager
+        {
+            buttons = [.. buttons.Values.Select(button => button.Owner)],
+            interactBtn = Main(column, "Interact", Icons.Grab).OnClick(() => Hub.OnUse()).Owner,
+            leaveCheckoutBtn = Lesser(column, "Back", Icons.Exit, InputActionID.CANCEL, () => Hub.OnCancel()).Owner,
+            upgradeBtn = upgrade,
+            windowTransform = column.Rect,
+            Relabel = (button, hint) => button.Require<UiButton>().Caption.Text = HintWording.Of(hint),
+        });
+    }
+
+    private static UiButton Main(UiColumn column, string caption, Texture icon) =>
+        Button(column, caption, icon, ButtonStyle.Primary, InputBindings.Of(InputActionID.USE)).Tall(Height + Gap);
+
+    private static UiButton Lesser(UiColumn column, string caption, Texture icon, InputActionID action, Action click) =>
+        Button(column, caption, icon, ButtonStyle.Glass, InputBindings.Of(action), action == InputActionID.USE_HOLD).OnClick(click);
+
+    private static UiButton Button(UiColumn column, string caption, Texture icon, ButtonStyle style, Binding binding, bool isHeld = false)
+    {
+        var button = column.Button(caption, style, icon).Tall(Height).Hidden();
+        button.Caption.Aligned(TextAlign.Left).Flex();
+
+        // To a finger, the button itself is the way to click.
+        if (!Touches.AreInUse || binding.Key != Key.None)
+        {
+            button.KeyCap(isHeld ? "Hold click" : binding.Caption);
+        }
+
+        return button;
+    }
+}

@@ -1,0 +1,69 @@
+namespace Korvane.Content;
+
+/// <summary>What the player can do right now: buttons, keys that have no button, and a line of explanation.</summary>
+internal static class ActionScreen
+{
+    private static readonly InputActionID[] KeysWithoutButtons =
+    [
+        InputActionID.USE, InputActionID.USE_HOLD, InputActionID.TAKE, InputActionID.APPROVE,
+        InputActionID.OPENCLOSE, InputActionID.SELL, InputActionID.DROP,
+    ];
+
+    public static SceneObject Build()
+    {
+        var canvas = Ui.Screen("Actions", CanvasOrder.Controls);
+        var corner = canvas.Column(align: Alignment.End).In(HudSlot.ActionButtons);
+
+        // Under touch controls, the joystick has the keys' corner.
+        var keys = Touches.AreInUse ? corner.Column(4, align: Alignment.End) : canvas.Column(4, align: Alignment.Start).In(HudSlot.KeyHints);
+        var keyHints = keys.Named("Key hints").Untouchable().Owner.Add(new KeyHints
+        {
+            Rows = KeysWithoutButtons.ToDictionary(action => action, action => KeyRow(keys, CapOf(action))),
+            Wording = HintWording.Of,
+        });
+        if (!Touches.AreInUse)
+        {
+            AddCursorHint(keys);
+        }
+
+        ActionButtons.Build(corner);
+        canvas.Owner.Add(new InteractionHintsManager { m_KeyHints = keyHints, m_InteractionHintsSpecial = Explanation(canvas) });
+        return canvas.Owner;
+    }
+
+    private static string CapOf(InputActionID action) => action switch
+    {
+        InputActionID.USE when Touches.AreInUse => "Tap",
+        InputActionID.USE_HOLD => Touches.AreInUse ? "Hold" : "Hold click",
+        InputActionID.SELL => $"Hold {InputBindings.Of(action).Caption}",
+        _ => InputBindings.Of(action).Caption,
+    };
+
+    private static (SceneObject Row, UiText Label) KeyRow(UiColumn keys, string key)
+    {
+        var row = keys.Row(8, new Insets(5, 5, 12, 5)).Backed(Palette.Glass, Ui.SmallRadius).Hidden();
+        row.KeyCap(key);
+        return (row.Owner, row.Label("", Typo.Small, Palette.Paper));
+    }
+
+    private static void AddCursorHint(UiColumn keys)
+    {
+        var (row, label) = KeyRow(keys, new Binding(InputBindings.FreeCursor).Caption);
+        label.Text = "Cursor";
+        CursorControl.Instance.WhileLocked = row;
+    }
+
+    private static InteractionHintsSpecial Explanation(UiCanvas canvas)
+    {
+        var pill = canvas.Row(0, new Insets(18, 9)).Named("Explanation").Backed(Palette.Glass, UiImage.Round);
+        return pill.At(Anchor.Bottom, 0, HudSlot.Prompt.Offset.Y).Untouchable().Hidden().Owner.Add(new InteractionHintsSpecial
+        {
+            contentTxt = pill.Label("", Typo.Strong, Palette.Paper),
+            datas =
+            [
+                new(InputActionID.USE, HintTexts.Trash, "bin_takes_contents"),
+                new(InputActionID.USE, HintTexts.ClearLabel, "clear_label_to_free_slot"),
+            ],
+        });
+    }
+}

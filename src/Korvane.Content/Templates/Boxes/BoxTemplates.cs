@@ -1,0 +1,92 @@
+namespace Korvane.Content;
+
+/// <summary>Turns the carton models into boxes that can be carried, opened and thrown.</summary>
+internal static class BoxTemplates
+{
+    private const float LidSeconds = 0.5f;
+    private const float IconPixels = 112;
+    private const float IconDistance = 14;
+    private const float Kilograms = 4;
+
+    public static void GiveTo(IDManager catalogue)
+    {
+        foreach (var definition in catalogue.Boxes)
+        {
+            definition.BoxPrefab = new Template<Box>(() => ProductBox(definition));
+        }
+    }
+
+    public static Template<FurnitureBox>[] ForFurniture() =>
+        [.. Enum.GetValues<BoxSize>().Select(size => new Template<FurnitureBox>(() => FurnitureBox(size)))];
+
+    private static Box ProductBox(BoxSO definition)
+    {
+        var carton = CartonModels.ForGoods(definition.BoxSize);
+        var (icons, icon) = AddIcons(carton);
+        var box = carton.Root.Add(new Box
+        {
+            m_BoxSO = definition,
+            m_Animation = MakeCarriable(carton),
+            m_IconCanvas = icons,
+            m_ProductIconImage = icon,
+            m_ProductsParent = carton.Contents.Transform,
+            m_RenderersToHighlight = carton.Renderers,
+        });
+        carton.Root.Add(new BoxPlacingMode
+        {
+            m_Box = box,
+            m_Renderers = carton.Renderers,
+            m_ExcludeTag = Placeable.NeverBlock,
+            m_IconCanvas = icons,
+            m_ProductsParent = carton.Contents,
+        });
+        return box;
+    }
+
+    private static FurnitureBox FurnitureBox(BoxSize size)
+    {
+        var carton = CartonModels.ForFurniture(size);
+        var (icons, icon) = AddIcons(carton);
+        carton.Root.Add(new FurnitureBoxPlacingMode { m_Renderers = carton.Renderers, m_ExcludeTag = Placeable.NeverBlock, m_IconCanvas = icons });
+        return carton.Root.Add(new FurnitureBox
+        {
+            m_Size = size,
+            m_Animation = MakeCarriable(carton),
+            m_ShelfIconImage = icon,
+            m_PositionOffset = BoxTable.CarryOffset(size),
+            m_FurnitureSpawnPosition = carton.Root.AddChild("Unpacking spot", Vector3.Forward * carton.Size.Z).Transform,
+            m_ScalingDownTime = 0.15f,
+            m_AnimationDuration = 0.25f,
+        });
+    }
+
+    /// <summary>Returns the animator of the flaps.</summary>
+    private static Animator MakeCarriable(CartonModel carton)
+    {
+        var root = carton.Root;
+        root.Layer = Layers.Box;
+        root.Add(new BoxCollider { Center = carton.Solid.Center, Size = carton.Size });
+        root.Add(new Body { Mass = Kilograms });
+        root.Add(new Throwable { m_ForceForward = 4.5f * Kilograms, m_ForceUpwards = 2.2f * Kilograms });
+        root.Add(new Highlightable { m_RenderersToHighlight = [.. carton.Renderers] });
+        return root.Add(new Animator { UsesRealTime = true })
+            .Add(new AnimationClip(Cartons.OpenClip, LidSeconds, carton.SetOpenness))
+            .Add(new AnimationClip(Cartons.CloseClip, LidSeconds, progress => carton.SetOpenness(1 - progress)));
+    }
+
+    /// <summary>One picture, shown on both shipping labels.</summary>
+    private static (SceneObject Both, UiImage Icon) AddIcons(CartonModel carton)
+    {
+        var both = carton.Root.AddChild("Icons");
+        var side = MathF.Min(carton.Back.Size.X, carton.Back.Size.Y);
+        var canvas = Ui.InWorld("Icon", new Vector2(IconPixels), side, IconDistance);
+        Over(carton.Back).AddChild(canvas.Owner);
+
+        var twin = Over(carton.Front);
+        twin.Transform.LocalScale = new Vector3(side);
+        twin.Add(new MeshRenderer { Mesh = Mesh.Quad, Material = canvas.Renderer.Material, MaxDistance = IconDistance - 1 });
+        return (both, canvas.Picture(null, IconPixels));
+
+        SceneObject Over(Placard label) => both.AddChild(label.Anchor);
+    }
+}
