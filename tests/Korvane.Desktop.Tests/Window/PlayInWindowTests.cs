@@ -1,0 +1,51 @@
+namespace Korvane.Desktop.Tests;
+
+public sealed class PlayInWindowTests
+{
+    /// <summary>Pedestrians and cars differ from run to run.</summary>
+    private const float LeastLikeness = 0.8f;
+
+    [DisplayFact]
+    public void TheRealProgramDrawsTheStoreAnswersAKeyAndAClickAndQuitsOnSigterm()
+    {
+        // A headless run prepares the save, and shows what the window should look like and where the sound switch is.
+        using var rehearsal = TestHost.InStore();
+        rehearsal.Run(1);
+        var playing = Picture(rehearsal);
+        rehearsal.Player.Press(Key.Escape);
+        rehearsal.Run(1);
+        var paused = Picture(rehearsal);
+        var soundSwitch = SettingsMenuManager.Instance.soundBtn.Require<UiRect>().ScreenCenter;
+        var remote = Path.Join(rehearsal.Folder, "no-adverts.json");
+        File.WriteAllText(remote, rehearsal.Remote.ToJsonString());
+        rehearsal.Quit();
+        Assert.True(Likeness(playing, paused) < LeastLikeness);
+
+        using var display = new VirtualDisplay();
+        using var game = new RunningGame(display, ["--data-dir", rehearsal.Folder, "--remote-config", remote]);
+        game.WaitUntil(() => display.Do("search --onlyvisible --name ^Korvane$ windowfocus"));
+        game.WaitUntil(() => Likeness(display.Pixels(), playing) > LeastLikeness);
+
+        display.Do("key Escape");
+        game.WaitUntil(() => Likeness(display.Pixels(), paused) > LeastLikeness);
+        var settings = Path.Join(rehearsal.Folder, SaveManager.SettingsFile);
+        var before = File.ReadAllText(settings);
+        display.Do($"mousemove {(int)soundSwitch.X} {VirtualDisplay.Height - (int)soundSwitch.Y} click 1");
+        game.WaitUntil(() => File.ReadAllText(settings) != before);
+
+        Assert.Equal((0, "", ""), game.Terminate());
+        Assert.DoesNotContain($"[{LogLevel.Exception}]", File.ReadAllText(Path.Join(rehearsal.Folder, "korvane.log")));
+        rehearsal.Restart();
+        Assert.False(SaveManager.Instance.Settings.IsSoundEnable);
+    }
+
+    private static uint[] Picture(TestHost host)
+    {
+        using var picture = host.View.Capture();
+        return Array.ConvertAll(picture.Pixels, pixel => (uint)pixel);
+    }
+
+    /// <summary>The share of pixels whose green is nearly the same.</summary>
+    private static float Likeness(uint[] a, uint[] b) =>
+        (float)a.Zip(b).Count(pair => Math.Abs((byte)(pair.First >> 8) - (byte)(pair.Second >> 8)) < 12) / a.Length;
+}
