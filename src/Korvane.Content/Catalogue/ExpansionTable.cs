@@ -26,7 +26,7 @@ public static class ExpansionTable
         {
             ID = owned + 1,
             RequiredSectionID = owned,
-            SectionName = row.Name,
+            SectionName = $"{owned + 2}: {row.Name}",
             Cost = row.Cost,
             RequiredStoreLevel = row.Level,
             DailyRentAddition = row.Rent,

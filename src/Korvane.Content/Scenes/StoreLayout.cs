@@ -42,6 +42,10 @@ public static class StoreLayout
     public static readonly Spot Bin = new(new(-1.5f, 0, -0.6f), 180);
     public static readonly Spot Desk = new(new(0.55f, 0, 3), 90);
     public static readonly Spot FirstLane = new(new(7.6f, 0, 2.8f), 270);
+    public static readonly Spot AdvertisedCashier = new(new(9.3f, 0, 6), 250);
+
+    /// <summary>Where the restockers wait, inside the storage room.</summary>
+    public static readonly Spot[] Restockers = [new(new(-2.2f, 0, 0.6f), 0), new(new(-1.4f, 0, 0.6f), 0), new(new(-0.6f, 0, 0.6f), 0)];
 
     /// <summary>Against the back wall, facing the door.</summary>
     public static readonly Spot[] FirstDisplays = [new(new(3, 0, 7.5f), 180), new(new(5.2f, 0, 7.5f), 180)];

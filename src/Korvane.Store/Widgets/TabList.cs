@@ -49,6 +49,9 @@ public sealed class TabList : Component
         IdTabSelected = idTab;
     }
 
+    // A list that waited for its screen to be shown would override the tab with which that screen was opened.
+    protected override bool StartsWhileInactive => true;
+
     protected override void WhenStarted()
     {
         if (InitOnStart)

@@ -1,10 +1,13 @@
 namespace Korvane.Content;
 
-/// <summary>The desk computer and its pages.</summary>
+/// <summary>The desk computer and its pages. They start late, since replaying orders needs the inventory and the HUD.</summary>
 internal static class ComputerStage
 {
     public static void Wire(Scene scene)
     {
-        // TODO(desk)
+        var (desk, badge) = DeskTemplate.Build();
+        scene.Add(StoreLayout.Desk.Place(desk));
+        scene.Add(ComputerDesktop.Build(badge));
+        PlayerController.Instance.Owner.Add(new ComputerInteraction());
     }
 }
