@@ -14,7 +14,13 @@ public static partial class Ui
     internal const string CaptionName = "Caption";
 
     /// <summary>A detached canvas over the whole window, at least 1280 by 720 units. See <see cref="CanvasOrder"/>.</summary>
-    public static UiCanvas Screen(string name, int order) => new SceneObject(name).Add(new UiCanvas { SortOrder = order });
+    public static UiCanvas Screen(string name, int order) => new SceneObject(name).Add(new UiCanvas
+    {
+        SortOrder = order,
+
+        // The splash, the system's popups and adverts stay in front even of a popup that the store has raised to an overlay.
+        Space = order >= CanvasOrder.Splash ? CanvasSpace.Overlay : CanvasSpace.Screen,
+    });
 
     /// <summary>A detached canvas for the 3D scene, read by looking along its +z.</summary>
     /// <param name="units">The size in the units of the layout, which are the pixels of its picture.</param>
