@@ -70,7 +70,7 @@ public sealed partial class CheckoutManager : SceneSingleton<CheckoutManager>
     {
         if (GetAvailableCheckoutForEmployee() is { } lane)
         {
-            AddCashier(lane, loadcashier ?? EmployeeManager.Instance.GetAvailableCashier());
+            AddCashier(lane, loadcashier ?? EmployeeManager.InstanceOrNull?.GetAvailableCashier());
         }
         else if (loadcashier is not null)
         {

@@ -20,8 +20,18 @@ internal static class CheckoutStage
 
     private static void WireLanes(Scene scene)
     {
-        // TODO(customers)
-        scene.Add(new CheckoutManager());
+        var lane = new Template<Checkout>(LaneTemplate.Build);
+        IDManager.Instance.FurnitureSO(FurnitureId.Checkout)!.FurniturePrefab = lane;
+        scene.Add(MoneyTemplates.CreateGenerator());
+        scene.Add(new CheckoutManager()).Owner.AddChild(StoreLayout.FirstLane.Place(lane.Build()));
+        PlayerController.Instance.Owner.Add(new CheckoutInteraction
+        {
+            m_MaxRaycastDistance_ForScanning = 3.5f,
+            m_ProductLayer = Layers.Product,
+            m_MoneyLayer = Layers.Money,
+            m_PosTerminalLayer = Layers.PosTerminal,
+        });
+        PlayerController.Instance.Owner.Add(new PricingInteraction());
     }
 
     private static void WireCustomers(Scene scene)

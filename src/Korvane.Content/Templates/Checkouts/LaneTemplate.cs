@@ -1,0 +1,139 @@
+namespace Korvane.Content;
+
+/// <summary>A checkout lane: the counter's model with everything that makes it work.</summary>
+public static class LaneTemplate
+{
+    /// <summary>Room for the largest cart, though most of it is out of sight.</summary>
+    public const int BeltRows = 120;
+
+    private const int QueueLength = 4;
+    private const float RoomBehind = 1;
+    private const float KneeHeight = 0.4f;
+    private const float DrawerSeconds = 0.3f;
+
+    /// <summary>A cashier has no screen to look at, and so stands closer than the player.</summary>
+    private static readonly Vector3 CashierPoint = new(0.05f, -AutomatedCheckout.StandingHeight, -0.68f);
+
+    private static readonly Template<CheckoutBeltGrid> BeltCell = new(() => new SceneObject("Cell").Add(new CheckoutBeltGrid()));
+
+    public static Checkout Build()
+    {
+        var counter = CounterModels.Checkout();
+        var root = counter.Root;
+        root.Name = "Checkout";
+        root.Layer = Layers.Furniture;
+        counter.Bag.SetActive(false);
+        counter.ClosedSign.SetActive(false);
+        var solid = root.Add(new BoxCollider { Size = counter.Solid.Size, Center = counter.Solid.Center });
+        root.Add(new NavObstacle { Size = counter.Size });
+        root.Add(new Highlightable { m_RenderersToHighlight = [root.Require<Renderer>()] });
+
+        var lane = root.Add(new Checkout
+        {
+            m_ID = FurnitureId.Checkout,
+            m_PlacingMode = Placeable.Attach(root, WithRoomBehind(counter.Solid), [solid], Placeable.SalesFloor),
+            m_Queue = AddQueue(counter),
+            m_Belt = AddBelt(counter.Belt),
+            m_ShoppingBag = counter.Bag,
+            m_ClosedSign = counter.ClosedSign,
+            m_CheckoutPosition = counter.CashierSpot.Transform,
+            m_CheckoutScreen = LaneScreens.ItemList(counter.ItemScreen),
+            m_RegisterScreen = LaneScreens.Register(counter.RegisterScreen, out var noMoneyNotice),
+            m_NoEnoughMoneyIndicator = noMoneyNotice,
+            m_NoEnoughMoneyIndicatorLifetime = 1.5f,
+            m_CorrectChangeColor = Palette.Green.Lighter(0.3f),
+            m_WrongChangeColor = Palette.Red.Lighter(0.2f),
+            m_CheckoutDrawer = counter.Drawer.AddChild("Slots").Add(new CheckoutDrawer()),
+            m_ChangeManager = AddChangeTray(counter),
+            m_CashRegisterAnimator = AddDrawerAnimator(counter),
+            m_PosTerminal = AddTerminal(counter.Terminal),
+            m_AutomatedCheckout = AddAutomation(counter),
+            m_StorePointPerCheckout = 10,
+        });
+        lane.m_Belt.m_Checkout = lane.m_AutomatedCheckout.m_Checkout = lane;
+        lane.m_CheckoutScreen.m_Checkout = lane.m_PosTerminal.m_Checkout = lane;
+        return lane;
+    }
+
+    /// <summary>A lane can't be put where whoever works it would stand in a wall.</summary>
+    private static Bounds WithRoomBehind(Bounds counter) =>
+        new(counter.Center + Vector3.Back * RoomBehind / 2, counter.Size + Vector3.Forward * RoomBehind);
+
+    private static Queue AddQueue(CounterModel counter) => counter.QueueStart.Add(new Queue
+    {
+        // The blocking ray runs between these two, and has to clear the floor.
+        startPos = counter.QueueStart.AddChild("Head", Vector3.Up * KneeHeight).Transform,
+        endPos = counter.QueueEnd.AddChild("Tail", Vector3.Up * KneeHeight).Transform,
+        m_QueueLength = QueueLength,
+        collisionLayerMask = LayerMask.Of(Layer.Default, Layers.Furniture),
+    });
+
+    private static CheckoutBelt AddBelt(SceneObject belt) => belt.Add(new CheckoutBelt
+    {
+        gridPrefab = BeltCell,
+        adaptiveHighlight = belt.Add(new AdaptiveHighlight { m_OutlineColor = Palette.Gold, highlightable = belt.Add(new Highlightable()) }),
+        m_GridSize = CounterModel.BeltCell,
+        m_LineSize = new Vector2Int(CounterModel.BeltColumns, BeltRows),
+        m_VisibleLineLength = CounterModel.BeltRows,
+    });
+
+    private static CheckoutChangeManager AddChangeTray(CounterModel counter)
+    {
+        foreach (var (value, compartment) in MoneyModels.Denominations.Zip(counter.Compartments))
+        {
+            // The drawer's model has the piles already; this one on top of each is the one that is outlined.
+            MoneyModels.Piece(value).Place(compartment, Vector3.Up * 0.012f);
+            compartment.Layer = Layers.Money;
+            var length = Money.IsCoin(value) ? 0.074f : MoneyModels.NoteSize.X;
+            compartment.Add(new BoxCollider { Size = new Vector3(length, 0.03f, 0.074f), Center = Vector3.Up * 0.01f, IsTrigger = true });
+            compartment.Add(new Highlightable());
+            compartment.Add(new MoneyPack { Value = value });
+        }
+
+        return counter.Drawer.Add(new CheckoutChangeManager
+        {
+            m_PaperMoneySpawnPosition = counter.NoteStack.Transform,
+            m_GapBetweenPaperMoney = MoneyModels.NoteThickness,
+            m_CoinSpawnPosition = counter.CoinStack.Transform,
+            m_GapBetweenCoin = MoneyModels.CoinThickness,
+        });
+    }
+
+    private static Animator AddDrawerAnimator(CounterModel counter) => counter.Drawer.Add(new Animator())
+        .Add(new AnimationClip("Slide out", DrawerSeconds, t => counter.SetDrawerOpenness(Ease.OutCubic.At(t))) { WhileOn = "Open" })
+        .Add(new AnimationClip("Slide in", DrawerSeconds, t => counter.SetDrawerOpenness(1 - Ease.OutCubic.At(t))) { WhileOff = "Open" });
+
+    private static PosTerminal AddTerminal(TerminalModel model)
+    {
+        var root = model.Root;
+        root.Layer = Layers.PosTerminal;
+        root.Add(new BoxCollider { Size = model.Solid.Size, Center = model.Solid.Center, IsTrigger = true });
+        root.Add(new Highlightable { m_RenderersToHighlight = [root.Require<Renderer>()] });
+        model.View.Inactive().Add(new Camera());
+
+        var terminal = root.Add(new PosTerminal
+        {
+            isInCheckOutTable = true,
+            m_InputText = LaneScreens.TerminalDisplay(model.Display),
+            m_MaxCharLimit = 7,
+            m_MaxFloatingPointCharLimit = 2,
+            m_PosCam = model.View,
+            m_CreditCardPlacedPosition = model.CardSpot.Transform,
+            m_CreditCardPlacingAnimDuration = 0.4f,
+        });
+        terminal.m_Buttons = LaneScreens.TerminalKeys(model, terminal);
+        return terminal;
+    }
+
+    private static AutomatedCheckout AddAutomation(CounterModel counter) => counter.Root.Add(new AutomatedCheckout
+    {
+        Enabled = false,
+        m_CashierPos = counter.Root.AddChild("Cashier point", CashierPoint).Transform,
+        m_ShoppingBag = counter.Bag,
+        m_CashierSFX = SoundBank.AddLaneSounds(counter.Root),
+        m_ScanningInterval = 1,
+        m_IntervalAfterScanningAll = 0.8f,
+        m_TakingPaymentInterval = 0.7f,
+        m_FinishingPaymentDuration = 1.2f,
+    });
+}
