@@ -46,7 +46,7 @@ public sealed partial class Checkout
         FirstPersonController.Instance.SetPivotCheckoutCamera();
         Hud.CheckoutScreen.CopyFrom(m_CheckoutScreen);
         JoinCheckout();
-        if (EmployeeManager.InstanceOrNull?.CurrentCashierAds is { IsOnCheckout: false })
+        if (EmployeeManager.Instance.CurrentCashierAds is { IsOnCheckout: false })
         {
             Hud.ActiveHireCashierAds(true);
         }

@@ -70,7 +70,7 @@ public sealed partial class CheckoutManager : SceneSingleton<CheckoutManager>
     {
         if (GetAvailableCheckoutForEmployee() is { } lane)
         {
-            AddCashier(lane, loadcashier ?? EmployeeManager.InstanceOrNull?.GetAvailableCashier());
+            AddCashier(lane, loadcashier ?? EmployeeManager.Instance.GetAvailableCashier());
         }
         else if (loadcashier is not null)
         {
