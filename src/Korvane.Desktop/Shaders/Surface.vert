@@ -25,7 +25,7 @@ const float LightMapStep = 0.4;
 // Indoor light comes from the ceiling and a little from one side, so that a box shows three tones.
 float indoorShading(vec3 n)
 {
-    return 0.91 + dot(n, vec3(0.03, 0.08, -0.05));
+    return 0.955 + dot(n, vec3(0.03, 0.045, -0.045));
 }
 
 float highlight(vec3 n, vec3 world)

@@ -20,7 +20,7 @@ public static class StoreLamps
     });
 
     /// <summary>Makes a lamp's model throw light and obey the switch.</summary>
-    public static InteriorSpotLight Connect(CeilingLightModel lamp) => Connect(lamp.Root, lamp.Lit, range: 5.6f);
+    public static InteriorSpotLight Connect(CeilingLightModel lamp) => Connect(lamp.Root, lamp.Lit, range: 6.4f);
 
     /// <summary>The light that falls through the door and windows on to the pavement.</summary>
     internal static InteriorSpotLight BuildSpill()
@@ -52,6 +52,6 @@ public static class StoreLamps
     {
         m_EmissionOn = lit,
         m_EmissionOff = root.AddChild("Unlit"),
-        light = root.AddChild("Light").Add(new Light { Color = Color.Hex(0xFFE8C4), Intensity = 0.7f, Range = range }),
+        light = root.AddChild("Light").Add(new Light { Color = Color.Hex(0xFFE8C4), Intensity = 0.76f, Range = range }),
     });
 }
