@@ -22,7 +22,7 @@ internal static class OpenSignModel
         AddSide(root.AddChild("Inside"));
         AddSide(root.AddChild("Outside", Vector3.Back * WallDepth, new Vector3(0, 180, 0)));
         root.Add(new BoxCollider { Center = Vector3.Back * WallDepth / 2, Size = new Vector3(MountSize, WallDepth + 0.1f) });
-        // TODO(foundation): root.Add(new Highlightable { m_RenderersToHighlight = root.GetAllBelow<Renderer>() });
+        root.Add(new Highlightable { m_RenderersToHighlight = root.GetAllBelow<Renderer>() });
         root.Add(new StoreStatusSign());
         return root;
     }

@@ -1,0 +1,41 @@
+namespace Korvane.Store.Tests;
+
+public sealed class ReadoutTests : IDisposable
+{
+    private readonly TestHost host = TestHost.InStore();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void The_money_readout_follows_the_balance_into_debt_and_floats_each_change()
+    {
+        var readout = Scene.Current.Find<MoneyText>()!;
+        var label = readout.Require<UiText>();
+
+        MoneyManager.Instance.MoneyTransition(-62.5f, MoneyManager.TransitionType.RENT);
+        host.Step();
+        Assert.Equal(("$ -12.50", readout.m_NegativeBalanceColor), (label.PlainText, label.Color));
+        Assert.True(OnScreen.Shows("-62.50$"));
+
+        host.Run(1.5f);
+        MoneyManager.Instance.MoneyTransition(12.5f, MoneyManager.TransitionType.BONUS);
+        host.Step();
+        Assert.Equal(("$ 0.00", readout.m_PositiveBalanceColor), (label.PlainText, label.Color));
+        Assert.Equal((true, false), (OnScreen.Shows("+12.50$"), OnScreen.Shows("-62.50$")));
+    }
+
+    [Fact]
+    public void The_level_bar_runs_to_its_end_before_it_shows_the_new_level()
+    {
+        var (bar, levels) = (Scene.Current.Find<StorePointSlider>()!, StoreLevelManager.Instance);
+
+        levels.AddPoint(levels.NextLevelRequirement + 30);
+        host.Run(0.5f);
+        levels.AddPoint(10);
+        Assert.Equal("Store Level 1", bar.m_StoreLevelText.Text);
+        host.Run(2);
+
+        Assert.Equal("Store Level 2", bar.m_StoreLevelText.Text);
+        Assert.Equal(40f / levels.NextLevelRequirement, bar.m_StorePointSlider.FillAmount, 0.001);
+    }
+}
