@@ -16,17 +16,19 @@ public sealed class DayClockTests
         host.Run(2);
         Assert.True(OnScreen.Shows("DAY 01\n08:00AM"));
 
-        Sign.InstantInteract();
+        float start = 0;
+        StoreStatus.Instance.onStoreStatusChaned += isOpen => start = isOpen ? GameTime.Now : start;
+        host.Player.Approach(Sign);
+        host.Player.Use(Sign);
         CustomerManager.Instance.CanSpawnCustomer = false;
         host.FrameSeconds = 0.25f;
-        float start = GameTime.Now;
         host.RunUntil(() => Clock.m_NextDayInteraction.Enabled, seconds: 600);
 
         Assert.Equal(9 * 60, GameTime.Now - start, 1.0);
         Assert.Equal("9a 10a 11a 12p 1p 2p 3p 4p 5p 6p 7p 8p 9p closed 10p closed", string.Join(' ', hours.Distinct()));
         Assert.True(StoreLightManager.Instance.TurnOn);
-        Sign.InstantInteract();
-        host.Run(2);
+        host.Player.Use(Sign);
+        host.Run(1);
         Assert.False(StoreStatus.Instance.IsOpen);
         Assert.True(OnScreen.Shows("The store stays closed from 9 PM."));
         Assert.True(OnScreen.Shows("DAY 01\n10:00PM"));

@@ -38,6 +38,27 @@ public sealed class DayReportTests
     }
 
     [Fact]
+    public void The_second_day_begins_with_its_gifts_and_the_player_can_walk()
+    {
+        using var host = AtDayEnd();
+        OpenReport(host);
+        host.Player.Click("Start next day");
+
+        foreach (string answer in (string[])["Open", "Great!", "Collect"])
+        {
+            host.Run(1);
+            host.Player.Click(answer);
+        }
+
+        host.Run(1);
+        Vector3 start = host.Player.Position;
+        host.Player.Hold(Key.W, 0.5f);
+
+        Assert.True(Vector3.Distance(start, host.Player.Position) > 0.5f);
+        Assert.Equal((550, true, true), (Till.Money, StoreStatus.Instance.IsOpen, Clock.isDayCycle));
+    }
+
+    [Fact]
     public void A_day_that_ends_in_debt_offers_only_a_new_game_which_starts_clean()
     {
         using var host = AtDayEnd(save => (save.Progression.Money, save.Progression.CurrentStoreLevel) = (-0.5f, 6));
