@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -19,8 +20,18 @@ public static class SaveJson
         RespectNullableAnnotations = true,
     };
 
-    public static void Write<T>(string file, T record) =>
-        DataFolder.Write(file, JsonSerializer.SerializeToUtf8Bytes(record, Options));
+    public static void Write<T>(string file, T record)
+    {
+        // A full store is written after almost every change, so its buffer is kept.
+        var buffer = Host.Service<ArrayBufferWriter<byte>>();
+        buffer.ResetWrittenCount();
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = Options.Encoder }))
+        {
+            JsonSerializer.Serialize(writer, record, Options);
+        }
+
+        DataFolder.Write(file, buffer.WrittenSpan);
+    }
 
     /// <summary>None when the file is missing, or when it doesn't parse and has been set aside.</summary>
     public static T? Read<T>(string file) where T : class =>
