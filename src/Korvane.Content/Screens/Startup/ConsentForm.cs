@@ -8,14 +8,14 @@ public static class ConsentForm
         var canvas = Ui.Screen("Consent", CanvasOrder.SystemPopups + 2);
         var form = canvas.Popup(Text("consent_title"), Icons.Shield, width: 660);
 
-        // Low enough to leave the splash's logo in view.
-        form.Body.Rect.Parent!.At(Anchor.Bottom, 0, 86);
+        // Low enough to leave the logo in view.
+        form.Body.Rect.Parent!.At(Anchor.Bottom, 0, 48);
         form.Body.Paragraph(Text("consent_question"));
         form.Body.Paragraph(Text("consent_note"), Typo.Small, Palette.Muted);
         var buttons = form.Body.Row();
         buttons.Button(Text("consent_refuse"), ButtonStyle.Neutral).Flex().OnClick(() => Answer(false));
         buttons.Button(Text("consent_agree"), icon: Icons.Check).Flex().OnClick(() => Answer(true));
-        form.Root.SetActive(true);
+        form.ShowBeforeScenery(withLogo: true);
         Scene.Current.Add(canvas.Owner).KeepAcrossScenes();
 
         void Answer(bool agreed)

@@ -66,7 +66,7 @@ internal static class SdkPrompts
         // TODO(ads): the slot of the native advert "nt_chose_langage" goes here.
         var done = popup.Body.Button(Text("language_done")).OnKey(Key.Enter);
         popup.Root.Add(new ChooseLanguageCtr { DoneBtn = done, sprites = [Flags.UnitedStates] });
-        popup.Root.SetActive(true);
+        popup.ShowBeforeScenery();
         return popup.Root.Add(new WrapperChoiseLang { btClose = done });
     });
 
@@ -87,7 +87,7 @@ internal static class SdkPrompts
             minValue = 3,
             maxValue = 99,
         });
-        popup.Root.SetActive(true);
+        popup.ShowBeforeScenery();
         return popup.Root.Add(new WrapperChoiseAge { btClose = confirm });
     });
 
