@@ -1,12 +1,14 @@
 namespace Korvane.StandIns;
 
-/// <summary>One run's stand-ins for the phone plugin and the cloud services. None of them reports anything to anyone.</summary>
+/// <summary>One run's stand-ins for the phone plugins, advert networks and cloud services. None reports to anyone.</summary>
 public sealed class LocalServices
 {
     /// <param name="remoteConfigFile">The JSON file that plays the remote-configuration service.</param>
     /// <param name="showConsentForm">Puts the consent form on screen, and calls back with the player's answer.</param>
-    public LocalServices(string remoteConfigFile, Action<Action<bool>> showConsentForm)
+    /// <param name="studio">Makes the adverts that the networks show.</param>
+    public LocalServices(string remoteConfigFile, Action<Action<bool>> showConsentForm, IAdvertStudio studio)
     {
+        Adverts = new LocalAdverts(studio);
         Plugin = new LocalDevicePlugin(showConsentForm);
         Cloud = new LocalCloud(remoteConfigFile);
         Attribution = new LocalAttribution(Journal);
@@ -22,6 +24,8 @@ public sealed class LocalServices
 
     public LocalAttribution Attribution { get; }
 
+    public LocalAdverts Adverts { get; }
+
     /// <summary>Makes these the services that the SDK talks to.</summary>
     public void Install(ServiceSettings settings) => OutsideServices.Current = new OutsideServices
     {
@@ -34,6 +38,7 @@ public sealed class LocalServices
         Analytics = new LocalAnalytics(Journal, Journal.Analytics),
         EngineAnalytics = new LocalAnalytics(Journal, Journal.EngineAnalytics),
         Attribution = Attribution,
+        Adverts = Adverts,
         Web = new LocalEventLogService(Journal, new HttpWebClient()),
     };
 }

@@ -15,7 +15,7 @@ public static class Game
     /// <returns>The stand-ins, which nothing has asked anything yet.</returns>
     public static LocalServices Start(string? remoteConfigFile = null, ServiceSettings? settings = null)
     {
-        var services = new LocalServices(remoteConfigFile ?? ShippedRemoteConfig, ConsentForm.Show);
+        var services = new LocalServices(remoteConfigFile ?? ShippedRemoteConfig, ConsentForm.Show, new AdvertStudio());
         services.Install(settings ?? ReadSettings());
         TextAssets.Register();
         SdkResources.Register();

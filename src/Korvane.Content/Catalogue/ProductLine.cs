@@ -22,6 +22,9 @@ public sealed class ProductLine
 
     public int ID { get; }
 
+    /// <summary>The package's design, with the brand and the name.</summary>
+    public Artwork Art => _art;
+
     /// <summary>One unit, standing on its origin and facing +z.</summary>
     public Prop Look { get; }
 

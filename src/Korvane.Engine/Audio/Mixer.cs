@@ -25,6 +25,9 @@ public sealed class Mixer
     /// <summary>Set by whoever calls <see cref="Mix"/>. Without a listener, nothing is queued or synthesised.</summary>
     public bool HasOutput { get; set; }
 
+    /// <summary>Silences every voice, also those that ignore the master volume. They run on unheard.</summary>
+    public bool IsMuted { get; set; }
+
     public void Play(Voice voice)
     {
         if (!HasOutput)
@@ -59,7 +62,7 @@ public sealed class Mixer
 
         foreach (ref var sample in frames)
         {
-            sample = Limit(sample);
+            sample = IsMuted ? 0 : Limit(sample);
         }
     }
 

@@ -35,4 +35,6 @@ public sealed class OutsideServices
     public required IAttribution Attribution { get; init; }
 
     public required IWebClient Web { get; init; }
+
+    public required IAdvertNetworks Adverts { get; init; }
 }

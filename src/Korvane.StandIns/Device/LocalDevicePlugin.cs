@@ -6,6 +6,9 @@ public sealed class LocalDevicePlugin(Action<Action<bool>> showConsentForm) : ID
 {
     private const int FreeMegabytes = 4096;
 
+    /// <summary>One digit for each purpose agreed to; the networks take a short text for a refusal.</summary>
+    private const string ConsentToAll = "1111111111";
+
     public string Country { get; set; } = "US";
 
     public string? Language { get; set; } = "en";
@@ -32,7 +35,7 @@ public sealed class LocalDevicePlugin(Action<Action<bool>> showConsentForm) : ID
     public void ShowconsentCMP(bool isTest) => LaterFrame.Run(() =>
     {
         GameAdsHelperBridge.Instance.AndroidCBOnShowCMP("shown");
-        ShowConsentForm(agreed => GameAdsHelperBridge.Instance.AndroidCBCMP(agreed ? "1" : "0"));
+        ShowConsentForm(agreed => GameAdsHelperBridge.Instance.AndroidCBCMP(agreed ? ConsentToAll : "0"));
     });
 
     public bool isOpenAdLoaded() => false;

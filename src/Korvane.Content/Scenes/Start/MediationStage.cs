@@ -3,11 +3,11 @@ namespace Korvane.Content;
 /// <summary>The advert hub and its networks, on the SDK's root object.</summary>
 internal static class MediationStage
 {
-    // TODO(ads): the adapters.
+    // TODO(ads): the other adapters.
     public static void Wire(SceneObject root)
     {
         Resources.Register(AdsHelper.PlacementRulesResource, () => "{}");
-        root.Add(new AdsHelper
+        var hub = new AdsHelper
         {
             OpenAdIdAndroid = AdIdsConfig.AdmobOpenAdUnit,
             AdmobAppID4Android = AdIdsConfig.AdmobAppId,
@@ -15,7 +15,9 @@ internal static class MediationStage
             isGiftLoadStart = true,
             isFullLoadWhenClose = true,
             isGiftLoadWhenClose = true,
-        });
+        };
+        hub.adsIron = root.Add(new AdsIron { advhelper = hub, adsType = NetworkId.LevelPlay });
+        root.Add(hub);
         root.Add(new GameAdsHelperBridge());
     }
 }

@@ -11,6 +11,8 @@ public sealed class AdECPMs
     /// <summary>The position that is being loaded or shown.</summary>
     public int idxCurrEcpm;
 
+    internal bool IsAtHighPriority => idxCurrEcpm <= idxHighPriority;
+
     /// <summary>Appends those of the ids, separated by ';', that are new.</summary>
     public void listFromDstring(string ids)
     {
@@ -51,4 +53,16 @@ public sealed class AdECPMs
     public bool isContain(string src) => list.Exists(item => item.adsId == src);
 
     public bool isContainAdId(string adid) => isContain(adid);
+
+    /// <summary>Goes on to the next id, or back to the first; false when the last has been tried.</summary>
+    internal bool TryMoveOn(bool startOver = false)
+    {
+        var hasMore = idxCurrEcpm < list.Count - 1;
+        if (hasMore)
+        {
+            idxCurrEcpm = startOver ? 0 : idxCurrEcpm + 1;
+        }
+
+        return hasMore;
+    }
 }

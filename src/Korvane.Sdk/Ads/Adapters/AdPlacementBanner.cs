@@ -14,4 +14,17 @@ public sealed class AdPlacementBanner : AdPlacementBase
 
     /// <summary>The network's own banner object.</summary>
     public object? banner;
+
+    /// <summary>The newest callback gets the answer, also that of a load which is under way.</summary>
+    /// <returns>Whether a new load has begun.</returns>
+    internal bool JoinOrBeginLoad(AdCallBack? cb)
+    {
+        cbLoad = cb;
+        if (!isLoading)
+        {
+            BeginLoad();
+        }
+
+        return !isLoading;
+    }
 }

@@ -5,5 +5,8 @@ public sealed class AdPlacementFull : AdPlacementBase
 {
     public AdCallBack? cbShow;
 
+    /// <summary>From an accepted show until its close or failure; meanwhile another show would take over the callback.</summary>
+    internal bool IsOnScreen { get; set; }
+
     public void coppyFrom(AdPlacementFull other) => CopyNameAndIds(other);
 }

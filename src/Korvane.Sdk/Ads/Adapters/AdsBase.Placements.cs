@@ -79,6 +79,17 @@ public abstract partial class AdsBase
     public AdPlacementFull? getPlNtFull(string placement, bool is4Show) =>
         LookupFull(dicPLNtFull, PlacementName.Interstitial(placement), is4Show, nameof(getPlNtFull));
 
+    /// <summary>Leaves a format with one new placement, which has these ids.</summary>
+    protected static T ResetToDefault<T>(OrderedDictionary<string, T> placements, string name, string ids)
+        where T : AdPlacementBase, new()
+    {
+        var adpl = new T { placement = name };
+        adpl.adECPM.listFromDstring(ids);
+        placements.Clear();
+        placements[name] = adpl;
+        return adpl;
+    }
+
     private static T? Lookup<T>(OrderedDictionary<string, T> placements, string askedName, params ReadOnlySpan<string> keys)
         where T : AdPlacementBase
     {

@@ -35,7 +35,8 @@ public abstract partial class AdsBase : Component
     protected string fullId = "";
     protected string giftId = "";
 
-    protected int toTryLoad = 1;
+    /// <summary>Rounds of a waterfall in one load.</summary>
+    protected internal int toTryLoad = 1;
     protected int tLoadGiftErr = 15;
 
     // When each format last loaded, in milliseconds.
@@ -60,7 +61,7 @@ public abstract partial class AdsBase : Component
     protected bool isFull2;
 
     /// <summary>The rewarded advert on screen has earned its reward.</summary>
-    protected bool isRewardCom;
+    protected internal bool isRewardCom;
 
     /// <summary>Whether the hub may ask this adapter for adverts.</summary>
     public bool isEnable { get; set; }
@@ -117,6 +118,25 @@ public abstract partial class AdsBase : Component
         giftId = Preferences.GetString(IdKey("gift"), android_gift_id);
         adsFullSubType = adsType;
         AdsAwake();
+    }
+
+    /// <summary>Marks banners as neither wanted nor on screen and, to forget them, as not loaded.</summary>
+    protected static void WithdrawBanners(OrderedDictionary<string, AdPlacementBanner> banners, bool forget)
+    {
+        foreach (var banner in banners.Values)
+        {
+            banner.isShow = banner.isRealShow = false;
+            banner.isloaded &= !forget;
+        }
+    }
+
+    /// <summary>A banner that loads late mustn't drive out that of a network which the hub has asked since.</summary>
+    protected void HideOtherBannersIfChosen()
+    {
+        if (advhelper.bnCurrShow == adsType)
+        {
+            advhelper.hideOtherBanner(adsType);
+        }
     }
 
     private string IdKey(string format) => $"mem_df{adsType}_{format}_id";

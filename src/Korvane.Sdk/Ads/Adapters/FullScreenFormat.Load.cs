@@ -1,0 +1,99 @@
+namespace Korvane.Sdk;
+
+// A load tries one id at a time, and is answered once.
+internal sealed partial class FullScreenFormat
+{
+    private const float SecondsToFinalRetry = 1f;
+
+    public void Load(string name, AdCallBack? cb)
+    {
+        if (BeginLoad(name, cb) is { } adpl)
+        {
+            Try(adpl);
+        }
+    }
+
+    /// <summary>The placement, if a load of it is to start. One that is loaded or loading leaves the callback unanswered.</summary>
+    public AdPlacementFull? BeginLoad(string name, AdCallBack? cb)
+    {
+        if (find(name, false) is not { } adpl)
+        {
+            Note(name, "load not placement");
+            cb?.Invoke(AD_State.AD_LOAD_FAIL);
+            return null;
+        }
+
+        if (adpl.isloaded || adpl.isLoading)
+        {
+            Note(adpl.placement, $"load isloading={adpl.isLoading} or isloaded={adpl.isloaded}");
+            return null;
+        }
+
+        (adpl.cbLoad, HasNewIds) = (cb, false);
+        adpl.BeginLoad();
+        return adpl;
+    }
+
+    public void Try(AdPlacementFull adpl)
+    {
+        var id = adpl.TakeCurrentUnit()?.adsId;
+        if (id?.Contains(RequiredInId) == true)
+        {
+            TryId(adpl, id);
+            return;
+        }
+
+        adpl.isLoading = adpl.isloaded = false;
+        Fail(adpl, id is null ? "not id" : "id not correct");
+    }
+
+    public void TryId(AdPlacementFull adpl, string id)
+    {
+        Note(adpl.placement, $"tryLoad id={id} idxCurrEcpm={adpl.adECPM.idxCurrEcpm} isHigh={adpl.isAdHigh} idPl={adpl.idPl}");
+        if (adpl.countLoad >= adapter.toTryLoad)
+        {
+            Fail(adpl, "over try");
+            return;
+        }
+
+        (adpl.isLoading, adpl.isloaded) = (true, false);
+        Request(adpl, id);
+    }
+
+    public void Fail(AdPlacementFull adpl, string reason)
+    {
+        Note(adpl.placement, "tryLoad " + reason);
+        adpl.AnswerLoad(AD_State.AD_LOAD_FAIL);
+    }
+
+    public void OnLoaded(AdNotice notice)
+    {
+        if (Named(notice, "loaded") is { } adpl)
+        {
+            HasNewIds = false;
+            adpl.MarkLoaded();
+            adpl.AnswerLoad(AD_State.AD_LOAD_OK);
+        }
+    }
+
+    public void OnLoadFailed(AdNotice notice) => OnLoadFailed(notice, Try);
+
+    public void OnLoadFailed(AdNotice notice, Action<AdPlacementFull> tryAgain)
+    {
+        if (Named(notice, "failed to load") is not { } adpl)
+        {
+            return;
+        }
+
+        adpl.isLoading = adpl.isloaded = false;
+        if (adpl.adECPM.TryMoveOn(startOver: HasNewIds))
+        {
+            HasNewIds = false;
+            tryAgain(adpl);
+        }
+        else
+        {
+            adpl.RetryAfter(SecondsToFinalRetry, () => tryAgain(adpl));
+        }
+    }
+}

@@ -1,0 +1,60 @@
+namespace Korvane.Sdk;
+
+/// <summary>
+/// One full-screen format of one adapter: its placements, the loads down their waterfalls, and their shows. The networks differ
+/// only in the settings here.
+/// </summary>
+/// <param name="find">The adapter's lookup; with true it is for a show, which may take any placement that is loaded.</param>
+internal sealed partial class FullScreenFormat(
+    AdsBase adapter, string logName, OrderedDictionary<string, AdPlacementFull> placements,
+    Func<string, bool, AdPlacementFull?> find)
+{
+    /// <summary>Asks the network for the advert of one ad-unit id.</summary>
+    public required Action<AdPlacementFull, string> Request { get; init; }
+
+    /// <summary>A text that every id must contain to be worth asking for.</summary>
+    public string RequiredInId { get; init; } = "";
+
+    public bool IsRewarded { get; init; }
+
+    /// <summary>An advert stops counting as loaded when its show is accepted, so the next may load behind it.</summary>
+    public bool IsSpentAtShow { get; init; }
+
+    /// <summary>The network announces by itself what it has loaded, so the end of a show says nothing about that.</summary>
+    public bool ReloadsUnasked { get; init; }
+
+    /// <summary>The id lists have changed since the last load began, so a load under way starts them over.</summary>
+    public bool HasNewIds { get; set; }
+
+    /// <summary>0 for nothing loaded, 1 for loaded, 2 for loaded from a high-priority id.</summary>
+    public int LoadedLevel(string name) => find(name, true) switch
+    {
+        { isloaded: true, isAdHigh: true } adpl when adpl.adECPM.IsAtHighPriority => 2,
+        { isloaded: true } => 1,
+        _ => 0,
+    };
+
+    /// <summary>Forgets a loaded advert, unless it is of high priority.</summary>
+    /// <returns>Whether the network should drop it too.</returns>
+    public bool Clear(string name)
+    {
+        if (LoadedLevel(name) != 1)
+        {
+            return false;
+        }
+
+        var adpl = find(name, true)!;
+        adpl.isloaded = adpl.isAdHigh = false;
+        return true;
+    }
+
+    public void Note(string placement, string text) =>
+        SdkUtil.logd($"ads {(IsRewarded ? "gift" : "full")} {placement} {logName} {text}");
+
+    private AdPlacementFull? Named(AdNotice notice, string happening)
+    {
+        var adpl = placements.GetValueOrDefault(notice.placement);
+        Note(notice.placement, adpl is null ? happening + " not pl" : $"{happening} {notice.Detail}");
+        return adpl;
+    }
+}

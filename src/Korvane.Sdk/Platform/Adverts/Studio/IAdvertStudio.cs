@@ -1,0 +1,12 @@
+namespace Korvane.Sdk;
+
+/// <summary>Makes the adverts that a local network shows. Each call gives the next one in turn; views come detached.</summary>
+public interface IAdvertStudio
+{
+    Creative NextCreative();
+
+    /// <param name="seconds">The length of its countdown.</param>
+    FullScreenView NextFullScreen(AdFormat format, float seconds);
+
+    BannerView NextBanner(AdFormat format, BannerPlace place);
+}
