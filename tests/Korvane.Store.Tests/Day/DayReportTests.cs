@@ -59,6 +59,17 @@ public sealed class DayReportTests
     }
 
     [Fact]
+    public void A_rent_that_is_paid_in_the_morning_counts_towards_the_new_day()
+    {
+        using var host = AtDayEnd(save => save.Expenses.Rents.Add(new PlayerPaymentData { Date = -10, Amount = 30 }));
+        OpenReport(host);
+
+        host.Player.Click("Start next day");
+
+        Assert.Equal(-30, DailyStatisticsManager.Instance.DailyStatisticsData.RentCosts);
+    }
+
+    [Fact]
     public void A_day_that_ends_in_debt_offers_only_a_new_game_which_starts_clean()
     {
         using var host = AtDayEnd(save => (save.Progression.Money, save.Progression.CurrentStoreLevel) = (-0.5f, 6));

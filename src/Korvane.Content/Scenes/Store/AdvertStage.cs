@@ -7,10 +7,7 @@ internal static class AdvertStage
     {
         scene.Add(new FpsCheckingManager());
         scene.Add(new AdsConfigManager());
-        if (scene.Find<Camera>() is { } camera)
-        {
-            scene.Add(new CameraManager { m_CameraMain = camera.Owner });
-        }
+        scene.Add(new CameraManager { m_CameraMain = scene.Find<Camera>()!.Owner });
 
         // TODO(adverts): the boards.
     }

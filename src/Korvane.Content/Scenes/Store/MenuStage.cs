@@ -9,10 +9,7 @@ internal static class MenuStage
         scene.Add(WarningNotices.Build());
         scene.Add(DayReportScreen.Build(WireFinishDayPrompt(scene)));
         scene.Add(PauseScreen.Build());
-        if (scene.Find<Camera>() is { } camera)
-        {
-            scene.Add(new CameraSettings { m_FPSCam = camera });
-        }
+        scene.Add(new CameraSettings { m_FPSCam = scene.Find<Camera>()! });
     }
 
     private static UiButton WireFinishDayPrompt(Scene scene)
