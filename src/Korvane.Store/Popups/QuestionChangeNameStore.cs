@@ -56,6 +56,15 @@ public sealed class QuestionChangeNameStore : PopupBase
         ShowSavedColor();
     }
 
+    public override void Show()
+    {
+        base.Show();
+        if (_isFirstChangeName)
+        {
+            nameField.Focus();
+        }
+    }
+
     public void ChangBackgroundNameColor(int index)
     {
         if (index >= 0 && index < m_BackgroundNameStoreColors.Length)

@@ -3,7 +3,8 @@ namespace Korvane.Content;
 /// <summary>The window for the store's name and colour, and the one that follows the first naming.</summary>
 internal static class RenamePopup
 {
-    private const float SwatchSize = 44;
+    private const float SwatchSize = 40;
+    private const float FieldHeight = 52;
 
     // Longer than a name may be, so that the player is told what is wrong instead of losing keys.
     private const int MostCharacters = 24;
@@ -11,12 +12,13 @@ internal static class RenamePopup
     public static QuestionChangeNameStore Build(UiCanvas canvas)
     {
         // Low on a light backdrop, so that the sign shows the colour being tried.
-        var window = canvas.Popup("Name your store", Icons.Edit, 500);
+        var window = canvas.Popup("Name your store", Icons.Edit, 560);
         window.Root.Require<UiImage>().Color = Palette.Scrim.WithAlpha(0.2f);
         window.Body.Rect.Parent!.At(Anchor.Bottom, 0, HudSlot.Prompt.Offset.Y);
-        window.Body.Spacing = Ui.Gap;
+        (window.Body.Spacing, window.Body.Padding) = (6, new Insets(22, 14));
 
-        var field = window.Body.Field("Store name", align: TextAlign.Center).Tall(56);
+        var entry = window.Body.Row();
+        var field = entry.Field("Store name", align: TextAlign.Center).Tall(FieldHeight).Flex();
         (field.MaxLength, field.Label.FontSize, field.Label.ReadsTags) = (MostCharacters, Typo.Title.Size, false);
         field.Icon(Icons.Edit, 22, Palette.Paper).At(Anchor.Right, -14);
         window.Body.Label("Up to 15 characters. Pick a colour for the sign:", Typo.Small, Palette.Muted).Centered();
@@ -28,8 +30,8 @@ internal static class RenamePopup
             bgNameField = field.Require<UiImage>(),
             m_BackgroundNameStoreColors = NameSign.Colors,
             m_TabList = AddColors(window.Body),
-            confirmBtn = window.Body.Button("Confirm", icon: Icons.Check),
-            freeBtn = window.Body.Button("Rename", ButtonStyle.Reward, Icons.Video).Hidden(),
+            confirmBtn = entry.Button("Confirm", icon: Icons.Check).Tall(FieldHeight),
+            freeBtn = entry.Button("Rename", ButtonStyle.Reward, Icons.Video).Tall(FieldHeight).Hidden(),
             closeBtn = window.Close,
             _tutNameStore = AddFollowUp(canvas),
         });

@@ -86,6 +86,8 @@ public sealed partial class UiRect : Component
 
     internal bool GroupsBlockPointer => Group is not { BlocksPointer: false } && (Parent?.GroupsBlockPointer ?? true);
 
+    private (Vector3, Quaternion, Vector3) Pose => (Transform.LocalPosition, Transform.LocalRotation, Transform.LocalScale);
+
     internal override void Attached()
     {
         if (Owner.Get<UiRect>() is not null)
@@ -98,6 +100,7 @@ public sealed partial class UiRect : Component
             AnchoredPosition = position;
         }
 
+        lastPose = Pose;
         Owner.ChildrenChanged += NoteLayout;
         Transform.Moved += NoteMove;
         NoteLayout();
@@ -115,10 +118,9 @@ public sealed partial class UiRect : Component
     // An ancestor's move is announced here too, and changes nothing within the canvas.
     private void NoteMove()
     {
-        var pose = (Transform.LocalPosition, Transform.LocalRotation, Transform.LocalScale);
-        if (pose != lastPose)
+        if (Pose != lastPose)
         {
-            lastPose = pose;
+            lastPose = Pose;
             Parent?.NoteLook();
         }
     }
