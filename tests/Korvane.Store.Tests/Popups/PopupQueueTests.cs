@@ -1,0 +1,55 @@
+namespace Korvane.Store.Tests;
+
+public sealed class PopupQueueTests
+{
+    private readonly List<string> answers = [];
+
+    private static PopupManager Queue => QuestionYesNoManager.Instance;
+
+    [Fact]
+    public void Repeated_requests_wait_their_turn_each_with_its_own_callbacks()
+    {
+        using var host = TestHost.InStore();
+        Ask(PopupType.ShowRateQuestion, "first");
+        Ask(PopupType.ShowRateQuestion, "second");
+        Ask(PopupType.OpenStoreQuestion, "third");
+        Ask(PopupType.ShowRateQuestion, "fourth");
+        host.Step();
+
+        foreach (var caption in new[] { "Rate", "Later", "Open", "Rate" })
+        {
+            Assert.Single(Queue.Popups, popup => popup.m_Root!.IsActive);
+            host.Player.Click(caption);
+        }
+
+        Assert.Equal(["first yes", "second no", "third yes", "fourth yes"], answers);
+        Assert.DoesNotContain(Queue.Popups, popup => popup.m_Root!.IsActive);
+    }
+
+    [Fact]
+    public void The_queue_moves_on_past_an_unknown_type_a_close_without_answer_and_a_request_from_an_answer()
+    {
+        using var host = TestHost.InStore();
+        Ask((PopupType)55, "unknown");
+        Ask(PopupType.EnergyQuestion, "closed");
+        Queue.ShowPopup(PopupType.CashierFreeConfirm, () => Ask(PopupType.OpenStoreQuestion, "follow-up"));
+
+        Queue.GetPopup<QuestionEnergy>()!.ClosePopup();
+        host.Player.Press(Key.Enter);
+        host.Player.Press(Key.Escape);
+
+        Assert.Equal(["follow-up no"], answers);
+        Assert.Equal(1, GameTime.Scale);
+    }
+
+    [Fact]
+    public void Every_type_has_exactly_one_popup()
+    {
+        using var host = TestHost.InStore();
+
+        Assert.Equal(Enum.GetValues<PopupType>(), Queue.Popups.Select(popup => popup.popupType).Order());
+    }
+
+    private void Ask(PopupType type, string caller) =>
+        Queue.ShowPopup(type, onYesCallback: () => answers.Add($"{caller} yes"), onNoCallback: () => answers.Add($"{caller} no"));
+}
