@@ -16,7 +16,7 @@ public sealed class StreetTests : IDisposable
         var doors = Scene.Current.FindAll<BuildingEnterence>().ConvertAll(door => door.Transform.Position);
         SpawnToTheCap();
         Assert.Equal(31, Pedestrians.ActiveNPCs.Count);
-        Pedestrians.maxCountNPC = -1;
+        Pedestrians.StopAllRoutines();
 
         var lastSeen = new Dictionary<WaypointNavigator, Vector3>();
         var hasAnyoneCrossed = false;
@@ -53,7 +53,7 @@ public sealed class StreetTests : IDisposable
     [Fact]
     public void ACarWaitsForABoxInItsLaneAndItsColliderStaysWithIt()
     {
-        Pedestrians.maxCountNPC = -1;
+        Pedestrians.StopAllRoutines();
         var car = Cars[0];
         var box = new SceneObject("Box").At(car.Transform.PointToWorld(new Vector3(0, 0.25f, 12)));
         box.Add(new BoxCollider { Size = new Vector3(0.5f) });
