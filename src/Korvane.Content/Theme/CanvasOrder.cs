@@ -23,6 +23,9 @@ public static class CanvasOrder
     public const int Tutorial = 10;
     public const int Quests = 20;
     public const int Popups = 30;
+
+    /// <summary>Bought licences and automatic payments, which show beside the morning's popups.</summary>
+    public const int Announcements = 32;
     public const int LevelUp = 35;
 
     /// <summary>Notices that have to be acknowledged.</summary>

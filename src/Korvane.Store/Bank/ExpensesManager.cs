@@ -132,7 +132,8 @@ public sealed class ExpensesManager : SceneSingleton<ExpensesManager>
         _ => null,
     };
 
-    private void OnSectionPurchased(int sectionID) => RentAmount += IDManager.Instance.SectionSO(sectionID)?.DailyRentAddition ?? 0;
+    private void OnSectionPurchased(int sectionID) =>
+        RentAmount += IDManager.Instance.SectionSO(sectionID)?.DailyRentAddition ?? 0;
 
     private void CheckIfDayStarted(bool open) => m_IncreaseBills |= open && !TooLateToIncreaseBills;
 

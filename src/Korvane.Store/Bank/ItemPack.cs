@@ -36,7 +36,8 @@ public sealed class ItemPack : Component
             requireText.Text = "Free";
         }
 
-        valueText.Text = pack.Rewards is [var shown, ..] ? $"+{BankServices.WithBonus(shown.Value * shown.Amount, UptoBonusReward)}" : "";
+        valueText.Text =
+            pack.Rewards is [var shown, ..] ? $"+{BankServices.WithBonus(shown.Value * shown.Amount, UptoBonusReward)}" : "";
     }
 
     public void OnClickBuyPack() => OnBuyPackEvent?.Invoke(CurrentPackData);

@@ -23,7 +23,8 @@ public sealed class EnvironmentManager : SceneSingleton<EnvironmentManager>
         }
 
         var catalogue = IDManager.Instance;
-        Paint(Enums.EStoreProperty.Ceiling, catalogue.CeilingPaintDecorDataSO(ceiling), ceiling == FineCeilingID ? FineTiling : 1);
+        Paint(
+            Enums.EStoreProperty.Ceiling, catalogue.CeilingPaintDecorDataSO(ceiling), ceiling == FineCeilingID ? FineTiling : 1);
         Paint(Enums.EStoreProperty.Wall, catalogue.WallPaintDecorDataSO(wall));
         Paint(Enums.EStoreProperty.Flooring, catalogue.FlooringPaintDecorDataSO(floor));
     }

@@ -63,10 +63,13 @@ public sealed class Computer : SceneSingleton<Computer>, IInteractable
     /// <summary>Gives the store back to the player once the screen has closed.</summary>
     public void Exit()
     {
-        PlayerInteraction.Instance.OnCancel();
-        if (OpenPC)
+        if (PlayerInteraction.Instance.IsUsingComputer)
         {
-            // A popup ended the computer's mode meanwhile, so nobody heard the cancel.
+            PlayerInteraction.Instance.OnCancel();
+        }
+        else
+        {
+            // A popup has ended the computer's mode meanwhile, so a cancel would only open the pause menu.
             Back();
         }
 
@@ -100,7 +103,7 @@ public sealed class Computer : SceneSingleton<Computer>, IInteractable
         Adverts.RestartPause();
     }
 
-    protected override void EachFrame() => Adverts.CountDown(GameTime.Delta);
+    protected override void EachFrame() => Adverts.CountDown();
 
     private static void ShowStoreOverlays(bool show)
     {

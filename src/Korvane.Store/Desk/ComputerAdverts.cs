@@ -5,25 +5,15 @@ internal sealed class ComputerAdverts
 {
     private const string Placement = "close_computer";
 
-    /// <summary>The pause stands at this value once it has run out, until an advert's end restarts it.</summary>
-    private const float Expired = -99;
-
-    // The pause of this place alone, used while the game's shared pacing is switched off.
-    private bool canShowAds = true;
-    private float timeDelayShowAds;
+    private readonly InterstitialCooldown cooldown =
+        new(() => SaveManager.Instance.CfTimeDelay.TimeDelayCloseComputer) { CanShowAds = true };
 
     /// <summary>In density-independent pixels, a fifth wider than the screen.</summary>
     private static int BannerWidth => (int)(Screen.Width * 160 / Screen.Dpi * 0.9f / 0.75f);
 
-    public void RestartPause() => timeDelayShowAds = SaveManager.Instance.CfTimeDelay.TimeDelayCloseComputer;
+    public void RestartPause() => cooldown.Restart();
 
-    public void CountDown(float seconds)
-    {
-        if (!canShowAds && timeDelayShowAds > Expired && (timeDelayShowAds -= seconds) <= 0)
-        {
-            (canShowAds, timeDelayShowAds) = (true, Expired);
-        }
-    }
+    public void CountDown() => cooldown.Tick();
 
     public void OfferOnLeaving()
     {
@@ -41,17 +31,13 @@ internal sealed class ComputerAdverts
 
     private void OfferInterstitial()
     {
-        if (ABTestConfigure.CFAdsPacing)
+        if (!ABTestConfigure.CFAdsPacing)
         {
-            if (AdsConfigManager.Instance.CanShowAdsTimeDelay())
-            {
-                GameAdverts.ShowPacedInterstitial(Placement);
-            }
+            cooldown.TryShow(Placement);
         }
-        else if (canShowAds)
+        else if (AdsConfigManager.Instance.CanShowAdsTimeDelay())
         {
-            canShowAds = false;
-            GameAdverts.ShowInterstitial(Placement, RestartPause);
+            GameAdverts.ShowPacedInterstitial(Placement);
         }
     }
 }

@@ -45,7 +45,8 @@ public sealed class ComputerScreen : SceneSingleton<ComputerScreen>
 
     public PaintTab Paint => m_Paint;
 
-    public TabList TabListUpgradeStore => field ??= tabList.TabContents[ManagementTab].Owner.GetBelow<TabList>(includeInactive: true)!;
+    public TabList TabListUpgradeStore =>
+        field ??= tabList.TabContents[ManagementTab].Owner.GetBelow<TabList>(includeInactive: true)!;
 
     public bool IsAvailableBuyFirstLicense => Targets.licensesTab.AvailablePurchaseFirstLicense();
 

@@ -36,16 +36,18 @@ internal abstract class PurchaseGuide(HintTargets targets)
                 GuideOrder(targets.productViewer.GetFirstProductPurchase(), targets.productTab, Cart.CartDatas.ProductInCarts);
                 break;
             case TutorialEnum.ComputerBuyFurniture:
-                GuideOrder(targets.furnituresViewer.GetFirstFurniturePurchase(), targets.furnitureTab, Cart.CartDatas.FurnituresInCarts);
+                GuideOrder(
+                    targets.furnituresViewer.GetFirstFurniturePurchase(), targets.furnitureTab, Cart.CartDatas.FurnituresInCarts);
                 break;
             case TutorialEnum.ComputerBuyLicense:
                 GuideUpgrade(targets.licensesTab.AvailablePurchaseFirstLicense(), targets.licenseTabItem, LicenseButton());
                 break;
             case TutorialEnum.ComputerBuyGrowth:
-                GuideUpgrade(CanBuySection, targets.growthTabItem, HandSpot.InList(targets.growthTab.GetFirstSectionItem()?.GetPurchaseButton()));
+                GuideUpgrade(CanBuySection, targets.growthTabItem, SectionButton());
                 break;
             case TutorialEnum.ComputerBuyStorage:
-                GuideUpgrade(MoneyManager.Instance.HasMoney(targets.storageTab.GetCost()), targets.storageTabItem, StorageButton());
+                GuideUpgrade(
+                    MoneyManager.Instance.HasMoney(targets.storageTab.GetCost()), targets.storageTabItem, StorageButton());
                 break;
         }
     }
@@ -113,6 +115,8 @@ internal abstract class PurchaseGuide(HintTargets targets)
 
     private HandSpot? LicenseButton() =>
         targets.licensesTab.Enabled ? HandSpot.InList(targets.licensesTab.GetFirstLicensePurchase()?.GetPurchaseButton()) : null;
+
+    private HandSpot? SectionButton() => HandSpot.InList(targets.growthTab.GetFirstSectionItem()?.GetPurchaseButton());
 
     private HandSpot? StorageButton()
     {

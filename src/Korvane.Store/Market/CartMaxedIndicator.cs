@@ -21,7 +21,8 @@ public sealed class CartMaxedIndicator : Component
         Tween.KillAll(this);
         m_CanvasGroup.Alpha = 1;
         Tween.Value(m_Height, m_Height + m_TargetY, m_RisingDuration, SetHeight, this).InRealTime();
-        Tween.Value(1, 0, m_FadingDuration, alpha => m_CanvasGroup.Alpha = alpha, this).Delayed(m_FadingTime).InRealTime().Then(Rest);
+        Tween.Value(1, 0, m_FadingDuration, alpha => m_CanvasGroup.Alpha = alpha, this).Delayed(m_FadingTime).InRealTime()
+            .Then(Rest);
     }
 
     private void Rest()

@@ -14,5 +14,6 @@ internal static class MarketPrices
     public static float OfLine(ItemQuantity line, SalesType kind) =>
         OfUnit(line.FirstItemID, kind) * line.FirstItemCount * UnitsPerItem(line.FirstItemID, kind);
 
-    public static float OfLines(List<ItemQuantity> lines, SalesType kind) => lines.Aggregate(0f, (sum, line) => sum + OfLine(line, kind));
+    public static float OfLines(List<ItemQuantity> lines, SalesType kind) =>
+        lines.Aggregate(0f, (sum, line) => sum + OfLine(line, kind));
 }

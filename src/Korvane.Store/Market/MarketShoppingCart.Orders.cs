@@ -17,7 +17,8 @@ public sealed partial class MarketShoppingCart
 
     public int GetOrderQueueCount() => orderQueue.Count;
 
-    public float GetTimeShipping(float priceMoney) => cfTimeShipping.SecondsFor(priceMoney, StoreLevelManager.Instance.CurrentLevel);
+    public float GetTimeShipping(float priceMoney) =>
+        cfTimeShipping.SecondsFor(priceMoney, StoreLevelManager.Instance.CurrentLevel);
 
     /// <summary>Loads the queue and lets the real time since the last run pass for it.</summary>
     public void LoadShippingOffline()

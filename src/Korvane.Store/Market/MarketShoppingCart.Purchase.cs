@@ -13,7 +13,7 @@ public sealed partial class MarketShoppingCart
     public required SceneObject m_ClosedMarketText;
     public required int m_StorePointPerEachItemPurchased;
 
-    /// <summary>The hour on the dial from which ordering is closed, in the half of the day that <see cref="m_AM"/> names.</summary>
+    /// <summary>The hour on the dial from which ordering is closed, in the morning or the afternoon.</summary>
     public required int m_LatestTimeForOrdering;
     public required bool m_AM;
 

@@ -26,7 +26,8 @@ public sealed partial class MarketShoppingCart : ComputerPage
     public int ExcessItemsCount => int.CreateSaturating(ExactItemCount - m_MaxItemCount);
 
     /// <summary>A row takes any typed count before it is cut to what fits, so the sum can pass 32 bits.</summary>
-    private long ExactItemCount => CartDatas.ProductInCarts.Concat(CartDatas.FurnituresInCarts).Sum(line => (long)line.FirstItemCount);
+    private long ExactItemCount =>
+        CartDatas.ProductInCarts.Concat(CartDatas.FurnituresInCarts).Sum(line => (long)line.FirstItemCount);
 
     /// <summary>Whether the cart is overfull, or would be with one more item. If so, its notice is shown.</summary>
     public bool CartMaxed(bool willBeAddedMore)

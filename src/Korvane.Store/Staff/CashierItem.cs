@@ -49,7 +49,8 @@ public sealed class CashierItem : StaffCard
     private void ShowCheckouts()
     {
         ShowObjective(
-            m_CheckoutObjectiveText, "complete_checkout", $"{CheckoutCount}/{m_CashierSetup.CheckoutGoalToUnlock}", CompletedCheckout);
+            m_CheckoutObjectiveText, "complete_checkout", $"{CheckoutCount}/{m_CashierSetup.CheckoutGoalToUnlock}",
+            CompletedCheckout);
         if (CompletedCheckout)
         {
             CheckoutManager.Instance.onCheckoutCompleted -= ShowCheckouts;

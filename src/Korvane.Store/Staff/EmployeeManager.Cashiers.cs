@@ -14,7 +14,8 @@ public sealed partial class EmployeeManager
 
     public bool IsCashierHired(int cashierID) => m_CashiersData.Contains(cashierID);
 
-    public void HireCashier(int cashierID, float hiringCost) => Hire(m_CashiersData, cashierID, hiringCost, SpawnCashierIfLaneIsFree);
+    public void HireCashier(int cashierID, float hiringCost) =>
+        Hire(m_CashiersData, cashierID, hiringCost, SpawnCashierIfLaneIsFree);
 
     public void FireCashier(int cashierID) => Fire(m_CashiersData, cashierID, DespawnCashier);
 
@@ -53,7 +54,9 @@ public sealed partial class EmployeeManager
     {
         // The advertised cashier is never among the active ones, yet he is never absent either.
         var absent = m_CashiersData.Where(id => id != AdvertisedCashierID && ActiveCashier(id) is null);
-        return absent.Select(IDManager.Instance.CashierSO).OfType<CashierSO>().FirstOrDefault() is { } next ? BringIn(next) : null;
+        return absent.Select(IDManager.Instance.CashierSO).OfType<CashierSO>().FirstOrDefault() is { } next
+            ? BringIn(next)
+            : null;
     }
 
     public void PoolCashier(Cashier cashier)

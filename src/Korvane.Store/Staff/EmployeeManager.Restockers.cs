@@ -14,7 +14,8 @@ public sealed partial class EmployeeManager
 
     public bool IsRestockerHired(int restockerID) => m_RestockersData.Contains(restockerID);
 
-    public void HireRestocker(int restockerID, float hiringCost) => Hire(m_RestockersData, restockerID, hiringCost, SpawnRestocker);
+    public void HireRestocker(int restockerID, float hiringCost) =>
+        Hire(m_RestockersData, restockerID, hiringCost, SpawnRestocker);
 
     public void FireRestocker(int restockerID) => Fire(m_RestockersData, restockerID, DespawnRestocker);
 

@@ -1,12 +1,13 @@
 namespace Korvane.Store;
 
-/// <summary>Keeps who is hired, puts them in the store and pays them. A saved id without a definition is kept but ignored.</summary>
+/// <summary>Keeps who is hired, puts them in the store and pays them. An unknown saved id is kept but ignored.</summary>
 public sealed partial class EmployeeManager : SceneSingleton<EmployeeManager>
 {
     /// <summary>The languages that have staff models of their own, after the standard one.</summary>
     private static readonly string[] PersonalizedLanguages = ["in", "br", "mx", "jp", "kr"];
 
-    public int GetIndexEmployeePersonalize() => Array.IndexOf(PersonalizedLanguages, MutilLanguage.Instance().languageCode4mutil) + 1;
+    public int GetIndexEmployeePersonalize() =>
+        Array.IndexOf(PersonalizedLanguages, MutilLanguage.Instance().languageCode4mutil) + 1;
 
     /// <summary>Charges the day's wages and returns their record; none when nobody is hired.</summary>
     public PlayerPaymentData? DailyWage()

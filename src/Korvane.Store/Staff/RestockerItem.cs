@@ -48,7 +48,8 @@ public sealed class RestockerItem : StaffCard
         ShowButtons();
     }
 
-    private void ShowStorage() => ShowObjective(m_StorageObjectiveText, "require_storage", HasStorage ? "1/1" : "0/1", HasStorage);
+    private void ShowStorage() =>
+        ShowObjective(m_StorageObjectiveText, "require_storage", HasStorage ? "1/1" : "0/1", HasStorage);
 
     private void ShowRacks()
     {

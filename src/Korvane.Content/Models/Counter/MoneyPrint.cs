@@ -36,7 +36,7 @@ internal static class MoneyPrint
     {
         card.Gradient(0, 0, 100, 64, [Color.Hex(0x2457C5), Color.Hex(0x19A7B8)], sideways: true);
         card.Circle(92, 70, 36, Color.White.WithAlpha(0.14f));
-        card.Text("Harbour Bank", 40, 11, 9.5f, Color.White);
+        card.Text("Pennywick Bank", 40, 11, 9.5f, Color.White);
         card.Rect(9, 22, 17, 13, Color.Hex(0xF2CE63), 2.5f);
         card.Stroke("M9 28.5H26M17.5 22V35", Color.Hex(0xB8902C), 0.8f);
         card.Stroke("M80 24Q83 28.5 80 33M85 21Q90 28.5 85 36", Color.White, 1.8f);

@@ -39,7 +39,8 @@ internal static class ManagementStage
             m_CashierFreeAdsSpawnPosition = cashierSpot.Transform,
             m_FxCashierFreeAdsSpawn = StaffTemplates.OfferMark(cashierSpot),
             m_RestockerSpawnPositions =
-                [.. StoreLayout.Restockers.Select(spot => staff.AddChild(spot.Place(new SceneObject("Restocker's spot"))).Transform)],
+                [.. StoreLayout.Restockers.Select(spot =>
+                    staff.AddChild(spot.Place(new SceneObject("Restocker's spot"))).Transform)],
         });
     }
 }

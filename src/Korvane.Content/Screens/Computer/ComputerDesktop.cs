@@ -21,6 +21,7 @@ internal static class ComputerDesktop
     {
         var canvas = Ui.Screen("Computer screen", CanvasOrder.Workplace);
         var desktop = canvas.Area("Desktop").Fill().Backed(Color.White, 0).Hidden();
+        desktop.Owner.Add(new NeedsPointer());
         var wallpaper = desktop.Require<UiImage>();
         (wallpaper.Texture, wallpaper.PreserveAspect) = (Wallpaper, false);
         var dock = desktop.Column(6).Named("Dock").At(Anchor.TopLeft, 8, -Margin).Wide(DockWidth - 16).Owner.Add(new TabList());
@@ -72,7 +73,8 @@ internal static class ComputerDesktop
 
     private static void Taskbar(Component desktop)
     {
-        var bar = desktop.Row(8, new Insets(16, 0)).Named("Taskbar").At(Anchor.BottomLeft).Tall(TaskbarHeight).Backed(Palette.Ink, 0);
+        var bar = desktop.Row(8, new Insets(16, 0)).Named("Taskbar").At(Anchor.BottomLeft).Tall(TaskbarHeight)
+            .Backed(Palette.Ink, 0);
         bar.Rect.AnchorMax = Anchor.BottomRight;
         bar.Icon(Icons.Store, 22, Palette.Paper);
         bar.Label("Korvane Desk", Typo.Strong, Palette.Paper).Flex();

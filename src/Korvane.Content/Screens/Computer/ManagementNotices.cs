@@ -10,7 +10,7 @@ internal static class ManagementNotices
 
     public static AutoPaidBillsCanvas AddTo(Scene scene)
     {
-        var canvas = Ui.Screen("Management notices", CanvasOrder.Warnings);
+        var canvas = Ui.Screen("Management notices", CanvasOrder.Announcements);
         AddLicenceNotices(canvas);
         var (window, lines, first) = ListWindow(canvas, "Paid automatically", Icons.Receipt, Palette.Blue);
         window.At(Anchor.Left, 16, -70);
@@ -59,9 +59,11 @@ internal static class ManagementNotices
         });
     }
 
-    private static (UiGroup Window, Transform Lines, UiText First) ListWindow(Component canvas, string title, Texture icon, Color color)
+    private static (UiGroup Window, Transform Lines, UiText First) ListWindow(
+        Component canvas, string title, Texture icon, Color color)
     {
-        var window = canvas.Card().Named(title).Wide(300).Backed(Palette.Paper, elevation: 8).Bordered(color, 2).Untouchable().Hidden();
+        var window = canvas.Card().Named(title).Wide(300).Backed(Palette.Paper, elevation: 8).Bordered(color, 2).Untouchable()
+            .Hidden();
         var header = window.Row();
         header.Emblem(icon, color, 36);
         header.Label(title, Typo.Heading).Flex();

@@ -7,7 +7,7 @@ internal static class PaintApp
 
     public static PaintTab Build(TabList dock, Component frame)
     {
-        var app = new ComputerApp(dock, frame, "Paint", "Fresh Coat", "Walls, floor and ceiling in one go", Icons.Paint, Plum);
+        var app = new ComputerApp(dock, frame, "Paint", "Roller & Hue", "Walls, floor and ceiling in one go", Icons.Paint, Plum);
         return app.Pages.Owner.Add(new PaintTab
         {
             m_PaintItemPrefab = PagePieces.Rows(Card),

@@ -16,7 +16,8 @@ internal static class DeskTemplate
         var room = model.Size with { Y = model.Size.Y + model.ComputerSolid.Size.Y };
         root.Add(new Computer
         {
-            m_PlacingMode = Placeable.Attach(root, new Bounds(Vector3.Up * room.Y / 2, room), [table, monitor], Placeable.AnyFloor),
+            m_PlacingMode = Placeable.Attach(
+                root, new Bounds(Vector3.Up * room.Y / 2, room), [table, monitor], Placeable.AnyFloor),
         });
         return (root, Badge(model.Screen));
     }

@@ -5,7 +5,8 @@ internal static class BankApp
 {
     public static BankServices Build(TabList dock, Component frame)
     {
-        var app = new ComputerApp(dock, frame, ComputerOperatingSystem.Bank, "Harbour Bank", "Since 1907", Icons.Bank, Palette.Blue);
+        var app = new ComputerApp(
+            dock, frame, ComputerOperatingSystem.Bank, "Pennywick Bank", "Since 1907", Icons.Bank, Palette.Blue);
         var packs = PacksPage(app.AddPage("Packs", "Gifts", Icons.Gift).Page);
         LoanCards.Page(app.AddPage("Loans", "Loans", Icons.Money).Page);
         PaymentPages.Repayments(app.AddPage("Repayments", "Payments", Icons.Calendar).Page);
@@ -30,7 +31,8 @@ internal static class BankApp
         card.Label(isMoney ? "Money" : "Energy", Typo.Heading, Palette.Muted).Centered();
         var value = card.Label("", Typo.Display).Centered();
         card.Label(isFree ? "Today's gift" : "Watch an advert for more", Typo.Small, Palette.Muted).Centered();
-        var take = card.Button("Free", isFree ? ButtonStyle.Primary : ButtonStyle.Reward, isFree ? Icons.Gift : Icons.Video).Tall(50);
+        var take = card.Button("Free", isFree ? ButtonStyle.Primary : ButtonStyle.Reward, isFree ? Icons.Gift : Icons.Video)
+            .Tall(50);
         card.Owner.Add(new ItemPack
         {
             _packDataSO = definition,

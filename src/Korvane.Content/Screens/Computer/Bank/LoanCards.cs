@@ -37,7 +37,8 @@ internal static class LoanCards
 
         var taken = card.Column().Named("Taken").Flex();
         var borrowed = Headline(taken, "You borrowed");
-        var (owed, daysLeft, payOff) = (taken.Stat("Still to be billed"), taken.Stat("Payments left"), taken.Stat("To pay off now"));
+        var (owed, daysLeft) = (taken.Stat("Still to be billed"), taken.Stat("Payments left"));
+        var payOff = taken.Stat("To pay off now");
         taken.Spacer();
 
         var loan = card.Owner.Add(new LoanItem

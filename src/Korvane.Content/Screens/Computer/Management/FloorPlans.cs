@@ -9,7 +9,8 @@ internal static class FloorPlans
     public static readonly Texture StorageRoom = Plan(StoreLayout.StorageRoom, [StoreLayout.FirstFloor]);
 
     public static readonly Texture[] Sections =
-        [.. StoreLayout.Sections.Select((floor, index) => Plan(floor, [StoreLayout.FirstFloor, .. StoreLayout.Sections[..index]]))];
+        [.. StoreLayout.Sections.Select((floor, index) =>
+            Plan(floor, [StoreLayout.FirstFloor, .. StoreLayout.Sections[..index]]))];
 
     public static readonly Texture[] StorageSections =
     [
@@ -22,7 +23,8 @@ internal static class FloorPlans
     private static Texture Plan(Rect added, Rect[] owned) =>
         Brush.Define((int)(Building.Width * PixelsPerMetre), (int)(Building.Height * PixelsPerMetre), plan =>
         {
-            Rect[] all = [StoreLayout.FirstFloor, StoreLayout.StorageRoom, .. StoreLayout.Sections, .. StoreLayout.StorageSections];
+            Rect[] all =
+                [StoreLayout.FirstFloor, StoreLayout.StorageRoom, .. StoreLayout.Sections, .. StoreLayout.StorageSections];
             foreach (var floor in all)
             {
                 var room = OnPlan(floor).Grown(-Wall);

@@ -44,7 +44,8 @@ internal static class HiringPage
 
     private static RestockerItem RestockerCard(Component parent, RestockerSO restocker)
     {
-        var (card, facts, hire, fire) = Card(parent, restocker.RestockerName, StaffIcons.Restockers[restocker.ID - 1], Palette.Orange);
+        var (card, facts, hire, fire) = Card(
+            parent, restocker.RestockerName, StaffIcons.Restockers[restocker.ID - 1], Palette.Orange);
         var item = card.Add(new RestockerItem
         {
             m_RestockerSetup = restocker,

@@ -7,7 +7,8 @@ internal sealed class ManagementApp
 
     public ManagementApp(TabList dock, Component frame)
     {
-        App = new ComputerApp(dock, frame, ComputerOperatingSystem.Management, "Back Office", "Room to grow", Icons.Chart, Palette.Teal);
+        App = new ComputerApp(
+            dock, frame, ComputerOperatingSystem.Management, "Back Office", "Room to grow", Icons.Chart, Palette.Teal);
         Licences = Add("Licenses", "Licences", Icons.Licence, LicencePage);
         Growth = Add("Growth", "Growth", Icons.Expand, GrowthPage);
         Storage = Add("Storage", "Storage", Icons.Warehouse, StoragePage);
@@ -53,7 +54,8 @@ internal sealed class ManagementApp
         var offer = locked.Card(20, 12).At(Anchor.Center).Wide(440);
         offer.Showcase(380, 230, picture: FloorPlans.StorageRoom);
         offer.Label("The room next door", Typo.Title).Centered();
-        offer.Paragraph("Space for racks, with its own door to the street. Restockers won't work without it.", color: Palette.Muted).Centered();
+        const string Pitch = "Space for racks, with its own door to the street. Restockers won't work without it.";
+        offer.Paragraph(Pitch, color: Palette.Muted).Centered();
         var (cost, buy) = UpgradeCards.PriceAndButton(offer, "Buy the room");
 
         var list = page.ScrollGrid(Columns).Flex();
@@ -78,7 +80,7 @@ internal sealed class ManagementApp
         return (tab, build(page));
     }
 
-    /// <summary>The list holds just the three upgrade tabs, which have badges and hints; this one only switches with them.</summary>
+    /// <summary>The list holds just the three upgrade tabs; this one only switches with them.</summary>
     private void KeepOutOfList(TabItem tab)
     {
         App.Tabs.TabItems.Remove(tab);

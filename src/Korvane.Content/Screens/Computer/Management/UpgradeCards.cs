@@ -6,7 +6,7 @@ internal static class UpgradeCards
     public static LicenseItem Licence(Component parent)
     {
         var card = parent.Card(12, 6);
-        var icon = card.Showcase(190, 130);
+        var icon = card.Showcase(148, 152);
         var name = card.Label("", Typo.Heading);
         var products = card.Paragraph("", Typo.Small, Palette.Muted).Tall(58);
         products.VerticalAlign = VerticalAlign.Top;
@@ -42,7 +42,8 @@ internal static class UpgradeCards
             m_NotReachedRequiredStoreLevelColor = PagePieces.Unmet,
         });
         row.Offered += section => card.Show(
-            FloorPlans.Sections[section.ID - 1], $"{AreaOf(StoreLayout.Sections, section)}, rent +{section.DailyRentAddition}$ a day");
+            FloorPlans.Sections[section.ID - 1],
+            $"{AreaOf(StoreLayout.Sections, section)}, rent +{section.DailyRentAddition}$ a day");
         card.Buy.OnClick(row.Purchase);
         return row;
     }
@@ -81,7 +82,8 @@ internal static class UpgradeCards
         public static ExpansionCard On(Component parent)
         {
             var card = parent.Card(12, 6);
-            var (plan, name, gain) = (card.Showcase(210, 140), card.Label("", Typo.Heading), card.Label("", Typo.Small, Palette.Muted));
+            var plan = card.Showcase(210, 140);
+            var (name, gain) = (card.Label("", Typo.Heading), card.Label("", Typo.Small, Palette.Muted));
             var needs = card.Column(4).Tall(44);
             var (level, previous) = (needs.Label("", Typo.Small), needs.Label("", Typo.Small));
             var (cost, buy) = PriceAndButton(card, "Purchase");

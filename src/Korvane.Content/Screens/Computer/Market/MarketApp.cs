@@ -8,7 +8,8 @@ internal sealed class MarketApp
     public MarketApp(TabList dock, Component frame)
     {
         App = new ComputerApp(
-            dock, frame, ComputerOperatingSystem.Market, "Bulk Barn", "Wholesale, delivered to your door", Icons.Cart, Palette.Orange);
+            dock, frame, ComputerOperatingSystem.Market, "Cratewell", "Wholesale, delivered to your door", Icons.Cart,
+            Palette.Orange);
         Cart = CartPanel.Build(App.Body);
         (ProductTab, var productPage) = App.AddPage("Products", "Products", Icons.Basket);
         (FurnitureTab, var furniturePage) = App.AddPage("Furnitures", "Furniture", Icons.Shelf);
@@ -39,7 +40,8 @@ internal sealed class MarketApp
         var filters = page.Row(Ui.Gap, new Insets(0, 0, 14, 0));
         var search = filters.Field("Search", "Search products or brands", Icons.Search).Flex();
         var display = filters.Dropdown("Display filter", ["All displays", .. Enum.GetNames<DisplayType>()]).Wide(180);
-        var category = filters.Dropdown("Category filter", ["All categories", .. Enum.GetNames<ProductSO.ProductCategory>()]).Wide(180);
+        var category = filters.Dropdown("Category filter", ["All categories", .. Enum.GetNames<ProductSO.ProductCategory>()])
+            .Wide(180);
         var list = page.ScrollGrid(Columns).Flex();
         return page.Owner.Add(new ProductViewer
         {

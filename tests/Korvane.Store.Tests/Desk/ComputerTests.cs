@@ -1,0 +1,147 @@
+using static Korvane.Store.Tests.Office;
+using static Korvane.Store.TutorialManager;
+
+namespace Korvane.Store.Tests;
+
+public sealed class ComputerTests
+{
+    private static ComputerScreen Desktop => ComputerScreen.Instance;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Back_or_escape_closes_the_screen_once_and_frees_the_player_without_pausing(bool touch)
+    {
+        using var host = new TestHost(touch).WithoutAdverts().WithSave().Start();
+        var departures = 0;
+        ComputerInteraction.Instance!.onComputerInteractionStopped += () => departures++;
+        host.Player.Approach(Computer.Instance);
+        host.Player.Use(Computer.Instance);
+        host.Player.Press(Key.Escape);
+        host.Run(2);
+        Assert.True(Desktop.isOpen, "A cancel while the screen opens is ignored.");
+        Assert.False(PlayerController.Instance.EnabledPlayer || Mouse.IsLocked);
+
+        host.Player.Press(Key.Escape);
+        host.Player.Press(Key.Escape);
+        PlayerInteraction.Instance.OnCancel();
+        Assert.False(PlayerController.Instance.EnabledPlayer, "The player waits for the screen to close.");
+        host.Run(1);
+        AssertBackInTheStore();
+
+        host.Player.OpenComputer();
+        host.Player.CloseComputer();
+        AssertBackInTheStore();
+        Assert.Equal(2, departures);
+    }
+
+    [Fact]
+    public void A_popup_that_ends_the_mode_does_not_strand_the_player()
+    {
+        using var host = Thriving();
+        host.Player.OpenComputer();
+        PlayerInteraction.Instance.LeaveCurrentInteraction();
+        host.Player.CloseComputer();
+        AssertBackInTheStore();
+    }
+
+    [Fact]
+    public void The_first_visit_can_start_at_the_bank_whose_free_packs_pay_once_a_calendar_day()
+    {
+        using var host = Thriving(save => save.SetClock(day: 6));
+        var baseAmount = ShopTable.Packs()[0].PackData.Rewards[0].Value;
+        IngameScreen.Instance.OpenBankServices();
+        host.RunUntil(() => Desktop.isOpen);
+        Assert.True(OnScreen.Shows($"+{2 * baseAmount}") && Desktop._noti.IsActiveSelf);
+
+        var energy = MoneyManager.Instance.Energy;
+        host.Player.Click("Free", Desktop.root.Find("money_free"));
+        host.Player.Click("Free", Desktop.root.Find("energy_free"));
+        Assert.Equal(5000 + 2 * baseAmount, Balance);
+        Assert.True(MoneyManager.Instance.Energy > energy);
+
+        host.Restart();
+        Assert.Equal(["money_advert", "energy_advert"], OfferedPacks());
+        host.Restart(away: TimeSpan.FromDays(1));
+        Assert.Equal(["money_free", "energy_free"], OfferedPacks());
+
+        static IEnumerable<string> OfferedPacks() =>
+            Desktop.Bank.Owner.GetAllBelow<ItemPack>().Select(card => card.CurrentPackData.Id);
+    }
+
+    [Fact]
+    public void An_advert_pack_pays_only_when_the_advert_is_watched_to_its_end()
+    {
+        using var host = new TestHost().WithoutAdverts(keepRewarded: true).WithSave().Start();
+        host.Player.OpenPage("Bank");
+        host.Player.Click("Free", Desktop.root.Find("money_free"));
+        var before = Balance;
+
+        host.Player.Click("Free", Desktop.root.Find("money_advert"));
+        host.Player.CloseAdvert();
+        Assert.Equal(before, Balance);
+
+        host.Run(8);
+        host.Player.Click("Free", Desktop.root.Find("money_advert"));
+        host.Player.WatchAdvert();
+        Assert.Equal(before + ShopTable.Packs()[1].PackData.Rewards[0].Value, Balance);
+    }
+
+    [Fact]
+    public void A_moved_computer_and_new_paint_survive_a_crash()
+    {
+        using var host = Thriving();
+        host.Player.Paint("Seaside");
+        host.Player.CloseComputer();
+        Assert.True(Balance < 5000);
+
+        host.Player.Lift();
+        host.Player.Press(Key.Escape);
+        Assert.True(ComputerInteraction.Instance!.PlacingMode, "A carried computer must be put down.");
+        host.Player.LookAt(new Vector3(3, 0, 4.5f));
+        host.Run(1);
+        host.Player.Use();
+        var placedAt = Computer.Instance.Transform.Position;
+        Assert.True(Vector3.Distance(StoreLayout.Desk.Position, placedAt) > 1 && !PlayerInteraction.Instance.InInteraction);
+
+        host.CrashAndRestart();
+        Assert.Equal(placedAt, Computer.Instance.Transform.Position);
+        var seaside = IDManager.Instance.WallPaintDecorDataSO(4)!.MaterialData;
+        Assert.Contains(
+            EnvironmentManager.Instance.Store.Owner.GetAllBelow<MeshRenderer>().SelectMany(renderer => renderer.Materials),
+            material => material.Texture == seaside.TextureBase && material.Color == seaside.ColorBase);
+    }
+
+    [Theory]
+    [InlineData(TutorialEnum.ComputerBuyProduct)]
+    [InlineData(TutorialEnum.ComputerBuyFurniture)]
+    [InlineData(TutorialEnum.ComputerBuyLicense)]
+    [InlineData(TutorialEnum.ComputerBuyGrowth)]
+    [InlineData(TutorialEnum.ComputerBuyStorage)]
+    public void Pressing_wherever_the_fingertip_points_makes_the_purchase(TutorialEnum goal)
+    {
+        using var host = Thriving();
+        host.Player.OpenPage("Bank");
+        for (var presses = 0; presses < 4 && Balance == 5000; presses++)
+        {
+            Desktop.OnCheckTutorial(goal);
+            host.Player.PressAt(Desktop.Targets.handNew.Owner.Children[0].Require<UiRect>().ScreenCenter);
+        }
+
+        var save = SaveManager.Instance;
+        Assert.True(goal switch
+        {
+            TutorialEnum.ComputerBuyProduct => save.LoadOrders().Orders.Single().ProductInCarts.Count == 1,
+            TutorialEnum.ComputerBuyFurniture => save.LoadOrders().Orders.Single().FurnituresInCarts.Count == 1,
+            TutorialEnum.ComputerBuyLicense => ProductLicenseManager.Instance.UnlockedLicenseCount == 1,
+            TutorialEnum.ComputerBuyGrowth => save.Progression.StoreUpgradeLevel == 1,
+            _ => save.Storage.Purchased,
+        });
+    }
+
+    private static void AssertBackInTheStore()
+    {
+        Assert.False(Desktop.IsShown || PlayerInteraction.Instance.InInteraction || PlayerInteraction.Instance.Pause);
+        Assert.True(PlayerController.Instance.EnabledPlayer);
+    }
+}

@@ -1,0 +1,55 @@
+using static Korvane.Store.Tests.Office;
+
+namespace Korvane.Store.Tests;
+
+public sealed class OrderQueueTests
+{
+    /// <summary>What every order takes at the first store level.</summary>
+    private const int OrderSeconds = 20;
+
+    private static IEnumerable<int> Delivered => BoxManager.Instance.ListBoxInMap.Select(box => box.Data.ProductID);
+
+    private static float SecondsLeft => SaveManager.Instance.LoadDataTimeShipping(SaveManager.ShippingFile).RemainingSeconds;
+
+    [Theory]
+    [InlineData(-3600, 0)]
+    [InlineData(5, 0)]
+    [InlineData(25, 1)]
+    [InlineData(45, 2)]
+    [InlineData(3600, 3)]
+    public void Orders_that_arrived_while_away_are_delivered_once_and_the_next_resumes(int secondsAway, int arrived)
+    {
+        using var host = TestHost.InStore(save => save.Progression.Money = 500);
+        int[] ordered = [Licensed(0).ID, Licensed(1).ID, Licensed(2).ID];
+        Array.ForEach(ordered, id => host.Player.AddToCart(id));
+        host.Player.Click("Buy");
+
+        // Before the countdown's first report.
+        var boughtAt = WallClock.Now;
+        host.Restart(TimeSpan.FromSeconds(secondsAway));
+        Assert.Equal(ordered[..arrived], Delivered);
+        if (arrived < ordered.Length)
+        {
+            var passed = secondsAway < 0 ? 0 : (WallClock.Now - boughtAt).TotalSeconds;
+            Assert.Equal((arrived + 1) * OrderSeconds - passed, SecondsLeft, tolerance: 3);
+        }
+
+        host.CrashAndRestart();
+        host.FrameSeconds = 0.1f;
+        host.Player.WaitForDeliveries();
+        Assert.Equal(ordered, Delivered);
+    }
+
+    [Fact]
+    public void A_reward_that_comes_after_the_countdown_delivers_nothing_more()
+    {
+        using var host = TestHost.InStore(save => save.Progression.Money = 500);
+        MarketShoppingCart.CartData? order = null;
+        IngameScreen.Instance.infoShipping.OnShippingCompleted += completed => order = completed;
+        host.Player.Order(Licensed(0).ID);
+        host.Player.WaitForDeliveries();
+
+        Cart.OnShippingCompleted(order!);
+        Assert.Single(Delivered);
+    }
+}
