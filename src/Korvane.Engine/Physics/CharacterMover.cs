@@ -11,6 +11,7 @@ public sealed class CharacterMover : CapsuleCollider
 
     private List<Collider> nearby = [];
     private ConvexVolume capsule;
+    private Predicate<Collider>? doesNotBlock;
 
     /// <summary>The highest ledge that is walked onto without a jump.</summary>
     public float StepHeight { get; init; } = 0.3f;
@@ -37,6 +38,7 @@ public sealed class CharacterMover : CapsuleCollider
         capsule = CurrentVolume() with { Rotation = Quaternion.Identity };
         var start = capsule.Center;
         nearby = Physics.Near(capsule.Box.Grown(motion.Length() + StepHeight + capsule.Radius), BlockedBy);
+        nearby.RemoveAll(doesNotBlock ??= DoesNotBlock);
         IsGrounded = false;
 
         // No stride is long enough to carry the capsule's axis through a thin wall.
@@ -53,6 +55,10 @@ public sealed class CharacterMover : CapsuleCollider
             Transform.Position += moved;
         }
     }
+
+    // Something that was put down right on the mover is walked out of: being pushed clear of it could end beyond a wall.
+    private bool DoesNotBlock(Collider other) =>
+        other == this || other.IsTrigger || capsule.Penetration(other.Volume, out _) > capsule.Radius;
 
     private void Stride(Vector3 motion)
     {
@@ -96,7 +102,7 @@ public sealed class CharacterMover : CapsuleCollider
         var box = capsule.Box;
         foreach (var other in nearby)
         {
-            if (other == this || other.IsTrigger || !box.Touches(other.Volume.Box))
+            if (!box.Touches(other.Volume.Box))
             {
                 continue;
             }

@@ -69,7 +69,7 @@ public sealed partial class Display : Fixture
         DisplayManager.Instance.AddDisplay(this);
     }
 
-    internal override void PackInto(FurnitureBoxData carton) => carton.PackedDisplay = Data;
+    private protected override void PackInto(FurnitureBoxData carton) => carton.PackedDisplay = Data;
 
     internal override void UnpackFrom(FurnitureBoxData carton)
     {

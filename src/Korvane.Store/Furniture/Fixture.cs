@@ -31,6 +31,15 @@ public abstract class Fixture : Component, IInteractable
     /// <summary>Records where the fixture now stands, and takes it back into use.</summary>
     public abstract void Place();
 
+    /// <summary>Replaces the fixture with a carton that holds it and all that stood on it.</summary>
+    public FurnitureBox BoxUp()
+    {
+        var carton = FurnitureBox.Pack(ID, Transform.Position);
+        PackInto(carton.Data);
+        Despawn();
+        return carton;
+    }
+
     /// <summary>Takes the fixture out of the store and the save, and shrinks it into the pool.</summary>
     public void Despawn()
     {
@@ -40,7 +49,7 @@ public abstract class Fixture : Component, IInteractable
     }
 
     /// <summary>Writes into a carton's record whatever must come out of the carton again.</summary>
-    internal virtual void PackInto(FurnitureBoxData carton)
+    private protected virtual void PackInto(FurnitureBoxData carton)
     {
     }
 

@@ -56,11 +56,7 @@ public abstract class FixtureInteraction : Interaction
         }
 
         Placer.BoxUp();
-        var fixture = End();
-        var carton = FurnitureBox.Pack(fixture.ID, fixture.Transform.Position);
-        fixture.PackInto(carton.Data);
-        fixture.Despawn();
-        Hub.InteractWith(carton);
+        Hub.InteractWith(End().BoxUp());
     }
 
     private Fixture End()

@@ -53,9 +53,8 @@ public sealed partial class FurnitureBoxInteraction
 
     private void OpenBox(FurnitureBox box)
     {
-        // On the floor, since that is where it stands after a restart if the game ends before it is placed.
-        var spot = box.FurnitureSpawnPosition.Position.WithY(Transform.Position.Y);
-        if (FurnitureGenerator.Instance.SpawnFurniture(box.Data.FurnitureID, spot) is not { } furniture)
+        // It is saved where the player stands, so that it is within reach if the game ends before it is placed.
+        if (FurnitureGenerator.Instance.SpawnFurniture(box.Data.FurnitureID, Transform.Position) is not { } furniture)
         {
             return;
         }
@@ -71,6 +70,7 @@ public sealed partial class FurnitureBoxInteraction
             CheckoutManager.Instance.AddCheckout(lane);
         }
 
+        furniture.Transform.Position = box.FurnitureSpawnPosition.Position;
         furniture.Transform.LocalScale = Vector3.Zero;
         furniture.Transform.TweenScale(1, m_ScaleUpSpeed);
         Hub.CurrentInteractable = furniture.Get<IInteractable>();

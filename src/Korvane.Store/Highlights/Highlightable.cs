@@ -8,10 +8,21 @@ public sealed class Highlightable : Component
     /// <summary>Something below has an outline of its own, which the aim's outline must not drown.</summary>
     public bool ignoreChildren { get; init; }
 
+    /// <summary>Shown together with the outline, for something that has no shape of its own to draw a line round.</summary>
+    public SceneObject? Glow { get; init; }
+
     public List<Renderer> RenderersToHighlight => m_RenderersToHighlight;
 
     /// <summary>Whether the object carries the aim's outline, or an adaptive one.</summary>
-    public bool Highlighted { get; set; }
+    public bool Highlighted
+    {
+        get;
+        set
+        {
+            field = value;
+            Glow?.SetActive(value);
+        }
+    }
 
     public void AddOrRemoveRenderer(IReadOnlyList<Renderer> renderers, bool add)
     {

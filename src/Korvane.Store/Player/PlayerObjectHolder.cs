@@ -116,7 +116,7 @@ public sealed class PlayerObjectHolder : SceneSingleton<PlayerObjectHolder>
             return false;
         }
 
-        if (!DropObject())
+        if (IsBehindWall(item) || !DropObject())
         {
             WarningSystem.Instance.RaiseInteractionWarning(InteractionWarningType.CANT_THROW);
             return false;
@@ -166,6 +166,14 @@ public sealed class PlayerObjectHolder : SceneSingleton<PlayerObjectHolder>
     }
 
     private static void LogMissingPlacingMode(SceneObject item) => Log.Error($"{item.Name} doesn't have IPlacingMode");
+
+    /// <summary>A player who leans on a wall holds the object out on its other side, where nothing overlaps it.</summary>
+    private static bool IsBehindWall(SceneObject item)
+    {
+        var eye = PlayerView.Aim.Origin;
+        var towardsItem = (item.Get<Collider>()?.Bounds.Center ?? item.Transform.Position) - eye;
+        return Physics.Raycast(new Ray(eye, towardsItem), out _, towardsItem.Length(), Layer.Default);
+    }
 
     private static void SetTriggers(SceneObject item, bool isTrigger)
     {

@@ -49,7 +49,7 @@ public sealed class Rack : Fixture
         RackManager.Instance.AddRack(this);
     }
 
-    internal override void PackInto(FurnitureBoxData carton) => carton.PackedRack = Data;
+    private protected override void PackInto(FurnitureBoxData carton) => carton.PackedRack = Data;
 
     internal override void UnpackFrom(FurnitureBoxData carton)
     {

@@ -21,7 +21,7 @@ public sealed partial class RackSlot : Component, IInteractable
 
     public InteractionType InteractionType => InteractionType.INSTANT;
 
-    public string InstantInteractionHint => HintTexts.PickUp;
+    public string InstantInteractionHint => HasBox ? HintTexts.PickUp : "";
 
     public Rack Rack => field ??= Owner.GetAbove<Rack>()!;
 

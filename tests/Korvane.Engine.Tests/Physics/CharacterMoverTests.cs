@@ -32,6 +32,16 @@ public sealed class CharacterMoverTests : PhysicsFixture
         Assert.True(mover.IsGrounded);
     }
 
+    [Fact]
+    public void ItWalksOutOfWhatWasPutDownOnItInsteadOfBeingSqueezedThroughAWall()
+    {
+        Block(new Vector3(0, 1, -0.4f), new Vector3(40, 2, 0.2f));
+        Block(new Vector3(0, 1, 0.4f), new Vector3(4, 2, 1.4f));
+        Walk(new Vector3(0, 0, 2), 1);
+
+        Assert.InRange(mover.Transform.Position.Z, 2, 2.4f);
+    }
+
     private void Walk(Vector3 velocity, float seconds)
     {
         Game.Stepped += () => mover.Move((velocity + Vector3.Down) * GameTime.Delta);

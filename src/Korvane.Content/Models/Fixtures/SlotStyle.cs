@@ -48,7 +48,7 @@ internal sealed class SlotStyle
         var aim = new Bounds(new Vector3(0, aimSize.Y / 2, AimMargin.X / 2), aimSize);
         Placard? tag = HasPrice ? AddCard(root, "Price tag", _tag, _tagSize, -(_labelSize.X + CardGap) / 2) : null;
         Placard label = AddCard(root, "Label", _label, _labelSize, HasPrice ? (_tagSize.X + CardGap) / 2 : 0);
-        return new SlotModel(root, aim, standPoint, tag, label, _marker.Place(root));
+        return new SlotModel(root, _space, aim, standPoint, tag, label, _marker.Place(root));
     }
 
     private Placard AddCard(SceneObject slot, string name, Prop card, Vector2 size, float x)

@@ -53,7 +53,7 @@ internal static class BoxTemplates
             m_Size = size,
             m_Animation = MakeCarriable(carton),
             m_ShelfIconImage = icon,
-            m_PositionOffset = BoxTable.CarryOffset(size),
+            m_PositionOffset = BoxTable.CarryOffset(size) + Vector3.Down * 0.06f,
             m_FurnitureSpawnPosition = carton.Root.AddChild("Unpacking spot", Vector3.Forward * carton.Size.Z).Transform,
             m_ScalingDownTime = 0.15f,
             m_AnimationDuration = 0.25f,

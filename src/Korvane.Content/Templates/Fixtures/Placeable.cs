@@ -14,6 +14,7 @@ public static class Placeable
     private const float Slack = 0.02f;
 
     private const float StandingDepth = 0.8f;
+    private const float AboveMats = 0.03f;
     private const float DoorHeight = 2.2f;
 
     private static readonly Prop StandingZone = Marking("Standing zone", Palette.Blue);
@@ -56,7 +57,7 @@ public static class Placeable
 
     private static SceneObject Mark(SceneObject parent, Prop marking, Vector3 middle, Vector2 size)
     {
-        var mark = marking.Place(parent, middle + Vector3.Up * 0.012f).Inactive();
+        var mark = marking.Place(parent, middle + Vector3.Up * AboveMats).Inactive();
         mark.Transform.LocalScale = new Vector3(size.X, 1, size.Y);
         return mark;
     }

@@ -12,6 +12,11 @@ internal static class SlotTemplates
     private const float CardDepth = 0.02f;
 
     private static readonly Vector2 StandingRoom = new(0.2f, 0.08f);
+    private static readonly Vector3 BayInset = new(0.05f, 0.04f, 0.05f);
+
+    /// <summary>The room of a bare slot, as a see-through cube of one metre.</summary>
+    private static readonly Prop Bay = new(
+        "Bay", kit => kit.Box(Vector3.Up / 2, Vector3.One, Palette.Gold.Lighter(0.4f).WithAlpha(0.3f)), Finishes.Glass);
 
     public static void ForDisplay(SlotModel slot) => slot.Root.Add(new DisplaySlot
     {
@@ -35,7 +40,9 @@ internal static class SlotTemplates
     {
         slot.Root.Layer = Layers.Slot;
         slot.Root.Add(new BoxCollider { Center = slot.Aim.Center, Size = slot.Aim.Size, IsTrigger = true });
-        return slot.Root.Add(new Highlightable { m_RenderersToHighlight = [slot.EmptyMarker.Require<Renderer>()] });
+        var glow = Bay.Place(slot.EmptyMarker, Vector3.Up * 0.004f).Inactive();
+        glow.Transform.LocalScale = slot.Space - BayInset;
+        return slot.Root.Add(new Highlightable { m_RenderersToHighlight = [glow.Require<Renderer>()], Glow = glow });
     }
 
     private static PriceTag PriceTag(Placard card)

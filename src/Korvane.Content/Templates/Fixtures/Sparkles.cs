@@ -6,7 +6,14 @@ internal static class Sparkles
     private const int Count = 28;
     private const float Seconds = 1.9f;
 
-    private static readonly Prop Glint = new("Glint", kit => kit.Sphere(Vector3.Zero, new Vector3(0.03f, 0.05f, 0.03f), Palette.Gold, 4), Finishes.Glow);
+    private static readonly Prop Glint = new("Glint", kit =>
+    {
+        foreach (var ray in (ReadOnlySpan<Vector3>)[new(0.035f, 0, 0), new(0, 0.055f, 0), new(0, 0, 0.035f)])
+        {
+            kit.Rod(Vector3.Zero, ray, 0.009f, Palette.Gold, sides: 4, endRadius: 0);
+            kit.Rod(Vector3.Zero, -ray, 0.009f, Palette.Gold, sides: 4, endRadius: 0);
+        }
+    }, Finishes.Glow);
 
     /// <summary>A hidden child that sparkles round a box of this size for as long as it is shown.</summary>
     public static SceneObject Burst(SceneObject parent, Vector3 size)

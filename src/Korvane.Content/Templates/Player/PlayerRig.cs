@@ -18,7 +18,7 @@ internal static class PlayerRig
         player.Transform.SetPose(start.Position, start.Rotation);
         var head = player.AddChild("Head", new Vector3(0, EyeHeight, 0));
         head.Add(new Camera());
-        head.Add(new OutlineRenderer());
+        head.Add(new OutlineRenderer { Width = 0.006f });
 
         AddLegs(player, head);
         player.Add(new PlayerController { m_PlayerResetTransform = start });

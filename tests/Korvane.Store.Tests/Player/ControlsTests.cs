@@ -1,0 +1,202 @@
+namespace Korvane.Store.Tests;
+
+public sealed class ControlsTests : ShopFloorTest
+{
+    private static Vector3 View => Camera.Main!.Transform.EulerAngles;
+
+    [Theory]
+    [InlineData(1 / 30f, false, false)]
+    [InlineData(1 / 144f, false, false)]
+    [InlineData(1 / 60f, true, false)]
+    [InlineData(1 / 60f, false, true)]
+    public void TheViewSticksToTheMouseAtAnyFrameRate(float frameSeconds, bool invertX, bool invertY)
+    {
+        Open(prepare: save => (save.Settings.InvertXAxis, save.Settings.InvertYAxis) = (invertX, invertY));
+        Game.FrameSeconds = frameSeconds;
+        var before = View;
+
+        Player.MoveMouseBy(new Vector2(100, 50));
+
+        Assert.Equal(invertX ? -12 : 12, Maths.AngleBetween(before.Y, View.Y), 0.01f);
+        Assert.Equal(invertY ? 6 : -6, Maths.AngleBetween(before.X, View.X), 0.01f);
+    }
+
+    [Fact]
+    public void KeysAndMouseObeyTheHiddenJoystickAndPad()
+    {
+        Open();
+        var (position, view) = (Player.Position, View);
+        MobileControl.Instance.SetActive(false, true, isChangeInput: true);
+        Player.Hold(Key.W, 0.3f);
+        Player.MoveMouseBy(new Vector2(100, 0));
+        AssertNear(position, Player.Position);
+        Assert.Equal(view, View);
+
+        MobileControl.Instance.SetActive(false, true, isChangeInput: false);
+        Player.MoveMouseBy(new Vector2(100, 0));
+        Assert.NotEqual(view, View);
+    }
+
+    [Fact]
+    public void AJumpRisesAndLandsAndCannotBeRepeatedInTheAir()
+    {
+        Open();
+        var highest = 0f;
+        Game.Stepped += () => highest = MathF.Max(highest, Player.Position.Y);
+        Player.Press(Key.Space);
+        Game.Run(0.3f);
+        Player.Press(Key.Space);
+        Game.Run(1);
+
+        Assert.InRange(highest, 1.1f, 1.4f);
+        Assert.Equal(0, Player.Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void TheCursorIsFreeOnlyWhileSomethingNeedsPointing()
+    {
+        Open();
+        Assert.True(Mouse.IsLocked);
+
+        Player.Press(Key.Tab);
+        Assert.False(Mouse.IsLocked);
+        Player.Click();
+        Assert.True(Mouse.IsLocked);
+
+        Player.Press(Key.Escape);
+        Assert.True(Hub.Pause && !Mouse.IsLocked);
+        Player.Press(Key.Escape);
+        Player.Press(Key.Escape);
+        Assert.True(!Hub.Pause && Mouse.IsLocked);
+
+        Stockroom.Fill(Slot, Cereal, 1);
+        Player.Use(Slot);
+        Assert.True(SettingPriceCanvas.Instance.IsEnable && !Mouse.IsLocked);
+        Player.Press(Key.Escape);
+        Assert.True(Mouse.IsLocked && !Hub.InInteraction && !Hub.Pause);
+    }
+
+    [Fact]
+    public void GameKeysAreDeadUnderAPopup()
+    {
+        Open();
+        Fetch(Cereal);
+        var popup = Scene.Current.Add(new NeedsPointer());
+        Player.Press(Key.R);
+        Player.Press(Key.G);
+        Assert.True(Hub.BoxInteraction is { Enable: true, m_PlacingMode: false });
+
+        popup.Enabled = false;
+        Player.Press(Key.G);
+        Assert.True(Hub.BoxInteraction.m_PlacingMode);
+    }
+
+    [Theory]
+    [InlineData(0, true, false)]
+    [InlineData(1, true, true)]
+    [InlineData(2, false, true)]
+    public void TheRemoteSwitchDecidesWhatATapUses(int rule, bool usesAimedBox, bool usesTappedBox)
+    {
+        Open(touch: true);
+        ABTestConfigure.InteractItemType = rule;
+        var aimed = Stockroom.AddBox(Cereal, Aisle);
+        var beside = Stockroom.AddBox(Cereal, Aisle + new Vector3(0.8f, 0, 0.3f));
+        Player.LookAt(aimed);
+
+        Player.PressAt(Camera.Main!.WorldToScreenPoint(ScriptedPlayer.MiddleOf(beside)).AsVector2());
+        Assert.Equal(usesTappedBox ? beside : null, Player.HeldBox);
+        if (usesTappedBox)
+        {
+            Player.BinBox();
+            Player.Approach(aimed);
+        }
+
+        Player.PressAt(Screen.Size * new Vector2(0.35f, 0.6f));
+        Assert.Equal(usesAimedBox ? aimed : null, Player.HeldBox);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, false)]
+    [InlineData(0.1f, 0f, true)]
+    [InlineData(0.1f, 70f, false)]
+    [InlineData(0.25f, 0f, false)]
+    public void OnlyAShortStillPressIsATap(float seconds, float dragged, bool isTap)
+    {
+        Open(touch: true);
+        var box = Stockroom.AddBox(Cereal, Aisle);
+        Player.LookAt(box);
+        FirstPersonController.Instance.CameraInteraction = false;
+
+        InputHub.Current.Post(new InputEvent.TouchDown(0, Screen.Size / 2 + new Vector2(dragged, 0)));
+        Game.Step();
+        InputHub.Current.Post(new InputEvent.TouchMoved(0, Screen.Size / 2));
+        Game.Run(seconds);
+        InputHub.Current.Post(new InputEvent.TouchUp(0, Screen.Size / 2));
+        Game.Step(2);
+
+        Assert.Equal(isTap, box.InInteraction);
+    }
+
+    [Fact]
+    public void AimingStraightFromOneObjectToAnotherLeavesNoHintOfTheFirst()
+    {
+        Open();
+        var box = Stockroom.AddBox(Cereal, Shelf.Transform.Position + Vector3.Back);
+        Player.Approach(box);
+        Assert.True(OnScreen.Shows("Pick Up"));
+
+        Player.LookAt(Shelf);
+        Assert.Equal(Shelf, Hub.CurrentInteractable);
+        Assert.True(OnScreen.Shows("Move") && !OnScreen.Shows("Pick Up") && !OnScreen.Shows(Cereal.ProductName));
+    }
+
+    [Fact]
+    public void AGuidedTurnKeepsItsSpeedAfterThePlayerWasDisabled()
+    {
+        Open();
+        PlayerController.Instance.EnableController(false, true);
+        Game.Step(2);
+        PlayerController.Instance.EnableController(true, true);
+
+        FirstPersonController.Instance.RotateToTarget(Player.Position + new Vector3(3, 1.6f, 3), 0);
+        Assert.False(MobileControl.Instance.IsJoystickActive);
+        Game.Run(0.5f);
+
+        Assert.Equal(45, View.Y, 0.1f);
+        Assert.True(MobileControl.Instance.IsJoystickActive);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void OnlySteadilySlowFramesFlagTheMachine(int slowEvery, bool isFlagged)
+    {
+        Open();
+        Game.Stepped += () => Game.FrameSeconds = GameTime.Frame % slowEvery == 0 ? 0.03f : 0.01f;
+        Game.RunUntil(() => PlayerPrefsUtil.TotalPerformanceTrackTime == 1);
+
+        Assert.Equal(isFlagged, PlayerPrefsUtil.IsLowerDevices);
+        Assert.Equal(isFlagged, Game.AnalyticsEvents.Contains("performance_lower"));
+    }
+
+    [Fact]
+    public void TheObjectiveMarkerShowsOnTheSideOfATargetThatIsOutOfSight()
+    {
+        Open();
+        var marks = UIGameMark.Instance;
+        var target = Scene.Current.Add("Target").Transform;
+        marks.TargetStaticMark = target;
+
+        foreach (var (offset, side) in new (Vector3, int)[] { (new(9, 1, 1), 1), (new(-3, 1, -5), -1), (new(3, 1, -5), 1) })
+        {
+            target.Position = Player.Position + offset;
+            Game.Step();
+            Assert.True(marks.m_StaticMark.mark.IsEnable);
+            Assert.Equal(side, MathF.Sign(marks.m_StaticMark.mark.Rect.ScreenCenter.X - Screen.Size.X / 2));
+        }
+
+        target.Position = Player.Position + new Vector3(0, 1, 5);
+        Game.Step();
+        Assert.False(marks.m_StaticMark.mark.IsEnable);
+    }
+}
