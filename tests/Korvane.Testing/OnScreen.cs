@@ -15,7 +15,9 @@ public static class OnScreen
         .Where(each => each.IsRunning && each.Rect.IsVisible)
         .Distinct();
 
-    /// <summary>The visible controls whose object has this name or which carry this caption, those that can be pressed first.</summary>
+    /// <summary>
+    /// The visible controls whose object has this name or which carry this caption, those that can be pressed first.
+    /// </summary>
     public static IEnumerable<T> Controls<T>(string nameOrCaption, SceneObject? within = null) where T : UiControl => All<T>()
         .Where(control => within is null || control.Owner.IsWithin(within))
         .Where(control => control.Owner.Name == nameOrCaption || Captions(control).Contains(nameOrCaption))
@@ -29,7 +31,8 @@ public static class OnScreen
     public static bool Offers(string nameOrCaption) =>
         Controls<UiControl>(nameOrCaption).Any(control => control.CanBeUsed && IsUncovered(control.Rect));
 
-    public static bool IsUncovered(UiRect rect) => UiSystem.Current.HitTest(rect.ScreenCenter)?.Owner.IsWithin(rect.Owner) == true;
+    public static bool IsUncovered(UiRect rect) =>
+        UiSystem.Current.HitTest(rect.ScreenCenter)?.Owner.IsWithin(rect.Owner) == true;
 
     /// <summary>Whether the rectangle's middle is on the screen and within every mask round it.</summary>
     public static bool IsInView(UiRect rect)

@@ -5,8 +5,11 @@ public sealed partial class ScriptedPlayer
 {
     private const int MostWheelTurns = 500;
 
-    /// <summary>Clicks or taps the visible control of that object name or caption; fails if there is none or it is covered.</summary>
-    public void Click(string nameOrCaption, SceneObject? within = null) => Click(OnScreen.Control<UiControl>(nameOrCaption, within));
+    /// <summary>
+    /// Clicks or taps the visible control of that object name or caption; fails if there is none or it is covered.
+    /// </summary>
+    public void Click(string nameOrCaption, SceneObject? within = null) =>
+        Click(OnScreen.Control<UiControl>(nameOrCaption, within));
 
     /// <summary>Scrolls to a piece of the interface if need be, and presses its middle.</summary>
     public void Click(Component target)

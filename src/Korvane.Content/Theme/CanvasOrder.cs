@@ -18,7 +18,9 @@ public static class CanvasOrder
     /// <summary>Screens that take over from walking: the price menu, the computer.</summary>
     public const int Workplace = 4;
 
-    /// <summary>The tutorial moves its overlay between 6 and 10, so that it can point at the report (7) or stay under it.</summary>
+    /// <summary>
+    /// The tutorial moves its overlay between 6 and 10, so that it can point at the report (7) or stay under it.
+    /// </summary>
     public const int Report = 7;
     public const int Tutorial = 10;
     public const int Quests = 20;

@@ -46,7 +46,8 @@ public static class Icons
         "M3 9.5L5 4h14l2 5.5a3 2.6 0 0 1-6 0a3 2.6 0 0 1-6 0a3 2.6 0 0 1-6 0zM5 12.5v8h14v-8M10 20v-4h4v4");
     public static readonly Texture Cart = Lines(
         "M2.5 4h3L8 15.5h10.5L21 7.5H6.5", solid: Circle(9.5f, 19.8f, 0.6f) + Circle(17, 19.8f, 0.6f));
-    public static readonly Texture Basket = Lines("M2.5 10h19M4.5 10.5l2 9.5h11l2-9.5M7.5 9.5L11 4M16.5 9.5L13 4M10 13.5v3M14 13.5v3");
+    public static readonly Texture Basket =
+        Lines("M2.5 10h19M4.5 10.5l2 9.5h11l2-9.5M7.5 9.5L11 4M16.5 9.5L13 4M10 13.5v3M14 13.5v3");
     public static readonly Texture Carton = Lines("M12 2.5l8.5 4.5v10L12 21.5 3.5 17V7zM4 7.3l8 4.4 8-4.4M12 12v9M8 4.9l8.2 4.5");
     public static readonly Texture Truck = Lines(
         "M4 17H2V5.5h12V17H9.5M14 9h4.5l3.5 4.5V17h-1.5" + Circle(6.7f, 17.5f, 2.2f) + Circle(17.7f, 17.5f, 2.2f));
@@ -60,7 +61,8 @@ public static class Icons
     public static readonly Texture Chart = Lines("M3 17.5l6-6.5 4 4 8-8.5M15.5 6H21v5.5");
     public static readonly Texture Licence = Lines(
         "M11 19H3V4h18v6M7 8.5h8M7 12.5h3.5M15 17.5v4l2.5-1.3 2.5 1.3v-4" + Circle(17.5f, 15, 3));
-    public static readonly Texture Expand = Lines("M4 9.5V4h5.5M20 14.5V20h-5.5M4.5 4.5L10 10M19.5 19.5L14 14M15 4h5v5M9 20H4v-5");
+    public static readonly Texture Expand =
+        Lines("M4 9.5V4h5.5M20 14.5V20h-5.5M4.5 4.5L10 10M19.5 19.5L14 14M15 4h5v5M9 20H4v-5");
     public static readonly Texture Warehouse = Lines("M2.5 20.5V8.5L12 3.5l9.5 5v12M7 20.5v-9h10v9zM7.5 16h9");
     public static readonly Texture Paint = Lines(Box(3.5f, 3, 14, 6) + "M18 6h3v6.5H11V15M11 16v5");
     public static readonly Texture Computer = Lines(Box(2.5f, 4, 19, 12.5f) + "M12 17v3M8 20.5h8");
@@ -88,7 +90,8 @@ public static class Icons
         "M15.5 9a4.5 4.5 0 0 1 0 6M18.3 5.8a8.8 8.8 0 0 1 0 12.4", solid: "M3.5 10v4H7l4.5 4V6L7 10z");
     public static readonly Texture Music = Lines("M9 17.5V6l11-2.5v12", solid: Circle(6.7f, 18, 2.2f) + Circle(17.7f, 16, 2.2f));
     public static readonly Texture Globe = Lines(Ring + "M3 12h18M12 2.5c-5.5 5-5.5 14 0 19M12 2.5c5.5 5 5.5 14 0 19");
-    public static readonly Texture Signal = Lines("M2.5 9a14 14 0 0 1 19 0M6.5 13.5a8.3 8.3 0 0 1 11 0", solid: Circle(12, 18, 0.6f));
+    public static readonly Texture Signal =
+        Lines("M2.5 9a14 14 0 0 1 19 0M6.5 13.5a8.3 8.3 0 0 1 11 0", solid: Circle(12, 18, 0.6f));
     public static readonly Texture Shield = Lines("M12 2.8l8 3V12q-.5 6.5-8 9.3Q4.5 18.5 4 12V5.8zM8.7 12l2.4 2.4 4.3-4.6");
     public static readonly Texture Eye = Lines("M2 12c5-9.3 15-9.3 20 0c-5 9.3-15 9.3-20 0z" + Circle(12, 12, 2.8f));
     public static readonly Texture Mouse = Lines("M6 9a6 6 0 0 1 12 0v6a6 6 0 0 1-12 0zM12 7v3.5");

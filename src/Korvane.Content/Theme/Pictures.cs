@@ -52,7 +52,8 @@ public static class Pictures
     public static readonly Texture Rays = Draw(canvas =>
     {
         using var path = SKPath.ParseSvgPathData(Icons.Star(10, 13, 3, blunt: true));
-        using var fade = SKShader.CreateRadialGradient(new(12, 12), 12, [Palette.Gold, Palette.Gold.WithAlpha(0)], SKShaderTileMode.Clamp);
+        using var fade =
+            SKShader.CreateRadialGradient(new(12, 12), 12, [Palette.Gold, Palette.Gold.WithAlpha(0)], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = fade, IsAntialias = true };
         canvas.DrawPath(path, paint);
     });
@@ -73,7 +74,13 @@ public static class Pictures
     private static void Shape(SKCanvas canvas, string outline, Color fill, Color edge = default)
     {
         using var path = SKPath.ParseSvgPathData(outline);
-        using var paint = new SKPaint { Color = fill, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+        using var paint = new SKPaint
+        {
+            Color = fill,
+            IsAntialias = true,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeCap = SKStrokeCap.Round,
+        };
         canvas.DrawPath(path, paint);
         (paint.Color, paint.IsStroke, paint.StrokeWidth) = (edge, true, 1);
         canvas.DrawPath(path, paint);

@@ -50,7 +50,8 @@ public static class Placing
         public T Hidden() => piece.WithRect(rect => rect.Owner.SetActive(false));
 
         /// <summary>Lets the pointer through it and everything in it.</summary>
-        public T Untouchable() => piece.WithRect(rect => (rect.Get<UiGroup>() ?? rect.Owner.Add(new UiGroup())).BlocksPointer = false);
+        public T Untouchable() =>
+            piece.WithRect(rect => (rect.Get<UiGroup>() ?? rect.Owner.Add(new UiGroup())).BlocksPointer = false);
 
         /// <summary>Gives it a rounded background.</summary>
         public T Backed(Color color, float radius = Ui.Radius, float elevation = 0) => piece.WithRect(rect =>

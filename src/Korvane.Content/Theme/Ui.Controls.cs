@@ -159,7 +159,8 @@ public static partial class Ui
     public static UiJoystick Joystick(this Component parent)
     {
         var area = parent.Area("Joystick").Backed(Color.Clear, 0);
-        var ring = area.Shape(Palette.Ink.WithAlpha(0.35f), UiImage.Round).Sized(150, 150).Bordered(Palette.Paper.WithAlpha(0.6f), 3);
+        var ring = area.Shape(Palette.Ink.WithAlpha(0.35f), UiImage.Round).Sized(150, 150)
+            .Bordered(Palette.Paper.WithAlpha(0.6f), 3);
         var knob = ring.Shape(Palette.Paper.WithAlpha(0.92f), UiImage.Round).Sized(68, 68);
         knob.Icon(Icons.Move, 32, Palette.Muted);
         return area.Owner.Add(new UiJoystick { Base = ring.Rect, Knob = knob.Rect });
@@ -209,8 +210,11 @@ public static partial class Ui
     {
         const float OptionHeight = 36;
         const int MostInView = 7;
-        var card = backdrop.Require<UiRect>().Column(0, 6).Backed(Palette.Paper, SmallRadius, elevation: 10).Bordered(Palette.Line);
-        Component list = dropdown.Options.Count > MostInView ? card.ScrollList(0).Tall(OptionHeight * (MostInView + 0.5f)).Content : card;
+        var card = backdrop.Require<UiRect>().Column(0, 6).Backed(Palette.Paper, SmallRadius, elevation: 10)
+            .Bordered(Palette.Line);
+        Component list = dropdown.Options.Count > MostInView
+            ? card.ScrollList(0).Tall(OptionHeight * (MostInView + 0.5f)).Content
+            : card;
         foreach (var (index, option) in dropdown.Options.Index())
         {
             var isChosen = index == dropdown.Value;

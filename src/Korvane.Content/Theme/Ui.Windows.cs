@@ -63,7 +63,7 @@ public static partial class Ui
 
     public static T Spinning<T>(this T piece, float secondsPerTurn) where T : Component
     {
-        var turn = new AnimationClip("Spin", secondsPerTurn, progress => piece.Transform.LocalEulerAngles = new(0, 0, -360 * progress))
+        var turn = new AnimationClip("Spin", secondsPerTurn, t => piece.Transform.LocalEulerAngles = new(0, 0, -360 * t))
         {
             End = ClipEnd.Loop,
             PlaysOnEnable = true,
@@ -76,7 +76,8 @@ public static partial class Ui
     public static UiText Badge(this Component parent, string text, Color? color = null, Texture? icon = null)
     {
         var face = color ?? Palette.Teal;
-        var pill = parent.Row(5, new Insets(10, 0), Alignment.Center).Named("Badge").Tall(24).Backed(face, UiImage.Round).Untouchable();
+        var pill = parent.Row(5, new Insets(10, 0), Alignment.Center).Named("Badge").Tall(24).Backed(face, UiImage.Round)
+            .Untouchable();
         if (icon is not null)
         {
             pill.Icon(icon, 15, Palette.On(face));
@@ -104,11 +105,14 @@ public static partial class Ui
         return cap.Label(key, Typo.Tiny).Centered();
     }
 
-    /// <summary>A card with an emblem and a message that takes no pointer; place it through its label's <c>Rect.Parent</c>.</summary>
+    /// <summary>
+    /// A card with an emblem and a message that takes no pointer; place it through its label's <c>Rect.Parent</c>.
+    /// </summary>
     public static UiText Notice(this Component parent, string text = "", Texture? icon = null, Color? color = null)
     {
         var accent = color ?? Palette.Blue;
-        var card = parent.Row(12, new Insets(12, 10, 16, 10)).Named("Notice").Backed(Palette.Paper, elevation: 8).Bordered(accent, 2);
+        var card = parent.Row(12, new Insets(12, 10, 16, 10)).Named("Notice").Backed(Palette.Paper, elevation: 8)
+            .Bordered(accent, 2);
         card.Untouchable().Emblem(icon ?? Icons.Info, accent, 40);
         return card.Paragraph(text, Typo.Strong).Flex();
     }
@@ -118,7 +122,8 @@ public static partial class Ui
     {
         const float Tail = 20;
         var bubble = parent.Column(0, new Insets(16, 12)).Named("Bubble").At(Anchor.Bottom, 0, Tail * 0.7f).Wide(width);
-        var tail = bubble.Backed(Palette.Paper, WindowRadius).Untouchable().Shape(Palette.Paper, 3).Sized(Tail, Tail).At(Anchor.Bottom);
+        var tail = bubble.Backed(Palette.Paper, WindowRadius).Untouchable().Shape(Palette.Paper, 3).Sized(Tail, Tail)
+            .At(Anchor.Bottom);
         tail.Rect.Pivot = Anchor.Center;
         tail.Transform.LocalEulerAngles = new Vector3(0, 0, 45);
         return bubble.Paragraph(text, type ?? Typo.Heading).Centered();
@@ -145,7 +150,9 @@ public static partial class Ui
         static float Pulse(float progress) => 1 + 0.12f * MathF.Cos(progress * MathF.Tau);
     }
 
-    /// <summary>Gives a board the clips "TutorialBoardOpen", which plays whenever it is shown, and "TutorialBoardClose".</summary>
+    /// <summary>
+    /// Gives a board the clips "TutorialBoardOpen", which plays whenever it is shown, and "TutorialBoardClose".
+    /// </summary>
     public static Animator AsBoard(this Component board)
     {
         const float OpenSeconds = 0.35f;

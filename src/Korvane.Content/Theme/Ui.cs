@@ -61,7 +61,8 @@ public static partial class Ui
     /// <summary>Takes up the spare room of a row or column.</summary>
     public static UiRect Spacer(this Component parent) => parent.Area("Spacer").Flex();
 
-    public static UiImage Divider(this Component parent, Color? color = null) => parent.Shape(color ?? Palette.Line, 0).Tall(1.5f);
+    public static UiImage Divider(this Component parent, Color? color = null) =>
+        parent.Shape(color ?? Palette.Line, 0).Tall(1.5f);
 
     /// <summary>A rounded shape that takes no pointer.</summary>
     public static UiImage Shape(this Component parent, Color color, float radius = Radius) =>

@@ -10,7 +10,9 @@ public sealed partial class UiSystem
     private Vector2 mousePosition = InputHub.Current.MousePosition;
     private SceneObject? hovered;
 
-    /// <summary>Whether the free mouse is over the interface, or holds a press that began on it; the frame of the release counts.</summary>
+    /// <summary>
+    /// Whether the free mouse is over the interface, or holds a press that began on it; the frame of the release counts.
+    /// </summary>
     public bool HasMouse { get; private set; }
 
     /// <summary>The field being edited. While there is one, <see cref="Keyboard"/> shows the game no keys.</summary>
@@ -128,9 +130,16 @@ public sealed partial class UiSystem
         }
 
         var now = GameTime.PreciseRealNow;
-        var repeats = now - lastPress.Time <= DoubleClickSeconds && Vector2.Distance(position, lastPress.Position) <= DoubleClickPixels;
+        var repeats = now - lastPress.Time <= DoubleClickSeconds
+            && Vector2.Distance(position, lastPress.Position) <= DoubleClickPixels;
         lastPress = (now, position, repeats ? lastPress.Count + 1 : 1);
-        var pointer = new PointerEvent { Finger = finger, Position = position, PressPosition = position, ClickCount = lastPress.Count };
+        var pointer = new PointerEvent
+        {
+            Finger = finger,
+            Position = position,
+            PressPosition = position,
+            ClickCount = lastPress.Count,
+        };
         presses.Add(new Press(pointer, hit));
         presses[^1].Begin();
     }
@@ -151,7 +160,8 @@ public sealed partial class UiSystem
         for (var i = ButtonsWithShortcuts.Count - 1; i >= 0; i--)
         {
             var button = ButtonsWithShortcuts[i];
-            if (button.Shortcut == key && button.CanBeUsed && HitTest(button.Rect.ScreenCenter)?.Owner.IsWithin(button.Owner) == true)
+            if (button.Shortcut == key && button.CanBeUsed
+                && HitTest(button.Rect.ScreenCenter)?.Owner.IsWithin(button.Owner) == true)
             {
                 InputHub.Current.Keys.Swallow(key);
                 button.Click();

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Korvane.Engine;
 
-/// <summary>Lays out, hit-tests and paints the canvases, and hands them the pointer and the keys before the game sees either.</summary>
+/// <summary>
+/// Lays out, hit-tests and paints the canvases, and hands them the pointer and the keys before the game sees either.
+/// </summary>
 public sealed partial class UiSystem : IDisposable
 {
     private readonly List<UiCanvas> screenCanvases = [];
@@ -87,7 +89,8 @@ public sealed partial class UiSystem : IDisposable
 
     private static UiGraphic? HitTree(UiRect rect, Vector2 local)
     {
-        if (rect.OwnOpacity <= 0 || rect.Group is { BlocksPointer: false } || (rect.Mask is not null && !rect.PlacedRect.Contains(local)))
+        if (rect.OwnOpacity <= 0 || rect.Group is { BlocksPointer: false }
+            || (rect.Mask is not null && !rect.PlacedRect.Contains(local)))
         {
             return null;
         }

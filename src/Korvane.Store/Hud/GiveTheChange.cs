@@ -1,6 +1,8 @@
 namespace Korvane.Store;
 
-/// <summary>The notes and coins with which the player counts out change. It remembers the taps, to undo them one by one.</summary>
+/// <summary>
+/// The notes and coins with which the player counts out change. It remembers the taps, to undo them one by one.
+/// </summary>
 public sealed class GiveTheChange : Component
 {
     public const int NoHand = -1;

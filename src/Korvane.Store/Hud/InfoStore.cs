@@ -73,7 +73,8 @@ public sealed class InfoStore : SceneSingleton<InfoStore>, IInteractable
     {
         try
         {
-            return Preferences.GetString(ColorKey) is { Length: > 0 } json && JsonSerializer.Deserialize<ColorData>(json) is { } saved
+            var json = Preferences.GetString(ColorKey);
+            return json != "" && JsonSerializer.Deserialize<ColorData>(json) is { } saved
                 ? new Color(saved.R, saved.G, saved.B, saved.A)
                 : null;
         }

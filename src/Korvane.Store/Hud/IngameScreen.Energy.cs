@@ -36,7 +36,8 @@ public sealed partial class IngameScreen
             OnEnergyRecovered?.Invoke(points);
         }
 
-        nextRecoveryTime = currentEnergy < maxEnergy ? MathF.Max(nextRecoveryTime - (float)elapsed % recoveryTime, 0) : recoveryTime;
+        nextRecoveryTime =
+            currentEnergy < maxEnergy ? MathF.Max(nextRecoveryTime - (float)elapsed % recoveryTime, 0) : recoveryTime;
         UseEnergy();
         UpdateRecoveryTimeText();
     }

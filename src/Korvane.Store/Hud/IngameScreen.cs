@@ -1,6 +1,8 @@
 namespace Korvane.Store;
 
-/// <summary>The store's heads-up display. This part is its buttons and readouts, and the timers that it runs for the SDK.</summary>
+/// <summary>
+/// The store's heads-up display. This part is its buttons and readouts, and the timers that it runs for the SDK.
+/// </summary>
 public sealed partial class IngameScreen : SceneSingleton<IngameScreen>
 {
     private const float AudioAdvertSeconds = 90;

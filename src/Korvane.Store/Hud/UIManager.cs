@@ -1,6 +1,8 @@
 namespace Korvane.Store;
 
-/// <summary>Fits the canvases to a squarish screen, and has the 3D picture drawn at the remote share of the window's size.</summary>
+/// <summary>
+/// Fits the canvases to a squarish screen, and has the 3D picture drawn at the remote share of the window's size.
+/// </summary>
 public sealed class UIManager : SceneSingleton<UIManager>
 {
     public required UiCanvas[] m_CanvasScalers;

@@ -101,7 +101,8 @@ public sealed class LevelUpPopup : Component
 
         canMove = false;
         var step = new Vector2(itemRewards[0].Require<UiRect>().Size.X * (isLeft ? 1 : -1), 0);
-        Tween.Value(() => content.AnchoredPosition, content.AnchoredPosition + step, MoveSeconds, to => content.AnchoredPosition = to, this)
+        var from = content.AnchoredPosition;
+        Tween.Value(() => from, from + step, MoveSeconds, to => content.AnchoredPosition = to, this)
             .InRealTime()
             .Then(() => canMove = true);
     }

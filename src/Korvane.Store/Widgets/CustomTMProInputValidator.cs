@@ -1,6 +1,8 @@
 namespace Korvane.Store;
 
-/// <summary>Lets a field take an amount of money up to 9999.99. The first key strips the currency sign and the size tag.</summary>
+/// <summary>
+/// Lets a field take an amount of money up to 9999.99. The first key strips the currency sign and the size tag.
+/// </summary>
 public static class CustomTMProInputValidator
 {
     private const int MostWholeDigits = 4;
@@ -18,7 +20,8 @@ public static class CustomTMProInputValidator
         var accepted = isSeparator ? '.' : ch;
         var (amount, caret) = Undecorated(text, pos);
         amount = amount.Insert(caret, accepted.ToString());
-        if (amount.Split('.') is not ([{ Length: <= MostWholeDigits }] or [{ Length: <= MostWholeDigits }, { Length: <= MostDecimals }]))
+        var parts = amount.Split('.');
+        if (parts.Length > 2 || parts[0].Length > MostWholeDigits || parts is [_, { Length: > MostDecimals }])
         {
             return '\0';
         }

@@ -1,6 +1,8 @@
 namespace Korvane.Store;
 
-/// <summary>A slider with step buttons. It reports every press, drag and step, even one that leaves the value as it was.</summary>
+/// <summary>
+/// A slider with step buttons. It reports every press, drag and step, even one that leaves the value as it was.
+/// </summary>
 public sealed class SliderCustom : Component, IPressHandler, IDragHandler
 {
     private const float DefaultSteps = 100;

@@ -1,6 +1,8 @@
 namespace Korvane.Store;
 
-/// <summary>Opens a window whenever it is enabled, in real time: by a growing mask if it has one, otherwise by scaling up.</summary>
+/// <summary>
+/// Opens a window whenever it is enabled, in real time: by a growing mask if it has one, otherwise by scaling up.
+/// </summary>
 public sealed class WindowAnimator : Component
 {
     private const float ScaleSeconds = 0.35f;
@@ -9,7 +11,8 @@ public sealed class WindowAnimator : Component
     private const float DotScale = 0.01f;
 
     private static readonly Curve OpeningHop = new((0, -25), (0.5f, 15), (1, -10));
-    private static readonly (float From, float To, float Speed)[] BouncePhases = [(0, 10, 20), (10, -5, 15), (-5, 2.5f, 10), (2.5f, 0, 10)];
+    private static readonly (float From, float To, float Speed)[] BouncePhases =
+        [(0, 10, 20), (10, -5, 15), (-5, 2.5f, 10), (2.5f, 0, 10)];
 
     public Curve windowsOpenCurve = new((0, 0), (1, 1));
     public UiBlur? blurBorder;

@@ -7,7 +7,7 @@ public sealed class LayoutTests : UiFixture
     [InlineData(2560, 1440, 2340, 1320, 200)]
     [InlineData(1280, 960, 1170, 900, 100)]
     [InlineData(2000, 720, 1890, 660, 100)]
-    public void A_corner_piece_keeps_its_corner_and_scales_so_that_the_reference_fits(int width, int height, int x, int y, int wide)
+    public void A_corner_piece_keeps_its_corner_as_the_canvas_scales(int width, int height, int x, int y, int wide)
     {
         var piece = Box(Canvas, -10, -10, 100, 50);
         piece.AnchorMin = piece.AnchorMax = piece.Pivot = Vector2.One;
@@ -26,7 +26,8 @@ public sealed class LayoutTests : UiFixture
         var row = Box(Canvas, 0, 0, 440, 60).Owner.Add(new UiRow { Spacing = 10, Padding = 10, Align = Alignment.Stretch });
         var (rigid, one, two) = (Item(row, 100, 20), Item(row, flex: 1), Item(row, flex: 2));
 
-        Assert.Equal([new(10, 20, 100, 20), new(120, 10, 100, 40), new Rect(230, 10, 200, 40)], new[] { rigid, one, two }.Select(item => item.ScreenRect));
+        Assert.Equal([new(10, 20, 100, 20), new(120, 10, 100, 40), new Rect(230, 10, 200, 40)],
+            new[] { rigid, one, two }.Select(item => item.ScreenRect));
 
         one.Owner.SetActive(false);
         Assert.Equal(new Rect(120, 10, 310, 40), two.ScreenRect);

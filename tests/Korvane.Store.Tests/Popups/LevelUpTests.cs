@@ -39,6 +39,25 @@ public sealed class LevelUpTests
         Assert.Equal(1000 + Worth(2, Enums.ETypeReward.Money), Wallet.Money);
     }
 
+    [Fact]
+    public void A_claim_is_paid_before_its_interstitial_and_not_again_while_the_popup_waits_for_it()
+    {
+        using var host = new TestHost().WithSave(save => save.Progression.Money = 1000).Start();
+        host.Player.WatchAnyAdvert();
+        host.Run(120);
+        LevelUp();
+        host.Run(0.5f);
+
+        host.Player.Click("Claim");
+        host.RunUntil(() => host.Player.SeesAdvert, 5);
+        Popup.ClaimReward();
+        Popup.ClaimX2Reward();
+        Assert.Equal((1000 + Worth(2, Enums.ETypeReward.Money), true), (Wallet.Money, Popup.root.IsActive));
+
+        host.Player.WatchAdvert();
+        Assert.Equal((1000 + Worth(2, Enums.ETypeReward.Money), false), (Wallet.Money, Popup.root.IsActive));
+    }
+
     private static void LevelUp() => StoreLevelManager.Instance.AddPoint(StoreLevelManager.Instance.NextLevelRequirement + 1);
 
     private static int Worth(int level, Enums.ETypeReward kind) => StoreLevelManager.Instance.GetRewardsByLevel(level)!

@@ -36,7 +36,8 @@ public sealed class UpgradeFurnitureTests : IDisposable
         Assert.False(Popup.m_Root!.IsActive);
         Popup.Upgrade();
 
-        Assert.Equal((2, Savings - prices[0].value - prices[1].value), (display.Data.FurnitureLevel, MoneyManager.Instance.Money));
+        Assert.Equal(
+            (2, Savings - prices[0].value - prices[1].value), (display.Data.FurnitureLevel, MoneyManager.Instance.Money));
     }
 
     [Fact]

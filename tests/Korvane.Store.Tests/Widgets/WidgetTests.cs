@@ -105,7 +105,13 @@ public sealed class WidgetTests : IDisposable
         var window = page.Area().Sized(200, 200).At(Anchor.Center, 0, 30);
         var mask = window.Area().Fill();
         var (cover, contents) = (mask.Shape(Color.White).Fill(), mask.Label("Inside").Owner);
-        var animator = window.Owner.Add(new WindowAnimator { mask = mask, maskChild = cover, contents = contents, openDelay = 0.5f });
+        var animator = window.Owner.Add(new WindowAnimator
+        {
+            mask = mask,
+            maskChild = cover,
+            contents = contents,
+            openDelay = 0.5f,
+        });
 
         host.Run(0.4f);
         Assert.Equal((false, false), (contents.IsActive, cover.Enabled));

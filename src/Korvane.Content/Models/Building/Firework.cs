@@ -10,7 +10,8 @@ internal static class Firework
 
     // Wide like the sign, and thrown only towards the street.
     private static readonly Vector3 Reach = new(3.6f, 1.9f, -1.2f);
-    private static readonly Color[] Colors = [Palette.Gold, Palette.Red, Palette.Paper, Palette.Blue, Palette.Green, Palette.Orange];
+    private static readonly Color[] Colors =
+        [Palette.Gold, Palette.Red, Palette.Paper, Palette.Blue, Palette.Green, Palette.Orange];
     private static readonly Material Paper = new("Confetti") { Unlit = true, DoubleSided = true };
 
     public static SceneObject Build()
@@ -18,7 +19,12 @@ internal static class Firework
         var burst = new SceneObject("Firework").Inactive();
         for (var i = 0; i < Sparks; i++)
         {
-            burst.AddChild("Spark").Add(new MeshRenderer { Mesh = Mesh.Quad, Material = Paper, Tint = Colors[i % Colors.Length] });
+            burst.AddChild("Spark").Add(new MeshRenderer
+            {
+                Mesh = Mesh.Quad,
+                Material = Paper,
+                Tint = Colors[i % Colors.Length],
+            });
         }
 
         var clip = new AnimationClip("Burst", Seconds, progress => Pose(burst, progress))

@@ -19,7 +19,8 @@ internal static class NameSign
     private static readonly Mesh Board = new("Name sign", () => MeshKit.Build(
         kit => kit.Box(new Vector3(0, 0, Depth / 2), new Vector3(Face, 0.02f), Color.White)));
 
-    private static readonly Prop Frame = new("Name sign's frame", kit => kit.BevelBox(default, Case, 0.025f, Color.Hex(0xF4F1EA)));
+    private static readonly Prop Frame =
+        new("Name sign's frame", kit => kit.BevelBox(default, Case, 0.025f, Color.Hex(0xF4F1EA)));
 
     /// <summary>The sign faces its own +z.</summary>
     public static InfoStore Build(SceneObject[] walls)

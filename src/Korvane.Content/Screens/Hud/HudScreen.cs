@@ -90,13 +90,20 @@ internal static class HudScreen
         {
             m_CountItemParent = count.Owner,
             m_CountItem = count.Label("", Typo.Strong, Palette.Paper),
-            m_InfoItem = card.Owner.Add(new InfoItem { m_IconItem = picture, m_NameItem = name, m_Count = amount, m_BoxType = size }),
+            m_InfoItem = card.Owner.Add(new InfoItem
+            {
+                m_IconItem = picture,
+                m_NameItem = name,
+                m_Count = amount,
+                m_BoxType = size,
+            }),
         });
     }
 
     private static SceneObject AddClosingTimeBoard(UiCanvas canvas)
     {
-        var notice = canvas.Notice("It's closing time! Serve the customers in the queue to finish the day.", Icons.Moon, Palette.Orange);
+        var notice =
+            canvas.Notice("It's closing time! Serve the customers in the queue to finish the day.", Icons.Moon, Palette.Orange);
         return notice.Rect.Parent!.Named("Closing time").In(HudSlot.Board).Hidden().AsBoard().Owner;
     }
 

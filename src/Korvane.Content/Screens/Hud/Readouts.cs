@@ -17,7 +17,8 @@ internal static class Readouts
 
     public static SceneObject StoreInfo(UiCanvas canvas)
     {
-        var block = canvas.Row(12, new Insets(14, 0)).Named("Store info").Filling(HudSlot.StoreInfo).Backed(Palette.Glass).Untouchable();
+        var block = canvas.Row(12, new Insets(14, 0)).Named("Store info").Filling(HudSlot.StoreInfo).Backed(Palette.Glass)
+            .Untouchable();
         var time = block.Label("", Typo.Heading, Palette.Paper).Wide(76);
         time.Owner.Add(new TimeText { m_TimeText = time });
         block.Shape(Palette.Paper.WithAlpha(0.18f), 0).Sized(1.5f, 40);

@@ -78,7 +78,12 @@ internal static class QueuedPopups
     private static ConfirmBonusTopUser FirstDayBonus(UiCanvas canvas)
     {
         var (window, amount) = Gift(canvas, "A great first day!", "Here is a little something to grow your store.");
-        var popup = new ConfirmBonusTopUser { popupType = PopupType.BonusTopUserConfirm, m_Root = window.Root, amountBonus = amount };
+        var popup = new ConfirmBonusTopUser
+        {
+            popupType = PopupType.BonusTopUserConfirm,
+            m_Root = window.Root,
+            amountBonus = amount,
+        };
         return Confirmed(canvas, window, popup, "Collect");
     }
 

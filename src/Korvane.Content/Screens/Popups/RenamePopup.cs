@@ -39,7 +39,10 @@ internal static class RenamePopup
 
     private static TabList AddColors(UiColumn body)
     {
-        var tabs = body.Row(12, new Insets(0, 4), Alignment.Center).Named("Colours").Owner.Add(new TabList { InitOnStart = false });
+        var tabs = body.Row(12, new Insets(0, 4), Alignment.Center).Named("Colours").Owner.Add(new TabList
+        {
+            InitOnStart = false,
+        });
         foreach (var (index, color) in NameSign.Colors.Index())
         {
             var swatch = tabs.Area($"Colour {index + 1}").Sized(SwatchSize, SwatchSize).Backed(color, UiImage.Round).AsButton();
@@ -58,7 +61,8 @@ internal static class RenamePopup
     {
         var window = canvas.Popup("A fine name!", Icons.Store, closable: true);
         window.Body.Prize(Pictures.Star);
-        window.Body.Paragraph($"To change it later, look at the sign over the door and {(Touches.AreInUse ? "tap" : "click")} it.").Centered();
+        window.Body.Paragraph(
+            $"To change it later, look at the sign over the door and {(Touches.AreInUse ? "tap" : "click")} it.").Centered();
         return canvas.Owner.Add(new TutNameStore
         {
             root = window.Root,

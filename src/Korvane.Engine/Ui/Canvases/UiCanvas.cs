@@ -16,7 +16,9 @@ public sealed class UiCanvas : UiComponent
     /// <summary>The screen size at which one unit is one pixel.</summary>
     public Vector2 ReferenceSize { get; set; } = new(1280, 720);
 
-    /// <summary>0 scales with the screen's width, 1 with its height. Without a value, all of the reference size stays in view.</summary>
+    /// <summary>
+    /// 0 scales with the screen's width, 1 with its height. Without a value, all of the reference size stays in view.
+    /// </summary>
     public float? MatchWidthOrHeight { get; set; }
 
     /// <summary>In the world: the picture's pixels to the unit.</summary>

@@ -31,7 +31,8 @@ public sealed class UiScrollBar : UiGraphic, IPressHandler, IDragHandler
         if (View.MaxOffset > 0)
         {
             var length = ThumbLength(area.Height);
-            var thumb = SKRect.Create(area.MidX - Thickness / 2, area.Top + (area.Height - length) * View.Progress, Thickness, length);
+            var thumb =
+                SKRect.Create(area.MidX - Thickness / 2, area.Top + (area.Height - length) * View.Progress, Thickness, length);
             painter.Canvas.DrawRoundRect(thumb, Thickness / 2, Thickness / 2, painter.Brush(Color));
         }
     }

@@ -46,7 +46,8 @@ public sealed class UiScrollView : UiComponent, IDragHandler, IWheelHandler
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (Rect.TryScreenToLocal(pointer.Position, out var to) && Rect.TryScreenToLocal(pointer.Position - pointer.Delta, out var from))
+        if (Rect.TryScreenToLocal(pointer.Position, out var to)
+            && Rect.TryScreenToLocal(pointer.Position - pointer.Delta, out var from))
         {
             var step = IsHorizontal ? from.X - to.X : to.Y - from.Y;
             Offset += step;

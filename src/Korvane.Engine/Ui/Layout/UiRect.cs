@@ -78,7 +78,8 @@ public sealed partial class UiRect : Component
     /// <summary>As of the last layout; for the passes that have just brought it up to date.</summary>
     internal Rect PlacedRect => new(-Pivot * size, size);
 
-    internal float OwnOpacity => Canvas is { Enabled: false } || Transform.LocalScale is { X: 0 } or { Y: 0 } ? 0 : Group?.Alpha ?? 1;
+    internal float OwnOpacity =>
+        Canvas is { Enabled: false } || Transform.LocalScale is { X: 0 } or { Y: 0 } ? 0 : Group?.Alpha ?? 1;
 
     internal float Opacity => OwnOpacity * (Parent?.Opacity ?? 1);
 

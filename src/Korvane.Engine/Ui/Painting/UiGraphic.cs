@@ -7,7 +7,9 @@ public abstract class UiGraphic : UiComponent
 {
     public Color Color { get; set => SetLook(ref field, value); } = Color.White;
 
-    /// <summary>Whether the pointer stops here, visible or not, and goes to the nearest handler on or above this object.</summary>
+    /// <summary>
+    /// Whether the pointer stops here, visible or not, and goes to the nearest handler on or above this object.
+    /// </summary>
     public bool BlocksPointer { get; set; }
 
     /// <summary>For the look pad: it gets the pointer's events, but they still count as the world's.</summary>

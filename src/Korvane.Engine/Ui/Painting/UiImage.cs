@@ -92,7 +92,8 @@ public sealed class UiImage : UiGraphic
         if (Elevation > 0)
         {
             area.Offset(0, Elevation / 3);
-            painter.Canvas.DrawRoundRect(area, radius, radius, painter.Brush(ShadowColor.WithAlpha(ShadowColor.A * alpha), blur: Elevation / 2));
+            painter.Canvas.DrawRoundRect(
+                area, radius, radius, painter.Brush(ShadowColor.WithAlpha(ShadowColor.A * alpha), blur: Elevation / 2));
         }
     }
 
@@ -122,7 +123,8 @@ public sealed class UiImage : UiGraphic
             return;
         }
 
-        var placement = SKMatrix.CreateScaleTranslation(area.Width / image.Width, area.Height / image.Height, area.Left, area.Top);
+        var placement =
+            SKMatrix.CreateScaleTranslation(area.Width / image.Width, area.Height / image.Height, area.Left, area.Top);
         using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, placement);
         brush.Shader = shader;
         painter.Canvas.DrawRoundRect(area, radius, radius, brush);
@@ -134,7 +136,8 @@ public sealed class UiImage : UiGraphic
         {
             var inset = BorderWidth / 2;
             var inner = MathF.Max(0, radius - inset);
-            painter.Canvas.DrawRoundRect(SKRect.Inflate(area, -inset, -inset), inner, inner, painter.Brush(BorderColor, BorderWidth));
+            painter.Canvas.DrawRoundRect(
+                SKRect.Inflate(area, -inset, -inset), inner, inner, painter.Brush(BorderColor, BorderWidth));
         }
     }
 

@@ -20,7 +20,9 @@ public sealed class UiPainter : IDisposable
 
     public static SKRect ToSkia(Rect rect) => new(rect.X, -rect.Max.Y, rect.Max.X, -rect.Y);
 
-    /// <summary>The shared paint, set to a colour faded by the groups above. With a width it strokes instead of filling.</summary>
+    /// <summary>
+    /// The shared paint, set to a colour faded by the groups above. With a width it strokes instead of filling.
+    /// </summary>
     public SKPaint Brush(Color color, float strokeWidth = 0, float blur = 0)
     {
         brush.Color = color.WithAlpha(color.A * opacity);

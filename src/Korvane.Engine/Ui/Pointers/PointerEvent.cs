@@ -1,6 +1,8 @@
 namespace Korvane.Engine;
 
-/// <summary>The mouse or one finger, in screen pixels with y up. The object stays up to date for as long as the press lasts.</summary>
+/// <summary>
+/// The mouse or one finger, in screen pixels with y up. The object stays up to date for as long as the press lasts.
+/// </summary>
 public sealed class PointerEvent
 {
     /// <summary>The finger's number; none for the mouse.</summary>

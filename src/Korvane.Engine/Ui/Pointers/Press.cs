@@ -3,7 +3,9 @@ namespace Korvane.Engine;
 /// <summary>One press of the mouse or a finger, from its start to its release, and who gets its events.</summary>
 internal sealed class Press(PointerEvent pointer, UiGraphic? hit)
 {
-    /// <summary>How far a press on a button may slip, as a share of the screen's height, before a list takes it as a drag.</summary>
+    /// <summary>
+    /// How far a press on a button may slip, as a share of the screen's height, before a list takes it as a drag.
+    /// </summary>
     private const float DragThreshold = 0.015f;
 
     private readonly SceneObject? dragTarget = Handlers.Nearest<IDragHandler>(hit?.Owner);

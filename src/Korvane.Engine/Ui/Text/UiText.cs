@@ -98,7 +98,8 @@ public sealed class UiText : UiGraphic
 
         for (var i = 0; OutlineWidth > 0 && i < runs.Count; i++)
         {
-            painter.Canvas.DrawText(runs[i].Blob, 0, 0, painter.Brush(OutlineColor.WithAlpha(OutlineColor.A * Color.A), OutlineWidth * 2));
+            painter.Canvas.DrawText(
+                runs[i].Blob, 0, 0, painter.Brush(OutlineColor.WithAlpha(OutlineColor.A * Color.A), OutlineWidth * 2));
         }
 
         foreach (var run in runs)
@@ -126,7 +127,8 @@ public sealed class UiText : UiGraphic
         var top = area.Top + (area.Height - Block.Size.Y * scale) * (int)VerticalAlign / 2;
         foreach (var line in Block.Lines)
         {
-            TextRun.SetLine(Block.Letters, line, new SKPoint(LeftOf(line, area), top + TextBlock.BaselineOf(line) * scale), scale, runs);
+            TextRun.SetLine(
+                Block.Letters, line, new SKPoint(LeftOf(line, area), top + TextBlock.BaselineOf(line) * scale), scale, runs);
             top += TextBlock.HeightOf(line) * scale;
         }
 
@@ -149,7 +151,8 @@ public sealed class UiText : UiGraphic
     private void PaintSelection(UiPainter painter, SKRect area, int start, int end)
     {
         var reach = FontSize * scale * 0.6f;
-        var marked = new SKRect(GapX(area, start) - CaretWidth / 2, area.MidY - reach, GapX(area, end) + CaretWidth / 2, area.MidY + reach);
+        var marked = new SKRect(
+            GapX(area, start) - CaretWidth / 2, area.MidY - reach, GapX(area, end) + CaretWidth / 2, area.MidY + reach);
         painter.Canvas.DrawRect(marked, painter.Brush(start == end ? Color : Color.WithAlpha(0.22f)));
     }
 
