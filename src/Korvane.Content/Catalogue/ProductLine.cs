@@ -8,6 +8,9 @@ public sealed class ProductLine
     /// <summary>How far the market's cost strays from the base cost, as a share of it.</summary>
     private const float CostSwing = 0.2f;
 
+    /// <summary>Nobody buys at this multiple of the fair price, which the price menu's slider just passes.</summary>
+    private const float RefusedMultiple = 1.29f;
+
     private readonly Packaging _packaging;
     private readonly Artwork _art;
 
@@ -40,7 +43,7 @@ public sealed class ProductLine
     /// <summary>The base cost of one unit.</summary>
     public required float Cost { get; init; }
 
-    /// <summary>The mark-up, in percent, that customers find fair. At twice as much, nobody buys.</summary>
+    /// <summary>The mark-up, in percent, that customers find fair.</summary>
     public required float Markup { get; init; }
 
     public int UnitsInBox { get; init; } = 12;
@@ -63,7 +66,7 @@ public sealed class ProductLine
         MinDynamicPrice = MathF.Round(Cost * (1 - CostSwing), 2),
         MaxDynamicPrice = MathF.Round(Cost * (1 + CostSwing), 2),
         OptimumProfitRate = Markup,
-        MaxProfitRate = Markup * 2,
+        MaxProfitRate = MathF.Floor((100 + Markup) * RefusedMultiple - 100),
         GridLayoutInBox = Packing.InBox(_packaging, UnitsInBox),
         GridLayoutInStorage = Packing.OnDisplay(_packaging, Display),
         ItemGridSize = new Vector2Int(BeltCells(Size.X), BeltCells(Size.Z)),

@@ -9,15 +9,15 @@ public static class LaneScreens
 
     private static readonly Template<CheckoutItem> ItemRow = new(() => Ui.Detached(parent =>
     {
-        var (name, count, price, total) = Line(parent.Row(6).Named("Item").Tall(26), Typo.Strong, Palette.Paper);
+        var (name, count, price, total) = Line(parent.Row(6).Named("Item").Tall(24), Typo.Heading, Palette.Paper);
         return name.Owner.Parent!.Add(
             new CheckoutItem { m_ProductNameText = name, m_UnitCountText = count, m_PriceText = price, m_TotalText = total });
     }));
 
     public static CheckoutScreen ItemList(Placard monitor)
     {
-        var page = Mount(monitor, UnitsPerMetre).Column(2, new Insets(12, 6)).Fill();
-        var heads = Line(page.Row(6).Tall(22), Typo.Small, Palette.MutedOnDark);
+        var page = Mount(monitor, UnitsPerMetre).Column(2, new Insets(10, 4)).Fill();
+        var heads = Line(page.Row(6).Tall(20), Typo.Small, Palette.MutedOnDark);
         (heads.Name.Text, heads.Count.Text, heads.Price.Text, heads.Total.Text) = ("Item", "Qty", "Price", "Sum");
         page.Divider(Palette.MutedOnDark.WithAlpha(0.5f));
 
@@ -25,7 +25,7 @@ public static class LaneScreens
         window.Owner.Add(new UiMask());
         var rows = window.Column(0).Fill();
 
-        var footer = page.Row(6, new Insets(12, 0)).Tall(44).Backed(Palette.Teal, Ui.SmallRadius).Untouchable();
+        var footer = page.Row(6, new Insets(12, 0)).Tall(40).Backed(Palette.Teal, Ui.SmallRadius).Untouchable();
         footer.Label("Total", Typo.Title, Palette.Paper);
         return page.Owner.Add(new CheckoutScreen
         {
@@ -97,7 +97,7 @@ public static class LaneScreens
 
     private static (UiText Name, UiText Count, UiText Price, UiText Total) Line(UiRow row, Typo type, Color color) => (
         row.Label("", type, color).Flex(),
-        row.Label("", type, color).Wide(32).Aligned(TextAlign.Right),
-        row.Label("", type, color).Wide(64).Aligned(TextAlign.Right),
-        row.Label("", type, color).Wide(72).Aligned(TextAlign.Right));
+        row.Label("", type, color).Wide(28).Aligned(TextAlign.Right),
+        row.Label("", type, color).Wide(68).Aligned(TextAlign.Right),
+        row.Label("", type, color).Wide(76).Aligned(TextAlign.Right));
 }

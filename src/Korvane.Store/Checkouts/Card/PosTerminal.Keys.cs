@@ -11,7 +11,8 @@ public sealed partial class PosTerminal
 
     private bool ReadsKeyboard =>
         (isInCheckOutTable ? m_CheckKeyInput : Lane is { AwaitsCardTotal: true, PosInteraction: false })
-        && !PlayerInteraction.Instance.Pause;
+        && !PlayerInteraction.Instance.Pause
+        && NeedsPointer.Blocker is null;
 
     protected override void EachLateFrame()
     {
@@ -39,7 +40,7 @@ public sealed partial class PosTerminal
             {
                 InputEvent.TextTyped typed => typed.Text,
                 InputEvent.KeyDown { Key: Key.Backspace } => $"{Backspace}",
-                InputEvent.KeyDown { Key: Key.Enter, IsRepeat: false } => $"{Enter}",
+                InputEvent.KeyDown { Key: Key.Enter } when Keyboard.WasPressed(Key.Enter) => $"{Enter}",
                 _ => "",
             };
             foreach (var key in keys)

@@ -1,0 +1,57 @@
+using static Korvane.Store.Tests.ShopFloor;
+
+namespace Korvane.Store.Tests;
+
+public sealed class BeltTests
+{
+    [Fact]
+    public void The_belt_holds_the_largest_cart_without_overlaps()
+    {
+        using var host = Open();
+        var strategy = CustomerStrategiesManager.Instance.m_CustomerStrategies[^1];
+        var atALoss = PriceEvaluationManager.PurchaseChanceForLoss / 100 * CustomerTable.ExtraPurchase.Y;
+        var (kinds, units) = (strategy.MaxProductVariantsCountToBuy + 1, Maths.CeilToInt(strategy.MaxProductCountToBuy * atALoss));
+        var cart = new ItemQuantity();
+        foreach (var product in IDManager.Instance.Products.OrderByDescending(each => each.ItemGridSize.X * each.ItemGridSize.Y).Take(kinds))
+        {
+            (cart.Products[product.ID], cart.ProductPrice[product.ID]) = (units, 1);
+        }
+
+        Lane.Belt.PlaceProducts(cart);
+
+        Assert.Empty(cart.Products);
+        Assert.Equal(kinds * units, Lane.Belt.Products.Count);
+        Assert.Distinct(Lane.Belt.Products.SelectMany(unit => unit.OccupiedGrids));
+        Assert.All(IDManager.Instance.Products, product => Assert.InRange(product.ItemGridSize.X, 1, Lane.Belt.m_LineSize.X));
+    }
+
+    [Fact]
+    public void A_long_sale_slides_into_view_and_each_click_scans_one_unit_into_the_bag()
+    {
+        using var host = Open(save => save.AddBuyer((Flour, 22, 1), (Pasta, 4, 2)));
+        host.Player.JoinCheckout(Lane);
+        host.RunUntil(() => Lane.Belt.Products.Count > 0);
+        var units = Lane.Belt.Products.ToList();
+        Assert.Contains(units, unit => !unit.Visible);
+
+        host.Player.ScanEverything();
+        host.Run(1.1f);
+
+        Assert.Equal(30, Lane.TotalPrice);
+        Assert.Equal(["22", "4"], Lane.m_CheckoutScreen.Items.Select(row => row.m_UnitCountText.Text));
+        Assert.All(units, unit => Assert.True(Pool.IsSpare(unit.Owner)));
+    }
+
+    [Fact]
+    public void Hidden_units_go_back_to_the_pool_visible()
+    {
+        using var host = Open(save => save.AddBuyer((Flour, 30, 1)));
+        host.RunUntil(() => Lane.Belt.Products.Count > 0);
+        var hidden = Lane.Belt.Products[^1];
+        Assert.False(hidden.Renderers[0].Enabled);
+
+        Lane.CustomInteract();
+
+        Assert.True(hidden.Renderers[0].Enabled);
+    }
+}
