@@ -2,6 +2,7 @@ using static Korvane.Store.Tests.ShopFloor;
 
 namespace Korvane.Store.Tests;
 
+// Until the change lesson is done, the lane makes the change exactly 1, which keeps the sums here simple.
 public sealed class CashSaleTests
 {
     [Theory]
@@ -12,6 +13,7 @@ public sealed class CashSaleTests
     {
         using var host = Open(save => save.AddBuyer((Pasta, 3, 2.1f), (Oil, 2, 4.49f)), touch, screen: new(width, height));
         var warnings = RecordWarnings();
+        Hud.IsFirstOpenGiveTheChange = false;
         host.TakePayment(card: false);
         Assert.Equal((15.28f, 16.28f, 1), (Lane.TotalPrice, Lane.ReceivedPayment, Lane.CorrectChange));
 
@@ -31,6 +33,7 @@ public sealed class CashSaleTests
     public void Change_from_the_drawer_can_be_taken_back_and_too_much_is_the_stores_loss()
     {
         using var host = Open(save => save.AddBuyer((Pasta, 4, 2.5f)).ShoppingCart.TotalProductProfits = 0.5f);
+        Hud.IsFirstOpenGiveTheChange = false;
         host.TakePayment(card: false);
         var packs = Lane.m_ChangeManager.Owner.GetAllBelow<MoneyPack>();
         var (one, five) = (packs.Find(pack => pack.Value == 1)!, packs.Find(pack => pack.Value == 5)!);
@@ -63,7 +66,7 @@ public sealed class CashSaleTests
     {
         using var host = Open(save => save.AddBuyer((Pasta, 1, 2)));
         host.ScanAndAskFor(card: false);
-        Lane.SoLanTraTienChan = 0;
+        (Lane.SoLanTraTienChan, Hud.IsFirstOpenGiveTheChange) = (0, false);
         HashSet<float> received = [];
 
         for (var payment = 0; payment < 12; payment++)

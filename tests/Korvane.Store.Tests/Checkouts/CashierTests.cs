@@ -20,7 +20,7 @@ public sealed class CashierTests
         host.Player.Use(Advertised);
         host.Run(0.6f);
         host.Player.Click("Hire");
-        host.WatchAdvertToItsEnd();
+        host.Player.WatchAdvert();
         host.RunUntil(() => Advertised.IsOnCheckout);
         Assert.InRange(Vector3.Distance(Advertised.Transform.Position, Lane.Transform.Position), 0.5f, 1);
         Assert.Equal([0], SaveManager.Instance.Employees.CashiersData);

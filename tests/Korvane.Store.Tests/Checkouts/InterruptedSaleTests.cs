@@ -86,7 +86,7 @@ public sealed class InterruptedSaleTests
         using var host = Open(save =>
         {
             TwoBuyers(save);
-            save.AddStockedShelf(new Spot(new(6.1f, 0, 2.1f), 0));
+            save.AddStockedShelf(new Spot(new(6.5f, 0, 2.1f), 180));
         });
         host.RunUntil(() => Lane.Customers.Count == 2);
 

@@ -11,9 +11,10 @@ public sealed class ShoppingTests
     {
         using var host = Open(save => save.AddStockedShelf(StoreLayout.FirstDisplays[0], Pasta));
         var stock = InventoryManager.Instance.ProductCount(Pasta);
+        Preferences.SetInt("day_check", DayCycleManager.Instance.CurrentDay);
         StoreStatus.Instance.IsOpen = true;
         CustomerManager.Instance.CanSpawnCustomer = false;
-        var customer = Shoppers[0];
+        var customer = Assert.Single(Shoppers);
         Assert.True(customer.Transform.Position.Z < 0);
 
         host.RunUntil(() => customer.m_RightHand.Owner.GetBelow<Product>() is not null, 60);
@@ -21,7 +22,7 @@ public sealed class ShoppingTests
 
         Assert.True(customer.m_ShoppingBag.IsActive);
         Assert.Equal(customer.ShoppingCart.Products[Pasta], Lane.Belt.Products.Count);
-        Assert.Equal(stock - Shoppers.Sum(each => each.ShoppingCart.FirstItemCount), InventoryManager.Instance.ProductCount(Pasta));
+        Assert.Equal(stock - Lane.Belt.Products.Count, InventoryManager.Instance.ProductCount(Pasta));
     }
 
     [Fact]
@@ -29,6 +30,7 @@ public sealed class ShoppingTests
     {
         using var host = Open(save =>
         {
+            save.SetClock(day: 2, hour: 21, minute: 59);
             save.Progression.CurrentStorePoint = 20;
             save.AddStockedShelf(StoreLayout.FirstDisplays[0], Oil);
             save.Price.PricesSetByPlayer.Add(new Pricing(Oil, 50));
@@ -42,7 +44,7 @@ public sealed class ShoppingTests
         Assert.Equal((1, 1, 1, 0), (Figures.ExpensiveProducts, Figures.CouldntFindProduct, Figures.TotalCustomerCount,
             Figures.SatisfiedCustomerCount));
         Assert.Equal(16, StoreLevelManager.Instance.CurrentPoint);
-        DailyStatisticsScreen.Instance.EnableStatisticsScreen = true;
+        host.Player.Press(Key.N);
         Assert.Equal("1", DailyStatisticsScreen.Instance.m_ProductsFoundExpensiveText.PlainText);
         Assert.Equal("1", DailyStatisticsScreen.Instance.m_ProductsNotFoundText.PlainText);
     }

@@ -3,7 +3,7 @@ namespace Korvane.Content;
 /// <summary>What appears over the head of someone with a complaint.</summary>
 public static class BubbleTemplates
 {
-    private const float Height = 1.86f;
+    private const float Height = 1.96f;
     private const float MetresPerUnit = 0.0028f;
     private const float Smoothness = 0.2f;
     private const int IconSlots = 4;
