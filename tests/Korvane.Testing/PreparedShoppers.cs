@@ -33,7 +33,7 @@ public static class PreparedShoppers
                 Transform = new TransformData(place, Quaternion.Identity),
                 CustomerIndex = records.Count % People.Customers.Count,
                 CustomerState = Customer.State.SHOPPING,
-                ShoppingList = new ItemQuantity { Products = new(wishes.Select(wish => KeyValuePair.Create(wish.Product, wish.Units))) },
+                ShoppingList = new() { Products = new(wishes.Select(wish => KeyValuePair.Create(wish.Product, wish.Units))) },
             });
             return records[^1];
         }

@@ -9,7 +9,7 @@ public sealed partial class ScriptedPlayer
     private const float TapSeconds = 0.05f;
 
     private static Checkout ServedLane =>
-        CheckoutManager.Instance.GetInteractionCheckout() ?? throw new InvalidOperationException("The player is serving no lane.");
+        CheckoutManager.Instance.GetInteractionCheckout() ?? throw new InvalidOperationException("The player serves no lane.");
 
     /// <summary>Walks to a slot and opens its price menu.</summary>
     public void OpenPriceMenu(DisplaySlot slot)

@@ -21,7 +21,9 @@ public sealed partial class Checkout
         }
     }
 
-    /// <summary>A lane that was carried in mid-sale gets its state back but not its card, so the state alone won't tell.</summary>
+    /// <summary>
+    /// A lane that was carried in mid-sale gets its state back but not its card, so the state alone won't tell.
+    /// </summary>
     public bool AwaitsCardTotal => CurrentState == State.PAYMENT_CREDIT_CARD && m_PosTerminal.HasCard;
 
     public void TookCustomersCard()

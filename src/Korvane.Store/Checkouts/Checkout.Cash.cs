@@ -55,7 +55,8 @@ public sealed partial class Checkout
         SoLanTraTienChan = Math.Max(0, SoLanTraTienChan - 1);
 
         // The customer adds up differently from the till, and can come out a cent or two short.
-        ReceivedPayment = MathF.Max(TotalPrice, (leavesRoundChange ? FindValidReceivedValue(TotalPrice) : payment).RoundToCents());
+        var offered = leavesRoundChange ? FindValidReceivedValue(TotalPrice) : payment;
+        ReceivedPayment = MathF.Max(TotalPrice, offered.RoundToCents());
         CorrectChange = (ReceivedPayment - TotalPrice).RoundToCents();
         ShowFigures(m_RegisterScreen);
 
@@ -163,7 +164,8 @@ public sealed partial class Checkout
         }
     }
 
-    private bool CanAffordChange(float change) => change <= ReceivedPayment || MoneyManager.Instance.HasMoney(change - ReceivedPayment);
+    private bool CanAffordChange(float change) =>
+        change <= ReceivedPayment || MoneyManager.Instance.HasMoney(change - ReceivedPayment);
 
     private void FlashNoMoneyIndicator()
     {

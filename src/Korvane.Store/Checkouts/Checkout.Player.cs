@@ -84,7 +84,9 @@ public sealed partial class Checkout
         openPanel?.Invoke(true);
     }
 
-    /// <summary>Joining and leaving cut each other short; otherwise the one that ends last decides whether the player can move.</summary>
+    /// <summary>
+    /// Joining and leaving cut each other short; otherwise the one that ends last decides whether the player can move.
+    /// </summary>
     private void Glide(IEnumerable<Wait> steps)
     {
         playersGlide?.Stop();

@@ -119,7 +119,8 @@ public sealed partial class Checkout
         product.Visible = true;
         product.Transform.KillTweens();
         product.Transform.TweenScale(ScaleInsideBag, m_MovingProductToBagTime).Eased(Ease.InQuad);
-        product.Transform.TweenJump(m_ShoppingBag.Transform.Position, HopIntoBag, m_MovingProductToBagTime).Then(product.ReturnToPool);
+        product.Transform.TweenJump(m_ShoppingBag.Transform.Position, HopIntoBag, m_MovingProductToBagTime)
+            .Then(product.ReturnToPool);
     }
 
     private void ClearSale()

@@ -48,7 +48,9 @@ public sealed partial class Checkout
 
     public void CashierCompletedCheckout() => CompleteSale(TotalPrice);
 
-    /// <summary>Starts the sale over for whoever works the lane now. A customer who is still walking up starts it itself.</summary>
+    /// <summary>
+    /// Starts the sale over for whoever works the lane now. A customer who is still walking up starts it itself.
+    /// </summary>
     private void RefreshCurrentCheckout()
     {
         if (GetFirstCustomerCheckout() is { InCheckout: true } head)

@@ -108,7 +108,8 @@ public sealed partial class Checkout : Component
     }
 
     /// <summary>Fills the queue with customers who are waiting for a lane.</summary>
-    public void AskForCustomer() => CheckoutManager.Instance.GetAwaitingCustomer(m_Queue.Length - m_Customers.Count)?.ForEach(Subscribe);
+    public void AskForCustomer() =>
+        CheckoutManager.Instance.GetAwaitingCustomer(m_Queue.Length - m_Customers.Count)?.ForEach(Subscribe);
 
     protected override void WhenEnabled() => DayCycleManager.Instance.OnDayFinished += ClearCheckout;
 

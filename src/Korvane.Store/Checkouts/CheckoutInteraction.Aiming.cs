@@ -63,7 +63,8 @@ public sealed partial class CheckoutInteraction
 
         if (m_State == Checkout.State.SCANNING)
         {
-            m_CurrentProduct = UnderPointer<Product>(m_ProductLayer) is { } unit && lane.Belt.Products.Contains(unit) ? unit : null;
+            var unit = UnderPointer<Product>(m_ProductLayer);
+            m_CurrentProduct = lane.Belt.Products.Contains(unit) ? unit : null;
         }
         else if (IsMoneyWanted)
         {
@@ -71,7 +72,8 @@ public sealed partial class CheckoutInteraction
         }
         else if (m_State == Checkout.State.PAYMENT_CREDIT_CARD && !lane.PosInteraction)
         {
-            m_CurrentPosTerminal = UnderPointer<PosTerminal>(m_PosTerminalLayer) == lane.m_PosTerminal ? lane.m_PosTerminal : null;
+            var terminal = UnderPointer<PosTerminal>(m_PosTerminalLayer);
+            m_CurrentPosTerminal = terminal == lane.m_PosTerminal ? terminal : null;
             HighlightManager.Instance.SetHighlight(m_CurrentPosTerminal?.Get<Highlightable>());
         }
     }

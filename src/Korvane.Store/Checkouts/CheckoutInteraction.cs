@@ -15,7 +15,8 @@ public sealed partial class CheckoutInteraction : Interaction
 
     public static CheckoutInteraction? InstanceOrNull { get; private set; }
 
-    public static CheckoutInteraction Instance => InstanceOrNull ?? throw new InvalidOperationException("The scene has no checkout mode.");
+    public static CheckoutInteraction Instance =>
+        InstanceOrNull ?? throw new InvalidOperationException("The scene has no checkout mode.");
 
     public override InteractactableType Type => InteractactableType.CHECKOUT;
 

@@ -52,7 +52,8 @@ public sealed partial class CheckoutManager
     private void LoadCheckoutData(CheckoutData data)
     {
         var pose = data.Transform;
-        if (FurnitureGenerator.Instance.SpawnFurniture(data.FurnitureID, pose.Position, pose.Rotation, Transform)?.Get<Checkout>() is { } lane)
+        var spawned = FurnitureGenerator.Instance.SpawnFurniture(data.FurnitureID, pose.Position, pose.Rotation, Transform);
+        if (spawned?.Get<Checkout>() is { } lane)
         {
             lane.Data = data;
             Adopt(lane);

@@ -45,7 +45,9 @@ public sealed class Queue : Component
             return null;
         }
 
-        var facing = queueIndex == 0 ? Quaternion.Euler(Transform.EulerAngles + Vector3.Up * HeadTurn) : Quaternion.Facing(start - end);
+        var facing = queueIndex == 0
+            ? Quaternion.Euler(Transform.EulerAngles + Vector3.Up * HeadTurn)
+            : Quaternion.Facing(start - end);
         return new TransformData(spot, facing);
     }
 }

@@ -35,7 +35,8 @@ public sealed partial class Customer
     {
         if (play)
         {
-            m_PaymentMoney = MoneyGenerator.Instance.SpawnCustomerPayment(m_RightHand, CustomerPayment.GenerateRandomPayment(CartTotal()));
+            var amount = CustomerPayment.GenerateRandomPayment(CartTotal());
+            m_PaymentMoney = MoneyGenerator.Instance.SpawnCustomerPayment(m_RightHand, amount);
         }
         else if (m_PaymentMoney is { } cash)
         {

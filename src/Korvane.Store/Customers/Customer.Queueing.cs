@@ -27,7 +27,9 @@ public sealed partial class Customer
         }
     }
 
-    /// <summary>Sends it to its place in a lane's queue. Without a spot it keeps that place, but strolls until the queue moves.</summary>
+    /// <summary>
+    /// Sends it to its place in a lane's queue. Without a spot it keeps that place, but strolls until the queue moves.
+    /// </summary>
     public void MoveCheckoutPosition(Checkout lane, TransformData? spot, bool isFirst)
     {
         m_Animator.HandPayment(false);

@@ -50,7 +50,8 @@ public sealed partial class Customer
         if (IsTargetDisplayThere)
         {
             m_StartedShopping = true;
-            yield return Wait.For(JudgePrice(productID) is { } objection ? Abandon(productID, objection) : TakeUnits(slot, productID));
+            var objection = JudgePrice(productID);
+            yield return Wait.For(objection is null ? TakeUnits(slot, productID) : Abandon(productID, objection.Value));
         }
     }
 

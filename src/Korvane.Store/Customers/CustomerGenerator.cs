@@ -45,7 +45,8 @@ public sealed class CustomerGenerator : SceneSingleton<CustomerGenerator>
         if (ABTestConfigure.IsEnableSaveCustomer)
         {
             // The models that come back with the save count as just used.
-            var returning = SaveManager.Instance.Progression.CustomerDatas.Where(IsValidCustomer).Select(data => data.CustomerIndex).ToList();
+            var saved = SaveManager.Instance.Progression.CustomerDatas;
+            var returning = saved.Where(IsValidCustomer).Select(data => data.CustomerIndex).ToList();
             _randomList = [.. Enumerable.Reverse(returning), .. _randomList.Except(returning)];
             _countRandom = returning.Count;
         }

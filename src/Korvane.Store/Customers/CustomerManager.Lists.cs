@@ -10,7 +10,8 @@ public sealed partial class CustomerManager
         var strategy = CustomerStrategiesManager.Instance.CurrentStrategy;
         var licences = ProductLicenseManager.Instance;
         var kinds = Rng.Range(1, strategy.MaxProductVariantsCountToBuy + 1);
-        var wanted = Draw(InventoryManager.Instance.DisplayedProducts, MathF.Ceiling(strategy.DisplayedProductsRate * kinds / 100))
+        var displayed = InventoryManager.Instance.DisplayedProducts;
+        var wanted = Draw(displayed, MathF.Ceiling(strategy.DisplayedProductsRate * kinds / 100))
             .Union(Draw(licences.UnlockedProducts, MathF.Floor(strategy.UnlockedProductsRate * kinds / 100)))
             .Union(Draw(licences.ProductsExpectedByLevel, MathF.Floor(strategy.ExpectedProductsRate * kinds / 100)));
 

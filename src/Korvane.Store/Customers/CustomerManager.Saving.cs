@@ -41,7 +41,7 @@ public sealed partial class CustomerManager
         }
     }
 
-    private static bool IsWorthBringingBack(CustomerData data) => CustomerGenerator.Instance.IsValidCustomer(data) && data.CustomerState switch
+    private static bool IsWorthBringingBack(CustomerData data) => data.CustomerState switch
     {
         Customer.State.GOTOSTORE => false,
         Customer.State.SHOPPING => data.ShoppingList?.FirstItemCount > 0 || data.ShoppingCart?.FirstItemCount > 0,
@@ -53,7 +53,7 @@ public sealed partial class CustomerManager
     {
         _isSpawnningCustomerData = true;
         FinishedTheDay();
-        CustomerDatas.RemoveAll(data => !IsWorthBringingBack(data));
+        CustomerDatas.RemoveAll(data => !CustomerGenerator.Instance.IsValidCustomer(data) || !IsWorthBringingBack(data));
         StartRoutine(BringBack([.. CustomerDatas]));
     }
 

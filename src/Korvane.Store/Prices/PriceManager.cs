@@ -47,7 +47,8 @@ public sealed partial class PriceManager : SceneSingleton<PriceManager>
     public bool DidPriceIncreased(int productID) => CurrentCost(productID) > PreviousCost(productID);
 
     /// <summary>Percent above today's market cost.</summary>
-    public float GetProfitRate(int productID) => (SellingPrice(productID) - CurrentCost(productID)) * 100 / CurrentCost(productID);
+    public float GetProfitRate(int productID) =>
+        (SellingPrice(productID) - CurrentCost(productID)) * 100 / CurrentCost(productID);
 
     /// <summary>The price from which customers begin to find a product expensive.</summary>
     public float RecommendedPrice(int productID) => PriceAtRate(productID, Definition(productID).OptimumProfitRate);
@@ -101,7 +102,8 @@ public sealed partial class PriceManager : SceneSingleton<PriceManager>
         m_CurrentCosts = SaveManager.Instance.Price.Prices;
         if (m_CurrentCosts.Count == 0)
         {
-            m_CurrentCosts.AddRange(ProductLicenseManager.Instance.AllPoducts.Select(id => new Pricing(id, Definition(id).BasePrice)));
+            var everything = ProductLicenseManager.Instance.AllPoducts;
+            m_CurrentCosts.AddRange(everything.Select(id => new Pricing(id, Definition(id).BasePrice)));
         }
     }
 

@@ -25,7 +25,8 @@ public sealed class AnimatorTests : IDisposable
     public void EveryEventFiresOnceInOrderHoweverLongTheFrames(float frameSeconds)
     {
         List<string> heard = [];
-        animator.Add(new AnimationClip("Reach", 0.1f, Lift(1)) { Events = [new(0, "Start"), new(0.05f, "Hold"), new(0.1f, "End")] });
+        ClipEvent[] events = [new(0, "Start"), new(0.05f, "Hold"), new(0.1f, "End")];
+        animator.Add(new AnimationClip("Reach", 0.1f, Lift(1)) { Events = events });
         foreach (var name in new[] { "Start", "Hold", "End" })
         {
             animator.Listen(name, () => heard.Add(name));

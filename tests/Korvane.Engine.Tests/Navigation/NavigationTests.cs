@@ -76,7 +76,8 @@ public sealed class NavigationTests : IDisposable
     public void TwoCrowdsCrossANarrowDoorwayAndAllReachTheSameTwoSpots()
     {
         BuildWallWithDoorway(0.9f).Enabled = false;
-        var walking = Enumerable.Range(0, 20).Select(i => Place(new Vector3(i % 2 * 8 - 4, 0, i * 0.3f - 3), new NavAgent())).ToList();
+        var walking = Enumerable.Range(0, 20)
+            .Select(i => Place(new Vector3(i % 2 * 8 - 4, 0, i * 0.3f - 3), new NavAgent())).ToList();
         foreach (var agent in walking)
         {
             agent.HoldsGround = true;

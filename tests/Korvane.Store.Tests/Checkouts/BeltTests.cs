@@ -10,9 +10,11 @@ public sealed class BeltTests
         using var host = Open();
         var strategy = CustomerStrategiesManager.Instance.m_CustomerStrategies[^1];
         var atALoss = PriceEvaluationManager.PurchaseChanceForLoss / 100 * CustomerTable.ExtraPurchase.Y;
-        var (kinds, units) = (strategy.MaxProductVariantsCountToBuy + 1, Maths.CeilToInt(strategy.MaxProductCountToBuy * atALoss));
+        var kinds = strategy.MaxProductVariantsCountToBuy + 1;
+        var units = Maths.CeilToInt(strategy.MaxProductCountToBuy * atALoss);
         var cart = new ItemQuantity();
-        foreach (var product in IDManager.Instance.Products.OrderByDescending(each => each.ItemGridSize.X * each.ItemGridSize.Y).Take(kinds))
+        var largestFirst = IDManager.Instance.Products.OrderByDescending(each => each.ItemGridSize.X * each.ItemGridSize.Y);
+        foreach (var product in largestFirst.Take(kinds))
         {
             (cart.Products[product.ID], cart.ProductPrice[product.ID]) = (units, 1);
         }

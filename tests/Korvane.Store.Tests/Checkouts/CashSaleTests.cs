@@ -102,7 +102,8 @@ public sealed class CashSaleTests
     public void Every_denomination_has_a_button_a_pack_and_a_template()
     {
         using var host = Open();
-        float[] Values(SceneObject holder) => [.. holder.GetAllBelow<MoneyPack>(includeInactive: true).Select(pack => pack.Value).Order()];
+        float[] Values(SceneObject holder) =>
+            [.. holder.GetAllBelow<MoneyPack>(includeInactive: true).Select(pack => pack.Value).Order()];
 
         var templates = MoneyGenerator.Instance.m_MoneyPrefabs.Select(template => template.Prototype.Value).Order();
 

@@ -61,9 +61,8 @@ public sealed class CashierTests
         });
         host.RunUntil(() => Lane.IsCustomerCheckingOut);
 
-        // Only an idle lane ignores the change anyway.
-        Lane.ChangeState(Checkout.State.CASHIER);
         ChangeCashier(hiring);
+        Assert.Empty(Lane.Belt.Products);
         host.RunUntil(() => Head.InCheckout);
 
         Assert.Equal(3, Lane.Belt.Products.Count);
@@ -89,7 +88,7 @@ public sealed class CashierTests
     {
         using var host = Open(save =>
         {
-            save.AddBuyer((Soup, 1, 2));
+            save.AddBuyer((Soup, 5, 2));
             save.Employees.CashiersData.Add(Tomas);
         });
         host.RunUntil(() => Lane.IsCustomerCheckingOut && Head.HandingPayment);
@@ -98,7 +97,7 @@ public sealed class CashierTests
         Lane.CustomInteract();
         host.RunUntil(() => Sales > 0);
 
-        Assert.Equal(2, Takings);
+        Assert.Equal(10, Takings);
     }
 
     [Fact]

@@ -153,8 +153,9 @@ public sealed class InterruptedSaleTests
         Assert.False(PlayerInteraction.Instance.InInteraction);
         var place = CheckoutManager.Instance.Checkouts[1].Transform.Position;
         host.CrashAndRestart();
-        Assert.Equal([Checkout.State.CLOSED, Checkout.State.IDLE], CheckoutManager.Instance.Checkouts.Select(lane => lane.CurrentState));
-        Assert.Equal(place, CheckoutManager.Instance.Checkouts[1].Transform.Position);
+        var lanes = CheckoutManager.Instance.Checkouts;
+        Assert.Equal([Checkout.State.CLOSED, Checkout.State.IDLE], lanes.Select(lane => lane.CurrentState));
+        Assert.Equal(place, lanes[1].Transform.Position);
     }
 
     private static void TwoBuyers(PreparedSave save)

@@ -27,7 +27,8 @@ public sealed class CrowdTests
             }
         };
 
-        foreach (var (shelf, destination) in shelves.Zip<Display, Vector3>([new(4.4f, 0, 2.6f), new(8.2f, 0, 6.6f), new(2.6f, 0, 7)]))
+        Vector3[] destinations = [new(4.4f, 0, 2.6f), new(8.2f, 0, 6.6f), new(2.6f, 0, 7)];
+        foreach (var (shelf, destination) in shelves.Zip(destinations))
         {
             host.Player.LookAt(shelf.Transform.Position + Vector3.Up);
             Move(host, shelf, destination);

@@ -141,7 +141,8 @@ public sealed class ShoppingTests
 
     private static void AssertBubble(TestHost host, string text, int productId)
     {
-        CustomerBubble? Bubble() => CustomerGenerator.Instance.Owner.GetAllBelow<CustomerBubble>().Find(each => each.text.Text == text);
+        CustomerBubble? Bubble() =>
+            CustomerGenerator.Instance.Owner.GetAllBelow<CustomerBubble>().Find(each => each.text.Text == text);
         host.RunUntil(() => Bubble() is not null);
         var shown = Bubble()!.productMissingIcons.Where(icon => icon.Owner.IsActive).Select(icon => icon.Texture);
         Assert.Equal([IDManager.Instance.KnownProduct(productId).ProductIcon], shown);

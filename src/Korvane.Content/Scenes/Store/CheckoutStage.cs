@@ -51,7 +51,9 @@ internal static class CheckoutStage
         });
     }
 
-    /// <summary>Customers step out of the nearest houses on the store's side of the street, so nobody appears from thin air.</summary>
+    /// <summary>
+    /// Customers step out of the nearest houses on the store's side of the street, so nobody appears from thin air.
+    /// </summary>
     private static Transform[] NearbyHomes() =>
     [
         .. NPCTrafficManager.Instance.m_BuildingEnterencesRoot.Children.Select(door => door.Transform)

@@ -82,7 +82,8 @@ public static class LaneScreens
     private static UiButton AddKey(UiCanvas pad, string legend, Placard place, PosTerminal terminal)
     {
         var (middle, size) = (Middle(place) * TerminalUnitsPerMetre, place.Size * TerminalUnitsPerMetre);
-        var button = pad.Button("", ButtonStyle.Plain).Named($"Terminal key {legend}").Sized(size.X, size.Y).At(Anchor.Center, middle.X, middle.Y);
+        var button = pad.Button("", ButtonStyle.Plain).Named($"Terminal key {legend}")
+            .Sized(size.X, size.Y).At(Anchor.Center, middle.X, middle.Y);
         var key = button.Owner.Add(new TerminalButton { m_PosTerminal = terminal });
         button.Enabled = false;
         return button.OnClick(legend switch { "OK" => key.Approve, "<" => key.RemoveCharacter, _ => () => key.AddChar(legend) });

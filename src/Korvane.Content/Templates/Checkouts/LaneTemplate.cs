@@ -14,6 +14,7 @@ public static class LaneTemplate
     /// <summary>A cashier has no screen to look at, and so stands closer than the player.</summary>
     private static readonly Vector3 CashierPoint = new(0.05f, -AutomatedCheckout.StandingHeight, -0.68f);
 
+    private static readonly Vector3 CoinCompartment = new(0.074f, 0.03f, 0.074f);
     private static readonly Template<CheckoutBeltGrid> BeltCell = new(() => new SceneObject("Cell").Add(new CheckoutBeltGrid()));
 
     public static Checkout Build()
@@ -71,7 +72,8 @@ public static class LaneTemplate
     private static CheckoutBelt AddBelt(SceneObject belt) => belt.Add(new CheckoutBelt
     {
         gridPrefab = BeltCell,
-        adaptiveHighlight = belt.Add(new AdaptiveHighlight { m_OutlineColor = Palette.Gold, highlightable = belt.Add(new Highlightable()) }),
+        adaptiveHighlight = belt.Add(
+            new AdaptiveHighlight { m_OutlineColor = Palette.Gold, highlightable = belt.Add(new Highlightable()) }),
         m_GridSize = CounterModel.BeltCell,
         m_LineSize = new Vector2Int(CounterModel.BeltColumns, BeltRows),
         m_VisibleLineLength = CounterModel.BeltRows,
@@ -84,8 +86,8 @@ public static class LaneTemplate
             // The drawer's model has the piles already; this one on top of each is the one that is outlined.
             MoneyModels.Piece(value).Place(compartment, Vector3.Up * 0.012f);
             compartment.Layer = Layers.Money;
-            var length = Money.IsCoin(value) ? 0.074f : MoneyModels.NoteSize.X;
-            compartment.Add(new BoxCollider { Size = new Vector3(length, 0.03f, 0.074f), Center = Vector3.Up * 0.01f, IsTrigger = true });
+            var size = Money.IsCoin(value) ? CoinCompartment : CoinCompartment.WithX(MoneyModels.NoteSize.X);
+            compartment.Add(new BoxCollider { Size = size, Center = Vector3.Up * 0.01f, IsTrigger = true });
             compartment.Add(new Highlightable());
             compartment.Add(new MoneyPack { Value = value });
         }
@@ -99,9 +101,14 @@ public static class LaneTemplate
         });
     }
 
-    private static Animator AddDrawerAnimator(CounterModel counter) => counter.Drawer.Add(new Animator())
-        .Add(new AnimationClip("Slide out", DrawerSeconds, t => counter.SetDrawerOpenness(Ease.OutCubic.At(t))) { WhileOn = "Open" })
-        .Add(new AnimationClip("Slide in", DrawerSeconds, t => counter.SetDrawerOpenness(1 - Ease.OutCubic.At(t))) { WhileOff = "Open" });
+    private static Animator AddDrawerAnimator(CounterModel counter)
+    {
+        void Open(float progress) => counter.SetDrawerOpenness(Ease.OutCubic.At(progress));
+        void Shut(float progress) => counter.SetDrawerOpenness(1 - Ease.OutCubic.At(progress));
+        return counter.Drawer.Add(new Animator())
+            .Add(new AnimationClip("Slide out", DrawerSeconds, Open) { WhileOn = "Open" })
+            .Add(new AnimationClip("Slide in", DrawerSeconds, Shut) { WhileOff = "Open" });
+    }
 
     private static PosTerminal AddTerminal(TerminalModel model)
     {

@@ -18,7 +18,8 @@ public static class MoneyTemplates
         m_MoneyPrefabs = [.. MoneyModels.Denominations.Select(Piece)],
     };
 
-    private static Template<Money> Piece(float value) => new(() => MoneyModels.Piece(value).Create().Add(new Money { m_Value = value }));
+    private static Template<Money> Piece(float value) =>
+        new(() => MoneyModels.Piece(value).Create().Add(new Money { m_Value = value }));
 
     private static Template<MoneyPack> Payment(Prop look, float scale) => new(() =>
     {

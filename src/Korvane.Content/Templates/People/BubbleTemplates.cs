@@ -33,7 +33,9 @@ public static class BubbleTemplates
         });
     });
 
-    /// <summary>The root turns its +z to the player, and a canvas is read along its own +z, so the canvas is turned round.</summary>
+    /// <summary>
+    /// The root turns its +z to the player, and a canvas is read along its own +z, so the canvas is turned round.
+    /// </summary>
     private static SceneObject Hang(string name, out UiCanvas canvas)
     {
         var root = new SceneObject(name).At(Vector3.Up * Height);

@@ -1,6 +1,8 @@
 namespace Korvane.Store;
 
-/// <summary>A card terminal's keypad and display. Each lane has one, and the HUD has one for the lane that the player serves.</summary>
+/// <summary>
+/// A card terminal's keypad and display. Each lane has one, and the HUD has one for the lane that the player serves.
+/// </summary>
 public sealed partial class PosTerminal : Component
 {
     private const string ResetText = "00.00";

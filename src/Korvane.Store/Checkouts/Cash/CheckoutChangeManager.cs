@@ -43,7 +43,8 @@ public sealed class CheckoutChangeManager : Component
 
     public bool SpawnMoney(MoneyPack moneyPack, bool isCoin)
     {
-        if (MoneyGenerator.Instance.SpawnMoney(moneyPack.Value, isCoin ? m_CoinSpawnPosition : m_PaperMoneySpawnPosition) is not { } money)
+        var pile = isCoin ? m_CoinSpawnPosition : m_PaperMoneySpawnPosition;
+        if (MoneyGenerator.Instance.SpawnMoney(moneyPack.Value, pile) is not { } money)
         {
             return false;
         }
@@ -93,7 +94,8 @@ public sealed class CheckoutChangeManager : Component
 
     private List<Money> StackOf(bool isCoin) => isCoin ? m_SpawnedCoin : m_SpawnedMoney;
 
-    private Vector3 PlaceInStack(int index, bool isCoin) => Vector3.Up * (isCoin ? m_GapBetweenCoin : m_GapBetweenPaperMoney) * index;
+    private Vector3 PlaceInStack(int index, bool isCoin) =>
+        Vector3.Up * (isCoin ? m_GapBetweenCoin : m_GapBetweenPaperMoney) * index;
 
     /// <summary>A button of the HUD has no place in the world, so its money comes from the tray too.</summary>
     private Vector3 HomeOf(MoneyPack pack) => (m_MoneyPacks.Find(own => own.Value == pack.Value) ?? pack).Transform.Position;
