@@ -36,7 +36,9 @@ public sealed partial class ScriptedPlayer
         host.Step();
     }
 
-    /// <summary>Walks round the furniture to a point, or to the nearest that can be reached, and jumps over boxes in the way.</summary>
+    /// <summary>
+    /// Walks round the furniture to a point, or to the nearest that can be reached, and jumps over boxes in the way.
+    /// </summary>
     public void WalkTo(Vector3 goal)
     {
         var path = new NavPath();
@@ -66,14 +68,16 @@ public sealed partial class ScriptedPlayer
         target.Owner.GetAbove<DisplaySlot>()?.m_InteractionPosition ?? target.Owner.GetAbove<RackSlot>()?.m_InteractionPosition;
 
     /// <summary>Slots lie side by side, so only the middle of one's front is sure to be that slot.</summary>
-    private static Vector3 AimPointOf(Component target) => target is DisplaySlot or RackSlot && target.Get<BoxCollider>() is { } box
+    private static Vector3 AimPointOf(Component target) =>
+        target is DisplaySlot or RackSlot && target.Get<BoxCollider>() is { } box
         ? target.Transform.PointToWorld(box.Center + new Vector3(0, 0.3f, 0.45f) * box.Size)
         : MiddleOf(target);
 
     private static Vector2 TurnNeededFor(Vector3 point)
     {
         var (wanted, now) = (Quaternion.Facing(point - Eye.Position).EulerAngles, Eye.EulerAngles);
-        var pitch = Math.Clamp(Maths.AngleBetween(0, wanted.X), FirstPersonController.Instance.BottomClamp, FirstPersonController.Instance.TopClamp);
+        var limits = FirstPersonController.Instance;
+        var pitch = Math.Clamp(Maths.AngleBetween(0, wanted.X), limits.BottomClamp, limits.TopClamp);
         return new Vector2(Maths.AngleBetween(now.Y, wanted.Y), Maths.AngleBetween(pitch, now.X));
     }
 
@@ -91,9 +95,12 @@ public sealed partial class ScriptedPlayer
         }
     }
 
-    private static bool IsInSight(Component target) =>
-        !Physics.Raycast(new Ray(Eye.Position, MiddleOf(target) - Eye.Position), out var hit, Vector3.Distance(Eye.Position, MiddleOf(target)), Layer.Default)
-        || hit.Owner.IsWithin(target.Owner);
+    private static bool IsInSight(Component target)
+    {
+        var line = MiddleOf(target) - Eye.Position;
+        return !Physics.Raycast(new Ray(Eye.Position, line), out var hit, line.Length(), Layer.Default)
+            || hit.Owner.IsWithin(target.Owner);
+    }
 
     private void WalkStraightTo(Vector3 point, Func<bool>? isCloseEnough = null)
     {

@@ -13,7 +13,8 @@ public sealed partial class ScriptedPlayer
     public void Use()
     {
         var buttons = InteractionButtonsManager.Instance;
-        SceneObject[] candidates = [buttons.GetPlaceButton(), buttons.buttons[(int)ActionButton.Use], buttons.GetSetPriceButton(), buttons.interactBtn];
+        SceneObject[] candidates =
+            [buttons.GetPlaceButton(), buttons.buttons[(int)ActionButton.Use], buttons.GetSetPriceButton(), buttons.interactBtn];
         if (Touches.AreInUse && candidates.FirstOrDefault(button => button.IsActive) is { } offered)
         {
             Click(offered.Require<UiButton>());
@@ -125,7 +126,8 @@ public sealed partial class ScriptedPlayer
         }
     }
 
-    private void TouchUntil(Vector2 point, Func<bool> isDone) => HoldUntil(new TouchDown(TapFinger, point), new TouchUp(TapFinger, point), isDone);
+    private void TouchUntil(Vector2 point, Func<bool> isDone) =>
+        HoldUntil(new TouchDown(TapFinger, point), new TouchUp(TapFinger, point), isDone);
 
     private void HoldUntil(InputEvent begin, InputEvent end, Func<bool> isDone)
     {

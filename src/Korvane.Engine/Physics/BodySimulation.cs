@@ -77,7 +77,8 @@ internal sealed class BodySimulation : INarrowPhaseFilter, IDisposable
     }
 
     bool INarrowPhaseFilter.Filter(
-        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB,
+        ref JVector normal, ref float penetration)
     {
         if (penetration > WedgedDepth)
         {

@@ -12,7 +12,9 @@ public abstract class Collider : Component
         set => Change(ref field, value);
     }
 
-    /// <summary>A trigger blocks nothing; it only reports overlaps to the <see cref="IOverlapListener"/>s of its object.</summary>
+    /// <summary>
+    /// A trigger blocks nothing; it only reports overlaps to the <see cref="IOverlapListener"/>s of its object.
+    /// </summary>
     public bool IsTrigger
     {
         get;

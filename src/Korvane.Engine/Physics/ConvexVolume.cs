@@ -7,7 +7,8 @@ namespace Korvane.Engine;
 /// A box with rounded edges, placed in the world. Every collider is one: a box has no radius, a sphere has no core,
 /// and a capsule's core is a line.
 /// </summary>
-internal readonly record struct ConvexVolume(Vector3 Center, Quaternion Rotation, Vector3 HalfCore, float Radius) : ISupportMappable
+internal readonly record struct ConvexVolume(Vector3 Center, Quaternion Rotation, Vector3 HalfCore, float Radius)
+    : ISupportMappable
 {
     private const float Parallel = 1e-9f;
 

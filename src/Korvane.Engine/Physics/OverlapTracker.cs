@@ -33,7 +33,9 @@ internal sealed class OverlapTracker(ColliderSet colliders)
         Deliver();
     }
 
-    /// <summary>Ends the overlaps of a collider that was switched off. Like all reports, they go out with the next step.</summary>
+    /// <summary>
+    /// Ends the overlaps of a collider that was switched off. Like all reports, they go out with the next step.
+    /// </summary>
     public void Forget(Collider collider)
     {
         StopListening(collider);

@@ -51,7 +51,8 @@ public sealed partial class BoxInteraction
 
         if (step == Guidance.BinBox || (step == Guidance.FillSlot && !oneUnitIsEnough))
         {
-            FirstPersonController.Instance.RotateToTarget(TrashBin.Instance.Transform.Position + Vector3.Up * BinLookHeight, BinLookDelay);
+            FirstPersonController.Instance.RotateToTarget(
+                TrashBin.Instance.Transform.Position + Vector3.Up * BinLookHeight, BinLookDelay);
         }
         else if (!PriceManager.Instance.HasPriceSetByPlayer(slot.ProductID))
         {
@@ -63,7 +64,8 @@ public sealed partial class BoxInteraction
 
     private void KeepStocking()
     {
-        var padPlaces = Touches.AreInUse && MobileControl.Instance.IsPressed() && ABTestConfigure.InteractItemType < (int)TapTarget.Tapped;
+        var padPlaces = Touches.AreInUse && MobileControl.Instance.IsPressed()
+            && ABTestConfigure.InteractItemType < (int)TapTarget.Tapped;
         if (padPlaces || (m_holdingUse && !m_holdingTake))
         {
             PlaceIfDue();

@@ -1,6 +1,8 @@
 namespace Korvane.Store;
 
-/// <summary>Lists the product boxes that lie loose in the store, and offers a free one now and then for watching an advert.</summary>
+/// <summary>
+/// Lists the product boxes that lie loose in the store, and offers a free one now and then for watching an advert.
+/// </summary>
 public sealed partial class BoxManager : SceneSingleton<BoxManager>
 {
     public List<Box> ListBoxInMap { get; } = [];

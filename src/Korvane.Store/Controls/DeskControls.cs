@@ -48,7 +48,8 @@ public sealed partial class DeskControls : SceneSingleton<DeskControls>
 
     private static void Walk(bool isLive)
     {
-        var direction = new Vector2(Axis(InputBindings.Left, InputBindings.Right), Axis(InputBindings.Back, InputBindings.Forward));
+        var direction =
+            new Vector2(Axis(InputBindings.Left, InputBindings.Right), Axis(InputBindings.Back, InputBindings.Forward));
         InputActions.Instance.MoveInput(isLive && MobileControl.Instance.IsJoystickActive ? direction.Normalized : Vector2.Zero);
     }
 

@@ -17,7 +17,9 @@ public sealed class InputController : Component, IPressHandler, IDragHandler
 
     public event Action? PointerDown;
 
-    /// <summary>A press that is dragged this many pixels has moved: 40 on a screen 1920 wide, and more on a narrower one.</summary>
+    /// <summary>
+    /// A press that is dragged this many pixels has moved: 40 on a screen 1920 wide, and more on a narrower one.
+    /// </summary>
     public static float clickDistThreshold => 76800f / Screen.Width;
 
     public Vector2 dragDelta => pointerEvent?.Delta ?? Vector2.Zero;
@@ -50,7 +52,9 @@ public sealed class InputController : Component, IPressHandler, IDragHandler
     {
         if (pointer == pointerEvent)
         {
-            isClick = PressedFor is > minClickTime and < minPressedTime && IsClickDistThreshold();
+            // A mouse never brushes the pad by accident, and a slow frame can hold a whole tap.
+            var isDeliberate = pointer.Finger == InputHub.MouseFinger || Math.Max(PressedFor, GameTime.RealDelta) > minClickTime;
+            isClick = isDeliberate && PressedFor < minPressedTime && IsClickDistThreshold();
             reset = StartRoutine(ResetEvent());
         }
     }

@@ -112,7 +112,8 @@ public sealed class InteractionButtonsManager : SceneSingleton<InteractionButton
         }
     }
 
-    protected override void WhenStarted() => upgradeBtn.Clicked += () => QuestionYesNoManager.Instance.GetPopup<UpgradeFurniture>()?.Show();
+    protected override void WhenStarted() =>
+        upgradeBtn.Clicked += () => QuestionYesNoManager.Instance.GetPopup<UpgradeFurniture>()?.Show();
 
     private void Hide(params ReadOnlySpan<ActionButton> hidden)
     {

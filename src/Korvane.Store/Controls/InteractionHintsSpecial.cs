@@ -53,7 +53,8 @@ public sealed class InteractionHintsSpecial : Component
             (HintTexts.Take, < Guidance.InteractWithCardReader) when hub.IsAtCheckout => TextOf("tap_the_card_to_start_payment"),
             (HintTexts.Interact, Guidance.TakeCreditCard) => TextOf("enter_total_payment"),
             (HintTexts.Interact, _) when hub.IsAtCheckout => null,
-            (HintTexts.CarryHold, _) when hub.CurrentInteractable is Display display => $"{TextOf("hold_to_move")} {display.DisplayType}",
+            (HintTexts.CarryHold, _) when hub.CurrentInteractable is Display display =>
+                $"{TextOf("hold_to_move")} {display.DisplayType}",
             (HintTexts.CarryHold, _) when hub.CurrentInteractable is not null => null,
             _ => datas.Find(entry => entry.key == hint) is { } found ? TextOf(found.specialHint) : null,
         };

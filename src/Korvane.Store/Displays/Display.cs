@@ -49,7 +49,8 @@ public sealed partial class Display : Fixture
     }
 
     /// <summary>The slots that are labelled with a product and have run out of it.</summary>
-    public List<DisplaySlot> LabeledEmptySlots(int productID) => [.. Slots.Where(slot => slot.ProductID == productID && !slot.HasProduct)];
+    public List<DisplaySlot> LabeledEmptySlots(int productID) =>
+        [.. Slots.Where(slot => slot.ProductID == productID && !slot.HasProduct)];
 
     public List<DisplaySlot> EmptySlots() => [.. Slots.Where(slot => !slot.HasProduct)];
 

@@ -37,7 +37,8 @@ public sealed class Label : Component, IInteractable
 
     public void DisableTag() => Enabled = false;
 
-    public void SetProductIcon(int productID) => m_ProductIconImage.Texture = IDManager.Instance.ProductSO(productID)?.ProductIcon;
+    public void SetProductIcon(int productID) =>
+        m_ProductIconImage.Texture = IDManager.Instance.ProductSO(productID)?.ProductIcon;
 
     public bool InstantInteract()
     {

@@ -1,6 +1,8 @@
 namespace Korvane.Store;
 
-/// <summary>A display, a rack or plain furniture: something that stands in the store, is moved by a hold, and can be boxed up.</summary>
+/// <summary>
+/// A display, a rack or plain furniture: something that stands in the store, is moved by a hold, and can be boxed up.
+/// </summary>
 public abstract class Fixture : Component, IInteractable
 {
     /// <summary>The id of its <see cref="FurnitureSO"/>.</summary>
@@ -56,7 +58,9 @@ public abstract class Fixture : Component, IInteractable
     /// <summary>Enters the store fresh out of a carton, with whatever was packed in it.</summary>
     internal abstract void UnpackFrom(FurnitureBoxData carton);
 
-    /// <summary>Leaves the manager, and forgets everything, so that the next purchase gets a blank fixture from the pool.</summary>
+    /// <summary>
+    /// Leaves the manager, and forgets everything, so that the next purchase gets a blank fixture from the pool.
+    /// </summary>
     private protected abstract void Withdraw();
 
     private protected TransformData CurrentPose() => new(Transform.Position, Transform.Rotation);

@@ -51,7 +51,8 @@ public sealed class FurnitureBox : Component, IInteractable
     }
 
     /// <summary>Makes a carton for furniture that is being boxed up, and puts it into the player's hands.</summary>
-    public static void PackAndPickUp(int furnitureID, Vector3 position) => PlayerInteraction.Instance.InteractWith(Pack(furnitureID, position));
+    public static void PackAndPickUp(int furnitureID, Vector3 position) =>
+        PlayerInteraction.Instance.InteractWith(Pack(furnitureID, position));
 
     public void Setup(int shelfID, bool newBox)
     {
@@ -93,7 +94,8 @@ public sealed class FurnitureBox : Component, IInteractable
 
     internal static FurnitureBox Pack(int furnitureID, Vector3 position)
     {
-        var carton = BoxGenerator.Instance.SpawnBox(IDManager.Instance.FurnitureSO(furnitureID), position, PlayerView.FacingPlayer)
+        var furniture = IDManager.Instance.FurnitureSO(furnitureID);
+        var carton = BoxGenerator.Instance.SpawnBox(furniture, position, PlayerView.FacingPlayer)
             ?? throw new InvalidOperationException($"No carton fits the furniture {furnitureID}.");
         carton.Setup(furnitureID, newBox: true);
         return carton;

@@ -14,7 +14,8 @@ public sealed class FurnitureGenerator : SceneSingleton<FurnitureGenerator>
     }
 
     /// <summary>Spawns furniture that faces the player.</summary>
-    public SceneObject? SpawnFurniture(int id, Vector3 position) => SpawnFurniture(id, position, PlayerView.FacingPlayer, Transform);
+    public SceneObject? SpawnFurniture(int id, Vector3 position) =>
+        SpawnFurniture(id, position, PlayerView.FacingPlayer, Transform);
 
     /// <summary>Spawns the furniture of a record, or logs that the id names nothing of this kind.</summary>
     internal T? Rebuild<T>(int id, TransformData pose, Transform parent) where T : Fixture

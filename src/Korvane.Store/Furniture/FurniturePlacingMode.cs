@@ -1,6 +1,8 @@
 namespace Korvane.Store;
 
-/// <summary>The hologram of a fixture, on a child with a trigger of the fixture's size. It is enabled only while placing.</summary>
+/// <summary>
+/// The hologram of a fixture, on a child with a trigger of the fixture's size. It is enabled only while placing.
+/// </summary>
 public sealed class FurniturePlacingMode : IPlacingMode
 {
     private bool isSubscribed;

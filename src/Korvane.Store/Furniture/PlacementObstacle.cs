@@ -1,6 +1,8 @@
 namespace Korvane.Store;
 
-/// <summary>A zone that must stay clear, such as a doorway. It shows itself, and blocks, while furniture is being moved.</summary>
+/// <summary>
+/// A zone that must stay clear, such as a doorway. It shows itself, and blocks, while furniture is being moved.
+/// </summary>
 public sealed class PlacementObstacle : Component
 {
     public bool m_UseCollider { get; init; } = true;

@@ -34,7 +34,8 @@ public sealed class HighlightManager : SceneSingleton<HighlightManager>
         highlightable.Highlighted = true;
     }
 
-    public void AddOrRemoveRenderer(IReadOnlyList<Renderer> renderers, bool add) => ChangeOutline(m_CurrentHighligtedObject, renderers, add);
+    public void AddOrRemoveRenderer(IReadOnlyList<Renderer> renderers, bool add) =>
+        ChangeOutline(m_CurrentHighligtedObject, renderers, add);
 
     internal static void ChangeOutline(Highlightable? highlighted, IReadOnlyList<Renderer> renderers, bool add)
     {

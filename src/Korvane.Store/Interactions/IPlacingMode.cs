@@ -68,7 +68,8 @@ public abstract class IPlacingMode : Component, IOverlapListener
         }
     }
 
-    public void UpdateHologramColor() => HologramColor = m_Triggers.Count == 0 && m_OverrideAvailability ? Color.Green : Color.Red;
+    public void UpdateHologramColor() =>
+        HologramColor = m_Triggers.Count == 0 && m_OverrideAvailability ? Color.Green : Color.Red;
 
     /// <summary>Forgets every overlap, or without <paramref name="force"/> only those with colliders that are gone.</summary>
     public void ClearTriggers(bool force)

@@ -24,7 +24,8 @@ public sealed class InteractionHintsManager : SceneSingleton<InteractionHintsMan
         m_InteractionHintsSpecial.AddHint(actionID, actionName, stringHint);
     }
 
-    public void AddHint(InputActionID actionID, string stringHint) => AddHint(actionID, InputBindings.NameOf(actionID), stringHint);
+    public void AddHint(InputActionID actionID, string stringHint) =>
+        AddHint(actionID, InputBindings.NameOf(actionID), stringHint);
 
     public void RemoveHint(InputActionID actionID)
     {
@@ -41,7 +42,8 @@ public sealed class InteractionHintsManager : SceneSingleton<InteractionHintsMan
     }
 
     /// <summary>Moves the line of explanation out of the card terminal's way.</summary>
-    public void ChangePayByCardBottom(float bottom) => m_InteractionHintsSpecial.Require<UiRect>().AnchoredPosition = new Vector2(0, bottom);
+    public void ChangePayByCardBottom(float bottom) =>
+        m_InteractionHintsSpecial.Require<UiRect>().AnchoredPosition = new Vector2(0, bottom);
 
     /// <summary>The hints of a carried box that is shown as a hologram.</summary>
     internal void ShowDropHints()

@@ -1,6 +1,8 @@
 namespace Korvane.Store;
 
-/// <summary>The tags by which placing tells surfaces and obstacles apart. A tag sits on the object that has the collider.</summary>
+/// <summary>
+/// The tags by which placing tells surfaces and obstacles apart. A tag sits on the object that has the collider.
+/// </summary>
 public static class Tags
 {
     public const string Untagged = "Untagged";

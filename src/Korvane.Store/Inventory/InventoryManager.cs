@@ -1,6 +1,8 @@
 namespace Korvane.Store;
 
-/// <summary>Keeps the loose boxes, and a tally of the units on display. It must start after the displays have been rebuilt.</summary>
+/// <summary>
+/// Keeps the loose boxes, and a tally of the units on display. It must start after the displays have been rebuilt.
+/// </summary>
 public sealed class InventoryManager : SceneSingleton<InventoryManager>
 {
     /// <summary>The save's own list of loose product boxes.</summary>
@@ -88,7 +90,9 @@ public sealed class InventoryManager : SceneSingleton<InventoryManager>
 
     private static bool IsSound(TransformData pose)
     {
-        var broken = float.IsNaN(pose.Position.LengthSquared()) ? "Position" : float.IsNaN(pose.Rotation.LengthSquared()) ? "Rotation" : null;
+        var broken = float.IsNaN(pose.Position.LengthSquared()) ? "Position"
+            : float.IsNaN(pose.Rotation.LengthSquared()) ? "Rotation"
+            : null;
         if (broken is not null)
         {
             Log.Error($"{broken} contains NaN");

@@ -40,7 +40,8 @@ public sealed partial class UIGameMark
         // What lies behind the camera is projected on to the opposite side.
         var outwards = (point - CenterViewPort).WithZ(0) * (point.Z < 0 ? -1 : 1);
         outwards = outwards.Normalized == Vector3.Zero ? Vector3.Down : outwards;
-        var edge = FastMath.LineIntersectionRect(CenterViewPort, CenterViewPort + FastMath.SetVectorLength(outwards, WellOutside), m_RectView);
+        var farOut = CenterViewPort + FastMath.SetVectorLength(outwards, WellOutside);
+        var edge = FastMath.LineIntersectionRect(CenterViewPort, farOut, m_RectView);
         var onScreen = edge.AsVector2() * Screen.Size;
         Approach(marker.mark.Rect, onScreen);
         if (marker.arrowRect is { } arrow)

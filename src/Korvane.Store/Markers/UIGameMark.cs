@@ -1,6 +1,8 @@
 namespace Korvane.Store;
 
-/// <summary>Points the player at things in the store: arrows at the edge for what is out of sight, and a hand on what to touch.</summary>
+/// <summary>
+/// Points the player at things in the store: arrows at the edge for what is out of sight, and a hand on what to touch.
+/// </summary>
 public sealed partial class UIGameMark : SceneSingleton<UIGameMark>
 {
     /// <summary>How far inside the view, in metres, the hand's target must be.</summary>
@@ -57,7 +59,8 @@ public sealed partial class UIGameMark : SceneSingleton<UIGameMark>
 
     public MarkContainer AddDinamicMark(Transform target, string typeMark)
     {
-        m_DinamicMarks.Add(new MarkContainer(m_UIMarkSimplePrefab.Instantiate(Transform), target, m_MarksData.GetMarkByType(typeMark)));
+        var view = m_UIMarkSimplePrefab.Instantiate(Transform);
+        m_DinamicMarks.Add(new MarkContainer(view, target, m_MarksData.GetMarkByType(typeMark)));
         return m_DinamicMarks[^1];
     }
 
@@ -89,7 +92,8 @@ public sealed partial class UIGameMark : SceneSingleton<UIGameMark>
         }
     }
 
-    private static bool IsOutOfSight(Transform? target) => target is not null && !PlayerView.Camera.Frustum.Contains(target.Position);
+    private static bool IsOutOfSight(Transform? target) =>
+        target is not null && !PlayerView.Camera.Frustum.Contains(target.Position);
 
     private bool IsHandWanted(PlayerInteraction hub)
     {

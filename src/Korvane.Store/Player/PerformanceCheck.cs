@@ -1,6 +1,8 @@
 namespace Korvane.Store;
 
-/// <summary>Watches the first seconds of play for steadily slow frames, and thins out the street on a machine that has them.</summary>
+/// <summary>
+/// Watches the first seconds of play for steadily slow frames, and thins out the street on a machine that has them.
+/// </summary>
 internal sealed class PerformanceCheck
 {
     private const float WarmUpSeconds = 3;

@@ -6,5 +6,6 @@ public sealed class PlayerAimCanvas : SceneSingleton<PlayerAimCanvas>
     public required SceneObject m_AimIndicator { get; init; }
 
     protected override void WhenStarted() =>
-        PlayerController.Instance.onControllerEnabled += (enable, includeCamera) => m_AimIndicator.SetActive(enable || !includeCamera);
+        PlayerController.Instance.onControllerEnabled += (enable, includeCamera) =>
+            m_AimIndicator.SetActive(enable || !includeCamera);
 }

@@ -21,7 +21,8 @@ public sealed class PlayerController : SceneSingleton<PlayerController>
     /// <summary>Refuses offline play in the very first session, if the remote switch asks for that.</summary>
     public bool checkConnection(string title, string msg)
     {
-        if (OutsideServices.Current.Device.IsNetworkReachable || SDKManager.Instance.counSessionGame != 1 || !ABTestConfigure.CFCheckConnectionFirstSession)
+        if (OutsideServices.Current.Device.IsNetworkReachable || SDKManager.Instance.counSessionGame != 1
+            || !ABTestConfigure.CFCheckConnectionFirstSession)
         {
             return true;
         }

@@ -25,7 +25,8 @@ public sealed partial class PlayerInteraction
 
         CurrentInteractable = interactable;
         var display = DisplayOrSelf(interactable) as Display;
-        InteractionButtonsManager.Instance.SetActiveUpgradeFurniture(display is { ID: <= LastUpgradableDisplay, Data.IsMaxLevel: false });
+        InteractionButtonsManager.Instance.SetActiveUpgradeFurniture(
+            display is { ID: <= LastUpgradableDisplay, Data.IsMaxLevel: false });
         MoveHighlightTo((interactable as Component)?.Get<Highlightable>());
         if (interactable is not null)
         {
@@ -48,13 +49,16 @@ public sealed partial class PlayerInteraction
         return found is Box { Racked: true } box ? box.Owner.Parent?.Get<IInteractable>() : found;
     }
 
-    private static IInteractable? DisplayOrSelf(IInteractable? interactable) => (interactable as DisplaySlot)?.Display ?? interactable;
+    private static IInteractable? DisplayOrSelf(IInteractable? interactable) =>
+        (interactable as DisplaySlot)?.Display ?? interactable;
 
     private static void MoveHighlightTo(Highlightable? highlightable)
     {
         var highlights = HighlightManager.Instance;
+        bool IsAnother(Outline outline) => outline.Enabled && outline.Color != highlights.m_OutlineColor;
+
         var wouldDrownAnother = highlightable is { ignoreChildren: true }
-            && highlightable.Owner.GetAllBelow<Outline>().Exists(outline => outline.Enabled && outline.Color != highlights.m_OutlineColor);
+            && highlightable.Owner.GetAllBelow<Outline>().Exists(IsAnother);
         highlights.SetHighlight(wouldDrownAnother ? null : highlightable);
     }
 

@@ -82,7 +82,8 @@ public sealed partial class PlayerInteraction
     {
         var ray = PlayerView.Camera.ScreenPointToRay(point);
         var hasHit = Physics.Raycast(ray, out var hit, Eyesight, m_InteractableLayer);
-        if (hasHit && hit.Collider.Get<AdaptiveHighlight>() is { Enabled: true } && hit.Distance > m_InteractionDistance + TooFarMargin)
+        if (hasHit && hit.Collider.Get<AdaptiveHighlight>() is { Enabled: true }
+            && hit.Distance > m_InteractionDistance + TooFarMargin)
         {
             WarningSystem.Instance.RaiseInteractionWarning(InteractionWarningType.TARGET_TOO_FAR);
         }

@@ -68,7 +68,9 @@ public sealed partial class PlayerInteraction : SceneSingleton<PlayerInteraction
             Hints.Clear();
         }
 
-        var entered = customInteraction ? target.CustomInteract() : holdInteraction ? target.HoldingInteract() : target.InstantInteract();
+        var entered = customInteraction ? target.CustomInteract()
+            : holdInteraction ? target.HoldingInteract()
+            : target.InstantInteract();
         if (CurrentInteractable is null)
         {
             // The object handed over to another, as a rack slot does to its box, and that one has been dealt with.
@@ -94,7 +96,7 @@ public sealed partial class PlayerInteraction : SceneSingleton<PlayerInteraction
     }
 
     /// <summary>Enables the mode of one kind for the current object, and disables the others.</summary>
-    /// <param name="isBoxOpen">The mode was entered by a hold or out of a carton, so the player must still be able to walk.</param>
+    /// <param name="isBoxOpen">The mode was entered by a hold or out of a carton, so the player must be able to walk.</param>
     public void SetCurrentInteraction(InteractactableType type, bool isBoxOpen)
     {
         foreach (var mode in m_Interactions)

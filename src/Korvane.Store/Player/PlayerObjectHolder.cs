@@ -201,7 +201,9 @@ public sealed class PlayerObjectHolder : SceneSingleton<PlayerObjectHolder>
         if (Vector3.Angle(surface.Normal, Vector3.Up) <= m_MaxVerticleAngleAllowed)
         {
             var halfway = new Quaternion(Vector3.Cross(placed.Up, surface.Normal), 1 + Vector3.Dot(placed.Up, surface.Normal));
-            placed.Rotation = halfway.LengthSquared() == 0 ? Quaternion.Identity : Quaternion.Normalize(halfway * placed.Rotation);
+            placed.Rotation = halfway.LengthSquared() == 0
+                ? Quaternion.Identity
+                : Quaternion.Normalize(halfway * placed.Rotation);
             Angles.StepYaw(placed, 0, m_AngleSnapValue);
         }
     }

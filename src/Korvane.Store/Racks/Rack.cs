@@ -32,7 +32,8 @@ public sealed class Rack : Fixture
         set => RackSlots.ForEach(slot => slot.EnableBoxColliders = value);
     }
 
-    public void AddOrRemoveRenderer(IReadOnlyList<Renderer> renderers, bool add) => m_Highlightable.AddOrRemoveRenderer(renderers, add);
+    public void AddOrRemoveRenderer(IReadOnlyList<Renderer> renderers, bool add) =>
+        m_Highlightable.AddOrRemoveRenderer(renderers, add);
 
     public override void StartPlacingMode()
     {

@@ -52,7 +52,9 @@ public sealed partial class RackSlot : Component, IInteractable
 
     public Quaternion InteractionRotation => m_InteractionPosition.Rotation;
 
-    /// <summary>Hands the player the front box. The gate is asked first, since a refusal later would leave the box in mid-air.</summary>
+    /// <summary>
+    /// Hands the player the front box. The gate is asked first, since a refusal later would leave the box in mid-air.
+    /// </summary>
     public bool InstantInteract()
     {
         if (!HasBox || !ConnectionGate.Passes() || TakeBoxFromRack() is not { } box)

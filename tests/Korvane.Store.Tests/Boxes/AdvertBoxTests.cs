@@ -2,6 +2,8 @@ namespace Korvane.Store.Tests;
 
 public sealed class AdvertBoxTests : ShopFloorTest
 {
+    private const string QuickOffers = """{"TimeDelayShowBox":5,"TimeDelayHideBox":20}""";
+
     private static BoxManager Boxes => BoxManager.Instance;
 
     [Theory]
@@ -99,7 +101,7 @@ public sealed class AdvertBoxTests : ShopFloorTest
     }
 
     private void OpenWithQuickOffers(bool touch = false, bool rewardedAdverts = false) =>
-        Open(touch, rewardedAdverts: rewardedAdverts, remote: ("cf_time_box_ads", """{"TimeDelayShowBox":5,"TimeDelayHideBox":20}"""));
+        Open(touch, rewardedAdverts: rewardedAdverts, remote: ("cf_time_box_ads", QuickOffers));
 
     private Box NextOffer()
     {

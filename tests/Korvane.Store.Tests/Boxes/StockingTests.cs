@@ -14,10 +14,12 @@ public sealed class StockingTests : ShopFloorTest
         Player.Stock(Slot, 5);
         Player.TakeBack(Slot, 2);
         Game.Run(0.4f);
-        Assert.Equal((3, "3", 3), (Slot.ProductCount, Slot.m_Label.m_ProductCount.Text, InventoryManager.Instance.Products[Cereal.ID]));
+        Assert.Equal(
+            (3, "3", 3), (Slot.ProductCount, Slot.m_Label.m_ProductCount.Text, InventoryManager.Instance.Products[Cereal.ID]));
         Assert.Equal(Cereal.ProductAmountOnPurchase - 3, box.Products.Count);
         AssertNear(ItemPosition.GetPosition(Cereal.GridLayoutInStorage, 2), Slot.Products[2].Transform.LocalPosition, 0.001f);
-        Assert.Equal(Slot.Products.SelectMany(unit => unit.Renderers), Slot.Require<Outline>().Targets.Skip(1).Select(each => each.Renderer));
+        var outlined = Slot.Require<Outline>().Targets.Skip(1).Select(each => each.Renderer);
+        Assert.Equal(Slot.Products.SelectMany(unit => unit.Renderers), outlined);
 
         Player.BinBox();
         Game.Run(1.2f);

@@ -78,9 +78,11 @@ public sealed class RebuildingTests : ShopFloorTest
                     Stockroom.Fill(offered, Another(product => product.ProductDisplayType == offered.Display.DisplayType), 1);
                 }
 
-                Assert.True(NavMap.Current.IsWalkable((slot as DisplaySlot)?.InteractionPosition ?? ((RackSlot)slot).InteractionPosition));
+                var standPoint = (slot as DisplaySlot)?.InteractionPosition ?? ((RackSlot)slot).InteractionPosition;
+                Assert.True(NavMap.Current.IsWalkable(standPoint));
                 Player.Approach(slot);
-                Assert.True(Hub.CurrentInteractable == slot, $"{slot} of {definition.FurnitureName} is behind {Hub.CurrentInteractable}");
+                Assert.True(
+                    Hub.CurrentInteractable == slot, $"{slot} of {definition.FurnitureName} is behind {Hub.CurrentInteractable}");
             }
 
             fixture.Despawn();
@@ -101,6 +103,8 @@ public sealed class RebuildingTests : ShopFloorTest
         }).OfType<string>().Order(),
     ];
 
-    private static string Pose(Component placed) =>
-        $"{Vector3.Round(placed.Transform.Position * 10) + Vector3.One} {Vector3.Round(placed.Transform.Forward * 10) + Vector3.One}";
+    private static string Pose(Component placed) => $"{Roughly(placed.Transform.Position)} {Roughly(placed.Transform.Forward)}";
+
+    // Adding zero turns -0 into 0.
+    private static Vector3 Roughly(Vector3 vector) => Vector3.Round(vector * 10) + Vector3.Zero;
 }

@@ -84,7 +84,8 @@ public sealed class MovingFurnitureTests : ShopFloorTest
         Player.Use();
         var bought = DisplayManager.Instance.Displays[^1];
         Assert.Same(unpacked, bought);
-        Assert.True(bought is { Data.FurnitureLevel: 0, PercentProfit: 0 } && bought.Slots[4] is { ProductID: 0, Products.Count: 0 });
+        Assert.True(bought is { Data.FurnitureLevel: 0, PercentProfit: 0 }
+            && bought.Slots[4] is { ProductID: 0, Products.Count: 0 });
 
         void Upgrade()
         {

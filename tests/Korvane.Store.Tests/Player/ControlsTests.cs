@@ -138,6 +138,19 @@ public sealed class ControlsTests : ShopFloorTest
     }
 
     [Fact]
+    public void AClickWithinOneFrameIsATapUnderTouchControls()
+    {
+        Open(touch: true);
+        var box = Stockroom.AddBox(Cereal, Aisle);
+        Player.LookAt(box);
+        InputHub.Current.Post(new InputEvent.MouseDown(MouseButton.Left));
+        InputHub.Current.Post(new InputEvent.MouseUp(MouseButton.Left));
+        Game.Step();
+
+        Assert.True(box.InInteraction);
+    }
+
+    [Fact]
     public void AimingStraightFromOneObjectToAnotherLeavesNoHintOfTheFirst()
     {
         Open();

@@ -41,7 +41,8 @@ public abstract class ShopFloorTest : IDisposable
 
     /// <summary>Starts on day 2, with the player inside the door and the first product priced.</summary>
     protected void Open(
-        bool touch = false, Action<PreparedSave>? prepare = null, bool rewardedAdverts = false, (string Key, string Value)? remote = null)
+        bool touch = false, Action<PreparedSave>? prepare = null, bool rewardedAdverts = false,
+        (string Key, string Value)? remote = null)
     {
         Game = new TestHost(touch).WithoutAdverts(rewardedAdverts).WithSave(save =>
         {

@@ -4,7 +4,8 @@ public sealed class RackTests : ShopFloorTest
 {
     private RackSlot Deck { get; set; } = null!;
 
-    private static ProductSO Small => IDManager.Instance.Products.MinBy(product => CartonSizes.Outside(product.GridLayoutInBox.boxSize).Length())!;
+    private static ProductSO Small =>
+        IDManager.Instance.Products.MinBy(product => CartonSizes.Outside(product.GridLayoutInBox.boxSize).Length())!;
 
     [Theory]
     [InlineData(false)]

@@ -9,4 +9,5 @@ namespace Korvane.Content;
 /// <param name="Label">A white card for the product's icon and count, whose anchor shows and hides it.</param>
 /// <param name="EmptyMarker">A faint outline on the surface, to be shown while the slot is bare.</param>
 public sealed record SlotModel(
-    SceneObject Root, Vector3 Space, Bounds Aim, SceneObject StandPoint, Placard? PriceTag, Placard Label, SceneObject EmptyMarker);
+    SceneObject Root, Vector3 Space, Bounds Aim, SceneObject StandPoint, Placard? PriceTag, Placard Label,
+    SceneObject EmptyMarker);

@@ -28,7 +28,10 @@ internal static class FixtureStage
     private static void WireFurniture(Scene scene)
     {
         var bin = scene.Add(StoreLayout.Bin.Place(BinTemplate.Build()));
-        var furniture = scene.Add(new FurnitureManager { TrashBin = bin.AddChild("Stand point", new Vector3(0, 0, 1)).Transform });
+        var furniture = scene.Add(new FurnitureManager
+        {
+            TrashBin = bin.AddChild("Stand point", new Vector3(0, 0, 1)).Transform,
+        });
         foreach (var position in StoreLayout.LampsOver(StoreLayout.FirstFloor))
         {
             Stand(furniture, FurnitureId.CeilingLight, new Spot(position, 0));

@@ -18,8 +18,10 @@ internal static class ActionButtons
             [ActionButton.Move] = Lesser(column, "Move", Icons.Move, InputActionID.USE_HOLD, () => Hub.OnMoveFurniture()),
             [ActionButton.Close] = Lesser(column, "Box Up", Icons.Carton, InputActionID.CLOSE, () => Hub.OnClose()),
             [ActionButton.Cancel] = Lesser(column, "Cancel", Icons.Close, InputActionID.CANCEL, () => Hub.OnCancel()),
-            [ActionButton.RotateLeft] = Lesser(column, "Turn left", Icons.RotateLeft, InputActionID.SCROLL, () => Hub.OnRotate(false)),
-            [ActionButton.RotateRight] = Lesser(column, "Turn right", Icons.RotateRight, InputActionID.SCROLL, () => Hub.OnRotate(true)),
+            [ActionButton.RotateLeft] =
+                Lesser(column, "Turn left", Icons.RotateLeft, InputActionID.SCROLL, () => Hub.OnRotate(false)),
+            [ActionButton.RotateRight] =
+                Lesser(column, "Turn right", Icons.RotateRight, InputActionID.SCROLL, () => Hub.OnRotate(true)),
             [ActionButton.Drop] = Lesser(column, "Drop", Icons.Drop, InputActionID.DROP, () => Hub.OnDrop()),
             [ActionButton.Throw] = Lesser(column, "Throw", Icons.Throw, InputActionID.THROW, () => Hub.OnThrow()),
             [ActionButton.Take] = Button(column, "Take", Icons.Lift, ButtonStyle.Accent, InputBindings.Of(InputActionID.TAKE)),
@@ -44,9 +46,11 @@ internal static class ActionButtons
         Button(column, caption, icon, ButtonStyle.Primary, InputBindings.Of(InputActionID.USE)).Tall(Height + Gap);
 
     private static UiButton Lesser(UiColumn column, string caption, Texture icon, InputActionID action, Action click) =>
-        Button(column, caption, icon, ButtonStyle.Glass, InputBindings.Of(action), action == InputActionID.USE_HOLD).OnClick(click);
+        Button(column, caption, icon, ButtonStyle.Glass, InputBindings.Of(action), isHeld: action == InputActionID.USE_HOLD)
+            .OnClick(click);
 
-    private static UiButton Button(UiColumn column, string caption, Texture icon, ButtonStyle style, Binding binding, bool isHeld = false)
+    private static UiButton Button(
+        UiColumn column, string caption, Texture icon, ButtonStyle style, Binding binding, bool isHeld = false)
     {
         var button = column.Button(caption, style, icon).Tall(Height).Hidden();
         button.Caption.Aligned(TextAlign.Left).Flex();

@@ -15,7 +15,9 @@ internal static class ActionScreen
         var corner = canvas.Column(align: Alignment.End).In(HudSlot.ActionButtons);
 
         // Under touch controls, the joystick has the keys' corner.
-        var keys = Touches.AreInUse ? corner.Column(4, align: Alignment.End) : canvas.Column(4, align: Alignment.Start).In(HudSlot.KeyHints);
+        var keys = Touches.AreInUse
+            ? corner.Column(4, align: Alignment.End)
+            : canvas.Column(4, align: Alignment.Start).In(HudSlot.KeyHints);
         var keyHints = keys.Named("Key hints").Untouchable().Owner.Add(new KeyHints
         {
             Rows = KeysWithoutButtons.ToDictionary(action => action, action => KeyRow(keys, CapOf(action))),

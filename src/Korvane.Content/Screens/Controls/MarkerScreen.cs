@@ -18,7 +18,8 @@ internal static class MarkerScreen
             m_StaticMark = WithArrow(canvas, objective, Palette.Blue),
             m_AdsMark = WithArrow(canvas, advert, Palette.Orange),
             m_LootBoxMark = new MarkContainer(Hand(canvas)) { MinDistanceView = 0 },
-            m_UIMarkSimplePrefab = new Template<UIMarkViewBase>(() => Ui.Detached(parent => Disc(parent, "Marker", Palette.Teal))),
+            m_UIMarkSimplePrefab =
+                new Template<UIMarkViewBase>(() => Ui.Detached(parent => Disc(parent, "Marker", Palette.Teal))),
 
             // Clear of the HUD's corners.
             m_RectView = new Rect(0.3f, 0.25f, 0.4f, 0.5f),

@@ -47,7 +47,12 @@ internal static class BoxTemplates
     {
         var carton = CartonModels.ForFurniture(size);
         var (icons, icon) = AddIcons(carton);
-        carton.Root.Add(new FurnitureBoxPlacingMode { m_Renderers = carton.Renderers, m_ExcludeTag = Placeable.NeverBlock, m_IconCanvas = icons });
+        carton.Root.Add(new FurnitureBoxPlacingMode
+        {
+            m_Renderers = carton.Renderers,
+            m_ExcludeTag = Placeable.NeverBlock,
+            m_IconCanvas = icons,
+        });
         return carton.Root.Add(new FurnitureBox
         {
             m_Size = size,

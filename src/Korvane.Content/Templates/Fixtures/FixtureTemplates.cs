@@ -1,6 +1,8 @@
 namespace Korvane.Content;
 
-/// <summary>Turns the models of displays, racks and plain furniture into things that can be stocked, moved and boxed up.</summary>
+/// <summary>
+/// Turns the models of displays, racks and plain furniture into things that can be stocked, moved and boxed up.
+/// </summary>
 internal static class FixtureTemplates
 {
     private static readonly Dictionary<int, Func<FixtureModel>> Models = new()
@@ -39,7 +41,8 @@ internal static class FixtureTemplates
             SlotTemplates.ForDisplay(slot);
         }
 
-        var looks = new ListFurnitureDisplayData([.. model.Looks.Select(look => new FurnitureDisplayData(look.Mesh, look.Materials))]);
+        var looks =
+            new ListFurnitureDisplayData([.. model.Looks.Select(look => new FurnitureDisplayData(look.Mesh, look.Materials))]);
         return model.Root.Add(new Display
         {
             m_ID = definition.ID,
@@ -59,7 +62,12 @@ internal static class FixtureTemplates
             SlotTemplates.ForRack(slot);
         }
 
-        return model.Root.Add(new Rack { m_ID = id, m_PlacingMode = placing, m_Highlightable = model.Root.Require<Highlightable>() });
+        return model.Root.Add(new Rack
+        {
+            m_ID = id,
+            m_PlacingMode = placing,
+            m_Highlightable = model.Root.Require<Highlightable>(),
+        });
     }
 
     private static Furniture Plain(int id, FixtureModel model) =>

@@ -20,7 +20,9 @@ public static class Placeable
     private static readonly Prop StandingZone = Marking("Standing zone", Palette.Blue);
     private static readonly Prop ForbiddenZone = Marking("Forbidden zone", Palette.Red);
 
-    /// <summary>Gives a fixture its hologram. Call it once the model is complete, and before adding what must keep its own look.</summary>
+    /// <summary>
+    /// Gives a fixture its hologram. Call it once the model is complete, and before adding what must keep its own look.
+    /// </summary>
     /// <param name="box">The room that the fixture needs, in its own space.</param>
     /// <param name="solids">The colliders that are switched off while it is carried.</param>
     /// <param name="surfaces">The tags of what it may stand on or hang from.</param>
@@ -32,7 +34,13 @@ public static class Placeable
         renderers ??= [.. root.GetAllBelow<MeshRenderer>(includeInactive: true)];
         var zone = root.AddChild("Placing zone");
         zone.Layer = Layers.IgnoreRaycast;
-        zone.Add(new BoxCollider { Center = box.Center, Size = box.Size - new Vector3(Slack), IsTrigger = true, Enabled = false });
+        zone.Add(new BoxCollider
+        {
+            Center = box.Center,
+            Size = box.Size - new Vector3(Slack),
+            IsTrigger = true,
+            Enabled = false,
+        });
         var front = new Vector3(box.Center.X, 0, box.Max.Z + StandingDepth / 2);
         return zone.Add(new FurniturePlacingMode
         {
@@ -41,7 +49,8 @@ public static class Placeable
             m_ExcludeTag = NeverBlock,
             m_PlacingTag = surfaces,
             m_PhysicalColliders = solids,
-            m_InteractionZoneCanvas = isUsedFromFront ? Mark(root, StandingZone, front, new Vector2(box.Size.X, StandingDepth)) : null,
+            m_InteractionZoneCanvas =
+                isUsedFromFront ? Mark(root, StandingZone, front, new Vector2(box.Size.X, StandingDepth)) : null,
         });
     }
 
@@ -52,7 +61,11 @@ public static class Placeable
         var blocker = zone.AddChild("Blocker", Vector3.Up * DoorHeight / 2).Inactive();
         blocker.Layer = Layers.IgnoreRaycast;
         blocker.Add(new BoxCollider { Size = new Vector3(size.X, DoorHeight, size.Y), IsTrigger = true });
-        zone.Add(new PlacementObstacle { m_ObctacleCollider = blocker, m_ObctacleCanvas = Mark(zone, ForbiddenZone, Vector3.Zero, size) });
+        zone.Add(new PlacementObstacle
+        {
+            m_ObctacleCollider = blocker,
+            m_ObctacleCanvas = Mark(zone, ForbiddenZone, Vector3.Zero, size),
+        });
     }
 
     private static SceneObject Mark(SceneObject parent, Prop marking, Vector3 middle, Vector2 size)

@@ -22,7 +22,12 @@ internal static class PlayerRig
 
         AddLegs(player, head);
         player.Add(new PlayerController { m_PlayerResetTransform = start });
-        player.Add(new PlayerInteraction { m_InteractableLayer = Aimable, m_InteractionDistance = Reach, m_HoldingInteractionTime = 0.6f });
+        player.Add(new PlayerInteraction
+        {
+            m_InteractableLayer = Aimable,
+            m_InteractionDistance = Reach,
+            m_HoldingInteractionTime = 0.6f,
+        });
         player.Add(new PlayerObjectHolder
         {
             m_ObjectHolder = head.AddChild("Hands").Transform,
@@ -39,7 +44,13 @@ internal static class PlayerRig
 
     private static void AddLegs(SceneObject player, SceneObject head)
     {
-        player.Add(new CharacterMover { Radius = Radius, Height = Height, Center = Vector3.Up * Height / 2, BlockedBy = Layers.Solid });
+        player.Add(new CharacterMover
+        {
+            Radius = Radius,
+            Height = Height,
+            Center = Vector3.Up * Height / 2,
+            BlockedBy = Layers.Solid,
+        });
         player.Add(new FirstPersonController
         {
             CameraPivotTarget = head,
