@@ -59,6 +59,36 @@ public sealed class DayReportTests
     }
 
     [Fact]
+    public void The_bonus_is_paid_once_for_each_day_end()
+    {
+        using var host = AtDayEnd(save => save.SetClock(day: 3, hour: 21, minute: 59));
+        OpenReport(host);
+        host.Player.Click("Watch for a bonus");
+        host.Player.WatchAdvert();
+        Assert.Equal((70, "+20.00$"), (Till.Money, Report.bonusText.PlainText));
+
+        // Long enough for the next advert to be ready.
+        host.Run(10);
+        Report.OnDayFinished();
+        Assert.False(Report.bonusByWatchAdsBtn.CanBeUsed);
+        Report.WatchAdsGiveBonus();
+        host.Player.Click("Start next day");
+        Report.WatchAdsGiveBonus();
+        host.Player.WatchAnyAdvert();
+        Assert.Equal(70, Till.Money);
+
+        host.Run(1);
+        host.Player.Click("Not yet");
+        host.Run(1);
+        host.Player.Click("No thanks");
+        Clock.m_DayDurationInRealtime = 0.1f;
+        Clock.StartDayCycle();
+        host.RunUntil(() => Clock.m_NextDayInteraction.Enabled);
+        OpenReport(host);
+        Assert.Equal((true, ""), (OnScreen.Offers("Watch for a bonus"), Report.bonusText.Text));
+    }
+
+    [Fact]
     public void A_rent_that_is_paid_in_the_morning_counts_towards_the_new_day()
     {
         using var host = AtDayEnd(save => save.Expenses.Rents.Add(new PlayerPaymentData { Date = -10, Amount = 30 }));
