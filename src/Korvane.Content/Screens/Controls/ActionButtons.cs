@@ -1,6 +1,6 @@
 namespace Korvane.Content;
 
-/// <summary>The column of action buttons. The main action is at the bottom, where it stays put as others come and go.</summary>
+/// <summary>The column of action buttons. The main action of the moment is at the bottom.</summary>
 internal static class ActionButtons
 {
     private const float Width = 216;
@@ -13,6 +13,10 @@ internal static class ActionButtons
     {
         var column = parent.Column(Gap).Named("Action buttons").Wide(Width);
         var upgrade = Button(column, "Upgrade", Icons.ArrowUp, ButtonStyle.Reward, new Binding(InputBindings.Upgrade));
+        var leave = Lesser(column, "Back", Icons.Exit, InputActionID.CANCEL, () => Hub.OnCancel());
+
+        // Its place stays free without it, or Throw would slide under a thumb that meant to place.
+        var main = column.Area("Main action").Tall(Height + Gap);
         var buttons = new SortedDictionary<ActionButton, UiButton>
         {
             [ActionButton.Move] = Lesser(column, "Move", Icons.Move, InputActionID.USE_HOLD, () => Hub.OnMoveFurniture()),
@@ -25,34 +29,35 @@ internal static class ActionButtons
             [ActionButton.Drop] = Lesser(column, "Drop", Icons.Drop, InputActionID.DROP, () => Hub.OnDrop()),
             [ActionButton.Throw] = Lesser(column, "Throw", Icons.Throw, InputActionID.THROW, () => Hub.OnThrow()),
             [ActionButton.Take] = Button(column, "Take", Icons.Lift, ButtonStyle.Accent, InputBindings.Of(InputActionID.TAKE)),
-            [ActionButton.Use] = Main(column, "Use", Icons.Carton).OnClick(() => Hub.OnUse()),
-            [ActionButton.SetPrice] = Main(column, "Set Price", Icons.Tag).OnClick(() => Hub.OnUse()),
-            [ActionButton.Place] = Main(column, "Place", Icons.Drop),
+            [ActionButton.Use] = Main(main, "Use", Icons.Carton).OnClick(() => Hub.OnUse()),
+            [ActionButton.SetPrice] = Main(main, "Set Price", Icons.Tag).OnClick(() => Hub.OnUse()),
+            [ActionButton.Place] = Main(main, "Place", Icons.Drop),
         };
+        main.Owner.SiblingIndex = column.Owner.Children.Count;
         buttons[ActionButton.Place].Owner.Add(new PressHandler(button => Hub.OnPlaceClick(button)));
         buttons[ActionButton.Take].Owner.Add(new PressHandler(button => Hub.OnTakeClick(button)));
         column.Owner.Add(new InteractionButtonsManager
         {
             buttons = [.. buttons.Values.Select(button => button.Owner)],
-            interactBtn = Main(column, "Interact", Icons.Grab).OnClick(() => Hub.OnUse()).Owner,
-            leaveCheckoutBtn = Lesser(column, "Back", Icons.Exit, InputActionID.CANCEL, () => Hub.OnCancel()).Owner,
+            interactBtn = Main(main, "Interact", Icons.Grab).OnClick(() => Hub.OnUse()).Owner,
+            leaveCheckoutBtn = leave.Owner,
             upgradeBtn = upgrade,
             windowTransform = column.Rect,
             Relabel = (button, hint) => button.Require<UiButton>().Caption.Text = HintWording.Of(hint),
         });
     }
 
-    private static UiButton Main(UiColumn column, string caption, Texture icon) =>
-        Button(column, caption, icon, ButtonStyle.Primary, InputBindings.Of(InputActionID.USE)).Tall(Height + Gap);
+    private static UiButton Main(UiRect place, string caption, Texture icon) =>
+        Button(place, caption, icon, ButtonStyle.Primary, InputBindings.Of(InputActionID.USE)).Fill();
 
     private static UiButton Lesser(UiColumn column, string caption, Texture icon, InputActionID action, Action click) =>
         Button(column, caption, icon, ButtonStyle.Glass, InputBindings.Of(action), isHeld: action == InputActionID.USE_HOLD)
             .OnClick(click);
 
     private static UiButton Button(
-        UiColumn column, string caption, Texture icon, ButtonStyle style, Binding binding, bool isHeld = false)
+        Component parent, string caption, Texture icon, ButtonStyle style, Binding binding, bool isHeld = false)
     {
-        var button = column.Button(caption, style, icon).Tall(Height).Hidden();
+        var button = parent.Button(caption, style, icon).Tall(Height).Hidden();
         button.Caption.Aligned(TextAlign.Left).Flex();
 
         // To a finger, the button itself is the way to click.
