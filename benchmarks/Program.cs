@@ -1,1 +1,20 @@
-return 0;
+using Korvane.Benchmarks;
+
+Verb[] verbs =
+[
+    new("step", "what a frame of the full store costs without drawing", StepBenchmark.Run),
+];
+
+if (args is [var name, .. var arguments] && verbs.FirstOrDefault(each => each.Name == name) is { } verb && verb.Accepts(arguments))
+{
+    verb.Run(arguments);
+    return 0;
+}
+
+Console.Error.WriteLine("usage: dotnet run -c Release --project benchmarks -- VERB");
+foreach (var each in verbs)
+{
+    Console.Error.WriteLine($"  {each.Name + " " + each.Operands,-16}{each.Purpose}");
+}
+
+return 2;
