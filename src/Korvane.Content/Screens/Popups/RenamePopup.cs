@@ -62,7 +62,7 @@ internal static class RenamePopup
         var window = canvas.Popup("A fine name!", Icons.Store, closable: true);
         window.Body.Prize(Pictures.Star);
         window.Body.Paragraph(
-            $"To change it later, look at the sign over the door and {(Touches.AreInUse ? "tap" : "click")} it.").Centered();
+            $"To change it later, stand under the sign and {(Touches.AreInUse ? "tap" : "click")} it.").Centered();
         return canvas.Owner.Add(new TutNameStore
         {
             root = window.Root,
