@@ -3,7 +3,7 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 
-packages=(xvfb xauth xdotool fontconfig libgl1 libglx-mesa0 libgl1-mesa-dri
+packages=(xvfb xauth xdotool fontconfig libgl1 libegl1 libegl-mesa0 libglx-mesa0 libgl1-mesa-dri
   libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6)
 
 install_missing_packages() {

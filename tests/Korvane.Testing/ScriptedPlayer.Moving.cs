@@ -23,7 +23,7 @@ public sealed partial class ScriptedPlayer
     public void LookAt(Vector3 point)
     {
         host.RunUntil(() => !FirstPersonController.Instance.m_IsRotateToTarget, 5);
-        for (var attempt = 0; TurnNeededFor(point) is var turn && turn.Length() > OnTarget; attempt++)
+        for (var attempt = 0; TurnNeededFor(point) is var turn && turn.Length() > OnTarget && !IsHeldByOverlay; attempt++)
         {
             if (attempt == 5)
             {
@@ -104,7 +104,7 @@ public sealed partial class ScriptedPlayer
 
     private void WalkStraightTo(Vector3 point, Func<bool>? isCloseEnough = null)
     {
-        bool IsThere() => Vector2.Distance(Position.XZ, point.XZ) <= Arrived || isCloseEnough?.Invoke() == true;
+        bool IsThere() => Vector2.Distance(Position.XZ, point.XZ) <= Arrived || IsHeldByOverlay || isCloseEnough?.Invoke() == true;
 
         for (var setbacks = 0; !IsThere();)
         {

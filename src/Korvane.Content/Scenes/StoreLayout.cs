@@ -36,9 +36,10 @@ public static class StoreLayout
 
     public static readonly Vector3 StorageStreetDoor = new(-3.5f, 0, 0);
     public static readonly Vector3 StorageShopDoor = new(0, 0, 6.4f);
+    public static readonly Vector3 FirstBox = new(2.2f, 0.3f, -1.6f);
     public static readonly Vector3 DeliverySpot = new(0.2f, 0, -2.4f);
 
-    public static readonly Spot PlayerStart = new(new(4, 0, -4), 0);
+    public static readonly Spot PlayerStart = new(new(4, 0, -4.6f), 0);
     public static readonly Spot Bin = new(new(-1.5f, 0, -0.6f), 180);
     public static readonly Spot Desk = new(new(0.55f, 0, 3), 90);
     public static readonly Spot FirstLane = new(new(7.6f, 0, 2.8f), 270);

@@ -29,7 +29,6 @@ internal abstract class PurchaseGuide(HintTargets targets)
             return;
         }
 
-        OnboardingManager.Instance.GetArrowComputer().SetActive(true);
         switch (goal)
         {
             case TutorialEnum.ComputerBuyProduct:
@@ -65,8 +64,11 @@ internal abstract class PurchaseGuide(HintTargets targets)
         if (spot is null)
         {
             Hide();
+            return;
         }
-        else if (NeedsMoving(spot.Target))
+
+        OnboardingManager.Instance.GetArrowComputer().SetActive(true);
+        if (NeedsMoving(spot.Target))
         {
             m_TargetHand = spot.Target;
             Hand.Owner.SetParent(spot.IsForceParent ? spot.Target.Parent : ParentFor(spot.Target), keepWorldPose: false);

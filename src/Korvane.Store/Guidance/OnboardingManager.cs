@@ -1,39 +1,192 @@
 namespace Korvane.Store;
 
-// TODO(guidance): until then the onboarding counts as complete.
-public sealed class OnboardingManager : SceneSingleton<OnboardingManager>
+/// <summary>Leads a new player through the first day, one saved step at a time.</summary>
+public sealed partial class OnboardingManager : SceneSingleton<OnboardingManager>
 {
     public const int CompletedStep = 20;
 
+    /// <summary>Time for a board to close before the next one opens.</summary>
+    private const float BoardChangeSeconds = 0.92f;
+
+    private const int FirstProductID = 33;
+
     public bool SkipOnboarding;
-    public bool m_ShowingLightsTutorial;
+    public required SceneObject onBoardingCanvas;
+    public required SceneObject onIndicators;
+    public required Transform m_FirstCustomerPosition;
+    public required Transform[] firstBoxSpawnPositions;
+    public required Highlightable? storeSign;
 
-    public event Action? onOnboardingCompleted { add { } remove { } }
+    private Box? m_FirstBox;
+    private float scaleBehindSplash;
 
-    public int Step => CompletedStep;
-    public bool Completed => Step >= CompletedStep;
-    public bool IsTimeCircle => Step > 5;
-    public bool Lights => true;
-    public bool OverChange => true;
-    public Transform FirstCustomerPosition => Transform;
+    public event Action<int>? OnCompleteStep;
 
-    public void NextStep(float waitForNextStep = 0, bool calledFromLoad = false) { }
-    public void ShowLightsTutorial(bool show) { }
-    public void ShowOverChangeWarning() { }
-    public SceneObject GetArrowComputer() => Owner;
-    public void ActiveOnBoardingCanvas(bool state) { }
-    public void ActiveOnIndicators(bool state) { }
+    public event Action? onOnboardingCompleted;
 
-    protected override void WhenStarted() => StartRoutine(ResumeSavedDay());
-
-    private static IEnumerable<Wait> ResumeSavedDay()
+    public int Step
     {
+        get => Saved.Step;
+        set
+        {
+            Saved.Step = value;
+            SaveManager.Instance.SaveOnBoarding();
+        }
+    }
+
+    public bool Completed => Step >= CompletedStep;
+
+    /// <summary>Whether the day's clock may run.</summary>
+    public bool IsTimeCircle => Step > Guidance.OpenStore;
+
+    public Transform FirstCustomerPosition => m_FirstCustomerPosition;
+
+    private static SaveManager.OnboardingContaioner Saved => SaveManager.Instance.Onboarding;
+
+    /// <summary>Finishes the current step, and sets up the next one after a pause.</summary>
+    /// <param name="calledFromLoad">Stay at the current step, and only set it up again.</param>
+    public void NextStep(float waitForNextStep = 0, bool calledFromLoad = false)
+    {
+        if (!SkipOnboarding)
+        {
+            StartRoutine(MoveOn(waitForNextStep, calledFromLoad));
+        }
+    }
+
+    public void ActiveOnBoardingCanvas(bool state) => onBoardingCanvas.SetActive(state && !Completed);
+
+    public void ActiveOnIndicators(bool state) => onIndicators.SetActive(state);
+
+    public Vector3 GetFirstBoxSpawnPosition() =>
+        firstBoxSpawnPositions.ElementAtOrDefault(ABTestConfigure.FirstBoxSpawnPositionsNumber)?.Position
+        ?? m_PickUpBoxStep[Arrow].Transform.Position + Vector3.Up * ArrowAboveGoods;
+
+    /// <summary>Carries on with a day that was under way when the game was left.</summary>
+    public void StartDayCycle()
+    {
+        if (IsTimeCircle && (StoreStatus.Instance.IsOpen || DayCycleManager.Instance.isDayCycle))
+        {
+            CustomerManager.Instance.CanSpawnCustomer = true;
+            DayCycleManager.Instance.StartDayCycle();
+        }
+    }
+
+    protected override void WhenStarted()
+    {
+        ListenToTheClock();
+        StartRoutine(Resume());
+    }
+
+    protected override void WhenDisabled()
+    {
+        OnDayCycleDisabled();
+        SDKManager.CBFinishloadDing -= RestoreTimeAfterSplash;
+    }
+
+    private IEnumerable<Wait> Resume()
+    {
+        if (!Completed && !SkipOnboarding)
+        {
+            yield return Wait.EndOfFrame;
+            ResumeSavedStep();
+        }
+
         yield return Wait.EndOfFrame;
         yield return Wait.FixedStep;
-        if (StoreStatus.Instance.IsOpen || DayCycleManager.Instance.isDayCycle)
+        StartDayCycle();
+    }
+
+    private void ResumeSavedStep()
+    {
+        if (Step <= 0)
         {
-            CustomerManager.InstanceOrNull?.CanSpawnCustomer = true;
-            DayCycleManager.Instance.StartDayCycle();
+            BeginNewGame();
+        }
+
+        // The tutorial's customers are not saved, so their lessons start over.
+        if (Step is > Guidance.OpenStore and <= Guidance.ApproveCardReader)
+        {
+            Step = Guidance.WaitForCustomer;
+        }
+
+        if (TutorialManager.Instance.AreFirstHintsDone)
+        {
+            NextStep(0.25f, calledFromLoad: true);
+        }
+    }
+
+    private void BeginNewGame()
+    {
+        var isFresh = SaveManager.Instance.Progression.BoxDatas.Count == 0;
+        PointAtBox(isFresh ? SpawnFirstBox() : LooseBox);
+        EnableIndicator(m_PickUpBoxStep, true);
+        if (isFresh)
+        {
+            ShowWelcome();
+        }
+    }
+
+    private Box? SpawnFirstBox()
+    {
+        var product = IDManager.Instance.ProductSO(FirstProductID)!;
+        if (BoxGenerator.Instance.SpawnBox(product, GetFirstBoxSpawnPosition(), Quaternion.Identity, Transform) is not { } box)
+        {
+            return null;
+        }
+
+        box.Setup(FirstProductID, newBox: true, isWatchAds: false);
+        BoxManager.Instance.AddBoxInMap(box);
+        SaveManager.Instance.SaveProgression();
+        return box;
+    }
+
+    private void ShowWelcome()
+    {
+        m_WelcomeScreen.Show = true;
+
+        // The splash needs game time to finish, so the notice's freeze has to wait for it.
+        if (SDKManager.IsPresent && !SDKManager.Instance.HasSplashEnded)
+        {
+            (scaleBehindSplash, GameTime.Scale) = (GameTime.Scale, 1f);
+            SDKManager.CBFinishloadDing += RestoreTimeAfterSplash;
+        }
+    }
+
+    private void RestoreTimeAfterSplash()
+    {
+        if (IsWelComeScreenActivated)
+        {
+            GameTime.Scale = scaleBehindSplash;
+        }
+    }
+
+    private IEnumerable<Wait> MoveOn(float wait, bool calledFromLoad)
+    {
+        yield return Wait.EndOfFrame;
+        if (Completed)
+        {
+            yield break;
+        }
+
+        var step = calledFromLoad ? Step : ++Step;
+        if (!calledFromLoad)
+        {
+            FinishStep(step - 1);
+            yield return Wait.Seconds(BoardChangeSeconds);
+        }
+
+        yield return Wait.Seconds(wait);
+
+        // A quick player may be further on by now; that step has a routine of its own.
+        if (step == Step && !Completed)
+        {
+            SetUpStep(step);
+        }
+
+        if (step < CompletedStep)
+        {
+            StoreEvents.Record(MyEventLog.tutorial_step, step, "on_board");
+            FIRhelper.logEvent($"tutorial_step_{step}");
         }
     }
 }

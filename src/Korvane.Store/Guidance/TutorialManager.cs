@@ -1,8 +1,34 @@
 namespace Korvane.Store;
 
-// TODO(guidance)
+/// <summary>The guidance beside the first day's steps: the very first hints, the line on the floor, and the hand on buttons.</summary>
 public sealed partial class TutorialManager : SceneSingleton<TutorialManager>
 {
+    private const string FIRST_STEP_KEY = "first_step_key";
+    private const string TUT_ENUM_KEY = "tut_enum_key";
+    private const string CompletedKey = "tut_completed";
+
+    private const int LookHint = 0;
+    private const int WalkHint = 1;
+
+    /// <summary>This near the door, in metres, it needs no marker any more.</summary>
+    private const float NearDoor = 5f;
+
+    public required SceneObject tutRotate;
+    public required SceneObject tutMove;
+
+    /// <summary>How much squared input passes a first hint.</summary>
+    public float limitMagnitude = 20;
+
+    /// <summary>Further than this from the door, in metres, the player is shown the way back.</summary>
+    public float limitDistanceToDoor = 100;
+
+    /// <summary>Set by the price menu when it closes.</summary>
+    public bool isFinishSetPriceStep;
+
+    private List<int> _tutCompleted = [];
+    private float _lookMagnitude;
+    private float _moveMagnitude;
+
     public enum TutorialEnum
     {
         TargetPickupBox,
@@ -16,12 +42,179 @@ public sealed partial class TutorialManager : SceneSingleton<TutorialManager>
         Done,
     }
 
-    public bool isFinishSetPriceStep;
+    public enum TutorialType
+    {
+        FocusButton,
+        TalkWithNpc,
+        MoveToTarget,
+        Gift,
+    }
 
-    public bool IsUITutActived => false;
+    /// <summary>Which of the counted hints comes next.</summary>
+    public int TutorialNum
+    {
+        get => Preferences.GetInt(TUT_ENUM_KEY);
+        set => Preferences.SetInt(TUT_ENUM_KEY, value);
+    }
 
-    public void AddTutCompleted(int id) { }
-    public void ForceCheckTargetButton(TutorialEnum specificTut) { }
-    public void HideTutorial(bool isOnlyHideTap) { }
-    public void NextFirstTut(int tutCheck, float magnitude) { }
+    /// <summary>0 while looking is taught, 1 for walking, and then done.</summary>
+    public int FirstStepTut
+    {
+        get => Preferences.GetInt(FIRST_STEP_KEY);
+        set => Preferences.SetInt(FIRST_STEP_KEY, value);
+    }
+
+    public bool AreFirstHintsDone => FirstStepTut > WalkHint;
+
+    private static bool IsNewcomerBusy =>
+        OnboardingManager.Instance.IsWelComeScreenActivated
+        || QuestionYesNoManager.Instance.GetPopup<QuestionChangeNameStore>() is { IsFirstChangeNameActive: true }
+        || IngameScreen.Instance.IsFirstFXActivated;
+
+    public bool IsOnboardTutCompleted(int id) => _tutCompleted.Contains(id);
+
+    public void AddTutCompleted(int id)
+    {
+        if (!_tutCompleted.Contains(id))
+        {
+            _tutCompleted.Add(id);
+            Preferences.SetString(CompletedKey, $"[{string.Join(',', _tutCompleted)}]");
+        }
+    }
+
+    /// <summary>Counts look (0) or move (1) input towards the hint that asks for it.</summary>
+    public void NextFirstTut(int tutCheck, float magnitude)
+    {
+        // A mouse moves all the time, so input only counts while the hint can be read.
+        if (tutCheck != FirstStepTut || PlayerInteraction.Instance.Pause || IsNewcomerBusy)
+        {
+            return;
+        }
+
+        var gathered = tutCheck == LookHint ? _lookMagnitude += magnitude : _moveMagnitude += magnitude;
+        if (gathered < limitMagnitude)
+        {
+            return;
+        }
+
+        if (tutCheck == WalkHint)
+        {
+            OnboardingManager.Instance.NextStep(0.5f, calledFromLoad: true);
+        }
+
+        FirstStepTut++;
+        MobileControl.Instance.SetActive(true, false, false);
+        tutRotate.SetActive(false);
+        tutMove.SetActive(false);
+    }
+
+    protected override void WhenStarted()
+    {
+        var stored = JsonDecoder.DecodeText(Preferences.GetString(CompletedKey, "[]")) as List<object?> ?? [];
+        _tutCompleted = [.. stored.OfType<double>().Select(id => (int)id)];
+        StartRoutine(AllowOnlyLooking());
+    }
+
+    protected override void EachFrame()
+    {
+        HandleDeveloperKeys();
+        if (AreFirstHintsDone)
+        {
+            MarkDoorWhenFar();
+            CheckStepHints();
+        }
+        else
+        {
+            tutRotate.SetActive(FirstStepTut == LookHint && !IsNewcomerBusy);
+            tutMove.SetActive(FirstStepTut == WalkHint && !IsNewcomerBusy);
+        }
+
+        DrawPathLine();
+    }
+
+    // P is kept for breaking into a debugger, and does nothing without one.
+    private static void HandleDeveloperKeys()
+    {
+        if (Keyboard.WasPressed(Key.P) && System.Diagnostics.Debugger.IsAttached)
+        {
+            System.Diagnostics.Debugger.Break();
+        }
+
+        if (Keyboard.WasPressed(Key.O))
+        {
+            ABTestConfigure.MissionTutNumber++;
+        }
+    }
+
+    private static void PointAtNextPurchase()
+    {
+        var missions = MissionSystem.Instance;
+        var hintsAllowed = ABTestConfigure.MissionTutNumber;
+        TutorialEnum? purchase = hintsAllowed switch
+        {
+            >= 1 when !missions.CompletedLicenseObjective => TutorialEnum.ComputerBuyLicense,
+            >= 2 when !missions.CompletedShelfObjective => TutorialEnum.ComputerBuyFurniture,
+            >= 3 when !missions.CompletedSectionObjective => TutorialEnum.ComputerBuyGrowth,
+            >= 4 when !missions.CompletedStorageObjective => TutorialEnum.ComputerBuyStorage,
+            _ => null,
+        };
+        if (purchase is { } goal)
+        {
+            ComputerScreen.InstanceOrNull?.OnCheckTutorial(goal);
+        }
+        else
+        {
+            ComputerScreen.InstanceOrNull?.HideNewHand();
+        }
+    }
+
+    private IEnumerable<Wait> AllowOnlyLooking()
+    {
+        yield return Wait.EndOfFrame;
+        if (FirstStepTut == LookHint)
+        {
+            MobileControl.Instance.SetActive(false, true, false);
+        }
+    }
+
+    private void MarkDoorWhenFar()
+    {
+        var (marks, door) = (UIGameMark.Instance, CustomerManager.Instance.StoreDoor);
+        var distance = Vector3.Distance(PlayerController.Instance.Transform.Position, door.Position);
+        if (marks.TargetStaticMark == door && distance < NearDoor)
+        {
+            marks.TargetStaticMark = null;
+        }
+        else if (marks.TargetStaticMark is null && distance > limitDistanceToDoor)
+        {
+            marks.TargetStaticMark = door;
+        }
+    }
+
+    private void CheckStepHints()
+    {
+        var buttons = InteractionButtonsManager.Instance;
+        switch (Guidance.Step)
+        {
+            case Guidance.FillSlot when PlayerInteraction.Instance.IsBoxInteracted():
+                FocusActionButton(buttons.GetPlaceButton(), delay: 0.25f);
+                break;
+            case Guidance.BinBox:
+                tutorial.HideTutorial();
+                break;
+            case Guidance.SetPrice when !isFinishSetPriceStep:
+                if (FocusActionButton(buttons.GetSetPriceButton(), delay: 0.1f))
+                {
+                    StartRoutine(MobileControl.Instance.input.ResetEvent());
+                }
+
+                break;
+            case Guidance.GoToComputer:
+                ComputerScreen.InstanceOrNull?.OnCheckTutorial(TutorialEnum.ComputerBuyProduct);
+                break;
+            case >= OnboardingManager.CompletedStep when MissionSystem.Instance.CompletedCheckoutObjective:
+                PointAtNextPurchase();
+                break;
+        }
+    }
 }

@@ -44,7 +44,7 @@ public sealed class DayReportTests
         OpenReport(host);
         host.Player.Click("Start next day");
 
-        foreach (string answer in (string[])["Open", "Great!", "Collect"])
+        foreach (string answer in (string[])["Got it", "Open", "Great!", "Collect"])
         {
             host.Run(1);
             host.Player.Click(answer);

@@ -5,9 +5,11 @@ internal static class GuidanceStage
 {
     public static void Wire(Scene scene)
     {
-        // TODO(guidance)
-        scene.Add(new TutorialManager());
-        scene.Add(new OnboardingManager()).Owner.At(new Vector3(-6, 0, -3));
-        scene.Add(new MissionSystem());
+        scene.Add(TutorialOverlay.Build(scene));
+        var missions = MissionBoard.Build(scene);
+        scene.Add(OnboardingScreens.Build(scene, missions.m_MissionCanvas.Require<UiCanvas>()));
+        scene.Add(missions);
+        scene.Add(new AchievementManager { AchievementDataSO = QuestTable.Define() });
+        scene.Add(QuestScreen.Build(scene));
     }
 }

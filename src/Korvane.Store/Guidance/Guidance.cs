@@ -3,9 +3,11 @@ namespace Korvane.Store;
 /// <summary>Where the guided first day stands, for the player's actions that depend on it.</summary>
 internal static class Guidance
 {
+    public const int PickUpBox = 1;
     public const int FillSlot = 2;
     public const int BinBox = 3;
     public const int SetPrice = 4;
+    public const int OpenStore = 5;
     public const int WaitForCustomer = 6;
     public const int InteractCheckout = 7;
     public const int Scan = 8;

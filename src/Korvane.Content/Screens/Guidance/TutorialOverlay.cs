@@ -1,0 +1,58 @@
+namespace Korvane.Content;
+
+/// <summary>The first two hints, and the dark overlay with its hand.</summary>
+internal static class TutorialOverlay
+{
+    private const int HandPixels = 192;
+
+    private static readonly Texture[] SidewaysHands = [Turned(Pictures.Hand, 90), Turned(Pictures.LeftHand, -90)];
+
+    public static TutorialManager Build(Scene scene)
+    {
+        var hints = Ui.Screen("First hints", CanvasOrder.Boards);
+        var overlay = Ui.Screen("Tutorial", CanvasOrder.Tutorial);
+        scene.Add(hints.Owner);
+        scene.Add(overlay.Owner);
+        return new TutorialManager
+        {
+            tutRotate = LessonBoard.Build(hints, Icons.Eye, "Look around", LessonBoard.ForControls(
+                $"Move the {LessonBoard.Control("mouse")}.", $"{LessonBoard.Control("Drag")} across the right of the screen."), HudSlot.ItemInfo),
+            tutMove = LessonBoard.Build(hints, Icons.Move, "Walk", LessonBoard.ForControls(
+                $"Hold {LessonBoard.Control("W A S D")}.", $"Push the {LessonBoard.Control("stick")} at the bottom left."), HudSlot.ItemInfo),
+            tutorial = BuildOverlay(overlay),
+            canvasTutorial = overlay,
+            _lineRenderer = scene.Add(GuideModels.PathLine()),
+            isShowLineRender = true,
+        };
+    }
+
+    /// <summary>The hand stops short of its target, so it is drawn at the far end of a long picture and reaches it after all.</summary>
+    private static Texture Turned(Texture hand, float degrees) => Brush.Define(2 * HandPixels, HandPixels, brush =>
+        brush.Stamp(HandPixels * (1 + MathF.Sign(degrees) / 2f), HandPixels / 2f, HandPixels, stamp => stamp.Picture(hand, 0, 0, 100, 100), degrees));
+
+    private static UITutorial BuildOverlay(UiCanvas canvas)
+    {
+        var root = canvas.Area("Overlay").Fill().Hidden();
+        var dark = root.Area("Dark layer").Fill().Owner.Add(new UiHoleMask { Color = Palette.Scrim.WithAlpha(0.45f) });
+        var hand = root.Picture(SidewaysHands[0], 88).Wide(176).Named("Hand").At(Anchor.Center).Untouchable();
+
+        // Every press of OK advances a step, so it is there only with its text.
+        var box = root.Card(18).Named("Title box").At(Anchor.Center).Wide(300).Hidden();
+        box.Owner.Add(new NeedsPointer());
+        var title = box.Paragraph("", Typo.Heading).Centered();
+        return root.Owner.Add(new UITutorial
+        {
+            _unmask = dark,
+            tutObject = dark.Owner,
+            closeBtn = dark.Owner.Add(new UiButton()),
+            handImg = hand.Owner.Add(new HandTutorial { handSprs = SidewaysHands, handImg = hand }),
+            titleBox = box.Require<UiRect>(),
+            titleContent = title,
+            okbtn = box.Button("OK").OnKey(Key.Enter),
+            roundBound = Ui.Radius,
+            parentHand = root.Owner.AddChild(new Template(SpareHand).Build().Inactive()),
+        });
+    }
+
+    private static SceneObject SpareHand() => Ui.Detached(parent => parent.Hand().Named("ParentHandTut")).Owner;
+}

@@ -1,0 +1,54 @@
+using System.Runtime.InteropServices;
+
+namespace Korvane.Store;
+
+// The scrolling line on the floor that leads to the current step's target.
+public sealed partial class TutorialManager
+{
+    // In metres.
+    private const float LineHeight = 0.2f;
+    private const float TargetSearchRadius = 2f;
+    private const float TooNearForStraightLine = 1.75f;
+    private const float StraightLineSideStep = 0.95f;
+
+    public required LineRenderer _lineRenderer;
+    public required bool isShowLineRender;
+    public float speedScroll = -2;
+
+    private readonly NavPath path = new();
+
+    public Transform? TargetMoveTo { get; set; }
+
+    private void DrawPathLine()
+    {
+        _lineRenderer.Enabled = isShowLineRender && TargetMoveTo.Exists() && !Guidance.IsComplete;
+        if (_lineRenderer.Enabled)
+        {
+            _lineRenderer.Materials[0].SetTextureOffset(Material.MainTextureProperty, new Vector2(GameTime.Now * speedScroll, 0));
+            FindCorners(PlayerController.Instance.Transform.Position, TargetMoveTo!.Position);
+            var corners = CollectionsMarshal.AsSpan(path.Corners);
+            foreach (ref var corner in corners)
+            {
+                corner.Y = LineHeight;
+            }
+
+            _lineRenderer.SetPoints(corners);
+        }
+    }
+
+    private void FindCorners(Vector3 player, Vector3 target)
+    {
+        var hasGoal = NavMap.Current.TrySample(target.WithY(0), TargetSearchRadius, out var goal);
+        if (hasGoal && NavMap.Current.FindPath(player, goal, path) && path.IsComplete)
+        {
+            return;
+        }
+
+        path.Corners.Clear();
+        if (hasGoal && Vector3.Distance(player, target) >= TooNearForStraightLine)
+        {
+            path.Corners.Add(player);
+            path.Corners.Add(target + Vector3.Right * StraightLineSideStep);
+        }
+    }
+}

@@ -1,0 +1,109 @@
+namespace Korvane.Store;
+
+/// <summary>Darkens the screen but for one control, and points a hand at it.</summary>
+public sealed partial class UITutorial : Component
+{
+    /// <summary>The hand and the title box are placed in these, a tenth of the screen's height.</summary>
+    private const float Unit = 72f;
+
+    private const float HandTiltWithText = -15f;
+
+    public required UiHoleMask _unmask;
+    public required HandTutorial handImg;
+    public required SceneObject tutObject;
+    public required UiButton closeBtn;
+    public required UiButton okbtn;
+    public required UiRect titleBox;
+    public required UiText titleContent;
+
+    // The hole's corner radius for each of its two fixed shapes.
+    public float circleBound = UiImage.Round;
+    public required float roundBound;
+
+    /// <summary>What the overlay points at; it hides when that goes.</summary>
+    public SceneObject? TargetObject { get; private set; }
+
+    protected override bool StartsWhileInactive => true;
+
+    private UiRect Rect => Require<UiRect>();
+
+    public void HideTutorial() => Owner.SetActive(false);
+
+    public void SetTarget(SceneObject? target) => TargetObject = target;
+
+    public bool IsLockMovement() => tutObject.IsActive;
+
+    public bool IsHaveSameTarget(SceneObject button) => Owner.IsActive && TargetObject == button;
+
+    public void FitToTarget(SceneObject target, Vector2 from, float offset, bool isBoundCircle, bool isBoundRound)
+    {
+        CutHole(target, isBoundCircle, isBoundRound, isCanClose: false);
+        Show(target, isDark: ABTestConfigure.IsEnableMaskTut);
+        handImg.SetMove(CentreOf(target), from, offset);
+    }
+
+    public void FitToTargetWithContentWithDirection(
+        SceneObject target, string content, Vector2 from, float offset, bool isBoundCircle, bool isBoundRound, bool isCanClose)
+    {
+        CutHole(target, isBoundCircle, isBoundRound, isCanClose);
+        Show(target, isDark: true);
+        handImg.SetMove(CentreOf(target), from, offset);
+        handImg.Tilt(HandTiltWithText);
+        FillContentToBoxTitle(content);
+    }
+
+    /// <summary>The hand alone.</summary>
+    public void ShowHandTut(SceneObject button, Vector2 from, float offset)
+    {
+        Show(button, isDark: false);
+        handImg.SetMove(CentreOf(button), from, offset);
+    }
+
+    protected override void WhenStarted()
+    {
+        closeBtn.Clicked += HideTutorial;
+        okbtn.Clicked += () =>
+        {
+            TutorialManager.Instance.HideTutorial(isOnlyHideTap: true);
+            OnboardingManager.Instance.NextStep(0.25f);
+        };
+    }
+
+    protected override void EachFrame()
+    {
+        if (TargetObject is not { IsActive: true })
+        {
+            HideTutorial();
+        }
+    }
+
+    private Vector2 CentreOf(SceneObject target) => Rect.AreaOf(target.Require<UiRect>()).Center;
+
+    private void Show(SceneObject? target, bool isDark)
+    {
+        TargetObject = target;
+        titleBox.Owner.SetActive(false);
+        tutObject.SetActive(isDark);
+        Owner.SetActive(true);
+    }
+
+    private void CutHole(SceneObject target, bool isBoundCircle, bool isBoundRound, bool isCanClose)
+    {
+        closeBtn.Interactable = isCanClose;
+        _unmask.Target = target.Require<UiRect>();
+        _unmask.CornerRadius = isBoundCircle ? circleBound : isBoundRound ? roundBound : target.Get<UiImage>()?.CornerRadius ?? roundBound;
+    }
+
+    private void FillContentToBoxTitle(string content)
+    {
+        titleContent.Text = content;
+        titleBox.Owner.SetActive(true);
+        var hole = _unmask.Hole;
+        var side = handImg.Require<UiRect>().AnchoredPosition.X < 0 ? 1 : -1;
+        var clearance = (hole.Height + titleBox.Size.Y) / 2 + Unit / 4;
+
+        // Beside the hand and above the hole, unless the hole is at the top of the screen.
+        var hasRoomAbove = hole.Center.Y + clearance + titleBox.Size.Y / 2 < Rect.LocalRect.Max.Y;
+        titleBox.AnchoredPosition = hole.Center + new Vector2(side * 3.3f * Unit, hasRoomAbove ? clearance : -clearance);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Korvane.Store;
+
+/// <summary>A chest on the milestone bar: a tap opens it once it is reached, and until then a press shows what it holds.</summary>
+public sealed class QuestChest : Component, IPressHandler
+{
+    public required UiButton button;
+    public required SceneObject activeLook;
+    public required SceneObject disabledLook;
+    public required UIListItem preview;
+
+    private Milestones milestones = Milestones.Daily;
+    private int number;
+
+    public event Action? Opened;
+
+    public void Initialized(Milestones track, int chest, IReadOnlyList<Reward> rewards)
+    {
+        (milestones, number) = (track, chest);
+        preview.Initialized(rewards);
+        Refresh();
+    }
+
+    public void OnPointerDown(PointerEvent pointer) => preview.Owner.SetActive(!milestones.IsReady(number));
+
+    public void OnPointerUp(PointerEvent pointer) => preview.Owner.SetActive(false);
+
+    protected override void WhenCreated() => button.Clicked += () =>
+    {
+        if (milestones.IsReady(number))
+        {
+            milestones.Open(number);
+            Refresh();
+            Opened?.Invoke();
+        }
+    };
+
+    private void Refresh()
+    {
+        activeLook.SetActive(milestones.IsReady(number));
+        disabledLook.SetActive(milestones.IsReached(number) && !milestones.IsUnopened(number));
+    }
+}

@@ -1,0 +1,141 @@
+namespace Korvane.Store.Tests;
+
+public sealed class FirstDayTests
+{
+    private static OnboardingManager Onboarding => OnboardingManager.Instance;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_newcomer_gets_from_the_consent_form_to_the_second_day_by_what_is_on_screen(bool touch)
+    {
+        using var host = new TestHost(touch) { ShowsConsentForm = true }.Start();
+        Assert.Equal((80, 0), (MoneyManager.Instance.Money, GameTime.Scale));
+        host.Player.Click(MutilLanguage.getStringWithKey("consent_agree"));
+
+        host.Player.PlayFirstDay();
+        host.Run(2);
+
+        Assert.All(Enumerable.Range(0, 20), step => Assert.Single(host.AnalyticsEvents, $"tutorial_step_{step}"));
+        AssertNoLessonIsLeft();
+        Assert.True(OnScreen.Shows("0/10"));
+
+        host.Player.Do(InputActionID.THROW);
+        EndTheDay(host);
+        host.Player.AnswerPopups();
+        AssertPlayerCanWalk(host);
+        Assert.Equal(2, DayCycleManager.Instance.CurrentDay);
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void Quitting_at_any_step_still_leads_to_the_end()
+    {
+        // A restart takes every lesson at the till back to the first of them, so the first and the last stand for the rest.
+        using var host = new TestHost().WithoutAdverts().Start();
+        host.Player.PlayFirstDay(untilStep: 0);
+        foreach (var step in (int[])[0, 1, 2, 3, 4, 5, 6, 9, 16, 18, 19])
+        {
+            host.Player.PlayFirstDay(untilStep: step);
+            host.Restart();
+            Assert.InRange(Onboarding.Step, Math.Min(step, 6), step is > 6 and < 18 ? 6 : step + 1);
+        }
+
+        host.Player.PlayFirstDay();
+        host.Run(2);
+        AssertNoLessonIsLeft();
+        Assert.Empty(host.Errors);
+    }
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(19)]
+    public void The_second_day_completes_the_lessons_once_and_leaves_no_marker(int step)
+    {
+        using var host = new TestHost().WithoutAdverts().Start();
+        host.Player.PlayFirstDay(untilStep: step);
+        host.Run(2);
+        var completions = 0;
+        Onboarding.onOnboardingCompleted += () => completions++;
+
+        DayCycleManager.Instance.FinishTheDay();
+        DayCycleManager.Instance.StartNextDay();
+        host.Run(1);
+        Assert.True(OnScreen.Shows("Running costs"));
+        host.Player.AnswerPopups();
+        host.Player.WaitForDeliveries();
+        host.Run(2);
+
+        Assert.Equal((20, 1), (Onboarding.Step, completions));
+        AssertNoLessonIsLeft();
+        AssertPlayerCanWalk(host);
+    }
+
+    [Fact]
+    public void A_card_approved_before_the_typing_lesson_notices_finishes_both_card_lessons()
+    {
+        using var host = new TestHost().WithoutAdverts().Start();
+        host.Player.PlayFirstDay(untilStep: 16);
+        host.Run(1);
+
+        CheckoutManager.Instance.Checkouts[0].TryFinishingCardPayment(CheckoutManager.Instance.Checkouts[0].TotalPrice);
+        host.Run(2);
+
+        Assert.Equal(18, Onboarding.Step);
+        Assert.True(OnScreen.Shows("Order more stock"));
+    }
+
+    [Fact]
+    public void The_lights_are_explained_in_the_evening_until_the_switch_is_used()
+    {
+        using var host = TestHost.InStore(save =>
+        {
+            save.Onboarding.LightsTutorial = false;
+            save.SetClock(day: 1, hour: 17, minute: 55);
+        });
+        host.RunUntil(() => OnScreen.Shows("getting dark"));
+
+        host.Player.WalkTo(StoreLayout.LightSwitch.Position + Vector3.Forward);
+        host.Player.Use(Scene.Current.Find<LightSwitch>()!);
+
+        Assert.Equal((false, true), (OnScreen.Shows("getting dark"), Onboarding.Lights));
+    }
+
+    private static void EndTheDay(TestHost host)
+    {
+        var lane = CheckoutManager.Instance.Checkouts[0];
+        while (!OnScreen.Offers("Finish the day"))
+        {
+            host.Player.AnswerPopups();
+            if (lane.IsCustomerCheckingOut)
+            {
+                host.Player.ServeCustomer(lane);
+                host.Player.AnswerPopups();
+            }
+            else if (lane.InInteraction)
+            {
+                host.Player.LeaveCheckout();
+            }
+
+            host.Run(2);
+        }
+
+        host.Player.Press(InputBindings.FinishDay);
+        host.Run(2);
+        host.Player.Click("Start next day");
+    }
+
+    private static void AssertPlayerCanWalk(TestHost host)
+    {
+        host.Player.WalkTo(StoreLayout.Entrance);
+        Assert.True(Vector3.Distance(host.Player.Position.WithY(0), StoreLayout.Entrance) < 0.5f);
+    }
+
+    private static void AssertNoLessonIsLeft()
+    {
+        Assert.DoesNotContain(Scene.Current.Roots.SelectMany(root => root.SelfAndDescendants()), each => each is { Name: "Arrow" or "Lesson", IsActive: true });
+        Assert.DoesNotContain(Scene.Current.FindAll<AdaptiveHighlight>(), outline => outline.IsLit && outline.m_OutlineColor == new Color(0, 1, 1));
+        Assert.Null(UIGameMark.Instance.TargetStaticMark);
+        Assert.Null(UIGameMark.Instance.TargetLootBoxMark);
+    }
+}
