@@ -26,6 +26,20 @@ public sealed class LevelUpTests
     }
 
     [Fact]
+    public void Before_the_first_licence_the_money_is_raised_to_its_price_and_ten_more()
+    {
+        using var host = TestHost.InStore(save => save.Progression.Money = 40);
+        var price = ProductLicenseManager.Instance.m_Licenses[1].PurchasingCost;
+        LevelUp();
+        host.Run(0.5f);
+        Assert.Contains($"{price - 40 + 10}", OnScreen.Texts);
+
+        host.Player.Click("Claim");
+
+        Assert.Equal(price + 10, Wallet.Money);
+    }
+
+    [Fact]
     public void A_refused_advert_leaves_the_rewards_to_be_claimed()
     {
         using var host = TestHost.InStore(save => save.Progression.Money = 1000);
