@@ -116,6 +116,7 @@ public sealed partial class Checkout : Component
     protected override void WhenStarted()
     {
         ResetCashRegister();
+        m_CheckoutScreen.UpdateTotalPrice();
         cooldown.Restart();
     }
 

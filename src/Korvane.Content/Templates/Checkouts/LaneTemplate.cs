@@ -14,6 +14,7 @@ public static class LaneTemplate
     /// <summary>A cashier has no screen to look at, and so stands closer than the player.</summary>
     private static readonly Vector3 CashierPoint = new(0.05f, -AutomatedCheckout.StandingHeight, -0.68f);
 
+    private static readonly Vector3 TillSize = new(0.44f, 0.6f, 0.34f);
     private static readonly Vector3 CoinCompartment = new(0.074f, 0.03f, 0.074f);
     private static readonly Template<CheckoutBeltGrid> BeltCell = new(() => new SceneObject("Cell").Add(new CheckoutBeltGrid()));
 
@@ -25,14 +26,20 @@ public static class LaneTemplate
         root.Layer = Layers.Furniture;
         counter.Bag.SetActive(false);
         counter.ClosedSign.SetActive(false);
-        var solid = root.Add(new BoxCollider { Size = counter.Solid.Size, Center = counter.Solid.Center });
+        var till = counter.Drawer.Parent!;
+        till.Layer = Layers.Furniture;
+        Collider[] solids =
+        [
+            root.Add(new BoxCollider { Size = counter.Solid.Size, Center = counter.Solid.Center }),
+            till.Add(new BoxCollider { Size = TillSize, Center = Vector3.Up * TillSize.Y / 2 }),
+        ];
         root.Add(new NavObstacle { Size = counter.Size });
-        root.Add(new Highlightable { m_RenderersToHighlight = [root.Require<Renderer>()] });
+        root.Add(new Highlightable { m_RenderersToHighlight = [root.Require<Renderer>(), till.Require<Renderer>()] });
 
         var lane = root.Add(new Checkout
         {
             m_ID = FurnitureId.Checkout,
-            m_PlacingMode = Placeable.Attach(root, WithRoomBehind(counter.Solid), [solid], Placeable.SalesFloor),
+            m_PlacingMode = MakeMovable(counter, solids),
             m_Queue = AddQueue(counter),
             m_Belt = AddBelt(counter.Belt),
             m_ShoppingBag = counter.Bag,
@@ -57,8 +64,12 @@ public static class LaneTemplate
     }
 
     /// <summary>A lane can't be put where whoever works it would stand in a wall.</summary>
-    private static Bounds WithRoomBehind(Bounds counter) =>
-        new(counter.Center + Vector3.Back * RoomBehind / 2, counter.Size + Vector3.Forward * RoomBehind);
+    private static FurniturePlacingMode MakeMovable(CounterModel counter, Collider[] solids)
+    {
+        var room = new Bounds(counter.Solid.Center + Vector3.Back * RoomBehind / 2, counter.Size + Vector3.Forward * RoomBehind);
+        return Placeable.Attach(counter.Root, room, solids, Placeable.SalesFloor)
+            .WithStandingZone(Vector3.Back * (counter.Size.Z + RoomBehind) / 2, new Vector2(counter.Size.X, RoomBehind));
+    }
 
     private static Queue AddQueue(CounterModel counter) => counter.QueueStart.Add(new Queue
     {

@@ -54,6 +54,15 @@ public static class Placeable
         });
     }
 
+    /// <summary>Marks one more place where people stand, in the fixture's own space.</summary>
+    public static FurniturePlacingMode WithStandingZone(this FurniturePlacingMode mode, Vector3 middle, Vector2 size)
+    {
+        var mark = Mark(mode.m_Furniture, StandingZone, middle, size);
+        mark.SetParent(mode.m_InteractionZoneCanvas);
+        mark.SetActive(true);
+        return mode;
+    }
+
     /// <summary>A piece of floor that turns red, and refuses furniture, while any is being moved.</summary>
     public static void KeepClear(SceneObject parent, Vector3 middle, Vector2 size)
     {
