@@ -61,14 +61,11 @@ public sealed partial class Checkout
         return true;
     }
 
-    /// <summary>A one-digit total is approved without the typing lesson noticing, and no other card may ever come.</summary>
+    /// <summary>A one-digit total or a quick hand gets ahead of the lessons, and no other card may ever come.</summary>
     private static void FinishCardLessons()
     {
-        var skippedTypingLesson = Guidance.Step == Guidance.EnterExactTotal;
-        Guidance.Finish(Guidance.ApproveCardReader);
-        if (skippedTypingLesson)
+        for (var step = Guidance.Step; step is >= Guidance.InteractWithCardReader and <= Guidance.ApproveCardReader; step++)
         {
-            Guidance.Advance();
             Guidance.Advance();
         }
     }

@@ -66,6 +66,24 @@ public sealed class CardSaleTests
         }
     }
 
+    [Theory]
+    [InlineData(15, "4")]
+    [InlineData(16, "4")]
+    [InlineData(16, "4.00")]
+    public void An_approved_card_ends_all_the_card_lessons_and_no_more(int step, string typed)
+    {
+        using var host = Open(save => save.AddBuyer((Pasta, 1, 4)));
+        host.TakePayment(card: true);
+        OnboardingManager.Instance.Step = step;
+
+        // All in one frame, as on a slow machine.
+        InputHub.Current.Post(new InputEvent.TextTyped(typed));
+        host.Player.Press(Key.Enter);
+        host.Run(2);
+
+        Assert.Equal((1, 18), (Sales, OnboardingManager.Instance.Step));
+    }
+
     [Fact]
     public void A_blank_display_does_not_approve_the_same_total_again()
     {
