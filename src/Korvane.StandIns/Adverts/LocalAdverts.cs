@@ -7,16 +7,63 @@ public sealed class LocalAdverts : IAdvertNetworks
     {
         Presenter = new AdvertPresenter(studio);
         LevelPlay = new LocalLevelPlay(Presenter);
+        Admob = new LocalAdmobPlugin("admob", Presenter);
+        AdmobLow = new LocalAdmobPlugin("admob-low", Presenter);
         Native = new LocalNativeNetwork(Presenter);
+        Max = new LocalMaxPlugin(Presenter);
+        MyTarget = new LocalFloorPlugin("mytarget", Presenter);
+        Yandex = new LocalFloorPlugin("yandex", Presenter);
     }
 
     public AdvertPresenter Presenter { get; }
 
     public LocalLevelPlay LevelPlay { get; }
 
+    public LocalAdmobPlugin Admob { get; }
+
+    public LocalAdmobPlugin AdmobLow { get; }
+
     public LocalNativeNetwork Native { get; }
+
+    public LocalMaxPlugin Max { get; }
+
+    public LocalFloorPlugin MyTarget { get; }
+
+    public LocalFloorPlugin Yandex { get; }
+
+    public IReadOnlyList<LocalNetwork> Networks => [LevelPlay, Admob, AdmobLow, Native, Max, MyTarget, Yandex];
 
     ILevelPlay IAdvertNetworks.LevelPlayAgent => LevelPlay;
 
+    /// <summary>From now on no network has anything to load.</summary>
+    public void FailEverything()
+    {
+        foreach (var network in Networks)
+        {
+            network.OnLoad = _ => LoadOutcome.Fail;
+        }
+    }
+
     INativeAdLoader IAdvertNetworks.CreateNativeLoader(string adUnitId) => Native.CreateLoader(adUnitId);
+
+    /// <summary>The two AdMob instances are of one class; the main one is made first.</summary>
+    IAdmobPlugin IAdvertNetworks.CreatePlugin(string className, IFAdsAdmobMy proxy)
+    {
+        var plugin = Admob.Proxy is null ? Admob : AdmobLow;
+        plugin.Proxy = proxy;
+        return plugin;
+    }
+
+    IMaxPlugin IAdvertNetworks.CreatePlugin(string className, IFAdsMaxMy proxy)
+    {
+        Max.Proxy = proxy;
+        return Max;
+    }
+
+    IFloorPlugin IAdvertNetworks.CreatePlugin(string className, IFloorCallbacks proxy)
+    {
+        var plugin = className == AdsMyTargetAndroid.AdsMyTargetName ? MyTarget : Yandex;
+        plugin.Proxy = proxy;
+        return plugin;
+    }
 }

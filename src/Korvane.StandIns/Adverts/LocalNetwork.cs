@@ -62,7 +62,7 @@ public abstract class LocalNetwork(string name, AdvertPresenter presenter)
         if (outcome == ShowOutcome.Play)
         {
             var showing = new Showing(name, format, secondsToClose, happened => Tell(advert, happened));
-            LaterFrame.RunAfterSeconds(delay + Latency(), () => presenter.Present(showing));
+            LaterFrame.RunAfterSeconds(Latency(), () => presenter.Present(showing, delay));
         }
         else if (outcome == ShowOutcome.Fail)
         {
@@ -71,6 +71,9 @@ public abstract class LocalNetwork(string name, AdvertPresenter presenter)
 
         return outcome != ShowOutcome.Refuse;
     }
+
+    protected bool ShowBanner(AdFormat format, int pos, float width, float dxCenter, float dyVertical = 0) =>
+        BannerOf(format).Show(new BannerPlace((AD_BANNER_POS)pos, width, new Vector2(dxCenter, dyVertical)));
 
     protected LocalBanner BannerOf(AdFormat format)
     {

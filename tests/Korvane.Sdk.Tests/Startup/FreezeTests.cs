@@ -84,7 +84,7 @@ public sealed class FreezeTests : IDisposable
         return network;
     }
 
-    private sealed class OnlyNetwork : DisabledAdapter
+    private sealed class OnlyNetwork : RefusingAdapter
     {
         public bool IsLoaded { get; set; }
 

@@ -29,6 +29,12 @@ public sealed class AdECPMs
         idxCurrEcpm = 0;
         list.Clear();
         listFromDstring(ids);
+        Inherit(earlier);
+    }
+
+    /// <summary>Gives the items the state of earlier ones with their ids, and appends the earlier ones that are missing.</summary>
+    internal void Inherit(List<AdECPMItem> earlier)
+    {
         foreach (var item in earlier)
         {
             if (list.Find(kept => kept.adsId == item.adsId) is { } kept)

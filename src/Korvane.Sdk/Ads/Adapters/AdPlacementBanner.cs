@@ -27,4 +27,15 @@ public sealed class AdPlacementBanner : AdPlacementBase
 
         return !isLoading;
     }
+
+    /// <summary>Ends the load now, and answers it in the queue's next pass.</summary>
+    internal void EndLoadInQueue(AD_State answer, Action then)
+    {
+        isLoading = false;
+        AdsProcessCB.Instance().Enqueue(UnlessLoadedAnew(() =>
+        {
+            AnswerLoad(answer);
+            then();
+        }));
+    }
 }

@@ -13,8 +13,8 @@ public abstract partial class AdsBase
     public const string PLFull2Default = "full_2_default";
     public const string PLGiftDefault = "gift_default";
 
-    private const int ShortestName = 3;
-    private const int ShortestIdList = 6;
+    internal const int ShortestName = 3;
+    internal const int ShortestIdList = 6;
 
     protected readonly OrderedDictionary<string, AdPlacementFull> dicPLOpenAd = [];
     protected readonly OrderedDictionary<string, AdPlacementBanner> dicPLBanner = [];
@@ -26,15 +26,17 @@ public abstract partial class AdsBase
     protected readonly OrderedDictionary<string, AdPlacementFull> dicPLFull = [];
     protected readonly OrderedDictionary<string, AdPlacementFull> dicPLGift = [];
 
-    /// <summary>Adds or updates placements from "name;name,high-priority position,id;id". A malformed text changes nothing.</summary>
+    /// <summary>Adds or updates placements from "name;name,high-priority position,id;id". Other texts change nothing.</summary>
+    /// <exception cref="FormatException">The position is no number.</exception>
     public static void addAdPlacement<T>(OrderedDictionary<string, T> dic, string data, bool isReplaceIds)
         where T : AdPlacementBase, new()
     {
-        if (data.Split(',') is not [var names, var position, { Length: >= ShortestIdList } ids] || !int.TryParse(position, out var high))
+        if (data.Split(',') is not [var names, var position, { Length: >= ShortestIdList } ids])
         {
             return;
         }
 
+        var high = int.Parse(position);
         foreach (var name in names.Split(';').Where(name => name.Length >= ShortestName))
         {
             if (!dic.ContainsKey(name))

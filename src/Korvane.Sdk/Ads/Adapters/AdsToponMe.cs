@@ -1,7 +1,7 @@
 namespace Korvane.Sdk;
 
 /// <summary>The TopOn network, which this build doesn't use.</summary>
-public sealed class AdsToponMe : DisabledAdapter
+public sealed class AdsToponMe : RefusingAdapter
 {
     private const string BannerRefusal = "ads bn Topon tryLoadBanner not enable";
 
@@ -15,22 +15,11 @@ public sealed class AdsToponMe : DisabledAdapter
 
     public override string getname() => "topon";
 
-    public override void tryLoadBanner(AdPlacementBanner adpl)
-    {
-        SdkUtil.logd(BannerRefusal);
-        base.tryLoadBanner(adpl);
-    }
+    public override void tryLoadBanner(AdPlacementBanner adpl) => Refuse(adpl, BannerRefusal);
 
     public override bool showBanner(
-        string placement, bool isCollapse, int pos, int width, AdCallBack? cb, float dxCenter, bool highP = false)
-    {
-        if (cb is not null)
-        {
-            SdkUtil.logd(BannerRefusal);
-        }
-
-        return RefuseBanner(cb);
-    }
+        string placement, bool isCollapse, int pos, int width, AdCallBack? cb, float dxCenter, bool highP = false) =>
+        Refuse(cb, BannerRefusal);
 
     public override void loadGift(string placement, AdCallBack? cb)
     {

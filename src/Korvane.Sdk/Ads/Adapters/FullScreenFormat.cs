@@ -35,17 +35,14 @@ internal sealed partial class FullScreenFormat(
     };
 
     /// <summary>Forgets a loaded advert, unless it is of high priority.</summary>
-    /// <returns>Whether the network should drop it too.</returns>
-    public bool Clear(string name)
+    /// <param name="drop">Has the network drop it too.</param>
+    public void Clear(string name, Action<string>? drop = null)
     {
-        if (LoadedLevel(name) != 1)
+        if (LoadedLevel(name) == 1 && find(name, true) is { } adpl)
         {
-            return false;
+            drop?.Invoke(name);
+            adpl.isloaded = adpl.isAdHigh = false;
         }
-
-        var adpl = find(name, true)!;
-        adpl.isloaded = adpl.isAdHigh = false;
-        return true;
     }
 
     public void Note(string placement, string text) =>

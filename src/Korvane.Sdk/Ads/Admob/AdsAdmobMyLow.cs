@@ -1,9 +1,66 @@
 namespace Korvane.Sdk;
 
-// TODO(ads)
-public sealed class AdsAdmobMyLow : DisabledAdapter
+/// <summary>Interstitials from a second AdMob instance, whose low price floor fills when the others don't.</summary>
+public sealed class AdsAdmobMyLow : RefusingAdapter
 {
-    public override string getname() => "";
+    /// <summary>The set-up has yet to run in this process.</summary>
+    private static bool isdoinit = true;
 
-    public void initIdLow(string placements) { }
+    static AdsAdmobMyLow() => RunState.Register(() => isdoinit = true);
+
+    private static AdsAdmobMyLowBridge Bridge => AdsAdmobMyLowBridge.Instance;
+
+    private FullScreenFormat Full => field ??= new(this, "admobmyLow", dicPLFull, getPlFull)
+    {
+        Request = (adpl, id) => Bridge.loadFull(adpl.placement, id),
+        RequiredInId = AdsAdmobMy.UnitMark,
+    };
+
+    public override string getname() => "adsmobMyLow";
+
+    public override void AdsAwake() => isEnable = true;
+
+    public override void InitAds() => isEnable = true;
+
+    /// <summary>Adds to and updates the placements; none is ever removed.</summary>
+    public void initIdLow(string ids)
+    {
+        SdkUtil.Trace("ads full admobmyLow init ids=" + ids);
+        if (PlacementStrings.Apply(dicPLFull, ids, AdIdsConfig.AdmobPlFullImg, "ads full admobmyLow initFull"))
+        {
+            PlacementStrings.AddSecondTwin(dicPLFull, ids);
+        }
+    }
+
+    public override void loadFull(string placement, AdCallBack? cb) => Full.Load(placement, cb);
+
+    public override void tryLoadFull(AdPlacementFull adpl) => Full.Try(adpl);
+
+    public override int getFullLoaded(string placement) => Full.LoadedLevel(placement);
+
+    public override bool showFull(string placement, bool isShow2, float timeDelay, AdCallBack? cb) =>
+        Full.Show(placement, isShow2, ref isFull2, timeDelay, cb, key => Bridge.showFull(key, timeDelay: 0));
+
+    public override void clearCurrFull(string placement) => Full.Clear(placement, Bridge.clearCurrFull);
+
+    protected override void WhenStarted()
+    {
+        Listen(AdsAdmobMyLowBridge.Interstitial, Full);
+        ListenToFinish(AdsAdmobMyLowBridge.onInterstitialFinishShow);
+        Listen(AdsAdmobMyLowBridge.onInterstitialPaid, OnInterstitialAdPaidEvent);
+        if (isdoinit)
+        {
+            isdoinit = false;
+            Bridge.Initialize();
+            initIdLow(Preferences.GetString("mem_ad_placement_low", AdIdsConfig.AdmobPlFullImg));
+        }
+
+        fullAdNetwork = giftAdNetwork = "admob";
+    }
+
+    private void OnInterstitialAdPaidEvent(AdNotice notice)
+    {
+        AdsAdmobMy.ReportRevenue((int)AdFormat.Interstitial, notice.adsId, notice.Value);
+        ImpressionCounters.Interstitial("10", isFull2);
+    }
 }

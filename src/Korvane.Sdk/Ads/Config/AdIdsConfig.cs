@@ -5,16 +5,22 @@ public static class AdIdsConfig
 {
     public const string AdmobAppId = "ca-app-pub-0000000000000000~0000000000";
     public const string AdmobOpenAdUnit = AdmobUnit + "01";
+    public const string AdmobNativeUnit = AdmobUnit + "04";
     public const string AdmobPlOpenAd = AdsBase.PLOpenDefault + NoPriority + AdmobOpenAdUnit;
     public const string AdmobPlBanner = AdsBase.PLBnDefault + NoPriority + AdmobUnit + "02";
     public const string AdmobPlCl = AdsBase.PLClDefault + NoPriority + AdmobUnit + "03";
     public const string AdmobPlRect = AdsBase.PLRectDefault + NoPriority;
-    public const string AdmobPlNative = AdsBase.PLNtDefault + NoPriority + AdmobUnit + "04";
+    public const string AdmobPlNative = AdsBase.PLNtDefault + NoPriority + AdmobNativeUnit;
     public const string AdmobPlNtFull = AdsBase.PLFullDefault + NoPriority + AdmobUnit + "05";
     public const string AdmobPlFullImg = AdsBase.PLFullDefault + NoPriority + AdmobUnit + "06";
     public const string AdmobPlFullAll = AdsBase.PLFullDefault + NoPriority + AdmobUnit + "07";
     public const string AdmobPlGift = AdsBase.PLGiftDefault + NoPriority + AdmobUnit + "08";
     public const string AdmobImmirsive = AdmobUnit + "09";
+
+    public const string LevelPlayAppKey = "000000000";
+    public const string MaxOpenAdUnit = "0000000000000001";
+    public const string MaxNativeFullUnit = "0000000000000002";
+    public const string MaxTestDevice = "00000000-0000-0000-0000-000000000000";
 
     // Floor waterfalls, the highest floor first.
     public const string TargetBnFloor = "1000011;1000012;1000013";

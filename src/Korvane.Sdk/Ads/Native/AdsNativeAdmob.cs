@@ -12,5 +12,5 @@ public sealed class AdsNativeAdmob
     public long tLoaded;
 
     /// <summary>The views that show it. A view keeps its reference after a release, so that can't tell.</summary>
-    internal List<AdsNativeObject> Views { get; } = [];
+    internal HashSet<AdsNativeObject> Views { get; } = [];
 }

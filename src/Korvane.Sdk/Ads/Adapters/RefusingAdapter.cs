@@ -1,7 +1,7 @@
 namespace Korvane.Sdk;
 
-/// <summary>Keeps the id of a network that this build doesn't use: it is never enabled, every load fails and nothing shows.</summary>
-public abstract class DisabledAdapter : AdsBase
+/// <summary>An adapter that fails every load and shows nothing, except where a network overrides it. It starts disabled.</summary>
+public abstract class RefusingAdapter : AdsBase
 {
     public override void InitAds()
     {
@@ -53,4 +53,20 @@ public abstract class DisabledAdapter : AdsBase
     public override int getFullLoaded(string placement) => 0;
 
     public override int getGiftLoaded(string placement) => 0;
+
+    protected static void Refuse(AdPlacementBase adpl, string reason)
+    {
+        SdkUtil.logd(reason);
+        adpl.AnswerLoad(AD_State.AD_LOAD_FAIL);
+    }
+
+    protected static bool Refuse(AdCallBack? cb, string reason)
+    {
+        if (cb is not null)
+        {
+            SdkUtil.logd(reason);
+        }
+
+        return RefuseBanner(cb);
+    }
 }
