@@ -23,6 +23,8 @@ public sealed class GameWindow : IDisposable
         painter = new FramePainter(window.Gl);
     }
 
+    public event Action? FrameShown;
+
     public Vector2 PixelSize => window.PixelSize;
 
     public void Run(Host host, CancellationToken quit)
@@ -42,6 +44,7 @@ public sealed class GameWindow : IDisposable
             frameStart = now;
             Host.Guard(Draw);
             window.Swap();
+            FrameShown?.Invoke();
         }
     }
 

@@ -23,6 +23,7 @@ internal static class Launcher
             LogSink = log.Write,
         });
         Game.Start(options.RemoteConfigFile);
+        StartupLog.Follow(window);
         window.Run(host, quit.Token);
     }
 

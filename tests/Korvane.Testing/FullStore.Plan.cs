@@ -4,7 +4,7 @@ namespace Korvane.Testing;
 public static partial class FullStore
 {
     /// <summary>The mouth of the aisle with the most to see: goods on both sides, and fridges at its end.</summary>
-    public static readonly Spot BusiestAisle = new(new(5.5f, 0, 6.6f), 0);
+    public static readonly Spot BusiestAisle = new(new(6.4f, 0, 7.7f), 0);
 
     private const int RackSlots = 6;
 
@@ -33,14 +33,17 @@ public static partial class FullStore
         .. Row(new(-12f, 0, -0.7f), new(0.85f, 0, 0), count: 9, yaw: 180),
     ];
 
+    private static IEnumerable<Spot> Lamps =>
+        StoreLayout.Sections.Prepend(StoreLayout.FirstFloor).SelectMany(StoreLayout.LampsOver).Select(place => new Spot(place, 0));
+
     private static IEnumerable<(DisplayKind Kind, Spot Spot, int Level)> Displays() =>
     [
-        .. Island(Shelf, x: 4, z: 8.6f, halfDepth: 0.235f, length: 4, levels: (1, 2)),
-        .. Island(Shelf, x: 7, z: 8.6f, halfDepth: 0.235f, length: 4, levels: (2, 1)),
-        .. Island(Shelf, x: 10, z: 8.6f, halfDepth: 0.235f, length: 4, levels: (1, 0)),
-        .. Island(Freezer, x: 13.3f, z: 9.6f, halfDepth: 0.39f, length: 2, levels: (2, 1)),
+        .. Island(Shelf, x: 2.2f, z: 8.85f, halfDepth: 0.235f, length: 4, levels: (0, 1)),
+        .. Island(Shelf, x: 5, z: 8.85f, halfDepth: 0.235f, length: 4, levels: (1, 2)),
+        .. Island(Shelf, x: 7.8f, z: 8.85f, halfDepth: 0.235f, length: 4, levels: (2, 0)),
+        .. Island(Freezer, x: 12.2f, z: 9.6f, halfDepth: 0.39f, length: 2, levels: (2, 1)),
         .. Island(Stand, x: 17, z: 9.3f, halfDepth: 0.44f, length: 3, levels: (0, 0)),
-        .. Row(new(3.1f, 0, 15.55f), new(Fridge.Width, 0, 0), count: 6, yaw: 180).Select(spot => (Fridge, spot, 0)),
+        .. Row(new(2.4f, 0, 15.55f), new(Fridge.Width, 0, 0), count: 6, yaw: 180).Select(spot => (Fridge, spot, 0)),
     ];
 
     /// <summary>Two rows back to back, running towards the rear wall.</summary>

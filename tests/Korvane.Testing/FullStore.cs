@@ -26,7 +26,7 @@ public static partial class FullStore
         List<ProductSO> products = [.. ProductTable.Lines.Select(line => line.Define())];
         save.Price.PricesSetByPlayer = [.. products.Select(product => new Pricing(product.ID, FairPrice(product)))];
         Lanes.ForEach(save.AddLane);
-        store.FurnitureDatas = [.. Plants.Select(spot => new FurnitureData { FurnitureID = FurnitureId.Plant, Transform = Pose(spot) })];
+        store.FurnitureDatas = [.. Furniture(FurnitureId.Plant, Plants), .. Furniture(FurnitureId.CeilingLight, Lamps)];
         store.DisplayDatas = StockedDisplays(products, units);
         store.RackDatas = [.. Racks.Select((spot, index) => StockedRack(spot, products.Skip(index * RackSlots)))];
         store.BoxDatas = [.. Piles(products).Take(LooseBoxes)];
@@ -38,9 +38,13 @@ public static partial class FullStore
 
     private static TransformData Pose(Spot spot) => new(spot.Position, spot.Rotation);
 
+    private static IEnumerable<FurnitureData> Furniture(int id, IEnumerable<Spot> spots) =>
+        spots.Select(spot => new FurnitureData { FurnitureID = id, Transform = Pose(spot) });
+
     private static List<DisplayData> StockedDisplays(List<ProductSO> products, int units)
     {
-        var ranges = products.GroupBy(product => product.ProductDisplayType).ToDictionary(kind => kind.Key, kind => new Queue<ProductSO>(kind));
+        var ranges = products.GroupBy(product => product.ProductDisplayType)
+            .ToDictionary(kind => kind.Key, kind => new Queue<ProductSO>(kind));
         List<(ItemQuantity Bag, ProductSO Product)> slots = [];
         List<DisplayData> displays = [];
         foreach (var (kind, spot, level) in Displays())

@@ -1,0 +1,91 @@
+namespace Korvane.Benchmarks;
+
+// The street, the shop floor and the storage room.
+internal sealed partial class Gallery
+{
+    private static readonly Vector3 AcrossTheStreet = new(9.5f, 0, -13.4f);
+    private static readonly Vector3 ShopFront = new(6, 3, 0);
+
+    private static Vector3 AisleEnd => FullStore.BusiestAisle.Position + new Vector3(0, 1.1f, 8);
+
+    private static DisplaySlot SlotNearest(Vector3 point) => DisplayManager.Instance.Displays
+        .SelectMany(display => display.Slots).MinBy(slot => Vector3.Distance(slot.Transform.Position, point))!;
+
+    private static void SendCustomersHome(PreparedSave save)
+    {
+        save.Progression.CustomerDatas.Clear();
+        save.Progression.IsStoreOpen = false;
+    }
+
+    private void Street()
+    {
+        foreach (var (name, hour) in new[] { ("front-at-noon", 12), ("front-at-night", 21) })
+        {
+            using var host = OpenFullStore(save => save.SetClock(day: 24, hour));
+            Take(host, name, AcrossTheStreet, ShopFront);
+        }
+    }
+
+    private void Aisles()
+    {
+        using var host = OpenFullStore();
+        SwitchLightsOn(host);
+        Take(host, "sales-floor", from: new(15.2f, 0, 6.2f), towards: new(10, 0.9f, 12.5f));
+        Take(host, "aisle", FullStore.BusiestAisle.Position, AisleEnd);
+        foreach (var level in (QualityLevel[])[QualityLevel.Low, QualityLevel.High, QualityLevel.Medium])
+        {
+            RenderSettings.Current.Quality = level;
+            Take(host, $"quality-{level}".ToLowerInvariant(), afterSeconds: 0);
+        }
+
+        Take(host, "shelf", from: new(3.6f, 0, 9.1f), towards: new(4.6f, 1.15f, 9.6f));
+    }
+
+    private void Stocking()
+    {
+        foreach (var (name, touch) in new[] { ("open-box", false), ("touch-controls", true) })
+        {
+            using var host = OpenFullStore(SendCustomersHome, touch);
+            var slot = SlotNearest(new Vector3(7.5f, 1, 9.8f));
+            SwitchLightsOn(host);
+            host.Player.PickUp(Stockroom.AddBox(slot.Product!, host.Player.Position + new Vector3(0, 0.3f, 1.5f)));
+            if (!host.Player.HeldBox!.IsOpen)
+            {
+                host.Player.Press(Key.F);
+            }
+
+            Take(host, name, from: new(6.2f, 0, 8.7f), towards: ScriptedPlayer.MiddleOf(slot));
+            if (!touch)
+            {
+                host.Player.Do(InputActionID.THROW);
+                host.Run(1);
+                host.Player.OpenPriceMenu(slot);
+                Take(host, "price-menu");
+            }
+        }
+    }
+
+    private void StorageRoom()
+    {
+        using var host = OpenFullStore(save =>
+        {
+            // With gaps on the shelves and no loose box to fill them from, the restockers come to the racks.
+            save.Progression.DisplayDatas.ForEach(display => display.DisplaySlots[0].FirstItemCount = 0);
+            save.Progression.BoxDatas.Clear();
+        });
+        SwitchLightsOn(host);
+        host.Player.WalkTo(new Vector3(-2.2f, 0, 3));
+        host.Player.LookAt(new Vector3(-4.6f, 1.1f, 9));
+        host.RunUntil(() => EmployeeManager.Instance.ActiveRestockers.Any(IsCarryingInView), 300);
+        Take(host, "storage-room", afterSeconds: 0);
+
+        static bool IsCarryingInView(Restocker restocker) =>
+            restocker is { CarryingBox: true, Transform: { Position: { X: > -4 and < -2.6f, Z: < 8 }, Forward.X: > 0 } };
+    }
+
+    private static void SwitchLightsOn(TestHost host)
+    {
+        host.Player.WalkTo(StoreLayout.LightSwitch.Position.WithY(0) + Vector3.Forward);
+        host.Player.Use(Scene.Current.Find<LightSwitch>()!);
+    }
+}
