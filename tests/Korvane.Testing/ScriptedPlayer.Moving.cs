@@ -172,7 +172,7 @@ public sealed partial class ScriptedPlayer
         host.Step();
 
         // Out and back first, so that even the shortest swipe is no tap.
-        MoveFinger(start + new Vector2(InputController.clickDistThreshold, 0));
+        MoveFinger(start + new Vector2(MobileControl.Instance.input.clickDistThreshold, 0));
         MoveFinger(start);
 
         // The view trails the finger, and catches up only while the finger still trembles.

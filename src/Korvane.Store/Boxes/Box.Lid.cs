@@ -57,7 +57,7 @@ public sealed partial class Box
 
     private void FinishClosing()
     {
-        m_IconCanvas.SetActive(Get<BoxPlacingMode>() is not { m_PlacingMode: true });
+        m_IconCanvas.SetActive(m_BoxPlacingMode is not { m_PlacingMode: true });
         DespawnProducts();
     }
 

@@ -52,6 +52,8 @@ public sealed partial class Box : Component, IInteractable
 
     public Renderer[] RenderersToHighlight => m_RenderersToHighlight;
 
+    private BoxPlacingMode? m_BoxPlacingMode => field ??= Get<BoxPlacingMode>();
+
     /// <summary>Whether the box stands on a rack. Racking closes it.</summary>
     public bool Racked
     {
@@ -70,7 +72,7 @@ public sealed partial class Box : Component, IInteractable
                 CloseBox(force: true);
             }
 
-            Get<BoxPlacingMode>()?.ClearTriggers();
+            m_BoxPlacingMode?.ClearTriggers();
         }
     }
 
@@ -98,6 +100,11 @@ public sealed partial class Box : Component, IInteractable
 
     public void UpdateBoxID(int idBox) => BoxID = idBox;
 
+    /// <summary>Does nothing: the holder changes a carried box's layer, and puts it back.</summary>
+    public void SetLayer(SceneObject item, Layer layer)
+    {
+    }
+
     /// <summary>Makes the box as new, for the pool.</summary>
     public void ResetBox()
     {
@@ -118,7 +125,7 @@ public sealed partial class Box : Component, IInteractable
 
     protected override void WhenCreated()
     {
-        if (Get<BoxPlacingMode>() is null)
+        if (m_BoxPlacingMode is null)
         {
             Log.Error("Couldn't get box's BoxPlacingMode component");
         }

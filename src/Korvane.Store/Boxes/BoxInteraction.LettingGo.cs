@@ -62,11 +62,7 @@ public sealed partial class BoxInteraction
             Tween.AfterRealTime(CloseAfterThrowDelay, () => CloseInFlight(box), box);
         }
 
-        if (Guidance.Step == Guidance.BinBox)
-        {
-            Guidance.Advance();
-        }
-
+        Guidance.Finish(Guidance.BinBox);
         StoreEvents.Record(MyEventLog.box_throw, 0, "no_trash");
     }
 
@@ -95,10 +91,7 @@ public sealed partial class BoxInteraction
         FlyInto(trashBin.Position, box);
         LetGo();
         SFXManager.Instance.PlayDroppingBoxSFX();
-        if (Guidance.Step == Guidance.BinBox)
-        {
-            Guidance.Advance(BinStepWait);
-        }
+        Guidance.Finish(Guidance.BinBox, BinStepWait);
     }
 
     private static void CloseInFlight(Box box)

@@ -1,8 +1,21 @@
 namespace Korvane.Store;
 
-/// <summary>The grids on which boxes stand.</summary>
-public static class BoxGridLayout3D
+/// <summary>The preview of a grid on which boxes stand.</summary>
+public sealed class BoxGridLayout3D : GridPreview
 {
+    /// <summary>The definition that the grid is meant for.</summary>
+    public required BoxSO Box;
+    public required GridLayout CustomGridLayout;
+
+    protected override void Build()
+    {
+        var grid = CustomGridLayout;
+        for (var i = 0; i < grid.boxCount && AddDummyBox(grid.boxSize) is { } box; i++)
+        {
+            Arrange(box, ItemPosition.GetPosition(grid, i), grid.boxAngle, grid.scaleMultiplier);
+        }
+    }
+
     /// <summary>Where boxes of one size sit on a rack slot.</summary>
     public sealed record GridLayout
     {

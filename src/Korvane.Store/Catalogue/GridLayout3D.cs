@@ -1,8 +1,32 @@
 namespace Korvane.Store;
 
-/// <summary>The grids on which product units stand.</summary>
-public static class GridLayout3D
+/// <summary>The preview of a grid on which product units stand.</summary>
+public sealed class GridLayout3D : GridPreview
 {
+    public required ProductSO Product;
+    public required GridLayout CustomGridLayout;
+
+    /// <summary>A note of whether the grid is the one for the box or the one for a slot.</summary>
+    public bool IsBoxLayout;
+
+    /// <summary>Whether the carton is shown round the units.</summary>
+    public bool GenerateBox;
+
+    protected override void Build()
+    {
+        var grid = CustomGridLayout;
+        if (GenerateBox)
+        {
+            AddDummyBox(grid.boxSize);
+        }
+
+        for (var i = 0; i < grid.productCount; i++)
+        {
+            var unit = Product.ProductPrefab.Instantiate(Transform).Owner;
+            Arrange(unit, ItemPosition.GetPosition(grid, i), grid.productAngles, grid.scaleMultiplier);
+        }
+    }
+
     /// <summary>Where the units of a product sit in its box or on a display slot.</summary>
     public sealed record GridLayout
     {

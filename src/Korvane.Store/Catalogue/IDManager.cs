@@ -36,7 +36,8 @@ public sealed partial class IDManager : SceneSingleton<IDManager>
     public ProductSO? ProductSO(int id) => Find(m_Products, id, "ProductSO");
 
     /// <summary>For an id that came out of the catalogue itself.</summary>
-    public ProductSO KnownProduct(int id) => ProductSO(id) ?? throw new ArgumentOutOfRangeException(nameof(id), id, "No such product.");
+    public ProductSO KnownProduct(int id) =>
+        ProductSO(id) ?? throw new ArgumentOutOfRangeException(nameof(id), id, "No such product.");
 
     public FurnitureSO? FurnitureSO(int id) => Find(m_Furnitures, id, "FurnitureSO");
 

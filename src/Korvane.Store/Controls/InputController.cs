@@ -9,6 +9,9 @@ public sealed class InputController : Component, IPressHandler, IDragHandler
     /// <summary>The longest tap, and the shortest long press.</summary>
     private const float minPressedTime = 0.2f;
 
+    /// <summary>Over the screen's width, this gives 40 pixels on a screen 1920 wide, and more on a narrower one.</summary>
+    private const float ThresholdTimesWidth = 76800;
+
     private PointerEvent? pointerEvent;
     private double pressedTime;
     private float deltaValue;
@@ -17,10 +20,8 @@ public sealed class InputController : Component, IPressHandler, IDragHandler
 
     public event Action? PointerDown;
 
-    /// <summary>
-    /// A press that is dragged this many pixels has moved: 40 on a screen 1920 wide, and more on a narrower one.
-    /// </summary>
-    public static float clickDistThreshold => 76800f / Screen.Width;
+    /// <summary>A press that is dragged this many pixels has moved.</summary>
+    public float clickDistThreshold { get; private set; } = 40;
 
     public Vector2 dragDelta => pointerEvent?.Delta ?? Vector2.Zero;
 
@@ -39,8 +40,12 @@ public sealed class InputController : Component, IPressHandler, IDragHandler
 
     public bool IsClickDistThreshold() => deltaValue < clickDistThreshold;
 
+    public void SetDistThreshold() => clickDistThreshold = ThresholdTimesWidth / Screen.Width;
+
     public void OnPointerDown(PointerEvent pointer)
     {
+        // The window may have been resized since the last press.
+        SetDistThreshold();
         reset?.Stop();
         (pointerEvent, pressedTime, deltaValue, isClick) = (pointer, GameTime.PreciseRealNow, 0, false);
         PointerDown?.Invoke();

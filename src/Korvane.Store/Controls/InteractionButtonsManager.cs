@@ -6,12 +6,17 @@ public sealed class InteractionButtonsManager : SceneSingleton<InteractionButton
     private const int FirstDayOfRearranging = 2;
     private const int LanesToSpareOne = 2;
 
+    private readonly List<SceneObject> underPointer = [];
+
     /// <summary>One for each <see cref="ActionButton"/>.</summary>
     public required IReadOnlyList<SceneObject> buttons { get; init; }
 
     public required SceneObject leaveCheckoutBtn { get; init; }
 
     public required SceneObject interactBtn { get; init; }
+
+    /// <summary>No hint shows it, so a scene may leave it out.</summary>
+    public SceneObject? okBtn { get; init; }
 
     public required UiButton upgradeBtn { get; init; }
 
@@ -25,9 +30,31 @@ public sealed class InteractionButtonsManager : SceneSingleton<InteractionButton
 
     private static bool MayTakeByButton => StoreLevelManager.Instance.CurrentLevel >= ABTestConfigure.LevelEnableHideInteraction;
 
+    private UiCanvas graphicRaycaster => windowTransform.RootCanvas!;
+
     private SceneObject this[ActionButton button] => buttons[(int)button];
 
-    public static bool IsHeld(SceneObject button) => button.Get<PressHandler>() is { IsHeld: true };
+    /// <summary>Whether the pointer that pressed a button is still down, and still on it.</summary>
+    public bool IsHeld(SceneObject button)
+    {
+        underPointer.Clear();
+        if (button.Get<PressHandler>()?.Press is { HasEnded: false } press)
+        {
+            Raycast(press, underPointer);
+        }
+
+        return underPointer.Contains(button);
+    }
+
+    /// <summary>Adds the action button that the pointer is on, unless something covers it.</summary>
+    public void Raycast(PointerEvent pointer, List<SceneObject> results)
+    {
+        if (UiSystem.Current.HitTest(pointer.Position)?.Owner.GetAbove<UiButton>() is { } button
+            && button.Owner.IsWithin(graphicRaycaster.Owner))
+        {
+            results.Add(button.Owner);
+        }
+    }
 
     public SceneObject GetPlaceButton() => this[ActionButton.Place];
 

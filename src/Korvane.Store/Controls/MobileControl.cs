@@ -19,6 +19,9 @@ public sealed class MobileControl : SceneSingleton<MobileControl>
     /// <summary>Whether the player may look about.</summary>
     public bool IsPadActive { get; private set; } = true;
 
+    /// <summary>Makes a swipe across the screen turn the view equally far at any width.</summary>
+    private static float scalerFilter => ReferenceWidth / Screen.Width;
+
     private static bool UsesMouse => InputActions.Instance.useMouse;
 
     public static bool IsTouchOnRectTransform(UiRect rect, Vector2 position) => rect.ContainsScreenPoint(position);
@@ -26,7 +29,11 @@ public sealed class MobileControl : SceneSingleton<MobileControl>
     public static bool IsPointerOverUIObject(int fingerId) =>
         Touches.All.Any(touch => touch.Finger == fingerId && UiSystem.Current.HitTest(touch.Position) is not null);
 
-    public void Setup() => ActiveSetPivotCamera(true);
+    public void Setup()
+    {
+        input.SetDistThreshold();
+        ActiveSetPivotCamera(true);
+    }
 
     /// <param name="isChangeInput">When hiding, hide the look pad too.</param>
     public void SetActive(bool active, bool isOnlyJoystick, bool isChangeInput)
@@ -59,7 +66,7 @@ public sealed class MobileControl : SceneSingleton<MobileControl>
         if (!UsesMouse)
         {
             InputActions.Instance.MoveInput(joystick.Direction);
-            InputActions.Instance.LookInput(input.dragDelta * dragMultiple * ReferenceWidth / Screen.Width);
+            InputActions.Instance.LookInput(input.dragDelta * dragMultiple * scalerFilter);
         }
     }
 

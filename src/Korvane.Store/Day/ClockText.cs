@@ -7,19 +7,19 @@ public abstract class ClockText : Component
 
     public required UiText m_TimeText;
 
-    protected static DayCycleManager Clock => DayCycleManager.Instance;
+    protected static DayCycleManager m_DayCycle => DayCycleManager.Instance;
 
     /// <summary>Such as "08:05" and a small "AM".</summary>
     protected string Time =>
-        $"{Clock.CurrentHour:00}:{Clock.CurrentMinute:00}"
+        $"{m_DayCycle.CurrentHour:00}:{m_DayCycle.CurrentMinute:00}"
         + Extensions.SizeTag(m_TimeText.FontSize * HalfOfDaySize)
-        + (Clock.AM ? "AM" : "PM");
+        + (m_DayCycle.AM ? "AM" : "PM");
 
     protected abstract string Reading { get; }
 
     protected override void WhenStarted()
     {
-        Clock.OnTimeChanged += Show;
+        m_DayCycle.OnTimeChanged += Show;
         Show();
     }
 

@@ -22,14 +22,17 @@ public sealed partial class DailyStatisticsScreen
     public required Color m_NegativeTextColor;
 
     private static DailyStatisticsData Today => DailyStatisticsManager.Instance.DailyStatisticsData;
+    private string m_PositiveColorCode => m_PositiveTextColor.ToColorTag();
+    private string m_NegativeColorCode => m_NegativeTextColor.ToColorTag();
+    private string m_NeutralColorCode => m_NeutralTextColor.ToColorTag();
 
     private void ShowFigures()
     {
         m_DayText.Text = $"Day {Clock.CurrentDay}";
-        m_SatisfiedCustomerText.Text = Count(Today.SatisfiedCustomerCount, m_PositiveTextColor);
-        m_ProductsNotFoundText.Text = Count(Today.CouldntFindProduct, m_NegativeTextColor);
-        m_ProductsFoundExpensiveText.Text = Count(Today.ExpensiveProducts, m_NegativeTextColor);
-        m_ShortChangeText.Text = Count(Today.ShortChangeAmount, m_NegativeTextColor);
+        m_SatisfiedCustomerText.Text = Count(Today.SatisfiedCustomerCount, m_PositiveColorCode);
+        m_ProductsNotFoundText.Text = Count(Today.CouldntFindProduct, m_NegativeColorCode);
+        m_ProductsFoundExpensiveText.Text = Count(Today.ExpensiveProducts, m_NegativeColorCode);
+        m_ShortChangeText.Text = Count(Today.ShortChangeAmount, m_NegativeColorCode);
         m_TotalCustomerText.Text = $"{Today.TotalCustomerCount}";
         m_StorePointText.Text = SignOf(Today.StorePoint) + Today.StorePoint;
 
@@ -43,15 +46,15 @@ public sealed partial class DailyStatisticsScreen
         ShowMoney(m_BalanceText, MoneyManager.Instance.Money);
     }
 
-    private string Count(int count, Color whenAny) => (count > 0 ? whenAny : m_NeutralTextColor).ToColorTag() + count;
+    private string Count(int count, string whenAny) => (count > 0 ? whenAny : m_NeutralColorCode) + count;
 
     private void ShowMoney(UiText label, float amount) => label.Text = SignOf(amount) + amount.ToMoneyText(label.FontSize);
 
     /// <summary>What stands before a figure: its colour and, for a gain, a plus.</summary>
     private string SignOf(float figure) => figure switch
     {
-        > 0 => m_PositiveTextColor.ToColorTag() + "+",
-        < 0 => m_NegativeTextColor.ToColorTag(),
-        _ => m_NeutralTextColor.ToColorTag(),
+        > 0 => m_PositiveColorCode + "+",
+        < 0 => m_NegativeColorCode,
+        _ => m_NeutralColorCode,
     };
 }

@@ -10,8 +10,8 @@ public sealed partial class DayCycleManager
         countedSeconds = 0;
         m_CurrentTimeInFloat = 0;
         m_CurrentTimeInSeconds = 0;
-        CurrentMinute = 0;
-        CurrentHour = m_DayStartingTime;
+        m_CurrentTimeInMinutes = 0;
+        m_CurrentTimeInHours = m_DayStartingTime;
         m_AM = true;
     }
 
@@ -20,8 +20,9 @@ public sealed partial class DayCycleManager
         SetToMorning();
         if (SaveManager.Instance.LoadDateTime(out bool am, out int hour, out int minute, out int day, out _))
         {
-            (m_AM, CurrentHour, CurrentMinute, CurrentDay) = (am, hour, minute, day);
-            countedSeconds = Math.Min((int)TimeOfDay.TotalSeconds - m_DayStartingTime * SecondsPerHour, DayDurationInGameSeconds);
+            (m_AM, m_CurrentTimeInHours, m_CurrentTimeInMinutes, CurrentDay) = (am, hour, minute, day);
+            int sinceMorning = (int)TimeOfDay.TotalSeconds - m_DayStartingTime * SecondsPerHour;
+            countedSeconds = Math.Min(sinceMorning, m_DayDurationInGameTimeInSeconds);
         }
     }
 
@@ -36,7 +37,7 @@ public sealed partial class DayCycleManager
 
         while (DayPercentage <= 1)
         {
-            Advance(GameTime.Delta * GameTimeScale);
+            Advance(GameTime.Delta * m_GameTimeScale);
             UpdateLighting();
             yield return Wait.Frame;
         }
@@ -60,12 +61,12 @@ public sealed partial class DayCycleManager
 
     private void CountMinutes()
     {
-        CurrentMinute += m_CurrentTimeInSeconds / SecondsPerMinute;
+        m_CurrentTimeInMinutes += m_CurrentTimeInSeconds / SecondsPerMinute;
         m_CurrentTimeInSeconds %= SecondsPerMinute;
-        if (CurrentMinute >= MinutesPerHour)
+        if (m_CurrentTimeInMinutes >= MinutesPerHour)
         {
-            CurrentMinute %= MinutesPerHour;
-            SetHour(CurrentHour + 1);
+            m_CurrentTimeInMinutes %= MinutesPerHour;
+            SetHour(m_CurrentTimeInHours + 1);
             OnFullHour?.Invoke();
         }
 
@@ -75,12 +76,12 @@ public sealed partial class DayCycleManager
     private void SetHour(int hour)
     {
         m_AM &= hour <= HoursOnDial;
-        CurrentHour = hour > HoursOnDial ? hour - HoursOnDial : hour;
+        m_CurrentTimeInHours = hour > HoursOnDial ? hour - HoursOnDial : hour;
     }
 
     private void StopAtEndOfDay()
     {
-        CurrentMinute = 0;
+        m_CurrentTimeInMinutes = 0;
         SetHour(m_DayStartingTime + m_DayDurationInGameTime);
         OnFullHour?.Invoke();
         OnTimeChanged?.Invoke();

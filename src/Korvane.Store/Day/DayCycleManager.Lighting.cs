@@ -10,10 +10,15 @@ public sealed partial class DayCycleManager
     /// <summary>The part of the day after which the store's lights come on by themselves.</summary>
     public required float m_AutoEnableInteriorSpotLightPercentage;
 
+    /// <summary>The part of the day after which the sun casts no lens flare. Our sky draws none at any hour.</summary>
+    public float m_DisablingLensFlarePercentage;
+
     /// <summary>Set by whoever builds the sky.</summary>
     public Sky? m_Sky;
 
-    private void ResetSky() => m_Sky?.Material.SetFloat("_Rotation", m_LightingPreset.SkyboxRotationStartingValue);
+    private Material? m_SkyboxMaterial => m_Sky?.Material;
+
+    private void ResetSky() => m_SkyboxMaterial?.SetFloat("_Rotation", m_LightingPreset.SkyboxRotationStartingValue);
 
     private void UpdateLighting()
     {

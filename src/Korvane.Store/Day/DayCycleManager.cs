@@ -25,6 +25,8 @@ public sealed partial class DayCycleManager : SceneSingleton<DayCycleManager>
     /// <summary>Game seconds not yet counted into the clock.</summary>
     private float m_CurrentTimeInFloat;
     private int m_CurrentTimeInSeconds;
+    private int m_CurrentTimeInMinutes;
+    private int m_CurrentTimeInHours;
 
     /// <summary>Stays set through the noon hour.</summary>
     private bool m_AM = true;
@@ -42,21 +44,21 @@ public sealed partial class DayCycleManager : SceneSingleton<DayCycleManager>
     public int CurrentDay { get; private set; } = 1;
 
     /// <summary>On the 12-hour dial, 1 to 12.</summary>
-    public int CurrentHour { get; private set; }
-    public int CurrentMinute { get; private set; }
+    public int CurrentHour => m_CurrentTimeInHours;
+    public int CurrentMinute => m_CurrentTimeInMinutes;
 
     /// <summary>The noon hour counts as afternoon.</summary>
-    public bool AM => m_AM && CurrentHour < HoursOnDial;
+    public bool AM => m_AM && m_CurrentTimeInHours < HoursOnDial;
 
     /// <summary>From 9 PM on.</summary>
-    public bool IsPastClosingTime => !AM && CurrentHour % HoursOnDial >= ClosingHour;
+    public bool IsPastClosingTime => !AM && m_CurrentTimeInHours % HoursOnDial >= ClosingHour;
 
     /// <summary>The part of the day that has passed.</summary>
-    public float DayPercentage => CurrentTime / DayDurationInGameSeconds;
+    public float DayPercentage => CurrentTime / m_DayDurationInGameTimeInSeconds;
     public bool m_EndOfDay => DayPercentage >= 1;
 
     /// <summary>Whether the clock has left the day's start.</summary>
-    public bool isDayCycle => !(CurrentMinute == 0 && AM && CurrentHour <= m_DayStartingTime);
+    public bool isDayCycle => !(m_CurrentTimeInMinutes == 0 && AM && m_CurrentTimeInHours <= m_DayStartingTime);
     public int NumberOfDaysSinceLastPriceChange => CurrentDay - SaveManager.Instance.Progression.LastDayPricesChanged;
 
     /// <summary>True takes effect only once the day is over, and while neither a payment nor the computer is open.</summary>
@@ -68,10 +70,11 @@ public sealed partial class DayCycleManager : SceneSingleton<DayCycleManager>
             && Computer.InstanceOrNull is { OpenPC: false };
     }
 
-    private int DayDurationInGameSeconds => m_DayDurationInGameTime * SecondsPerHour;
+    private int m_DayDurationInGameTimeInSeconds => m_DayDurationInGameTime * SecondsPerHour;
+    private float m_DayDurationInReelTimeInSeconds => m_DayDurationInRealtime * SecondsPerMinute;
 
     /// <summary>Game seconds for each real second.</summary>
-    private float GameTimeScale => DayDurationInGameSeconds / (m_DayDurationInRealtime * SecondsPerMinute);
+    private float m_GameTimeScale => m_DayDurationInGameTimeInSeconds / m_DayDurationInReelTimeInSeconds;
 
     /// <summary>Starts the clock, unless it has been started today.</summary>
     public void StartDayCycle()

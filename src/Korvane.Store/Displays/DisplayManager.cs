@@ -4,7 +4,7 @@ namespace Korvane.Store;
 public sealed class DisplayManager : SceneSingleton<DisplayManager>
 {
     private readonly List<Display> m_Displays = [];
-    private readonly SlotRegistry<DisplaySlot> registry = new();
+    private readonly SlotRegistry<DisplaySlot> m_DisplayedProducts = new();
 
     /// <summary>A delivered order held a display.</summary>
     public event Action? onPurchasedDisplay;
@@ -22,7 +22,7 @@ public sealed class DisplayManager : SceneSingleton<DisplayManager>
     public IReadOnlyList<Display> Displays => m_Displays;
 
     /// <summary>Product id to the slots labelled with it, empty ones included.</summary>
-    public OrderedDictionary<int, List<DisplaySlot>> DisplayedProducts => registry.ByProduct;
+    public OrderedDictionary<int, List<DisplaySlot>> DisplayedProducts => m_DisplayedProducts.ByProduct;
 
     public bool HasAnythingDisplayed => DisplayedProducts.Count > 0;
 
@@ -51,13 +51,13 @@ public sealed class DisplayManager : SceneSingleton<DisplayManager>
         SaveManager.Instance.SaveProgression();
     }
 
-    public void AddDisplaySlot(int productID, DisplaySlot newSlot) => registry.Add(productID, newSlot);
+    public void AddDisplaySlot(int productID, DisplaySlot newSlot) => m_DisplayedProducts.Add(productID, newSlot);
 
-    public void RemoveDisplaySlot(int productID, DisplaySlot slot) => registry.Remove(productID, slot);
+    public void RemoveDisplaySlot(int productID, DisplaySlot slot) => m_DisplayedProducts.Remove(productID, slot);
 
     /// <summary>The registry's own list for a product, or a new list of those of its slots that hold units.</summary>
     public List<DisplaySlot>? GetDisplaySlots(int productID, bool hasProduct) =>
-        hasProduct ? registry[productID]?.FindAll(slot => slot.HasProduct) : registry[productID];
+        hasProduct ? m_DisplayedProducts[productID]?.FindAll(slot => slot.HasProduct) : m_DisplayedProducts[productID];
 
     public List<DisplaySlot> GetLabeledEmptyDisplaySlots(int productID) =>
         [.. m_Displays.SelectMany(display => display.LabeledEmptySlots(productID))];
@@ -72,7 +72,7 @@ public sealed class DisplayManager : SceneSingleton<DisplayManager>
     /// <summary>Despite its name, the first slot of the product that was labelled first.</summary>
     public DisplaySlot? GetRandomFilledDisplay() => HasAnythingDisplayed ? DisplayedProducts.GetAt(0).Value[0] : null;
 
-    public int GetDisplayedProductCount(int productID) => registry[productID]?.Sum(slot => slot.ProductCount) ?? 0;
+    public int GetDisplayedProductCount(int productID) => m_DisplayedProducts[productID]?.Sum(slot => slot.ProductCount) ?? 0;
 
     /// <summary>The slot that a new player is asked to fill.</summary>
     public Highlightable? GetDisplaySlotForTut() => m_Displays.FirstOrDefault()?.LastSlot?.m_Highlightable;

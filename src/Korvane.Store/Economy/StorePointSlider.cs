@@ -11,14 +11,16 @@ public sealed class StorePointSlider : Component
     private bool m_ChangingBarForNewLevel;
     private Tween? m_FillingTween;
 
-    private static StoreLevelManager Levels => StoreLevelManager.Instance;
+    private static StoreLevelManager m_StoreLevelManager => StoreLevelManager.Instance;
 
-    private static float Progress => Maths.Clamp01((float)Levels.CurrentPoint / Levels.NextLevelRequirement);
+
+    private static float Progress =>
+        Maths.Clamp01((float)m_StoreLevelManager.CurrentPoint / m_StoreLevelManager.NextLevelRequirement);
 
     protected override void WhenStarted()
     {
-        Levels.onLevelChanged += ShowLevelUp;
-        Levels.onPointChanged += ShowPoints;
+        m_StoreLevelManager.onLevelChanged += ShowLevelUp;
+        m_StoreLevelManager.onPointChanged += ShowPoints;
         ShowLevel();
         m_StorePointSlider.FillAmount = Progress;
     }
@@ -29,9 +31,9 @@ public sealed class StorePointSlider : Component
         StoreLevelManager.InstanceOrNull?.onPointChanged -= ShowPoints;
     }
 
-    private void ShowLevel() =>
-        m_StoreLevelText.Text =
-            Levels.IsLastLevel ? "MAX" : $"{MutilLanguage.getStringWithKey("store_lvl")} {Levels.CurrentLevel}";
+    private void ShowLevel() => m_StoreLevelText.Text = m_StoreLevelManager.IsLastLevel
+        ? "MAX"
+        : $"{MutilLanguage.getStringWithKey("store_lvl")} {m_StoreLevelManager.CurrentLevel}";
 
     private void ShowPoints(int amount, bool increased)
     {

@@ -50,6 +50,8 @@ public sealed class FurnitureBox : Component, IInteractable
         }
     }
 
+    private Collider m_Collider => Require<Collider>();
+
     /// <summary>Makes a carton for furniture that is being boxed up, and puts it into the player's hands.</summary>
     public static void PackAndPickUp(int furnitureID, Vector3 position) =>
         PlayerInteraction.Instance.InteractWith(Pack(furnitureID, position));
@@ -77,7 +79,7 @@ public sealed class FurnitureBox : Component, IInteractable
     /// <summary>Opens the flaps and shrinks the carton away.</summary>
     public void OpenBox()
     {
-        Require<Collider>().Enabled = false;
+        m_Collider.Enabled = false;
         m_Animation.Play(Cartons.OpenClip);
         Transform.TweenScale(0, m_AnimationDuration).Delayed(m_ScalingDownTime).Then(Recycle);
     }

@@ -6,17 +6,17 @@ public sealed class FurnitureManager : SceneSingleton<FurnitureManager>
     /// <summary>Where restockers take empty boxes.</summary>
     public required Transform TrashBin { get; init; }
 
-    private static List<FurnitureData> Records => SaveManager.Instance.Progression.FurnitureDatas;
+    private static List<FurnitureData> m_FurnituresDatas => SaveManager.Instance.Progression.FurnitureDatas;
 
     public void AddFurniture(FurnitureData data)
     {
-        Records.AddOnce(data);
+        m_FurnituresDatas.AddOnce(data);
         SaveManager.Instance.SaveProgression();
     }
 
     public void RemoveFurniture(FurnitureData data)
     {
-        if (Records.Remove(data))
+        if (m_FurnituresDatas.Remove(data))
         {
             SaveManager.Instance.SaveProgression();
         }
@@ -27,15 +27,15 @@ public sealed class FurnitureManager : SceneSingleton<FurnitureManager>
 
     protected override void WhenStarted()
     {
-        var defaults = Owner.GetAllBelow<Furniture>(includeInactive: true);
-        if (Records.Count == 0)
+        var m_DefaultFurnitures = Owner.GetAllBelow<Furniture>(includeInactive: true);
+        if (m_FurnituresDatas.Count == 0)
         {
-            Records.AddRange(defaults.Select(furniture => furniture.Data));
+            m_FurnituresDatas.AddRange(m_DefaultFurnitures.Select(furniture => furniture.Data));
             return;
         }
 
-        defaults.ForEach(furniture => Pool.Despawn(furniture));
-        Records.ForEach(Rebuild);
+        m_DefaultFurnitures.ForEach(furniture => Pool.Despawn(furniture));
+        m_FurnituresDatas.ForEach(Rebuild);
     }
 
     private void Rebuild(FurnitureData? record)

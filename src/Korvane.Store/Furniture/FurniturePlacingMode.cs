@@ -42,6 +42,8 @@ public sealed class FurniturePlacingMode : IPlacingMode
 
     protected override SceneObject Placed => m_Furniture;
 
+    private Collider m_PlacingCollider => Require<Collider>();
+
     public override void OverlapStarted(Collider other)
     {
         if (m_PlacingMode)
@@ -56,7 +58,7 @@ public sealed class FurniturePlacingMode : IPlacingMode
         Enabled = value;
 
         // Switching the trigger on reports afresh whatever it overlaps.
-        Require<Collider>().Enabled = value;
+        m_PlacingCollider.Enabled = value;
 
         // People walk through a hologram, and what stands behind it is seen.
         m_Furniture.GetAllBelow<NavObstacle>().ForEach(obstacle => obstacle.Enabled = !value);

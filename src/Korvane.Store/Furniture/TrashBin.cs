@@ -8,14 +8,16 @@ public sealed class TrashBin : SceneSingleton<TrashBin>
     private const float OpenSeconds = 0.75f;
 
     private float startPosY;
-    private Tween? lidMotion;
+
+    /// <summary>The lid on its way up. Its way down is never cut short.</summary>
+    private Tween? uid;
 
     public required Transform dumpsterCap { get; init; }
 
     public void OpenTrashBin()
     {
-        lidMotion?.Kill();
-        lidMotion = dumpsterCap.TweenHeight(startPosY + LidLift, LidSeconds)
+        uid?.Kill();
+        uid = dumpsterCap.TweenHeight(startPosY + LidLift, LidSeconds)
             .Then(() => dumpsterCap.TweenHeight(startPosY, LidSeconds).Delayed(OpenSeconds));
     }
 

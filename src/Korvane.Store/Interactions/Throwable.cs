@@ -9,5 +9,7 @@ public sealed class Throwable : Component
     /// <summary>Newton seconds along the direction of the throw.</summary>
     public float m_ForceForward { get; init; } = 1;
 
-    public void Throw(Vector3 direction) => Require<Body>().AddImpulse(direction * m_ForceForward + Vector3.Up * m_ForceUpwards);
+    private Body m_Rigidbody => Require<Body>();
+
+    public void Throw(Vector3 direction) => m_Rigidbody.AddImpulse(direction * m_ForceForward + Vector3.Up * m_ForceUpwards);
 }

@@ -90,14 +90,14 @@ public sealed class InventoryManager : SceneSingleton<InventoryManager>
 
     private static bool IsSound(TransformData pose)
     {
-        var broken = float.IsNaN(pose.Position.LengthSquared()) ? "Position"
-            : float.IsNaN(pose.Rotation.LengthSquared()) ? "Rotation"
+        var fault = float.IsNaN(pose.Position.LengthSquared()) ? "Position contains NaN"
+            : float.IsNaN(pose.Rotation.LengthSquared()) ? "Rotation contains NaN"
             : null;
-        if (broken is not null)
+        if (fault is not null)
         {
-            Log.Error($"{broken} contains NaN");
+            Log.Error(fault);
         }
 
-        return broken is null;
+        return fault is null;
     }
 }

@@ -30,15 +30,15 @@ public sealed partial class UIGameMark
 
     private void Place(MarkContainer marker, Vector3 target)
     {
-        var point = PlayerView.Camera.WorldToViewportPoint(target + marker.offset);
-        if (point.Z >= 0 && FastMath.PointInRect(point, m_RectView))
+        var viewportPos = PlayerView.Camera.WorldToViewportPoint(target + marker.offset);
+        if (viewportPos.Z >= 0 && FastMath.PointInRect(viewportPos, m_RectView))
         {
-            marker.mark.Rect.MoveToScreenPoint(point.AsVector2() * Screen.Size);
+            marker.mark.Rect.MoveToScreenPoint(viewportPos.AsVector2() * Screen.Size);
             return;
         }
 
         // What lies behind the camera is projected on to the opposite side.
-        var outwards = (point - CenterViewPort).WithZ(0) * (point.Z < 0 ? -1 : 1);
+        var outwards = (viewportPos - CenterViewPort).WithZ(0) * (viewportPos.Z < 0 ? -1 : 1);
         outwards = outwards.Normalized == Vector3.Zero ? Vector3.Down : outwards;
         var farOut = CenterViewPort + FastMath.SetVectorLength(outwards, WellOutside);
         var edge = FastMath.LineIntersectionRect(CenterViewPort, farOut, m_RectView);

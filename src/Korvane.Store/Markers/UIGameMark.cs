@@ -26,6 +26,9 @@ public sealed partial class UIGameMark : SceneSingleton<UIGameMark>
     /// <summary>Windows during which the hand is hidden, besides those that take the pointer.</summary>
     public List<SceneObject> listCheckEnableHandMarks { get; } = [];
 
+    /// <summary>The open dialog, for whoever asks; the markers take no notice of it.</summary>
+    public SceneObject? m_DialogWindow { get; set; }
+
     public Transform? TargetStaticMark
     {
         get => m_StaticMark.Target;

@@ -10,6 +10,9 @@ public sealed class UIMarkView : UIMarkViewBase
     /// <summary>One pulse, which is repeated.</summary>
     public required Curve m_Curve { get; init; }
 
+    /// <summary>For a style that spells the distance out; the store's own markers have none.</summary>
+    public UiText? m_DistanceLabel { get; init; }
+
     public int lastDistance { get; private set; }
 
     public override void UpdateDistanceLabel(float distance) => lastDistance = (int)distance;

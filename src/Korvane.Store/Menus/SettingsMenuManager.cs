@@ -26,6 +26,8 @@ public sealed partial class SettingsMenuManager : SceneSingleton<SettingsMenuMan
         set => m_Menu.SetActive(value);
     }
 
+    private static IReadOnlyList<ScreenMode> m_Resolutions => Screen.Modes;
+
     public void LoadSettings()
     {
         m_Settings = SaveManager.InstanceOrNull?.Settings ?? m_Settings;
@@ -111,7 +113,7 @@ public sealed partial class SettingsMenuManager : SceneSingleton<SettingsMenuMan
     }
 
     public void LoadResolutions() =>
-        m_ResolutionSetting?.Options = [.. Screen.Modes.Select(mode => $"{mode.Width}x{mode.Height}@{mode.RefreshRate}Hz")];
+        m_ResolutionSetting?.Options = [.. m_Resolutions.Select(mode => $"{mode.Width}x{mode.Height}@{mode.RefreshRate}Hz")];
 
     protected override void WhenStarted()
     {

@@ -5,7 +5,9 @@ public sealed partial class FirstPersonController
     /// <summary>At the lowest sensitivity.</summary>
     public const float MouseDegreesPerPixel = 0.08f;
 
-    private const float LeastLook = 0.01f;
+    /// <summary>The least squared look input that turns the view.</summary>
+    private const float _threshold = 0.01f;
+
     private const float PadFollowRate = 14;
     private const float MostPadFollow = 0.3f;
     private const float CheckoutPitch = 17.5f;
@@ -15,8 +17,12 @@ public sealed partial class FirstPersonController
     private const float TurnDip = 6;
 
     private float _cameraTargetPitch;
-    private float targetYaw;
-    private Tween? guidedTurn;
+
+    /// <summary>Despite its name, the yaw that the body is turning to.</summary>
+    private float _rotationVelocity;
+
+    /// <summary>The guided turn that is running.</summary>
+    private Tween? uid;
 
     public float RotationSpeed { get; init; } = 1;
 
@@ -31,7 +37,7 @@ public sealed partial class FirstPersonController
     /// <summary>Degrees a second of a guided turn.</summary>
     public required float speed { get; init; }
 
-    public bool m_IsRotateToTarget => guidedTurn is not null;
+    public bool m_IsRotateToTarget => uid is not null;
 
     /// <summary>Takes over the view as it stands, after something else has turned it.</summary>
     public void SetPivotCamera()
@@ -57,13 +63,13 @@ public sealed partial class FirstPersonController
             return;
         }
 
-        guidedTurn?.Kill();
+        uid?.Kill();
         MobileControl.Instance.SetActive(false, true, false);
         var pivot = CameraPivotTarget.Transform;
         var angles = Quaternion.Facing(target - pivot.Position).EulerAngles;
         var pitch = Maths.Clamp(Maths.AngleBetween(0, angles.X) + TurnDip, BottomClamp, TopClamp);
         var seconds = MathF.Min(MathF.Abs(Transform.EulerAngles.Y - angles.Y) / speed, LongestTurn);
-        guidedTurn = new Sequence(this)
+        uid = new Sequence(this)
             .Wait(delayRotate)
             .Next(Transform.TweenRotation(Quaternion.Euler(0, angles.Y, 0), seconds).Eased(Ease.OutCubic))
             .With(pivot.TweenLocalRotation(Quaternion.Euler(pitch, 0, 0), seconds))
@@ -72,13 +78,13 @@ public sealed partial class FirstPersonController
 
     private void EndGuidedTurn()
     {
-        if (guidedTurn is null)
+        if (uid is null)
         {
             return;
         }
 
-        guidedTurn.Kill();
-        guidedTurn = null;
+        uid.Kill();
+        uid = null;
         m_InputActions.LookInput(Vector2.Zero);
         ReadOrientation();
 
@@ -92,13 +98,13 @@ public sealed partial class FirstPersonController
     private void ReadOrientation()
     {
         _cameraTargetPitch = Maths.AngleBetween(0, CameraPivotTarget.Transform.LocalEulerAngles.X);
-        targetYaw = Transform.LocalEulerAngles.Y;
+        _rotationVelocity = Transform.LocalEulerAngles.Y;
     }
 
     private void Look()
     {
         var look = m_InputActions.Look;
-        if (PlayerInteraction.Instance.IsServing || m_IsRotateToTarget || !CameraInteraction || look.LengthSquared() < LeastLook)
+        if (PlayerInteraction.Instance.IsServing || m_IsRotateToTarget || !CameraInteraction || look.LengthSquared() < _threshold)
         {
             return;
         }
@@ -120,9 +126,9 @@ public sealed partial class FirstPersonController
     private void Turn(Vector2 degrees, float follow)
     {
         _cameraTargetPitch = Maths.Clamp(_cameraTargetPitch + degrees.Y * RotationSpeed, BottomClamp, TopClamp);
-        targetYaw += degrees.X * RotationSpeed;
+        _rotationVelocity += degrees.X * RotationSpeed;
         var pivot = CameraPivotTarget.Transform;
         pivot.LocalRotation = Quaternion.Slerp(pivot.LocalRotation, Quaternion.Euler(_cameraTargetPitch, 0, 0), follow);
-        Transform.LocalRotation = Quaternion.Slerp(Transform.LocalRotation, Quaternion.Euler(0, targetYaw, 0), follow);
+        Transform.LocalRotation = Quaternion.Slerp(Transform.LocalRotation, Quaternion.Euler(0, _rotationVelocity, 0), follow);
     }
 }

@@ -4,7 +4,7 @@ namespace Korvane.Store;
 public sealed partial class FirstPersonController : SceneSingleton<FirstPersonController>
 {
     private const float SpeedSmoothingSeconds = 0.12f;
-    private const float TerminalVelocity = 53;
+    private const float _terminalVelocity = 53;
 
     /// <summary>A little downward speed keeps the feet on the ground.</summary>
     private const float GroundedVelocity = -1;
@@ -99,7 +99,7 @@ public sealed partial class FirstPersonController : SceneSingleton<FirstPersonCo
         }
 
         _jumpTimeoutDelta = JumpTimeout;
-        _verticalVelocity = MathF.Max(-TerminalVelocity, _verticalVelocity + m_Gravity * GameTime.Delta);
+        _verticalVelocity = MathF.Max(-_terminalVelocity, _verticalVelocity + m_Gravity * GameTime.Delta);
         var hitHead = _verticalVelocity > 0 && _controller.Velocity.Y <= 0;
         if (hitHead)
         {

@@ -13,7 +13,9 @@ internal sealed class PerformanceCheck
     private float fpsDeltaTime;
     private float lowFpsTime;
     private bool isFinished;
-    private bool hasCut;
+
+    /// <summary>The street has not been thinned out yet.</summary>
+    private bool isSetResolution = true;
 
     /// <summary>In which runs the check is made; the values are those of the remote setting.</summary>
     private enum Schedule
@@ -89,12 +91,12 @@ internal sealed class PerformanceCheck
 
     private void SetLowFps()
     {
-        if (hasCut)
+        if (!isSetResolution)
         {
             return;
         }
 
-        hasCut = true;
+        isSetResolution = false;
         NPCTrafficManager.CutStreetForSlowDevice();
         Log.Info("mysdk: low fps");
     }

@@ -151,7 +151,7 @@ public sealed partial class PlayerInteraction
         {
             yield return Wait.Frame;
         }
-        while (InteractionButtonsManager.IsHeld(button));
+        while (InteractionButtonsManager.Instance.IsHeld(button));
     }
 
     private bool Starts(InputContext context) => !Pause && context.Phase == InputPhase.Started;

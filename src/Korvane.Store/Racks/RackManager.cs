@@ -4,7 +4,7 @@ namespace Korvane.Store;
 public sealed class RackManager : SceneSingleton<RackManager>
 {
     private readonly List<Rack> m_Racks = [];
-    private readonly SlotRegistry<RackSlot> registry = new();
+    private readonly SlotRegistry<RackSlot> m_RackSlots = new();
 
     public event Action? OnRackCountChanged;
 
@@ -18,7 +18,7 @@ public sealed class RackManager : SceneSingleton<RackManager>
     public IReadOnlyList<Rack> Racks => m_Racks;
 
     /// <summary>A new list of the products that rack slots are labelled with.</summary>
-    public List<int> ProductsInRacks => [.. registry.ByProduct.Keys];
+    public List<int> ProductsInRacks => [.. m_RackSlots.ByProduct.Keys];
 
     public void AddRack(Rack rack)
     {
@@ -33,11 +33,11 @@ public sealed class RackManager : SceneSingleton<RackManager>
         AnnounceChange();
     }
 
-    public void AddRackSlot(int productID, RackSlot newSlot) => registry.Add(productID, newSlot);
+    public void AddRackSlot(int productID, RackSlot newSlot) => m_RackSlots.Add(productID, newSlot);
 
-    public void RemoveRackSlot(int productID, RackSlot slot) => registry.Remove(productID, slot);
+    public void RemoveRackSlot(int productID, RackSlot slot) => m_RackSlots.Remove(productID, slot);
 
-    public RackSlot? GetRackSlotThatHas(int productID) => registry[productID]?.Find(slot => slot.HasProduct);
+    public RackSlot? GetRackSlotThatHas(int productID) => m_RackSlots[productID]?.Find(slot => slot.HasProduct);
 
     /// <summary>A slot labelled with the product that has room, or else a free one.</summary>
     public RackSlot? GetRackSlotThatHasSpaceFor(int productID)

@@ -16,7 +16,9 @@ public sealed class LocalizationManager : SceneSingleton<LocalizationManager>
         TextOf(m_CustomerSpeeches.FirstOrDefault(row => row.SpeechType == type)?.LocalizationEntry, "Speech type", type);
 
     public string? LocalizedEntry(InteractionWarningType type) => TextOf(
-        m_InteractionWarnings.FirstOrDefault(row => row.WarningType == type)?.LocalizationEntry, "Interaction warning type", type);
+        m_InteractionWarnings.FirstOrDefault(row => row.WarningType == type)?.LocalizationEntry,
+        "Interaction warning type",
+        type);
 
     public string? LocalizedEntry(PlayerPaymentType type) =>
         TextOf(m_PlayerPayments.FirstOrDefault(row => row.PaymentType == type)?.LocalizationEntry, "Player payment type", type);

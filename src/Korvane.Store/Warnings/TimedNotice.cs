@@ -1,7 +1,8 @@
 namespace Korvane.Store;
 
 /// <summary>One of the HUD's fading notices, with its timing in seconds of game time.</summary>
-public sealed class TimedNotice
+/// <param name="minTimeBetween">A notice that comes sooner after the last one, or after the start, is dropped.</param>
+internal sealed class TimedNotice(UiGroup group, float fadeIn, float fadeOut, float lifetime, float minTimeBetween)
 {
     /// <summary>How long after its lifetime a notice is made invisible, whatever became of its fade.</summary>
     private const float Grace = 0.1f;
@@ -9,18 +10,10 @@ public sealed class TimedNotice
     private float lastShown;
     private float timeLeft;
 
-    public required UiGroup Group { get; init; }
-    public required float FadeIn { get; init; }
-    public required float FadeOut { get; init; }
-    public required float Lifetime { get; init; }
-
-    /// <summary>A notice that comes sooner than this after the last one, or after the program's start, is dropped.</summary>
-    public required float MinTimeBetween { get; init; }
-
     /// <summary>Whether the notice may show now; if so, its spacing starts again.</summary>
     public bool TakeTurn()
     {
-        bool isDue = GameTime.Now - lastShown >= MinTimeBetween;
+        bool isDue = GameTime.Now - lastShown >= minTimeBetween;
         lastShown = isDue ? GameTime.Now : lastShown;
         return isDue;
     }
@@ -28,18 +21,18 @@ public sealed class TimedNotice
     public void Show()
     {
         // The previous showing's fade-out must not take the new text with it.
-        Tween.KillAll(Group);
-        timeLeft = Lifetime + Grace;
-        Group.OpenAnimation(FadeIn, FadeOut, Lifetime, Hide);
+        Tween.KillAll(group);
+        timeLeft = lifetime + Grace;
+        group.OpenAnimation(fadeIn, fadeOut, lifetime, Hide);
     }
 
-    public void Hide() => Group.Owner.SetActive(false);
+    public void Hide() => group.Owner.SetActive(false);
 
     public void CountDown(float seconds)
     {
         if (timeLeft > 0 && (timeLeft -= seconds) <= 0)
         {
-            Group.Alpha = 0;
+            group.Alpha = 0;
         }
     }
 }

@@ -1,34 +1,60 @@
 namespace Korvane.Store;
 
-/// <summary>Shows the warnings as fading notices, and drops those that come too fast.</summary>
+/// <summary>Shows the warnings as fading notices, and drops those that come too fast. Times are game seconds.</summary>
 public sealed class WarningCanvas : Component
 {
     private const float LongestFixedNoticeSeconds = 7.5f;
 
-    public required TimedNotice m_CheckoutNotification;
-    public required TimedNotice m_NoProfitNotification;
-    public required TimedNotice m_InteractionWarningNotification;
-    public required UiText m_InteractionWarningLocalizedText;
+    public required UiGroup m_CheckoutNotification;
+    public required UiGroup m_NoProfitNotification;
 
-    /// <summary>Seconds between any two of the checkout and no-profit notices, which share their place.</summary>
+    // The no-profit notice fades by these two as well.
+    public required float m_CheckoutWarning_FadeIn;
+    public required float m_CheckoutWarning_FadeOut;
+    public required float m_CheckoutWarning_Lifetime;
+    public required float m_NoProfitWarning_Lifetime;
+
+    public required UiGroup m_InteractionWarningNotification;
+    public required UiText m_InteractionWarningLocalizedText;
+    public required float m_InteractionWarning_FadeIn;
+    public required float m_InteractionWarning_FadeOut;
+    public required float m_InteractionWarning_Lifetime;
+
+    public required float m_MinTimeBetweenInteractionWarnings;
+    public required float m_MinTimeBetweenCheckoutWarnings;
+    public required float m_MinTimeBetweenNoProfitWarnings;
+
+    /// <summary>Between any two of the checkout and no-profit notices, which share their place.</summary>
     public required float m_MinTimeBetweenWarnings;
 
     private float m_LastWarningTime;
     private Routine? delayHide;
 
+    private TimedNotice Checkout => field ??= new(
+        m_CheckoutNotification, m_CheckoutWarning_FadeIn, m_CheckoutWarning_FadeOut, m_CheckoutWarning_Lifetime,
+        m_MinTimeBetweenCheckoutWarnings);
+
+    private TimedNotice NoProfit => field ??= new(
+        m_NoProfitNotification, m_CheckoutWarning_FadeIn, m_CheckoutWarning_FadeOut, m_NoProfitWarning_Lifetime,
+        m_MinTimeBetweenNoProfitWarnings);
+
+    private TimedNotice Refusal => field ??= new(
+        m_InteractionWarningNotification, m_InteractionWarning_FadeIn, m_InteractionWarning_FadeOut,
+        m_InteractionWarning_Lifetime, m_MinTimeBetweenInteractionWarnings);
+
     protected override void WhenStarted()
     {
         var warnings = WarningSystem.Instance;
-        warnings.onCheckoutWarningRaised += () => ShowFixed(m_CheckoutNotification);
-        warnings.onNoProfitWarningRaised += () => ShowFixed(m_NoProfitNotification);
+        warnings.onCheckoutWarningRaised += () => ShowFixed(Checkout);
+        warnings.onNoProfitWarningRaised += () => ShowFixed(NoProfit);
         warnings.onInteractionWarningRaised += ShowInteractionWarning;
     }
 
     protected override void EachFrame()
     {
-        m_CheckoutNotification.CountDown(GameTime.Delta);
-        m_NoProfitNotification.CountDown(GameTime.Delta);
-        m_InteractionWarningNotification.CountDown(GameTime.Delta);
+        Checkout.CountDown(GameTime.Delta);
+        NoProfit.CountDown(GameTime.Delta);
+        Refusal.CountDown(GameTime.Delta);
     }
 
     private void ShowFixed(TimedNotice notice)
@@ -44,17 +70,17 @@ public sealed class WarningCanvas : Component
 
     private void ShowInteractionWarning(InteractionWarningType type, string[]? args)
     {
-        if (m_InteractionWarningNotification.TakeTurn() && type.LocalizationEntry() is { } text)
+        if (Refusal.TakeTurn() && type.LocalizationEntry() is { } text)
         {
             m_InteractionWarningLocalizedText.Text = text + string.Join(' ', args ?? []);
-            m_InteractionWarningNotification.Show();
+            Refusal.Show();
         }
     }
 
     private IEnumerable<Wait> HideFixedNoticesLater()
     {
         yield return Wait.Seconds(LongestFixedNoticeSeconds);
-        m_CheckoutNotification.Hide();
-        m_NoProfitNotification.Hide();
+        Checkout.Hide();
+        NoProfit.Hide();
     }
 }

@@ -11,6 +11,11 @@ internal static class FixtureStage
         BoxTemplates.GiveTo(IDManager.Instance);
         scene.Add(new FurnitureGenerator());
         scene.Add(new BoxGenerator { m_FurnitureBoxes = BoxTemplates.ForFurniture() });
+        scene.Add(new DummyBoxGenerator
+        {
+            m_OpenBoxes = BoxTemplates.Dummies(IDManager.Instance, open: true),
+            m_ClosedBoxes = BoxTemplates.Dummies(IDManager.Instance, open: false),
+        });
 
         var displays = scene.Add(new DisplayManager());
         foreach (var spot in StoreLayout.FirstDisplays)

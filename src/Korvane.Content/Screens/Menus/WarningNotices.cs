@@ -16,9 +16,19 @@ internal static class WarningNotices
         canvas.Owner.Add(new WarningCanvas
         {
             m_InteractionWarningLocalizedText = warning,
-            m_InteractionWarningNotification = Timed(warning, lifetime: 2.5f, minTimeBetween: 0.5f),
-            m_CheckoutNotification = Timed(waiting, lifetime: 4, minTimeBetween: 15),
-            m_NoProfitNotification = Timed(unpriced, lifetime: 4, minTimeBetween: 30),
+            m_InteractionWarningNotification = GroupOf(warning),
+            m_InteractionWarning_FadeIn = FadeIn,
+            m_InteractionWarning_FadeOut = FadeOut,
+            m_InteractionWarning_Lifetime = 2.5f,
+            m_MinTimeBetweenInteractionWarnings = 0.5f,
+            m_CheckoutNotification = GroupOf(waiting),
+            m_CheckoutWarning_FadeIn = FadeIn,
+            m_CheckoutWarning_FadeOut = FadeOut,
+            m_CheckoutWarning_Lifetime = 4,
+            m_MinTimeBetweenCheckoutWarnings = 15,
+            m_NoProfitNotification = GroupOf(unpriced),
+            m_NoProfitWarning_Lifetime = 4,
+            m_MinTimeBetweenNoProfitWarnings = 30,
             m_MinTimeBetweenWarnings = 5,
         });
 
@@ -33,15 +43,6 @@ internal static class WarningNotices
         });
         return canvas.Owner;
     }
-
-    private static TimedNotice Timed(UiText notice, float lifetime, float minTimeBetween) => new()
-    {
-        Group = GroupOf(notice),
-        FadeIn = FadeIn,
-        FadeOut = FadeOut,
-        Lifetime = lifetime,
-        MinTimeBetween = minTimeBetween,
-    };
 
     private static UiGroup GroupOf(UiText notice) => notice.Rect.Parent!.Hidden().Require<UiGroup>();
 }

@@ -19,6 +19,18 @@ internal static class BoxTemplates
     public static Template<FurnitureBox>[] ForFurniture() =>
         [.. Enum.GetValues<BoxSize>().Select(size => new Template<FurnitureBox>(() => FurnitureBox(size)))];
 
+    /// <summary>Product boxes of every size that stay where they are put.</summary>
+    public static Template<Box>[] Dummies(IDManager catalogue, bool open) =>
+        [.. catalogue.Boxes.Select(definition => new Template<Box>(() => Dummy(definition, open)))];
+
+    private static Box Dummy(BoxSO definition, bool open)
+    {
+        var box = ProductBox(definition);
+        box.Require<Body>().IsKinematic = true;
+        box.m_Animation.SampleEnd(open ? Cartons.OpenClip : Cartons.CloseClip);
+        return box;
+    }
+
     private static Box ProductBox(BoxSO definition)
     {
         var carton = CartonModels.ForGoods(definition.BoxSize);

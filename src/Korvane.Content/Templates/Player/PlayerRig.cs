@@ -9,6 +9,9 @@ internal static class PlayerRig
     private const float EyeHeight = 1.62f;
     private const float Radius = 0.28f;
 
+    /// <summary>Brings the largest carton inside the capsule, yet leaves its flaps beyond the near plane.</summary>
+    private const float CarriedNearness = 0.18f;
+
     /// <summary>Walls are in it, so that nothing is used through them.</summary>
     private static LayerMask Aimable => Layers.Solid | LayerMask.Of(Layers.Slot, Layers.Label, Layers.Interactable);
 
@@ -30,7 +33,7 @@ internal static class PlayerRig
         });
         player.Add(new PlayerObjectHolder
         {
-            m_ObjectHolder = head.AddChild("Hands").Transform,
+            m_ObjectHolder = head.AddChild("Hands").Add(new Foreground { Nearness = CarriedNearness }).Transform,
             m_MaxDistance = 3.5f,
             m_MaxVerticleAngleAllowed = 35,
             m_AngleSnapValue = 15,

@@ -17,7 +17,7 @@ public sealed class LineRenderer : Renderer
 
     public override Mesh? Shape => path.Count > 1 ? ribbon : null;
 
-    public override Matrix4x4 ShapeToWorld => Matrix4x4.Identity;
+    protected override Matrix4x4 Placement => Matrix4x4.Identity;
 
     public void SetPoints(ReadOnlySpan<Vector3> points)
     {

@@ -7,6 +7,7 @@ public abstract class Renderer : Component
     private Material?[]? ownCopies;
     private (int Transform, MeshData? Shape) placedFor;
     private Bounds bounds;
+    private int foregroundSoughtAt = -1;
 
     /// <summary>The first slot's material, which other renderers may share.</summary>
     public Material Material
@@ -33,7 +34,7 @@ public abstract class Renderer : Component
     /// <summary>What is drawn, in the space of <see cref="ShapeToWorld"/>.</summary>
     public abstract Mesh? Shape { get; }
 
-    public virtual Matrix4x4 ShapeToWorld => Transform.WorldMatrix;
+    public Matrix4x4 ShapeToWorld => ForegroundAbove is { } near ? Placement * near.PullIn : Placement;
 
     public int SubMeshCount => Shape?.PartCount ?? 0;
 
@@ -50,6 +51,24 @@ public abstract class Renderer : Component
             }
 
             return bounds;
+        }
+    }
+
+    /// <summary>Where the shape really is.</summary>
+    protected virtual Matrix4x4 Placement => Transform.WorldMatrix;
+
+    /// <summary>A change of parent counts as a move, so what stands still is never searched again.</summary>
+    private Foreground? ForegroundAbove
+    {
+        get
+        {
+            if (foregroundSoughtAt != Transform.Version)
+            {
+                foregroundSoughtAt = Transform.Version;
+                field = Owner.GetAbove<Foreground>();
+            }
+
+            return field;
         }
     }
 

@@ -16,7 +16,7 @@ internal sealed class CanvasQuad : Renderer
 
     public override Mesh Shape => Mesh.Quad;
 
-    public override Matrix4x4 ShapeToWorld
+    protected override Matrix4x4 Placement
     {
         get
         {
