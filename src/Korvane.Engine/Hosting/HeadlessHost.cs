@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Korvane.Engine;
 
-/// <summary>Runs scenes without a window: seeded, 1/60 s a frame, as fast as it can. An exception in a component ends the frame.</summary>
+/// <summary>
+/// Runs scenes without a window: seeded, 1/60 s a frame, as fast as it can. An exception in a component ends the frame.
+/// </summary>
 public class HeadlessHost : IDisposable
 {
     /// <summary>Slower frames would make the game take the machine for a slow device.</summary>
@@ -46,7 +48,8 @@ public class HeadlessHost : IDisposable
     public void Run(float seconds) => Step(Maths.CeilToInt(seconds / FrameSeconds));
 
     /// <summary>Plays until the condition holds, and throws if that takes longer than the given real time.</summary>
-    public void RunUntil(Func<bool> condition, float seconds = 30f, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(
+        Func<bool> condition, float seconds = 30f, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryRunUntil(condition, seconds))
         {

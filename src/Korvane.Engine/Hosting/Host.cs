@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Korvane.Engine;
 
-/// <summary>One run of the program: its services and its frame. Whoever owns it, window or test, calls <see cref="Step"/>.</summary>
+/// <summary>
+/// One run of the program: its services and its frame. Whoever owns it, window or test, calls <see cref="Step"/>.
+/// </summary>
 public sealed partial class Host : IDisposable
 {
     private static Host? current;
@@ -36,7 +38,8 @@ public sealed partial class Host : IDisposable
     internal Random Random { get; }
 
     /// <summary>The run's one object of a class, made on first use and disposed with the host. For the main thread.</summary>
-    public static T Service<T>() where T : class, new() => ServiceSlot<T>.Owner == Current ? ServiceSlot<T>.Value! : Current.Create<T>();
+    public static T Service<T>() where T : class, new() =>
+        ServiceSlot<T>.Owner == Current ? ServiceSlot<T>.Value! : Current.Create<T>();
 
     /// <summary>Runs somebody's callback; an exception in it is logged and the frame goes on.</summary>
     public static void Guard(Action? callback)

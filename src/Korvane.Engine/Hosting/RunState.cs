@@ -5,7 +5,9 @@ public static class RunState
 {
     private static readonly List<Action> Resets = [];
 
-    /// <summary>Call from a static constructor. The reset also runs at once, so it alone needs to know the initial values.</summary>
+    /// <summary>
+    /// Call from a static constructor. The reset also runs at once, so it alone needs to know the initial values.
+    /// </summary>
     public static void Register(Action reset)
     {
         Resets.Add(reset);

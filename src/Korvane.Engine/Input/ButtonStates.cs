@@ -1,6 +1,8 @@
 namespace Korvane.Engine;
 
-/// <summary>Which keys or buttons are held, and which changed in this frame. A press and release within one frame shows as both.</summary>
+/// <summary>
+/// Which keys or buttons are held, and which changed in this frame. A press and release within one frame shows as both.
+/// </summary>
 internal sealed class ButtonStates<T> where T : struct, Enum
 {
     public HashSet<T> Held { get; } = [];

@@ -2,7 +2,9 @@ using static Korvane.Engine.InputEvent;
 
 namespace Korvane.Engine;
 
-/// <summary>Takes events from the window or a script, and turns them into each frame's state of keyboard, mouse and fingers.</summary>
+/// <summary>
+/// Takes events from the window or a script, and turns them into each frame's state of keyboard, mouse and fingers.
+/// </summary>
 public sealed class InputHub
 {
     /// <summary>The finger that the left mouse button stands for under touch controls.</summary>
@@ -73,7 +75,7 @@ public sealed class InputHub
             case MouseDown down: Buttons.Press(down.Button); break;
             case MouseUp up: Buttons.Release(up.Button); break;
             case WheelTurned turned: Wheel += turned.Notches; break;
-            case TouchDown down: Fingers.Add(new Touch(down.Finger, down.Position, Vector2.Zero, Began: true, Ended: false)); break;
+            case TouchDown down: Fingers.Add(new(down.Finger, down.Position, default, Began: true, Ended: false)); break;
             case TouchMoved moved: MoveFinger(moved.Finger, moved.Position, lifts: false); break;
             case TouchUp up: MoveFinger(up.Finger, up.Position, lifts: true); break;
         }

@@ -6,7 +6,9 @@ public static class Maths
     public const float DegreesToRadians = MathF.PI / 180f;
     public const float RadiansToDegrees = 180f / MathF.PI;
 
-    /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/>, this accepts bounds that cross; the lower one is tried first.</summary>
+    /// <summary>
+    /// Unlike <see cref="Math.Clamp(float, float, float)"/>, this accepts bounds that cross; the lower one is tried first.
+    /// </summary>
     public static T Clamp<T>(T value, T min, T max) where T : INumber<T> => value < min ? min : value > max ? max : value;
 
     public static float Clamp01(float value) => Clamp(value, 0f, 1f);

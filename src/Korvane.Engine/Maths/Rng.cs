@@ -9,8 +9,11 @@ public static class Rng
     /// <summary>A number between two ends, both included.</summary>
     public static float Range(float min, float max) => min + (max - min) * Value;
 
-    /// <summary>A whole number from <paramref name="min"/> up to, but without, <paramref name="top"/>; an empty range gives its start.</summary>
-    public static int Range(int min, int top) => top >= min ? Host.Current.Random.Next(min, top) : Host.Current.Random.Next(top, min) + 1;
+    /// <summary>
+    /// A whole number from <paramref name="min"/> up to, but without, <paramref name="top"/>; an empty range gives its start.
+    /// </summary>
+    public static int Range(int min, int top) =>
+        top >= min ? Host.Current.Random.Next(min, top) : Host.Current.Random.Next(top, min) + 1;
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 

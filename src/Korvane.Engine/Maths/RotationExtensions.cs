@@ -55,5 +55,6 @@ public static class RotationExtensions
         }
     }
 
-    private static float ToDegrees(double radians) => (float)((Math.Round(double.RadiansToDegrees(radians), AngleDigits) + 360) % 360);
+    private static float ToDegrees(double radians) =>
+        (float)((Math.Round(double.RadiansToDegrees(radians), AngleDigits) + 360) % 360);
 }

@@ -135,7 +135,8 @@ public abstract partial class Component
     }
 
     private bool Overrides(string method) =>
-        GetType().GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component);
+        GetType().GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType
+        != typeof(Component);
 
     private void Dispatch(LifeCall call)
     {

@@ -4,7 +4,10 @@ public abstract partial class Component
 {
     private List<Routine>? routines;
 
-    /// <summary>Runs the steps at once up to their first wait. They go on while the component is disabled, and end with the object's activity.</summary>
+    /// <summary>
+    /// Runs the steps at once up to their first wait. They go on while the component is disabled, and end with the object's
+    /// activity.
+    /// </summary>
     public Routine StartRoutine(IEnumerable<Wait> steps)
     {
         var routine = new Routine(this, steps);

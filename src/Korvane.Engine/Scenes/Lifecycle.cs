@@ -1,6 +1,8 @@
 namespace Korvane.Engine;
 
-/// <summary>Keeps the components that wait for their start or want repeated calls, and the work put off to the frame's end.</summary>
+/// <summary>
+/// Keeps the components that wait for their start or want repeated calls, and the work put off to the frame's end.
+/// </summary>
 internal sealed class Lifecycle
 {
     private readonly Queue<Component> waitingForStart = [];

@@ -1,6 +1,8 @@
 namespace Korvane.Engine;
 
-/// <summary>Reuses objects. A returned object is only deactivated: it keeps its fields and scale, and is not created or started again.</summary>
+/// <summary>
+/// Reuses objects. A returned object is only deactivated: it keeps its fields and scale, and is not created or started again.
+/// </summary>
 public sealed class Pool
 {
     private readonly Dictionary<Template, Stack<SceneObject>> spare = [];
@@ -9,7 +11,8 @@ public sealed class Pool
     private static Pool Current => Host.Service<Pool>();
 
     /// <summary>Position and rotation are in world space; without them the object sits at its parent's origin.</summary>
-    public static SceneObject Spawn(Template template, Transform? parent = null, Vector3? position = null, Quaternion? rotation = null)
+    public static SceneObject Spawn(
+        Template template, Transform? parent = null, Vector3? position = null, Quaternion? rotation = null)
     {
         var spawned = Current.TakeSpare(template) ?? template.Build().Inactive();
         spawned.At(Vector3.Zero).Place(parent, position, rotation).SetActive(true);
@@ -17,7 +20,8 @@ public sealed class Pool
     }
 
     /// <inheritdoc cref="Spawn"/>
-    public static T Spawn<T>(Template<T> template, Transform? parent = null, Vector3? position = null, Quaternion? rotation = null)
+    public static T Spawn<T>(
+        Template<T> template, Transform? parent = null, Vector3? position = null, Quaternion? rotation = null)
         where T : Component => Spawn((Template)template, parent, position, rotation).Require<T>();
 
     /// <summary>Takes an object back, now or after some game time, whoever made it. Returning it twice does no harm.</summary>

@@ -35,5 +35,7 @@ public sealed class SceneDirector
     }
 
     private SceneLoad Begin(string name, float progress) =>
-        pending = scenes.ContainsKey(name) ? new SceneLoad(name, progress) : throw new ArgumentException($"There is no scene {name}.");
+        pending = scenes.ContainsKey(name)
+            ? new SceneLoad(name, progress)
+            : throw new ArgumentException($"There is no scene {name}.");
 }

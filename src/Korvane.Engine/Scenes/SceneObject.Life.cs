@@ -33,7 +33,9 @@ public sealed partial class SceneObject
     /// <summary>Lets this top-level object and its children outlive the scene.</summary>
     public void KeepAcrossScenes() => SurvivesSceneChange = true;
 
-    /// <summary>Destroys the object and its children at the end of the frame, or of the frame in which the delay (game time) ends.</summary>
+    /// <summary>
+    /// Destroys the object and its children at the end of the frame, or of the frame in which the delay (game time) ends.
+    /// </summary>
     public void Destroy(float delay = 0f)
     {
         if (delay > 0f)
@@ -48,7 +50,9 @@ public sealed partial class SceneObject
 
     public void DestroyNow() => DestroyTogether([this]);
 
-    /// <summary>Everything is disabled before anything is destroyed, so that components can still unsubscribe from each other.</summary>
+    /// <summary>
+    /// Everything is disabled before anything is destroyed, so that components can still unsubscribe from each other.
+    /// </summary>
     internal static void DestroyTogether(IEnumerable<SceneObject> roots)
     {
         var doomed = roots.Where(root => !root.IsDying).ToList();

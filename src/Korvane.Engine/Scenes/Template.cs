@@ -11,7 +11,9 @@ public class Template(Func<SceneObject> build)
         return built;
     }
 
-    /// <summary>Builds an object into the scene. Position and rotation are in world space; without them it keeps its authored local pose.</summary>
+    /// <summary>
+    /// Builds an object into the scene. Position and rotation are in world space; without them it keeps its authored local pose.
+    /// </summary>
     public SceneObject Instantiate(Transform? parent = null, Vector3? position = null, Quaternion? rotation = null) =>
         Build().Place(parent, position, rotation);
 }

@@ -12,7 +12,9 @@ public sealed class Transform : IDestructible
 
     internal Transform(SceneObject owner) => Owner = owner;
 
-    /// <summary>Raised whenever this or an ancestor moves, turns, scales or changes parent. Handlers should only take a note.</summary>
+    /// <summary>
+    /// Raised whenever this or an ancestor moves, turns, scales or changes parent. Handlers should only take a note.
+    /// </summary>
     public event Action? Moved;
 
     public SceneObject Owner { get; }
@@ -70,7 +72,9 @@ public sealed class Transform : IDestructible
         set => Rotation = Quaternion.Euler(value);
     }
 
-    /// <summary>The product of the scales up the hierarchy; exact unless a turned child sits under an unevenly scaled parent.</summary>
+    /// <summary>
+    /// The product of the scales up the hierarchy; exact unless a turned child sits under an unevenly scaled parent.
+    /// </summary>
     public Vector3 WorldScale => localScale * (Parent?.WorldScale ?? Vector3.One);
 
     /// <summary>Local space to world space, for row vectors.</summary>

@@ -19,7 +19,9 @@ public static class DataFolder
     public static string[] List(string pattern) =>
         Directory.Exists(Root) ? [.. Directory.GetFiles(Root, pattern).Select(path => Path.GetFileName(path)).Order()] : [];
 
-    /// <summary>Reads and parses a file; none if it is missing. If <paramref name="parse"/> throws or gives none, the file is set aside.</summary>
+    /// <summary>
+    /// Reads and parses a file; none if it is missing. If <paramref name="parse"/> throws or gives none, the file is set aside.
+    /// </summary>
     public static T? Load<T>(string name, Func<byte[], T?> parse)
     {
         if (!Exists(name))

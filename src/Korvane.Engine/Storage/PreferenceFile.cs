@@ -6,7 +6,8 @@ namespace Korvane.Engine;
 /// <summary>The preferences on disk: one JSON object of key to {"Int": 1}, {"Float": 0.5} or {"Text": "a"}.</summary>
 internal static partial class PreferenceFile
 {
-    public static OrderedDictionary<string, PreferenceValue>? Parse(byte[] file) => JsonSerializer.Deserialize(file, Json.Default.Values);
+    public static OrderedDictionary<string, PreferenceValue>? Parse(byte[] file) =>
+        JsonSerializer.Deserialize(file, Json.Default.Values);
 
     public static byte[] Format(OrderedDictionary<string, PreferenceValue> values) =>
         JsonSerializer.SerializeToUtf8Bytes(values, Json.Default.Values);

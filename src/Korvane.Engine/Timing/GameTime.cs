@@ -1,6 +1,9 @@
 namespace Korvane.Engine;
 
-/// <summary>Game time, which the time scale stretches or stops, and real time, which nothing does. Both count seconds from the host's start.</summary>
+/// <summary>
+/// Game time, which the time scale stretches or stops, and real time, which nothing does. Both count seconds from the host's
+/// start.
+/// </summary>
 public sealed class GameTime
 {
     /// <summary>The length of a fixed step.</summary>

@@ -3,7 +3,8 @@ namespace Korvane.Engine;
 /// <summary>What a routine waits for before it goes on.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float seconds = 0f, object? subject = null) => (Kind, Duration, Subject) = (kind, seconds, subject);
+    private Wait(WaitKind kind, float seconds = 0f, object? subject = null) =>
+        (Kind, Duration, Subject) = (kind, seconds, subject);
 
     /// <summary>The next frame, also while game time is frozen.</summary>
     public static Wait Frame => new(WaitKind.Frame);

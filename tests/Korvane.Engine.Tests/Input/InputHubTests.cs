@@ -25,7 +25,8 @@ public sealed class InputHubTests
         InputHub.Current.Post(new InputEvent.MouseMoved(new Vector2(15, 20), new Vector2(5, 0)));
         host.Step();
 
-        Assert.Equal(new Touch(InputHub.MouseFinger, new(15, 20), new(5, 0), Began: true, Ended: false), Assert.Single(Touches.All));
+        Assert.Equal(
+            new Touch(InputHub.MouseFinger, new(15, 20), new(5, 0), Began: true, Ended: false), Assert.Single(Touches.All));
         Assert.False(Mouse.WasPressed(MouseButton.Left));
     }
 }

@@ -43,7 +43,8 @@ public static class BuildingMaterials
             for (var brick = 0; brick <= bricksPerCourse; brick++)
             {
                 var color = Color.Lerp(Color.Hex(0xB85C40), Color.Hex(0xD2805A), Brush.Scatter(course, brick % bricksPerCourse));
-                brush.Rect((brick - course % 2 / 2f) * size.X, course * size.Y, size.X - joint, size.Y - joint, color, radius: 1.5f);
+                brush.Rect(
+                    (brick - course % 2 / 2f) * size.X, course * size.Y, size.X - joint, size.Y - joint, color, radius: 1.5f);
             }
         }
     }

@@ -8,7 +8,8 @@ internal sealed record Extension(Rect Area, SceneObject Root, List<SceneObject> 
     /// <summary>The height to which partitions sink out of sight.</summary>
     public const float SunkHeight = -StoreLayout.CeilingHeight - 0.2f;
 
-    private static readonly Prop ComingSoon = Notices.Sign("COMING SOON", "More shop, right here", new(1.2f, 0.6f), BuildingMaterials.ShopGreen);
+    private static readonly Prop ComingSoon =
+        Notices.Sign("COMING SOON", "More shop, right here", new(1.2f, 0.6f), BuildingMaterials.ShopGreen);
 
     /// <param name="areas">In the order of purchase.</param>
     public static List<Extension> BuildAll(SceneObject parent, Rect firstFloor, Rect[] areas) =>
@@ -29,7 +30,8 @@ internal sealed record Extension(Rect Area, SceneObject Root, List<SceneObject> 
             removed.Add(Partition(root, area.Min, new(area.X, area.Max.Y), design: neighbours.Count));
         }
 
-        removed.AddRange(Shell.Windows.Where(window => area.Contains(new Vector2(window.Middle, 0))).Select(window => Cover(root, window)));
+        removed.AddRange(
+            Shell.Windows.Where(window => area.Contains(new Vector2(window.Middle, 0))).Select(window => Cover(root, window)));
         return new Extension(area, root, removed, [BuildingSolids.AddRoom(root, area).Inactive()]);
     }
 

@@ -43,7 +43,8 @@ internal static class Facade
             Color.White, Faces.Walls);
         kit.Use(Finishes.Matt);
         kit.Block(
-            new(outline.X, StoreLayout.RoofHeight - 0.14f, eaves.Y), new(outline.Max.X, StoreLayout.RoofHeight + 0.04f, eaves.Max.Y),
+            new(outline.X, StoreLayout.RoofHeight - 0.14f, eaves.Y),
+            new(outline.Max.X, StoreLayout.RoofHeight + 0.04f, eaves.Max.Y),
             BuildingMaterials.Stone);
     }
 
@@ -52,12 +53,16 @@ internal static class Facade
         kit.Block(new(0, FasciaBottom, Face - 0.1f), new(Plan.Max.X, FasciaTop, Face), BuildingMaterials.ShopGreen);
         foreach (var height in (float[])[FasciaBottom, FasciaTop])
         {
-            kit.Block(new(-0.05f, height - 0.04f, Face - 0.15f), new(Plan.Max.X + 0.05f, height + 0.04f, Face), BuildingMaterials.Stone);
+            kit.Block(
+                new(-0.05f, height - 0.04f, Face - 0.15f), new(Plan.Max.X + 0.05f, height + 0.04f, Face),
+                BuildingMaterials.Stone);
         }
 
         foreach (var x in (float[])[Plan.X + 0.15f, 0, 10, 15, Plan.Max.X - 0.15f])
         {
-            kit.Block(new(x - 0.24f, 0, Face - 0.05f), new(x + 0.24f, FasciaBottom - 0.04f, Face), BuildingMaterials.Stone, Faces.Walls);
+            kit.Block(
+                new(x - 0.24f, 0, Face - 0.05f), new(x + 0.24f, FasciaBottom - 0.04f, Face), BuildingMaterials.Stone,
+                Faces.Walls);
         }
     }
 
@@ -65,7 +70,8 @@ internal static class Facade
     {
         var (left, width) = (window.From - 0.1f, window.Width + 0.2f);
         var stripes = Maths.RoundToInt(width / StripeWidth) | 1;
-        Vector2[] section = [new(0, 3.2f), new(0.95f, 2.76f), new(0.95f, 2.58f), new(0.93f, 2.58f), new(0.93f, 2.74f), new(0, 3.17f)];
+        Vector2[] section =
+            [new(0, 3.2f), new(0.95f, 2.76f), new(0.95f, 2.58f), new(0.93f, 2.58f), new(0.93f, 2.74f), new(0, 3.17f)];
         for (var i = 0; i < stripes; i++)
         {
             using (kit.At(left + width * (i + 0.5f) / stripes, 0, Face, yaw: 90))

@@ -31,6 +31,8 @@ internal static class Friezes
                 brush.Stamp(x, middle, brush.Height * 0.62f, motif);
             }
 
-            brush.Text(slogan, brush.Width / 2, middle, brush.Height * 0.36f, Color.White, brush.Width - 4 * inset, FontWeight.ExtraBold);
+            brush.Text(
+                slogan, brush.Width / 2, middle, brush.Height * 0.36f, Color.White, brush.Width - 4 * inset,
+                FontWeight.ExtraBold);
         });
 }

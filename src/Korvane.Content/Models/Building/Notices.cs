@@ -23,7 +23,9 @@ internal static class Notices
     {
         var middle = brush.Width / 2;
         brush.Fill(color);
-        brush.Text(heading, middle, brush.Height * 0.36f, brush.Height * 0.36f, Color.White, brush.Width * 0.88f, FontWeight.ExtraBold);
-        brush.Text(line, middle, brush.Height * 0.74f, brush.Height * 0.17f, Color.White, brush.Width * 0.88f, FontWeight.SemiBold);
+        brush.Text(
+            heading, middle, brush.Height * 0.36f, brush.Height * 0.36f, Color.White, brush.Width * 0.88f, FontWeight.ExtraBold);
+        brush.Text(
+            line, middle, brush.Height * 0.74f, brush.Height * 0.17f, Color.White, brush.Width * 0.88f, FontWeight.SemiBold);
     });
 }

@@ -18,7 +18,8 @@ internal static class Shell
     public static void Build(SceneObject building)
     {
         AddOuterWalls(building);
-        new Wall(new(0, Plan.Y), new(0, Plan.Max.Y), Opening.Doorway(StoreLayout.StorageShopDoor.Z, DoorWidth, DoorHeight)).Place(building);
+        new Wall(new(0, Plan.Y), new(0, Plan.Max.Y), Opening.Doorway(StoreLayout.StorageShopDoor.Z, DoorWidth, DoorHeight))
+            .Place(building);
         new Prop("Floors", ModelFloorAndCeiling, BuildingMaterials.Floor, BuildingMaterials.Ceiling).Place(building);
         var storageWall = StoreLayout.FirstFloor.X;
         BuildingSolids.AddFloor(building, Rect.Between(Plan.Min, Plan.Max with { X = storageWall }), Tags.StorageFloor);
@@ -52,12 +53,14 @@ internal static class Shell
             Opening.Doorway(StoreLayout.Entrance.X, StoreLayout.EntranceWidth),
             .. Windows,
         ];
-        Opening[] alongTheWall = [.. front.Select(gap => gap with { From = gap.From - Plan.X, To = gap.To - Plan.X }).OrderBy(gap => gap.From)];
+        Opening[] alongTheWall =
+            [.. front.Select(gap => gap with { From = gap.From - Plan.X, To = gap.To - Plan.X }).OrderBy(gap => gap.From)];
 
         Vector2[] corners = [Plan.Min, new(Plan.Max.X, Plan.Y), Plan.Max, new(Plan.X, Plan.Max.Y)];
         for (var i = 0; i < corners.Length; i++)
         {
-            new Wall(corners[i], corners[(i + 1) % corners.Length], i == 0 ? alongTheWall : []) { IsOuter = true }.Place(building);
+            new Wall(corners[i], corners[(i + 1) % corners.Length], i == 0 ? alongTheWall : []) { IsOuter = true }
+                .Place(building);
         }
     }
 
@@ -67,7 +70,8 @@ internal static class Shell
         foreach (var corner in StoreLayout.Sections.Select(section => section.Min).Where(corner => corner is { X: > 0, Y: > 0 }))
         {
             var size = new Vector3(ColumnWidth, StoreLayout.CeilingHeight, ColumnWidth);
-            BuildingSolids.AddWall(Column.Place(building, new Vector3(corner.X, 0, corner.Y)), new Bounds(Vector3.Up * size.Y / 2, size));
+            BuildingSolids.AddWall(
+                Column.Place(building, new Vector3(corner.X, 0, corner.Y)), new Bounds(Vector3.Up * size.Y / 2, size));
         }
     }
 
@@ -84,7 +88,9 @@ internal static class Shell
     {
         const float height = StoreLayout.CeilingHeight;
         const float collar = ColumnWidth + 0.04f;
-        kit.Box(Vector3.Up * height / 2, new(ColumnWidth, height, ColumnWidth), BuildingMaterials.ShopGreen.Lighter(0.12f), Faces.Walls);
+        kit.Box(
+            Vector3.Up * height / 2, new(ColumnWidth, height, ColumnWidth), BuildingMaterials.ShopGreen.Lighter(0.12f),
+            Faces.Walls);
         kit.Box(Vector3.Up * 0.065f, new(collar, 0.13f, collar), Color.Hex(0x59636A), Faces.NoBottom);
     }
 }

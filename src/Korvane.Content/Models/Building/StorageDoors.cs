@@ -8,7 +8,9 @@ internal static class StorageDoors
     private static readonly Prop Leaf = new("Door", ModelLeaf);
     private static readonly Prop Plate = Notices.Sign("STORAGE", "Staff only", new(0.62f, 0.26f), BuildingMaterials.Steel);
 
-    /// <summary>Hangs a closed door whose front looks along <paramref name="doorway"/>'s yaw. It turns about its own origin, the hinge.</summary>
+    /// <summary>
+    /// Hangs a closed door whose front looks along <paramref name="doorway"/>'s yaw. It turns about its own origin, the hinge.
+    /// </summary>
     public static SceneObject Hang(SceneObject parent, Spot doorway)
     {
         // The hinge's own space has the leaf along +x and the storage room towards +z.
@@ -27,7 +29,9 @@ internal static class StorageDoors
     {
         const float width = Shell.DoorWidth - 0.08f;
         var metal = Color.Hex(0xC5CBD0);
-        kit.BevelBox(new(width / 2, Shell.DoorHeight / 2, 0), new(width, Shell.DoorHeight - 0.02f, Thickness), 0.008f, Color.Hex(0x5E86A3));
+        kit.BevelBox(
+            new(width / 2, Shell.DoorHeight / 2, 0), new(width, Shell.DoorHeight - 0.02f, Thickness), 0.008f,
+            Color.Hex(0x5E86A3));
         kit.Box(new(width / 2, 0.18f, 0), new(width - 0.1f, 0.26f, Thickness + 0.008f), metal);
         kit.Box(new(width - 0.1f, 1.03f, 0), new(0.06f, 0.2f, Thickness + 0.012f), metal);
         foreach (var z in (float[])[-0.065f, 0.065f])

@@ -1,6 +1,8 @@
 namespace Korvane.Content;
 
-/// <summary>A straight, solid wall between two points of the plan. Its inside is on the left, going from the first to the second.</summary>
+/// <summary>
+/// A straight, solid wall between two points of the plan. Its inside is on the left, going from the first to the second.
+/// </summary>
 internal sealed class Wall(Vector2 from, Vector2 to, params Opening[] openings)
 {
     private const float HalfThickness = StoreLayout.WallThickness / 2;
@@ -122,7 +124,8 @@ internal sealed class Wall(Vector2 from, Vector2 to, params Opening[] openings)
         var panes = Maths.CeilToInt(size.X / WidestPane);
         for (var i = 1; i < panes; i++)
         {
-            kit.Box(centre.WithX(window.From + size.X * i / panes), new(0.045f, size.Y, 0.06f), BuildingMaterials.Steel, Faces.Walls);
+            kit.Box(
+                centre.WithX(window.From + size.X * i / panes), new(0.045f, size.Y, 0.06f), BuildingMaterials.Steel, Faces.Walls);
         }
 
         kit.Use(Finishes.Glass);

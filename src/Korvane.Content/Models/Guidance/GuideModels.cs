@@ -8,7 +8,9 @@ internal static class GuideModels
 
     private static readonly Prop Pointer = new("Guide arrow", kit =>
     {
-        kit.Lathe(Vector3.Zero, [new(0, 0), new(0.13f, 0.17f), new(0.055f, 0.17f), new(0.055f, 0.34f), new(0, 0.34f)], Palette.Gold, sides: 8);
+        kit.Lathe(
+            Vector3.Zero, [new(0, 0), new(0.13f, 0.17f), new(0.055f, 0.17f), new(0.055f, 0.34f), new(0, 0.34f)], Palette.Gold,
+            sides: 8);
 
         // Unlit, so that it shows by night too; the shading is painted on.
         kit.Recolor(vertex => Color.Lerp(Palette.Orange, Palette.Gold.Lighter(0.25f), 0.6f + 0.5f * vertex.Normal.X));
@@ -37,6 +39,7 @@ internal static class GuideModels
     public static LineRenderer PathLine() => new()
     {
         Width = 0.3f,
-        Material = new Material("Guide line") { Texture = Chevron, Surface = Surface.Transparent, Unlit = true, DoubleSided = true },
+        Material =
+            new Material("Guide line") { Texture = Chevron, Surface = Surface.Transparent, Unlit = true, DoubleSided = true },
     };
 }

@@ -29,12 +29,14 @@ public static class People
         },
         new("Grandmother", Fair)
         {
-            Hair = (HairStyle.Bun, Silver), Top = (Garment.Jacket, Color.Hex(0x9C74C4)), Legs = (Legwear.Skirt, Color.Hex(0x54466B)),
+            Hair = (HairStyle.Bun, Silver), Top = (Garment.Jacket, Color.Hex(0x9C74C4)),
+            Legs = (Legwear.Skirt, Color.Hex(0x54466B)),
             Height = 1.58f, Girth = 1.1f, Extras = Extras.Glasses | Extras.Lashes,
         },
         new("Banker", Deep)
         {
-            Hair = (HairStyle.Short, Raven), Top = (Garment.Suit, Color.Hex(0x2D4470)), Legs = (Legwear.Trousers, Color.Hex(0x2D4470)),
+            Hair = (HairStyle.Short, Raven), Top = (Garment.Suit, Color.Hex(0x2D4470)),
+            Legs = (Legwear.Trousers, Color.Hex(0x2D4470)),
             Height = 1.83f, Extras = Extras.Glasses,
         },
         new("Runner", Tan)
@@ -49,12 +51,14 @@ public static class People
         },
         new("Painter", Brown)
         {
-            Hair = (HairStyle.Curls, Raven), Top = (Garment.TShirt, Color.Hex(0xFF8A3D)), Legs = (Legwear.Skirt, Color.Hex(0x1F9AA0)),
+            Hair = (HairStyle.Curls, Raven), Top = (Garment.TShirt, Color.Hex(0xFF8A3D)),
+            Legs = (Legwear.Skirt, Color.Hex(0x1F9AA0)),
             Height = 1.69f, Girth = 0.95f, Shoes = Chalk, Extras = Extras.Lashes,
         },
         new("Grandfather", Olive)
         {
-            Hair = (HairStyle.Balding, Silver), Top = (Garment.Jumper, Color.Hex(0x8B6B48)), Legs = (Legwear.Trousers, Color.Hex(0x6D7178)),
+            Hair = (HairStyle.Balding, Silver), Top = (Garment.Jumper, Color.Hex(0x8B6B48)),
+            Legs = (Legwear.Trousers, Color.Hex(0x6D7178)),
             Height = 1.68f, Girth = 1.18f, Extras = Extras.Moustache,
         },
         new("Teacher", Fair)
@@ -80,7 +84,7 @@ public static class People
         Staff("Cashier with a moustache", Peach, HairStyle.Short, Chestnut, Extras.Moustache) with { Girth = 1.12f });
 
     public static IReadOnlyList<PersonBody> Restockers { get; } = Bodies(
-        Staff("Bearded restocker", Olive, HairStyle.Short, Chestnut, Extras.Cap | Extras.Beard) with { Height = 1.8f, Girth = 1.12f },
+        Staff("Bearded restocker", Olive, HairStyle.Short, Chestnut, Extras.Cap | Extras.Beard) with { Girth = 1.12f },
         Staff("Restocker with a ponytail", Fair, HairStyle.Ponytail, Blond, Extras.Cap | Extras.Lashes) with { Girth = 0.9f },
         Staff("Tall restocker", Brown, HairStyle.Short, Raven, Extras.Cap) with { Height = 1.84f });
 

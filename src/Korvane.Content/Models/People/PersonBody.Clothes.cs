@@ -33,7 +33,10 @@ public sealed partial class PersonBody
         using (kit.At(Vector3.Zero, scale: TrunkScale))
         {
             Vector2[] profile =
-                [new(0.14f, -0.02f), new(0.174f, -0.02f), new(0.168f, 0.16f), new(0.184f, 0.36f), new(0.17f, 0.46f), new(0.06f, 0.51f)];
+            [
+                new(0.14f, -0.02f), new(0.174f, -0.02f), new(0.168f, 0.16f), new(0.184f, 0.36f), new(0.17f, 0.46f),
+                new(0.06f, 0.51f),
+            ];
             kit.Lathe(Vector3.Zero, profile, Look.Top.Color, TrunkSides);
             ModelFront(kit);
         }
@@ -56,7 +59,9 @@ public sealed partial class PersonBody
         }
         else if (Look.Top.Style == Garment.Suit)
         {
-            Drape(kit, Shirt, new(0.09f, 0.505f, 0.05f), new(0.174f, 0.463f, 0.06f), new(0.188f, 0.36f, 0.042f), new(0.176f, 0.2f, 0.003f));
+            Drape(
+                kit, Shirt, new(0.09f, 0.505f, 0.05f), new(0.174f, 0.463f, 0.06f), new(0.188f, 0.36f, 0.042f),
+                new(0.176f, 0.2f, 0.003f));
             Drape(kit, Look.Accent, new(0.179f, 0.465f, 0.012f), new(0.193f, 0.36f, 0.018f), new(0.184f, 0.24f, 0.016f));
         }
         else if (Look.Top.Style == Garment.Jacket)
@@ -80,7 +85,9 @@ public sealed partial class PersonBody
         }
     }
 
-    /// <summary>Cloth over the front of the trunk. Each row, from the top, is its distance from the axis, height and half width.</summary>
+    /// <summary>
+    /// Cloth over the front of the trunk. Each row, from the top, is its distance from the axis, height and half width.
+    /// </summary>
     private static void Drape(MeshKit kit, Color color, params ReadOnlySpan<Vector3> rows)
     {
         // The trunk has an edge down its middle, and falls away from it at this slope.
@@ -98,7 +105,9 @@ public sealed partial class PersonBody
     private void ModelUpperArm(MeshKit kit)
     {
         var isBare = Look.Top.Style == Garment.TShirt;
-        kit.Capsule(Vector3.Down * UpperArmLength, Vector3.Zero, 0.042f, isBare ? Look.Skin : Look.Top.Color, LimbSides, isBare ? 0.045f : 0.056f);
+        kit.Capsule(
+            Vector3.Down * UpperArmLength, Vector3.Zero, 0.042f, isBare ? Look.Skin : Look.Top.Color, LimbSides,
+            isBare ? 0.045f : 0.056f);
         if (isBare)
         {
             Vector2[] sleeve = [new(0.03f, -0.15f), new(0.056f, -0.15f), new(0.058f, 0), new(0.042f, 0.042f), new(0, 0.058f)];
@@ -117,13 +126,18 @@ public sealed partial class PersonBody
     {
         var isBare = Look.Legs.Style == Legwear.Skirt;
         var top = isBare ? 0.062f : 0.088f * Look.Girth;
-        kit.Capsule(Vector3.Down * ThighLength, Vector3.Zero, isBare ? 0.052f : 0.064f, isBare ? Look.Skin : Look.Legs.Color, LimbSides, top);
+        kit.Capsule(
+            Vector3.Down * ThighLength, Vector3.Zero, isBare ? 0.052f : 0.064f, isBare ? Look.Skin : Look.Legs.Color, LimbSides,
+            top);
     }
 
     private void ModelShin(MeshKit kit)
     {
-        var (color, knee, ankle) = Look.Legs.Style == Legwear.Trousers ? (Look.Legs.Color, 0.063f, 0.052f) : (Look.Skin, 0.052f, 0.034f);
-        kit.Lathe(Vector3.Zero, [new(0, -0.385f), new(ankle, -0.38f), new(knee, -0.1f), new(knee * 0.95f, 0.01f)], color, LimbSides);
+        var (color, knee, ankle) = Look.Legs.Style == Legwear.Trousers
+            ? (Look.Legs.Color, 0.063f, 0.052f)
+            : (Look.Skin, 0.052f, 0.034f);
+        kit.Lathe(
+            Vector3.Zero, [new(0, -0.385f), new(ankle, -0.38f), new(knee, -0.1f), new(knee * 0.95f, 0.01f)], color, LimbSides);
         kit.BevelBox(new(0, 0.04f - ShinLength, 0.04f), new(0.1f, 0.08f, 0.23f), 0.028f, Look.Shoes);
     }
 }

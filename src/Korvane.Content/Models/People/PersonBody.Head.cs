@@ -74,7 +74,11 @@ public sealed partial class PersonBody
     private static void Dome(MeshKit kit, Color color, float tilt, float size, float lift = 0f)
     {
         using var pose = kit.At(HeadCentre + new Vector3(0, 0.018f + lift, -0.004f), new Vector3(-tilt, 0, 0), new Vector3(size));
-        Vector2[] profile = [new(0.09f, -0.015f), new(0.132f, -0.015f), new(0.134f, 0.035f), new(0.112f, 0.09f), new(0.066f, 0.128f), new(0, 0.14f)];
+        Vector2[] profile =
+        [
+            new(0.09f, -0.015f), new(0.132f, -0.015f), new(0.134f, 0.035f), new(0.112f, 0.09f), new(0.066f, 0.128f),
+            new(0, 0.14f),
+        ];
         kit.Lathe(Vector3.Zero, profile, color, HeadSides);
     }
 
@@ -105,7 +109,9 @@ public sealed partial class PersonBody
         face.Oval(x, y, 9, 8.5f, Color.White);
         face.Oval(x - outward * 0.5f, y, 5.6f, 6.8f, ink);
         face.Circle(x + 1.5f, y - 2.5f, 1.8f, Color.White);
-        face.Stroke($"M{x - 9} {y - 15} Q{x} {y - 20} {x + 9} {y - 15}", Look.Hair.Color.Darker(0.25f), Look.Has(Extras.Lashes) ? 2.4f : 3.8f);
+        face.Stroke(
+            $"M{x - 9} {y - 15} Q{x} {y - 20} {x + 9} {y - 15}", Look.Hair.Color.Darker(0.25f),
+            Look.Has(Extras.Lashes) ? 2.4f : 3.8f);
         if (Look.Has(Extras.Lashes))
         {
             face.Stroke($"M{x - outward * 9} {y - 2} Q{x} {y - 14} {x + outward * 9} {y - 3} l{outward * 3.5f} -3", ink, 2.2f);

@@ -52,7 +52,8 @@ public sealed partial class PersonBody
             hips.Transform, spine.Transform, head.Place(spine, new Vector3(0, NeckHeight, 0)).Transform,
             AddArm(spine, side: -1), AddArm(spine, side: 1), AddLeg(hips, side: -1), AddLeg(hips, side: 1));
 
-        var hand = rig.RightArm.Lower.Owner.AddChild("Right Hand", new Vector3(0, -ForearmLength - 0.06f, 0.02f), new Vector3(90, 0, 0));
+        var hand =
+            rig.RightArm.Lower.Owner.AddChild("Right Hand", new Vector3(0, -ForearmLength - 0.06f, 0.02f), new Vector3(90, 0, 0));
         hand.Transform.LocalScale = Vector3.One / figure.Transform.LocalScale;
         var bag = Bag.Place(rig.LeftArm.Lower.Owner, new Vector3(0, -ForearmLength, 0)).Inactive();
         var boxHolder = root.AddChild("Box Holder", new Vector3(0, Look.Height * 0.57f, 0.42f));
@@ -69,10 +70,13 @@ public sealed partial class PersonBody
     }
 
     private Limb AddArm(SceneObject spine, int side) =>
-        AddLimb(spine, new Vector3(side * (0.17f * Look.Girth + 0.026f), ShoulderHeight, 0), upperArm, UpperArmLength, forearm, side);
+        AddLimb(
+            spine, new Vector3(side * (0.17f * Look.Girth + 0.026f), ShoulderHeight, 0), upperArm, UpperArmLength, forearm, side);
 
     private Limb AddLeg(SceneObject hips, int side) =>
-        AddLimb(hips, new Vector3(side * 0.08f * Look.Girth, ThighLength + ShinLength - HipHeight, 0), thigh, ThighLength, shin, side);
+        AddLimb(
+            hips, new Vector3(side * 0.08f * Look.Girth, ThighLength + ShinLength - HipHeight, 0), thigh, ThighLength, shin,
+            side);
 
     private static Limb AddLimb(SceneObject parent, Vector3 joint, Prop upper, float upperLength, Prop lower, int side)
     {

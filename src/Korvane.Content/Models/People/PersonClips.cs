@@ -42,11 +42,17 @@ internal sealed class PersonClips(PersonRig rig, Animator animator)
 
     private AnimationClip[] All() =>
     [
-        new("Walk", 1f, Walk) { End = ClipEnd.Loop, PlaysOnEnable = true, Rate = () => MathF.Max(Speed, BreathingSpeed) / Stride },
+        new("Walk", 1f, Walk)
+        {
+            End = ClipEnd.Loop, PlaysOnEnable = true, Rate = () => MathF.Max(Speed, BreathingSpeed) / Stride,
+        },
         new("Carry bag", 1f, _ => rig.LeftArm.Pose(0, 2, outward: 11)) { Layer = CarryLayer, WhileOn = "Shopping" },
         new("Carry box", 1f, CarryBox) { Layer = CarryLayer, WhileOn = "Carrying Box" },
         new("Bend Down", 1f, _ => Crouch(0.35f)) { Layer = PostureLayer, StoppedBy = "Stand Up" },
-        new("Hold out payment", 1f, _ => rig.RightArm.Pose(58, 40, turnIn: 8)) { Layer = PostureLayer, WhileOn = "Handing Money" },
+        new("Hold out payment", 1f, _ => rig.RightArm.Pose(58, 40, turnIn: 8))
+        {
+            Layer = PostureLayer, WhileOn = "Handing Money",
+        },
         PickUp("PickUpProduct_High", progress => Reach(progress, armAngle: 118, gaze: -16)),
         PickUp("PickUpProduct_Medium", progress => Reach(progress, armAngle: 78, gaze: 8)),
         PickUp("PickUpProduct_Low", ReachLow),
@@ -60,7 +66,11 @@ internal sealed class PersonClips(PersonRig rig, Animator animator)
     {
         Layer = GestureLayer,
         StoppedBy = "Finish Animation",
-        Events = [new(PickUpSeconds * 0.35f, "HoldItem"), new(PickUpSeconds * 0.95f, "ReleaseItem"), new(PickUpSeconds, "AnimationFinished")],
+        Events =
+        [
+            new(PickUpSeconds * 0.35f, "HoldItem"), new(PickUpSeconds * 0.95f, "ReleaseItem"),
+            new(PickUpSeconds, "AnimationFinished"),
+        ],
     };
 
     private static AnimationClip Gesture(string name, float seconds, Action<float> pose) =>
