@@ -5,6 +5,10 @@ internal static class BannerAdvert
 {
     private const float StripHeight = 52;
     private const float StripMargin = 4;
+    private const float LeastWidth = 340;
+
+    /// <summary>A strip is in view for hours, so its colour is toned down towards the HUD's.</summary>
+    private const float Toning = 0.6f;
 
     /// <summary>A narrower strip has room for the product and the headline alone.</summary>
     private const float RoomyWidth = 900;
@@ -21,7 +25,7 @@ internal static class BannerAdvert
             _ => (Anchor.Bottom, 1),
         };
         var offset = place.Offset * Screen.Size / canvas.ScaleFactor + new Vector2(0, StripMargin);
-        var width = MathF.Min(place.PixelWidth / canvas.ScaleFactor, HudSlot.Banner.Size.X);
+        var width = Math.Clamp(place.PixelWidth / canvas.ScaleFactor, LeastWidth, HudSlot.Banner.Size.X);
         var banner = format == AdFormat.RectangleBanner ? Picture(canvas, campaign, RectangleSize) : Strip(canvas, campaign, width);
         banner.Named("Banner advert").At(anchor, offset.X, offset.Y * inwards);
         var view = new BannerView(canvas.Owner, banner.Owner.Add(new UiButton()));
@@ -48,7 +52,7 @@ internal static class BannerAdvert
     {
         var isRoomy = width >= RoomyWidth;
         var strip = canvas.Row(isRoomy ? 16 : 8, new Insets(12, 0)).Sized(width, StripHeight)
-            .Backed(campaign.Ground.Darker(0.18f), Ui.SmallRadius);
+            .Backed(Color.Lerp(campaign.Ground, Palette.Ink, Toning), Ui.SmallRadius);
         Mark(strip);
         strip.Spacer();
         var goods = strip.Row(0, new Insets(isRoomy ? 14 : 2, 2)).Backed(campaign.Accent.Lighter(0.55f), UiImage.Round);

@@ -27,9 +27,9 @@ public static class Poster
         }
         else if (width > height * 1.25f)
         {
-            var goods = MathF.Min(height * 0.82f, width * 0.42f);
-            PaintScene(sheet, campaign, new Vector2(width * 0.74f, height * 0.5f), goods);
-            PaintWords(sheet, campaign, new Vector2(width * 0.27f, height * 0.5f), MathF.Min(width * 0.44f, height));
+            var goods = MathF.Min(height * 0.82f, width * 0.37f);
+            PaintScene(sheet, campaign, new Vector2(width * 0.745f, height * 0.5f), goods);
+            PaintWords(sheet, campaign, new Vector2(width * 0.27f, height * 0.5f), MathF.Min(width * 0.43f, height));
         }
         else
         {

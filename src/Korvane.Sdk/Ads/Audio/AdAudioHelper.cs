@@ -1,6 +1,6 @@
 namespace Korvane.Sdk;
 
-// TODO(ads)
+// TODO(boards)
 public sealed class AdAudioHelper : Component
 {
     public static AdAudioHelper? Instance => null;

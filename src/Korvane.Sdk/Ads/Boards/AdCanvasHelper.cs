@@ -1,6 +1,6 @@
 namespace Korvane.Sdk;
 
-// TODO(ads)
+// TODO(boards)
 public sealed class AdCanvasHelper : Component
 {
     public static AdCanvasHelper? Instance => null;

@@ -1,6 +1,6 @@
 namespace Korvane.Sdk;
 
-// TODO(ads)
+// TODO(boards)
 public sealed class GoogleHelper : Component
 {
     public static GoogleHelper? Instance => null;
