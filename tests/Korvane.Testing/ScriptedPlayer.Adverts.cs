@@ -12,7 +12,9 @@ public sealed partial class ScriptedPlayer
 
     public bool SeesAdvert => Presenter.Current is not null;
 
-    /// <summary>Waits for the advert that was asked for, sits through it and any behind it, and closes them. A reward is paid.</summary>
+    /// <summary>
+    /// Waits for the advert that was asked for, sits through it and any behind it, and closes them. A reward is paid.
+    /// </summary>
     public void WatchAdvert()
     {
         host.RunUntil(() => SeesAdvert, SecondsForAdvertToOpen);
@@ -32,7 +34,9 @@ public sealed partial class ScriptedPlayer
         host.Step(FramesToHearEnd);
     }
 
-    /// <summary>Sits through an advert if one has just been started, such as an interstitial that may or may not be due.</summary>
+    /// <summary>
+    /// Sits through an advert if one has just been started, such as an interstitial that may or may not be due.
+    /// </summary>
     public void WatchAnyAdvert()
     {
         if (SeesAdvert || AdsHelper.Instance is { count4AdShowing: > 0 })

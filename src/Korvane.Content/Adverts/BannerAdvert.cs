@@ -26,7 +26,8 @@ internal static class BannerAdvert
         };
         var offset = place.Offset * Screen.Size / canvas.ScaleFactor + new Vector2(0, StripMargin);
         var width = Math.Clamp(place.PixelWidth / canvas.ScaleFactor, LeastWidth, HudSlot.Banner.Size.X);
-        var banner = format == AdFormat.RectangleBanner ? Picture(canvas, campaign, RectangleSize) : Strip(canvas, campaign, width);
+        var banner =
+            format == AdFormat.RectangleBanner ? Picture(canvas, campaign, RectangleSize) : Strip(canvas, campaign, width);
         banner.Named("Banner advert").At(anchor, offset.X, offset.Y * inwards);
         var view = new BannerView(canvas.Owner, banner.Owner.Add(new UiButton()));
         if (format != AdFormat.CollapsibleBanner)

@@ -42,8 +42,8 @@ public sealed partial class GameAdsHelperBridge
         }
 
         FIRhelper.logEventAdsPaidAdmob(
-            AppOpenRevenueType, AdsHelper.Instance?.AppOpenUnitId ?? "", int.TryParse(precision, out var type) ? type : 0, currency,
-            long.TryParse(micros, out var value) ? value : 0);
+            AppOpenRevenueType, AdsHelper.Instance?.AppOpenUnitId ?? "", int.TryParse(precision, out var type) ? type : 0,
+            currency, long.TryParse(micros, out var value) ? value : 0);
         FIRhelper.logEvent("show_ads_full_open");
         FIRhelper.logEvent("show_ads_full_resume");
         FIRhelper.logEvent("show_ads_full_imp_0_oad");

@@ -31,7 +31,9 @@ public sealed class AdvertPresenter
 
     public IEnumerable<LocalBanner> BannersOnScreen => banners.Where(banner => banner.IsOnScreen);
 
-    /// <param name="delay">Seconds to hold it back. Behind another advert it just waits its turn, so the game never peeps through.</param>
+    /// <param name="delay">
+    /// Seconds to hold it back. Behind another advert it just waits its turn, so the game never peeps through.
+    /// </param>
     public void Present(Showing showing, float delay = 0)
     {
         if (delay > 0 && Current is null)

@@ -12,7 +12,7 @@ public sealed class AdapterLoadTests : AdvertTest
         var asked = Script(Networks.Yandex, _ => LoadOutcome.Fail);
 
         Adapter(NetworkId.Yandex).Load(AdFormat.Interstitial, Hear);
-        Adapter(NetworkId.Yandex).Load(AdFormat.Interstitial, _ => Assert.Fail("A load that was asked twice was answered twice."));
+        Adapter(NetworkId.Yandex).Load(AdFormat.Interstitial, _ => Assert.Fail("The second request was answered."));
         host.Run(1);
         AssertHeard();
         host.Run(0.3f);

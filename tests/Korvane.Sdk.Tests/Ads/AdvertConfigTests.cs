@@ -44,7 +44,9 @@ public sealed class AdvertConfigTests : AdvertTest
     [Fact]
     public void ASpecialConditionHoldsForItsSessionsAndNotOnceItIsWithdrawn()
     {
-        Start("""  "special_con": {"data": [{"start": 1, "end": 2, "gift": "cir:8"}, {"start": 2, "end": 9, "gift": "cir:9"}]}  """);
+        Start("""
+            "special_con": {"data": [{"start": 1, "end": 2, "gift": "cir:8"}, {"start": 2, "end": 9, "gift": "cir:9"}]}
+            """);
         Assert.Equal([NetworkId.MyTarget], Config.giftStepShowCircle);
         host.Remote.Clear();
         host.RestartSdk(TimeSpan.FromDays(1));

@@ -36,7 +36,8 @@ public sealed class RoutingTests : AdvertTest
     [InlineData(false)]
     public void AdmobServesWhenLevelPlayHasNothingOrNeverStarts(bool starts)
     {
-        Start(prepare: networks => (networks.LevelPlay.FinishesStarting, networks.LevelPlay.OnLoad) = (starts, _ => LoadOutcome.Fail));
+        Start(prepare: networks =>
+            (networks.LevelPlay.FinishesStarting, networks.LevelPlay.OnLoad) = (starts, _ => LoadOutcome.Fail));
         host.Run(20);
 
         PlayEveryFormat();
@@ -49,7 +50,8 @@ public sealed class RoutingTests : AdvertTest
     [InlineData(false, AdsHelper.GiftNotLoaded)]
     public void WithAdvertsOffOrNoneToBeHadEveryRequestIsRefusedAtOnce(bool switchedOff, int answer)
     {
-        Start(switchedOff ? """  "maskAdsStatus": 0  """ : "", prepare: switchedOff ? null : networks => networks.FailEverything());
+        Start(switchedOff ? """  "maskAdsStatus": 0  """ : "",
+            prepare: switchedOff ? null : networks => networks.FailEverything());
 
         AskForBanner();
         Assert.Equal((answer, false), (AskForRewarded(), AskForInterstitial()));
@@ -57,7 +59,8 @@ public sealed class RoutingTests : AdvertTest
 
         Assert.Empty(Seen.Concat(Banners));
         AssertHeard();
-        Assert.Equal((1, false, false), (GameTime.Scale, Host.Current.IsSuspended, SDKManager.Instance.PopupShowFirstAds.IsActive));
+        Assert.Equal(
+            (1, false, false), (GameTime.Scale, Host.Current.IsSuspended, SDKManager.Instance.PopupShowFirstAds.IsActive));
     }
 
     private void PlayEveryFormat()

@@ -18,7 +18,10 @@ public sealed class UnreliableNetworkTests : AdvertTest
         var (rewardsEarned, hasRun) = (0, false);
         host.FrameSeconds = 0.1f;
         Start(
-            """  "fullDeltatime": 0, "giftDeltatime": 0, "step_show_full": "cir:3,0,8,20#re:9,10,60", "step_show_gift": "cir:3,8,0#re:9"  """,
+            """
+            "fullDeltatime": 0, "giftDeltatime": 0,
+            "step_show_full": "cir:3,0,8,20#re:9,10,60", "step_show_gift": "cir:3,8,0#re:9"
+            """,
             $"""  "full2TypeShow": {secondAdvertMode}, "full2Deltatime": 0, "full2Step": "cir:20,61,10#re:60,21"  """,
             networks => networks.Networks.ToList().ForEach(network => MakeUnreliable(network, dice)));
         host.Stepped += () =>

@@ -32,7 +32,9 @@ public sealed class AdECPMs
         Inherit(earlier);
     }
 
-    /// <summary>Gives the items the state of earlier ones with their ids, and appends the earlier ones that are missing.</summary>
+    /// <summary>
+    /// Gives the items the state of earlier ones with their ids, and appends the earlier ones that are missing.
+    /// </summary>
     internal void Inherit(List<AdECPMItem> earlier)
     {
         foreach (var item in earlier)

@@ -75,7 +75,8 @@ public abstract partial class AdsBase
         Lookup(dicPLOpenAd, placement, PlacementName.AppOpen(placement), PLOpenDefault);
 
     /// <param name="is4Show">When the placement has nothing loaded, take any that has.</param>
-    public AdPlacementFull? getPlFull(string placement, bool is4Show) => LookupFull(dicPLFull, placement, is4Show, nameof(getPlFull));
+    public AdPlacementFull? getPlFull(string placement, bool is4Show) =>
+        LookupFull(dicPLFull, placement, is4Show, nameof(getPlFull));
 
     /// <inheritdoc cref="getPlFull"/>
     public AdPlacementFull? getPlNtFull(string placement, bool is4Show) =>

@@ -90,7 +90,8 @@ public abstract partial class AdsBase : Component
         if (advhelper.isFullLoadWhenClose)
         {
             AdsProcessCB.Instance().Enqueue(
-                () => advhelper.loadFull4ThisTurn(placement, false, advhelper.levelCurr4Full, 0, false, null), SecondsFromCloseToReload);
+                () => advhelper.loadFull4ThisTurn(placement, false, advhelper.levelCurr4Full, 0, false, null),
+                SecondsFromCloseToReload);
         }
     }
 

@@ -13,7 +13,9 @@ internal sealed partial class FullScreenFormat
         }
     }
 
-    /// <summary>The placement, if a load of it is to start. One that is loaded or loading leaves the callback unanswered.</summary>
+    /// <summary>
+    /// The placement, if a load of it is to start. One that is loaded or loading leaves the callback unanswered.
+    /// </summary>
     public AdPlacementFull? BeginLoad(string name, AdCallBack? cb)
     {
         if (find(name, false) is not { } adpl)

@@ -49,7 +49,9 @@ internal static class PlacementStrings
         }
     }
 
-    /// <summary>A twin that exists already takes the original's order, but keeps its units' state and those that are its alone.</summary>
+    /// <summary>
+    /// A twin that exists already takes the original's order, but keeps its units' state and those that are its alone.
+    /// </summary>
     public static void AddTwin<T>(OrderedDictionary<string, T> placements, string name, Action<T> copyInto)
         where T : AdPlacementBase, new()
     {

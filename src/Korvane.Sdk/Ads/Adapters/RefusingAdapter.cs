@@ -1,6 +1,8 @@
 namespace Korvane.Sdk;
 
-/// <summary>An adapter that fails every load and shows nothing, except where a network overrides it. It starts disabled.</summary>
+/// <summary>
+/// An adapter that fails every load and shows nothing, except where a network overrides it. It starts disabled.
+/// </summary>
 public abstract class RefusingAdapter : AdsBase
 {
     public override void InitAds()
@@ -16,7 +18,8 @@ public abstract class RefusingAdapter : AdsBase
     public override void loadBanner(string placement, bool isCollapse, AdCallBack? cb) => cb?.Invoke(AD_State.AD_LOAD_FAIL);
 
     public override bool showBanner(
-        string placement, bool isCollapse, int pos, int width, AdCallBack? cb, float dxCenter, bool highP = false) => RefuseBanner(cb);
+        string placement, bool isCollapse, int pos, int width, AdCallBack? cb, float dxCenter, bool highP = false) =>
+        RefuseBanner(cb);
 
     public override void hideBanner()
     {

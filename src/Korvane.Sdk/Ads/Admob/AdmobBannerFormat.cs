@@ -126,7 +126,9 @@ internal sealed class AdmobBannerFormat(AdsBase adapter, AdFormat format, Ordere
         return adpl.isShow;
     }
 
-    /// <param name="afterLastUnit">Follows the load's failure, unless the load stopped short at the end of the high priorities.</param>
+    /// <param name="afterLastUnit">
+    /// Follows the load's failure, unless the load stopped short at the end of the high priorities.
+    /// </param>
     public void OnLoadFailed(AdNotice notice, bool isHighPriorityOnly = false, Action<AdPlacementBanner>? afterLastUnit = null)
     {
         if (Named(notice, "failed to load") is not { isLoading: true } adpl)

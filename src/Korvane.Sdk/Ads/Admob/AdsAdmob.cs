@@ -1,6 +1,8 @@
 namespace Korvane.Sdk;
 
-/// <summary>An AdMob adapter that this build doesn't use. It keeps its placement tables, and fails whatever it is asked.</summary>
+/// <summary>
+/// An AdMob adapter that this build doesn't use. It keeps its placement tables, and fails whatever it is asked.
+/// </summary>
 public sealed class AdsAdmob : RefusingAdapter
 {
     private ObjectAdsCf Config => advhelper.currConfig;
@@ -46,14 +48,16 @@ public sealed class AdsAdmob : RefusingAdapter
 
     public override void loadCollapseBanner(string placement, AdCallBack? cb) => Refuse(cb, Reason("loadCollapseBanner"));
 
-    public override bool showCollapseBanner(string placement, string plBnReplace, int pos, int width, float dxCenter, AdCallBack? cb) =>
+    public override bool showCollapseBanner(
+        string placement, string plBnReplace, int pos, int width, float dxCenter, AdCallBack? cb) =>
         Refuse(cb, Reason("showBannerCl"));
 
     public override void tryLoadRectBanner(AdPlacementBanner adpl) => tryLoadBanner(adpl);
 
     public override void loadRectBanner(string placement, AdCallBack? cb) => Refuse(cb, Reason("loadRectBanner"));
 
-    public override bool showRectBanner(string placement, int pos, float width, float dxCenter, float dyVertical, AdCallBack? cb) =>
+    public override bool showRectBanner(
+        string placement, int pos, float width, float dxCenter, float dyVertical, AdCallBack? cb) =>
         Refuse(cb, Reason("showRectBanner"));
 
     public override bool showNative(string placement, AdsNativeObject? ad, bool isRefresh, AdCallBack? cb) => RefuseBanner(cb);

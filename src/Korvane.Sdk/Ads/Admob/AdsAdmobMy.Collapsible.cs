@@ -26,11 +26,13 @@ public sealed partial class AdsAdmobMy
 
     private bool PausesWhileExpanded => Config.typeAutoReloadBannerCl == 0;
 
-    public override void loadCollapseBanner(string placement, AdCallBack? cb) => Collapsible.Load(Collapsible.Find(placement, cb), cb);
+    public override void loadCollapseBanner(string placement, AdCallBack? cb) =>
+        Collapsible.Load(Collapsible.Find(placement, cb), cb);
 
     public override void tryLoadCollapseBanner(AdPlacementBanner adpl) => Collapsible.Try(adpl);
 
-    public override bool showCollapseBanner(string placement, string plBnReplace, int pos, int width, float dxCenter, AdCallBack? cb)
+    public override bool showCollapseBanner(
+        string placement, string plBnReplace, int pos, int width, float dxCenter, AdCallBack? cb)
     {
         if (Collapsible.Find(placement, cb) is not { } adpl)
         {
@@ -79,7 +81,8 @@ public sealed partial class AdsAdmobMy
     private void ListenToCollapsibleBanner()
     {
         Listen(AdsAdmobMyBridge.onBNClLoaded, OnBannerClAdLoadedEvent);
-        Listen(AdsAdmobMyBridge.onBNClLoadFail, notice => Collapsible.OnLoadFailed(notice, afterLastUnit: FallBackToNormalBanner));
+        Listen(
+            AdsAdmobMyBridge.onBNClLoadFail, notice => Collapsible.OnLoadFailed(notice, afterLastUnit: FallBackToNormalBanner));
         Listen(AdsAdmobMyBridge.onBNClImpression, notice => Collapsible.Note(notice.placement, "impression"));
         Listen(AdsAdmobMyBridge.onBNClOpen, OnBannerClOpen);
         ListenToClicks(AdsAdmobMyBridge.onBNClClick, OnBannerClClick);

@@ -41,7 +41,8 @@ public sealed partial class AdsAdmobMy
     public override bool showNativeFull(
         string placement, bool isShow2, int timeClose, int timeDelay, bool isAutoCloseWhenClick, AdCallBack? cb) =>
         NativeFull.Show(
-            placement, isShow2, ref isFullNt2, 0, cb, key => Bridge.showNativeFull(key, timeClose, timeDelay, isAutoCloseWhenClick));
+            placement, isShow2, ref isFullNt2, 0, cb,
+            key => Bridge.showNativeFull(key, timeClose, timeDelay, isAutoCloseWhenClick));
 
     public override void loadFull(string placement, AdCallBack? cb) => Full.Load(placement, cb);
 

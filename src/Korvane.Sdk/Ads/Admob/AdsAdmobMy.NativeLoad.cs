@@ -55,7 +55,8 @@ public sealed partial class AdsAdmobMy
 
     private static void OnMainThread(Action action, float seconds = 0) => AdsProcessCB.Instance().Enqueue(action, seconds);
 
-    private INativeAdLoader? LoaderAwaitedBy(AdsNativeObject? view) => dicAdsNative.FirstOrDefault(load => load.Value.adNative == view).Key;
+    private INativeAdLoader? LoaderAwaitedBy(AdsNativeObject? view) =>
+        dicAdsNative.FirstOrDefault(load => load.Value.adNative == view).Key;
 
     private void ForgetWaiting(AdsNativeObject view)
     {

@@ -27,7 +27,8 @@ public sealed partial class AdsAdmobMy
         Earns(AdsAdmobMyBridge.onNativeClPaid, CollapsibleNativeRevenue, () => ImpressionCounters.Native("cl"));
         Earns(AdsAdmobMyBridge.onNativeFullPaid, (int)AdFormat.FullScreenNative,
             () => ImpressionCounters.Interstitial("0_nt", isFullNt2));
-        Earns(AdsAdmobMyBridge.onInterstitialPaid, (int)AdFormat.Interstitial, () => ImpressionCounters.Interstitial("0", isFull2));
+        Earns(
+            AdsAdmobMyBridge.onInterstitialPaid, (int)AdFormat.Interstitial, () => ImpressionCounters.Interstitial("0", isFull2));
         Earns(AdsAdmobMyBridge.onRewardPaid, (int)AdFormat.Rewarded, () => ImpressionCounters.Rewarded("0"));
 
         Listen(AdsAdmobMyBridge.onNativeFullLoaded, notice =>
@@ -39,7 +40,8 @@ public sealed partial class AdsAdmobMy
 
     private void HandleNativeAdPaidEvent(AdValue value)
     {
-        SdkUtil.logd($"ads native admobmy HandleNativeAdPaidEvent v={value.valueMicros}-{value.currencyCode}-{value.precisionType}");
+        SdkUtil.logd(
+            $"ads native admobmy HandleNativeAdPaidEvent v={value.valueMicros}-{value.currencyCode}-{value.precisionType}");
         ReportRevenue((int)AdFormat.Interstitial, nativeId, value with { valueMicros = value.valueMicros * NativeValueFactor });
         ImpressionCounters.Native("0");
     }

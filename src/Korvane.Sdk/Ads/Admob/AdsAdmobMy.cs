@@ -80,7 +80,8 @@ public sealed partial class AdsAdmobMy : AdsBase
             dicPLCl, Config.adCfPlacementCollapse, AdIdsConfig.AdmobPlCl, "ads bncl admobmy initBanner collapse");
         Rectangle.HasNewIds = Build(
             dicPLRect, Config.adCfPlacementRect, AdIdsConfig.AdmobPlRect, "ads rect admobmy initBanner Rect");
-        Build(dicPLNative, Config.adCfPlacementNative, AdIdsConfig.AdmobPlNative, "ads native admobmy initBanner", AddNativeTwins);
+        Build(
+            dicPLNative, Config.adCfPlacementNative, AdIdsConfig.AdmobPlNative, "ads native admobmy initBanner", AddNativeTwins);
         NativeFull.HasNewIds = Build(
             dicPLNtFull, Config.adCfPlacementNtFull, AdIdsConfig.AdmobPlNtFull, "ads full nt admobmy initNativeFull",
             FinishNativeFull);
@@ -90,7 +91,8 @@ public sealed partial class AdsAdmobMy : AdsBase
 
     private void AddNativeTwins()
     {
-        foreach (var original in dicPLNative.Values.Where(adpl => !adpl.placement.EndsWith(More, StringComparison.Ordinal)).ToList())
+        var originals = dicPLNative.Values.Where(adpl => !adpl.placement.EndsWith(More, StringComparison.Ordinal)).ToList();
+        foreach (var original in originals)
         {
             PlacementStrings.AddTwin(dicPLNative, original.placement + More, twin => twin.coppyFrom(original));
         }

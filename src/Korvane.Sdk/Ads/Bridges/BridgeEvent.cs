@@ -2,7 +2,9 @@ using System.Collections.Immutable;
 
 namespace Korvane.Sdk;
 
-/// <summary>An event that carries a plugin's callback to the adapters. Any thread may subscribe or raise; keep it in a static field.</summary>
+/// <summary>
+/// An event that carries a plugin's callback to the adapters. Any thread may subscribe or raise; keep it in a static field.
+/// </summary>
 public sealed class BridgeEvent<T>
 {
     private ImmutableArray<Action<T>> subscribers = [];

@@ -1,6 +1,8 @@
 namespace Korvane.Sdk;
 
-/// <summary>Takes the callbacks that carry a format's number, on the plugin's thread, to that format's events on the bridge.</summary>
+/// <summary>
+/// Takes the callbacks that carry a format's number, on the plugin's thread, to that format's events on the bridge.
+/// </summary>
 internal abstract class CodedWrapper : ICodedCallbacks
 {
     public void onLoadFail(int typeAds, string placement, string adId, string err) =>

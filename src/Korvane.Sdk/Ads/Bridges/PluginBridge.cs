@@ -1,6 +1,8 @@
 namespace Korvane.Sdk;
 
-/// <summary>Stands between an adapter and a class of the advert plugin. The first one created serves; another stays idle.</summary>
+/// <summary>
+/// Stands between an adapter and a class of the advert plugin. The first one created serves; another stays idle.
+/// </summary>
 public abstract class PluginBridge<TSelf> : Hub<TSelf>
     where TSelf : PluginBridge<TSelf>
 {

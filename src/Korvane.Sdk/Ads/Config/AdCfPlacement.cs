@@ -33,7 +33,8 @@ public sealed class AdCfPlacement
 
     public AdCfPlacement(AdCfPlacement other)
     {
-        (flagShow, lvStart, maxShow, delTime, numOver) = (other.flagShow, other.lvStart, other.maxShow, other.delTime, other.numOver);
+        (flagShow, lvStart, maxShow, delTime, numOver) =
+            (other.flagShow, other.lvStart, other.maxShow, other.delTime, other.numOver);
         (apply_interval, typeAd) = (other.apply_interval, other.typeAd);
         (timeShow, lv4countShow, countshow) = (other.timeShow, other.lv4countShow, other.countshow);
     }

@@ -1,6 +1,8 @@
 namespace Korvane.Sdk;
 
-/// <summary>The advert ids and keys that serve until remote values replace them. They are placeholders that name no real account.</summary>
+/// <summary>
+/// The advert ids and keys that serve until remote values replace them. They are placeholders that name no real account.
+/// </summary>
 public static class AdIdsConfig
 {
     public const string AdmobAppId = "ca-app-pub-0000000000000000~0000000000";
@@ -30,7 +32,8 @@ public static class AdIdsConfig
     public const string YandexFullFloor = "R-M-0000000-21;R-M-0000000-22;R-M-0000000-23";
     public const string YandexGiftFloor = "R-M-0000000-31;R-M-0000000-32;R-M-0000000-33";
 
-    public const string AdvertyApiKey = "AAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAA==";
+    public const string AdvertyApiKey =
+        "AAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAA==";
     public const string OdeeoAppkey = "00000000-0000-0000-0000-000000000000";
     public const string OdeeoPlacementId = "100000001";
 

@@ -22,11 +22,13 @@ public sealed partial class ObjectAdsCf
 
     public void parSerStepBN(string? step) => ParseStep(nameof(parSerStepBN), ForRegion(step), bnStepShowCircle, bnStepShowRe);
 
-    public void parSerStepFull(string? step) => ParseStep(nameof(parSerStepFull), ForRegion(step), fullStepShowCircle, fullStepShowRe);
+    public void parSerStepFull(string? step) =>
+        ParseStep(nameof(parSerStepFull), ForRegion(step), fullStepShowCircle, fullStepShowRe);
 
     public void parSerStepFull2(string? step) => ParseStep(nameof(parSerStepFull2), step, full2StepShowCircle, full2StepShowRe);
 
-    public void parSerStepGift(string? step) => ParseStep(nameof(parSerStepGift), ForRegion(step), giftStepShowCircle, giftStepShowRe);
+    public void parSerStepGift(string? step) =>
+        ParseStep(nameof(parSerStepGift), ForRegion(step), giftStepShowCircle, giftStepShowRe);
 
     public void parSerStepNative(string? step)
     {
@@ -55,7 +57,8 @@ public sealed partial class ObjectAdsCf
             return;
         }
 
-        intervals.AddRange(data.Split(';').Select(part => new IntervalLevelShowfull(part)).Where(entry => entry.deltal4Show >= 0));
+        intervals.AddRange(data.Split(';').Select(part => new IntervalLevelShowfull(part))
+            .Where(entry => entry.deltal4Show >= 0));
     }
 
     public void parserFullStepLevelShow(string data)
@@ -110,7 +113,8 @@ public sealed partial class ObjectAdsCf
     /// <summary>In Russia, under the LevelPlay logic, myTarget gives up the first place and goes last.</summary>
     private string? ForRegion(string? step)
     {
-        if (AdsHelper.Instance?.statusLogicIron != 1 || countrycode != "ru" || step?.StartsWith("cir:8", StringComparison.Ordinal) != true)
+        if (AdsHelper.Instance?.statusLogicIron != 1 || countrycode != "ru"
+            || step?.StartsWith("cir:8", StringComparison.Ordinal) != true)
         {
             return step;
         }
@@ -122,7 +126,8 @@ public sealed partial class ObjectAdsCf
     private void ReadConditions(object? decoded)
     {
         listSpecialShow.Clear();
-        listSpecialShow.AddRange((decoded as List<object?> ?? []).OfType<JsonMap>().Select(entry => new SpecialConditionShow(entry)));
+        listSpecialShow.AddRange((decoded as List<object?> ?? []).OfType<JsonMap>()
+            .Select(entry => new SpecialConditionShow(entry)));
     }
 
     private void ParseLoadedLists()

@@ -1,6 +1,8 @@
 namespace Korvane.Sdk;
 
-/// <summary>The advert configuration. Remote values are written into it, and it is stored so that the next run starts from them.</summary>
+/// <summary>
+/// The advert configuration. Remote values are written into it, and it is stored so that the next run starts from them.
+/// </summary>
 public sealed partial class ObjectAdsCf(string code = "default")
 {
     /// <summary>The region whose values these are.</summary>
@@ -55,7 +57,9 @@ public sealed partial class ObjectAdsCf(string code = "default")
     public int typeLoadStart = 1;
     public int isLoadMaxLow;
 
-    /// <summary>When the second interstitial comes: 1 to 3 with, and 4 to 6 after, interstitials, rewarded adverts or both.</summary>
+    /// <summary>
+    /// When the second interstitial comes: 1 to 3 with, and 4 to 6 after, interstitials, rewarded adverts or both.
+    /// </summary>
     public int full2TypeShow;
     public int full2LevelStart;
 

@@ -76,7 +76,9 @@ public abstract partial class FloorAdapter<TBridge>(string networkName, bool isS
 
     protected void RebuildGift(ref string ids, string builtIn) => Rebuild(dicPLGift, PLGiftDefault, ref ids, builtIn);
 
-    /// <summary>Replaces a format's placement. An advert on screen still reports to its caller, and a pending load fails.</summary>
+    /// <summary>
+    /// Replaces a format's placement. An advert on screen still reports to its caller, and a pending load fails.
+    /// </summary>
     private void Rebuild<T>(OrderedDictionary<string, T> placements, string name, ref string ids, string builtIn)
         where T : AdPlacementBase, new()
     {

@@ -12,7 +12,8 @@ public sealed partial class AdsHelper
     /// <summary>0 when none is due. At the first open, the configured way of showing it; later, 1.</summary>
     public int isShowOpenAds(bool isShowFirst)
     {
-        // The stored values are read, with defaults that mean "off", so that nothing shows before a configuration has been applied.
+        // The stored values are read, with defaults that mean "off", so that nothing shows before a configuration has
+        // been applied.
         var firstSession = Preferences.GetInt("cf_open_ad_showat", -1);
         var firstLevel = Preferences.GetInt("cf_open_ad_level_show", 3);
         var firstOpenMode = Preferences.GetInt("cf_open_ad_show_firstopen");
@@ -46,7 +47,8 @@ public sealed partial class AdsHelper
         }
 
         GameHelper.Instance.configAppOpenAd(
-            currConfig.OpenAdShowtype, currConfig.OpenAdShowat, currConfig.OpenAdIsShowFirstOpen, currConfig.OpenAdDelTimeOpen, AppOpenUnitId);
+            currConfig.OpenAdShowtype, currConfig.OpenAdShowat, currConfig.OpenAdIsShowFirstOpen, currConfig.OpenAdDelTimeOpen,
+            AppOpenUnitId);
         if (isDisableAds(Banners))
         {
             hideBanner(0);

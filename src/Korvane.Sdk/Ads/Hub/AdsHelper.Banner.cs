@@ -42,7 +42,8 @@ public sealed partial class AdsHelper
     }
 
     /// <param name="isCollapse">Also show a collapsible native advert beside it.</param>
-    public void showBanner(string placement, AD_BANNER_POS location, App_Open_ad_Orien orien, bool isCollapse, int width, float dxCenter)
+    public void showBanner(
+        string placement, AD_BANNER_POS location, App_Open_ad_Orien orien, bool isCollapse, int width, float dxCenter)
     {
         placement = PlacementName.Banner(placement);
         LogBanner(placement, $"showBanner location={location}, width={width}, dxCenter={dxCenter} isShowBNAdsMob={isCollapse}");
@@ -53,7 +54,8 @@ public sealed partial class AdsHelper
             return;
         }
 
-        (memPlacementBn, bnPos, bnOrien, bnNmIsCl, bnWidth, bnDxCenter) = (placement, location, orien, isCollapse, width, dxCenter);
+        (memPlacementBn, bnPos, bnOrien, bnNmIsCl, bnWidth, bnDxCenter) =
+            (placement, location, orien, isCollapse, width, dxCenter);
         (isShowBanner, bnIsCl, isWaitShowBanner) = (true, false, !isInitSuc);
         if (listStepShowBNCircle.Count + listStepShowBNRe.Count == 0)
         {
@@ -89,7 +91,8 @@ public sealed partial class AdsHelper
 
         LogBanner(placement, $"showBNCircle tmads={adapter.adsType}");
         bnCurrShow = adapter.adsType;
-        adapter.showBanner(placement, isCollapse, (int)bnPos, bnWidth, state => OnBannerState(placement, isCollapse, state), bnDxCenter);
+        adapter.showBanner(
+            placement, isCollapse, (int)bnPos, bnWidth, state => OnBannerState(placement, isCollapse, state), bnDxCenter);
         if (isShowBanner && isCollapse && !bnIsCl)
         {
             adsAdmobMy?.loadNtCl(placement, null);
@@ -115,7 +118,8 @@ public sealed partial class AdsHelper
     /// <summary>The networks are ready: the banner requests that were held are made now.</summary>
     public void onAdsInitSuc()
     {
-        SdkUtil.logd($"ads helper onAdsInitSuc wbn={isWaitShowBanner}, wbncl={isWaitShowCollapseBanner}, wrect={isWaitShowRectBanner}");
+        SdkUtil.logd(
+            $"ads helper onAdsInitSuc wbn={isWaitShowBanner}, wbncl={isWaitShowCollapseBanner}, wrect={isWaitShowRectBanner}");
         var waiting = (Banner: isWaitShowBanner, Collapsible: isWaitShowCollapseBanner, Rectangle: isWaitShowRectBanner);
         (isInitSuc, isWaitShowBanner, isWaitShowCollapseBanner, isWaitShowRectBanner) = (true, false, false, false);
         if (waiting.Banner)
@@ -175,9 +179,11 @@ public sealed partial class AdsHelper
     private void GiveUpBannerWalk(string placement)
     {
         isBannerLoading = false;
-        LogBanner(placement, $"err showbanner listStepShowBNCircle.Count={listStepShowBNCircle.Count}, re={listStepShowBNRe.Count}");
+        LogBanner(
+            placement, $"err showbanner listStepShowBNCircle.Count={listStepShowBNCircle.Count}, re={listStepShowBNRe.Count}");
         LogBanner(placement, $"err showbanner idxforerr1={bannerWalk.idxShowCircle}, idxforerr2={bannerWalk.Position}");
-        LogBanner(placement, $"err showbanner stepbn=cir:{string.Join(',', IdsOf(listStepShowBNCircle))}#re:{string.Join(',', IdsOf(listStepShowBNRe))}");
+        LogBanner(placement, $"err showbanner stepbn=cir:{string.Join(',', IdsOf(listStepShowBNCircle))}"
+            + $"#re:{string.Join(',', IdsOf(listStepShowBNRe))}");
         FIRhelper.logEvent("ErrShowBanner");
     }
 }

@@ -58,7 +58,8 @@ public sealed partial class AdsHelper
         return AskForCollapsible(rule!, ShowNormalBanner);
     }
 
-    public void loadBannerCollapse(string placement, App_Open_ad_Orien orien, int width, float dxCenter, int dfFlagShow, int lvShow)
+    public void loadBannerCollapse(
+        string placement, App_Open_ad_Orien orien, int width, float dxCenter, int dfFlagShow, int lvShow)
     {
         placement = PlacementName.Collapsible(placement);
         LogCollapsible(placement, isDisableAds(Banners) ? "loadBannerCollapse is dis" : "loadBannerCollapse");
@@ -127,7 +128,12 @@ public sealed partial class AdsHelper
             (rule.lv4countShow, rule.countshow) = (level, 0);
         }
 
-        return UtcSeconds - rule.timeShow < rule.delTime ? "deltime not show" : rule.apply_interval == 1 ? ReasonFromInterval(level) : null;
+        if (UtcSeconds - rule.timeShow < rule.delTime)
+        {
+            return "deltime not show";
+        }
+
+        return rule.apply_interval == 1 ? ReasonFromInterval(level) : null;
     }
 
     private string? ReasonFromInterval(int level)

@@ -34,7 +34,8 @@ public sealed partial class AdsHelper
 
         if (!isSplash && ischecknumover && ++deltaloverCountFull < RequestsPerShow(level))
         {
-            return RefuseFull(placement, $"showfull count4ShowFull = {deltaloverCountFull}; numOverShowFull = {RequestsPerShow(level)}");
+            return RefuseFull(
+                placement, $"showfull count4ShowFull = {deltaloverCountFull}; numOverShowFull = {RequestsPerShow(level)}");
         }
 
         var imageType = getCfAdsPlacement(placement, 1)!.flagShow - 1;
@@ -52,7 +53,8 @@ public sealed partial class AdsHelper
             ischecknumover = ischecknumover,
             isReplaceimgtime = isImage,
         };
-        if (check is ShowCheck.Show or ShowCheck.ShowImage && StartInterstitial(chain, level, isImage && imageType == 0 ? AnyImageType : imageType))
+        if (check is ShowCheck.Show or ShowCheck.ShowImage
+            && StartInterstitial(chain, level, isImage && imageType == 0 ? AnyImageType : imageType))
         {
             return true;
         }
@@ -101,7 +103,8 @@ public sealed partial class AdsHelper
 
         if (!isSplash && ischecknumover && deltaloverCountFull + 1 < RequestsPerShow(level))
         {
-            return RefuseFull(placement, $"checkFullWillShow count4ShowFull={deltaloverCountFull}; numOverShowFull={RequestsPerShow(level)}");
+            return RefuseFull(
+                placement, $"checkFullWillShow count4ShowFull={deltaloverCountFull}; numOverShowFull={RequestsPerShow(level)}");
         }
 
         var check = checkShowFull(placement, isSplash, level, true);
@@ -117,7 +120,8 @@ public sealed partial class AdsHelper
         foreach (var id in fullWalk.Order(circle, fallback))
         {
             var isNative = id == NetworkId.AdmobNative;
-            if (getAdsFromId(id) is { } adapter && (isNative ? adapter.getNativeFullLoaded(placement) : adapter.getFullLoaded(placement)) > 0)
+            if (getAdsFromId(id) is { } adapter
+                && (isNative ? adapter.getNativeFullLoaded(placement) : adapter.getFullLoaded(placement)) > 0)
             {
                 return isNative ? "" : adapter.fullAdNetwork;
             }
@@ -162,7 +166,8 @@ public sealed partial class AdsHelper
     private bool IsTooEarly(string placement, string caller, int level, long sinceFirstOpen)
     {
         var sessions = SDKManager.Instance.counSessionGame;
-        var isTooEarly = sessions < currConfig.fullSessionStart || level < currConfig.fullLevelStart || sinceFirstOpen < currConfig.fullTimeStart;
+        var isTooEarly = sessions < currConfig.fullSessionStart || level < currConfig.fullLevelStart
+            || sinceFirstOpen < currConfig.fullTimeStart;
         if (isTooEarly)
         {
             LogFull(placement, $"{caller} lvstart: curr={level}, lvs={currConfig.fullLevelStart}, dtstart={sinceFirstOpen}"
@@ -182,9 +187,10 @@ public sealed partial class AdsHelper
         return countFullShowOfDay <= 0;
     }
 
-    private (List<int> Circle, List<int> Fallback) InterstitialLists(StepLevelShowfull? slvf) => slvf is { fullStepShowCircle.Count: > 0 }
-        ? (slvf.fullStepShowCircle, slvf.fullStepShowRe)
-        : (currConfig.fullStepShowCircle, currConfig.fullStepShowRe);
+    private (List<int> Circle, List<int> Fallback) InterstitialLists(StepLevelShowfull? slvf) =>
+        slvf is { fullStepShowCircle.Count: > 0 }
+            ? (slvf.fullStepShowCircle, slvf.fullStepShowRe)
+            : (currConfig.fullStepShowCircle, currConfig.fullStepShowRe);
 
     /// <summary>A level range that is new starts its circle from the top.</summary>
     private (List<int> Circle, List<int> Fallback) ListsToShowFrom(StepLevelShowfull? slvf)

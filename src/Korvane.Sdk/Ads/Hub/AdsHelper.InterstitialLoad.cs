@@ -10,7 +10,9 @@ public sealed partial class AdsHelper
 
     public int level4ApplovinFull { get; set; }
 
-    /// <param name="typeImg">Above 0, only image adverts are loaded: bit 1 the full-screen native, bit 2 the low-floor one.</param>
+    /// <param name="typeImg">
+    /// Above 0, only image adverts are loaded: bit 1 the full-screen native, bit 2 the low-floor one.
+    /// </param>
     public void loadFull4ThisTurn(string placement, bool isSplash, int level, int typeImg, bool ischecknumover, AdCallBack? cb)
     {
         placement = PlacementName.Interstitial(placement);

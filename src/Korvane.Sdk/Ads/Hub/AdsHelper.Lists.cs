@@ -18,7 +18,8 @@ public sealed partial class AdsHelper
     private IEnumerable<AdsBase> EnabledAdapters => listAds.Values.Where(adapter => adapter.isEnable);
 
     /// <summary>The enabled adapter behind an id of a network list.</summary>
-    public AdsBase? getAdsFromId(int type) => listAds.GetValueOrDefault(NetworkId.AdapterOf(type)) is { isEnable: true } adapter ? adapter : null;
+    public AdsBase? getAdsFromId(int type) =>
+        listAds.GetValueOrDefault(NetworkId.AdapterOf(type)) is { isEnable: true } adapter ? adapter : null;
 
     public void initListBN()
     {
@@ -26,14 +27,16 @@ public sealed partial class AdsHelper
         void Fill(List<AdsBase> adapters, List<int> ids)
         {
             adapters.Clear();
-            adapters.AddRange(ids.Where(listAds.ContainsKey).Select(id => listAds[id]).Where(adapter => adapter.isEnable || noneIsEnabled));
+            adapters.AddRange(ids.Where(listAds.ContainsKey).Select(id => listAds[id])
+                .Where(adapter => adapter.isEnable || noneIsEnabled));
         }
 
         Fill(listStepShowBNCircle, currConfig.bnStepShowCircle);
         Fill(listStepShowBNRe, currConfig.bnStepShowRe);
         if (listStepShowBNCircle.Count == 0)
         {
-            listStepShowBNCircle.AddRange(EnabledAdapters.Where(adapter => adapter.adsType is not (NetworkId.AdmobLow or NetworkId.MaxLow)));
+            listStepShowBNCircle.AddRange(
+                EnabledAdapters.Where(adapter => adapter.adsType is not (NetworkId.AdmobLow or NetworkId.MaxLow)));
         }
 
         bannerWalk.StayWithin(listStepShowBNCircle);
@@ -50,7 +53,8 @@ public sealed partial class AdsHelper
 
     public void initListFull()
     {
-        KeepServing(currConfig.fullStepShowCircle, currConfig.fullStepShowRe, id => listAds.ContainsKey(id) || id == NetworkId.AdmobNative);
+        KeepServing(
+            currConfig.fullStepShowCircle, currConfig.fullStepShowRe, id => listAds.ContainsKey(id) || id == NetworkId.AdmobNative);
         FillIfEmpty(currConfig.fullStepShowCircle);
         fullWalk.StayWithin(currConfig.fullStepShowCircle);
         LogLists("ads full helper listfull=", currConfig.fullStepShowCircle, currConfig.fullStepShowRe);

@@ -30,7 +30,8 @@ public sealed partial class AdsHelper
 
     public void checkLogVipAds()
     {
-        var points = PointsPerInterstitial * Preferences.GetInt(FullsShownKey) + PointsPerRewarded * Preferences.GetInt(GiftsShownKey);
+        var points =
+            PointsPerInterstitial * Preferences.GetInt(FullsShownKey) + PointsPerRewarded * Preferences.GetInt(GiftsShownKey);
         var milestone = StepPoint4LogVipAds == 0 ? 0 : points / StepPoint4LogVipAds * StepPoint4LogVipAds;
         if (points > LowPoint4LogVipAds && milestone != Preferences.GetInt(LastMilestoneKey))
         {

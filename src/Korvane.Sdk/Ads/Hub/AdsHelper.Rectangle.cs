@@ -12,7 +12,8 @@ public sealed partial class AdsHelper
     private float bnRectDxCenter;
     private float bnRectDyVertical;
 
-    public void showBannerRect(string placement, AD_BANNER_POS location, float width, float dxCenter, float dyVertical, int dfFlagShow)
+    public void showBannerRect(
+        string placement, AD_BANNER_POS location, float width, float dxCenter, float dyVertical, int dfFlagShow)
     {
         placement = PlacementName.Rectangle(placement);
         SdkUtil.logd($"ads rect {placement} helper showBannerRect location={location} pl={placement}");
@@ -22,7 +23,8 @@ public sealed partial class AdsHelper
             return;
         }
 
-        (memPlacementRect, bnRectPos, bnRectWidth, bnRectDxCenter, bnRectDyVertical) = (placement, location, width, dxCenter, dyVertical);
+        (memPlacementRect, bnRectPos, bnRectWidth, bnRectDxCenter, bnRectDyVertical) =
+            (placement, location, width, dxCenter, dyVertical);
         isWaitShowRectBanner = !isInitSuc;
         if (isWaitShowRectBanner)
         {

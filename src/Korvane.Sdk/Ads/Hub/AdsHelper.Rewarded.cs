@@ -20,7 +20,8 @@ public sealed partial class AdsHelper
     public int level4ApplovinGift { get; set; }
 
     /// <summary>0 when a rewarded advert started. A refused call gets a negative code and no callback.</summary>
-    public int showGift(string placement, int lv, AdCallBack? cb, bool isAllowShow2 = true, bool isautoClosentfullwhenClick = true)
+    public int showGift(
+        string placement, int lv, AdCallBack? cb, bool isAllowShow2 = true, bool isautoClosentfullwhenClick = true)
     {
         placement = PlacementName.Rewarded(placement);
         if (isDisableAds(Rewarded))
@@ -77,7 +78,8 @@ public sealed partial class AdsHelper
     /// <summary>The network behind the advert that a show would pick; empty for none.</summary>
     public string giftWillShow(string placement) => HighPriorityAdmob(placement) is not null
         ? AdmobName
-        : WithGiftLoaded(giftWalk.Order(currConfig.giftStepShowCircle, currConfig.giftStepShowRe), placement).FirstOrDefault()?.giftAdNetwork ?? "";
+        : WithGiftLoaded(giftWalk.Order(currConfig.giftStepShowCircle, currConfig.giftStepShowRe), placement)
+            .FirstOrDefault()?.giftAdNetwork ?? "";
 
     /// <param name="isAll">Count the fallback networks too.</param>
     public bool isGift4Show(string placement, bool isAll)
@@ -89,7 +91,8 @@ public sealed partial class AdsHelper
             return false;
         }
 
-        return FirstLoaded(currConfig.giftStepShowCircle, currConfig.giftStepShowRe, isAll, adapter => adapter.getGiftLoaded(placement)) is not null;
+        var (circle, fallback) = (currConfig.giftStepShowCircle, currConfig.giftStepShowRe);
+        return FirstLoaded(circle, fallback, isAll, adapter => adapter.getGiftLoaded(placement)) is not null;
     }
 
     private static void LogGift(string placement, string text) => SdkUtil.logd($"ads gift {placement} helper {text}");

@@ -36,7 +36,9 @@ public sealed partial class AdsHelper
         return listAdCf.GetValueOrDefault(pl);
     }
 
-    /// <summary>Merges a JSON object of "name,name" to settings into the rules. Further names only get a copy if they have no rule.</summary>
+    /// <summary>
+    /// Merges a JSON object of "name,name" to settings into the rules. Further names only get a copy if they have no rule.
+    /// </summary>
     public void parserConfigAdsPlacement(string data)
     {
         try

@@ -79,7 +79,8 @@ public sealed partial class AdsHelper
     public bool isFull24Show(string placement)
     {
         placement = PlacementName.Interstitial(placement);
-        var id = FirstLoaded(currConfig.full2StepShowCircle, currConfig.full2StepShowRe, true, adapter => adapter.getFullLoaded(placement));
+        var id = FirstLoaded(
+            currConfig.full2StepShowCircle, currConfig.full2StepShowRe, true, adapter => adapter.getFullLoaded(placement));
         if (id is not null)
         {
             LogFull(placement, $"isFull24Show m true = {id}");
@@ -130,9 +131,11 @@ public sealed partial class AdsHelper
         });
     }
 
-    private bool SecondComesWith(bool interstitial) => currConfig.full2TypeShow == 3 || currConfig.full2TypeShow == (interstitial ? 1 : 2);
+    private bool SecondComesWith(bool interstitial) =>
+        currConfig.full2TypeShow == 3 || currConfig.full2TypeShow == (interstitial ? 1 : 2);
 
-    private bool SecondComesAfter(bool interstitial) => currConfig.full2TypeShow == 6 || currConfig.full2TypeShow == (interstitial ? 4 : 5);
+    private bool SecondComesAfter(bool interstitial) =>
+        currConfig.full2TypeShow == 6 || currConfig.full2TypeShow == (interstitial ? 4 : 5);
 
     private bool IsSecondLoaded(int id, string placement) => getAdsFromId(id) switch
     {

@@ -36,7 +36,8 @@ public sealed partial class AdsHelper
         var check = checkShowFull2(placement, level, false);
         if (check == ShowCheck.Show && chain.ischecknumover && ++deltaloverCountFull2 < currConfig.full2Numover)
         {
-            return RefuseFull(placement, $"showFull2 count4ShowFull2 = {deltaloverCountFull2}; numOverShowFull2 = {currConfig.full2Numover}");
+            return RefuseFull(
+                placement, $"showFull2 count4ShowFull2 = {deltaloverCountFull2}; numOverShowFull2 = {currConfig.full2Numover}");
         }
 
         if (check == ShowCheck.Show && StartSecond(chain, placement, timeDelay, netFG))

@@ -1,6 +1,8 @@
 namespace Korvane.Sdk;
 
-/// <summary>The mediation hub, through which every advert is asked for. It applies the show rules and picks the network.</summary>
+/// <summary>
+/// The mediation hub, through which every advert is asked for. It applies the show rules and picks the network.
+/// </summary>
 public sealed partial class AdsHelper : Component
 {
     private const string FirstOpenKey = "mem_topen_game";

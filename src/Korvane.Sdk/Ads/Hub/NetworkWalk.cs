@@ -1,6 +1,8 @@
 namespace Korvane.Sdk;
 
-/// <summary>One format's place in its two lists of networks: the circle, whose members take turns, and the fallback behind it.</summary>
+/// <summary>
+/// One format's place in its two lists of networks: the circle, whose members take turns, and the fallback behind it.
+/// </summary>
 internal sealed class NetworkWalk
 {
     private int idxLoad;

@@ -82,7 +82,8 @@ public sealed class AdsMaxMy : RefusingAdapter
     public override bool showNativeFull(
         string placement, bool isShow2, int timeClose, int timeDelay, bool isAutoCloseWhenClick, AdCallBack? cb) =>
         NativeFull.Show(
-            placement, isShow2, ref isFullNt2, 0, cb, key => Bridge.showNativeFull(key, timeClose, timeDelay, isAutoCloseWhenClick));
+            placement, isShow2, ref isFullNt2, 0, cb,
+            key => Bridge.showNativeFull(key, timeClose, timeDelay, isAutoCloseWhenClick));
 
     protected override void WhenStarted()
     {

@@ -1,6 +1,8 @@
 namespace Korvane.Sdk;
 
-/// <summary>The advert networks' SDKs, and the classes of the phone's advert plugin, which call back on threads of their own.</summary>
+/// <summary>
+/// The advert networks' SDKs, and the classes of the phone's advert plugin, which call back on threads of their own.
+/// </summary>
 public interface IAdvertNetworks
 {
     ILevelPlay LevelPlayAgent { get; }

@@ -1,6 +1,8 @@
 namespace Korvane.StandIns;
 
-/// <summary>The events of one LevelPlay format. Where the formats name a happening differently, all its names are raised.</summary>
+/// <summary>
+/// The events of one LevelPlay format. Where the formats name a happening differently, all its names are raised.
+/// </summary>
 internal sealed class LevelPlayEvents : IronSourceBannerEvents, IronSourceInterstitialEvents, IronSourceRewardedVideoEvents
 {
     public const string Source = "house";

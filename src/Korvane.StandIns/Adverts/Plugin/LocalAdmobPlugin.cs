@@ -16,7 +16,8 @@ public sealed class LocalAdmobPlugin(string name, AdvertPresenter presenter)
     public bool showBannerCl(string placement, int pos, int width, int orien, bool iPad, float dxCenter) =>
         ShowBanner(AdFormat.CollapsibleBanner, pos, width, dxCenter);
 
-    public void loadBannerCl(string placement, string adsId, bool iPad) => Load(new(AdFormat.CollapsibleBanner, placement, adsId));
+    public void loadBannerCl(string placement, string adsId, bool iPad) =>
+        Load(new(AdFormat.CollapsibleBanner, placement, adsId));
 
     public void hideBannerCl() => BannerOf(AdFormat.CollapsibleBanner).Hide();
 

@@ -36,7 +36,8 @@ public abstract partial class AdmobBridge<TSelf> : PluginBridge<TSelf>
 
     public void destroyBannerRect() => adsAdmobIF?.destroyBannerRect();
 
-    public void loadNativeFull(string placement, string adsId, int orient) => adsAdmobIF?.loadNativeFull(placement, adsId, orient);
+    public void loadNativeFull(string placement, string adsId, int orient) =>
+        adsAdmobIF?.loadNativeFull(placement, adsId, orient);
 
     public void clearCurrFull(string placement) => adsAdmobIF?.clearCurrFull(placement);
 

@@ -1,6 +1,8 @@
 namespace Korvane.Sdk;
 
-/// <summary>Owns one object of the AdMob plugin class, and is the proxy that it calls back. The plugin takes fewer arguments.</summary>
+/// <summary>
+/// Owns one object of the AdMob plugin class, and is the proxy that it calls back. The plugin takes fewer arguments.
+/// </summary>
 internal abstract class AdmobWrapper : CodedWrapper, AdsAdmobMyIF, IFAdsAdmobMy
 {
     public const string AdsAdmobMyName = "mygame.plugin.myads.adsmob.AdsAdmobMy";
@@ -12,7 +14,8 @@ internal abstract class AdmobWrapper : CodedWrapper, AdsAdmobMyIF, IFAdsAdmobMy
 
     public void onLoaded(int typeAds, string placement, string adId) => Events(typeAds)?.Loaded.Queue(new(placement, adId));
 
-    public void onPaidEvent(int typeAds, string placement, string adId, int precisionType, string currencyCode, long valueMicros) =>
+    public void onPaidEvent(
+        int typeAds, string placement, string adId, int precisionType, string currencyCode, long valueMicros) =>
         Events(typeAds)?.Paid?.Queue(new(placement, adId, Value: new(precisionType, currencyCode, valueMicros)));
 
     public void Initialize() => adsAdmobMy.Initialize();

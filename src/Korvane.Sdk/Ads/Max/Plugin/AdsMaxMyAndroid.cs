@@ -1,6 +1,8 @@
 namespace Korvane.Sdk;
 
-/// <summary>Owns the object of the MAX plugin class, and is the proxy that it calls back. The plugin takes fewer arguments.</summary>
+/// <summary>
+/// Owns the object of the MAX plugin class, and is the proxy that it calls back. The plugin takes fewer arguments.
+/// </summary>
 internal sealed class AdsMaxMyAndroid : CodedWrapper, AdsMaxMyIF, IFAdsMaxMy
 {
     public const string AdsMaxMyName = "mygame.plugin.myads.adsmax.AdsMaxMy";

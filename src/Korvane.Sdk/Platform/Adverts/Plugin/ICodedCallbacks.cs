@@ -1,6 +1,8 @@
 namespace Korvane.Sdk;
 
-/// <summary>The callbacks that the AdMob and MAX plugin classes share. Each begins with the number of an <see cref="AdFormat"/>.</summary>
+/// <summary>
+/// The callbacks that the AdMob and MAX plugin classes share. Each begins with the number of an <see cref="AdFormat"/>.
+/// </summary>
 public interface ICodedCallbacks
 {
     void onLoadFail(int typeAds, string placement, string adId, string err);

@@ -1,7 +1,9 @@
 namespace Korvane.Sdk;
 
 /// <summary>Where a banner is wanted.</summary>
-/// <param name="Width">In density-independent units. Below -1 it is the window's width, and from -1 to 9 the standard one.</param>
+/// <param name="Width">
+/// In density-independent units. Below -1 it is the window's width, and from -1 to 9 the standard one.
+/// </param>
 /// <param name="Offset">To the right and inwards from its edge, as shares of the window's size.</param>
 public readonly record struct BannerPlace(AD_BANNER_POS Position, float Width, Vector2 Offset = default)
 {
