@@ -49,7 +49,9 @@ void main()
 
 #if defined(HOLOGRAM)
     float rim = 1.0 - abs(dot(n, normalize(eye.xyz - world)));
-    vColor = vec4(tint.rgb * indoorShading(n) + 0.25 * rim, 0.35 + 0.35 * rim);
+    // The tint is a pure signal colour. Softened, and shaded more than solid things are, it still shows the shape.
+    vec3 ink = tint.rgb * 0.72 + vec3(0.14, 0.12, 0.2);
+    vColor = vec4(ink * (0.82 + dot(n, vec3(0.1, 0.25, -0.06))) + 0.2 * rim * rim, 0.45 + 0.3 * rim);
 #elif defined(LIGHT_PER_PIXEL)
     vMapUv = (world.xz + n.xz * LightMapStep) * lightMapPlace.xy + lightMapPlace.zw;
     vGlow = vec4(glow.rgb, indoorShading(n));

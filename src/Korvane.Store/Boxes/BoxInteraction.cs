@@ -41,6 +41,8 @@ public sealed partial class BoxInteraction : Interaction
         }
     }
 
+    public override bool IsCarrying => m_Box is not null;
+
     private static PlayerObjectHolder Holder => PlayerObjectHolder.Instance;
 
     public bool IsFaceToTrashBin() => Enable && m_CurrentTrashBin is not null;

@@ -20,6 +20,8 @@ public sealed partial class CheckoutInteraction : Interaction
 
     public override InteractactableType Type => InteractactableType.CHECKOUT;
 
+    public override bool IsCarrying => PlacingMode;
+
     public override IInteractable? Interactable
     {
         get => m_Checkout;

@@ -17,6 +17,8 @@ public sealed class ComputerInteraction : Interaction
 
     public override InteractactableType Type => InteractactableType.COMPUTER;
 
+    public override bool IsCarrying => PlacingMode;
+
     public override IInteractable? Interactable
     {
         get => m_Computer;

@@ -21,6 +21,8 @@ public abstract class FixtureInteraction : Interaction
         }
     }
 
+    public override bool IsCarrying => moved is not null;
+
     private static FurniturePlacer Placer => FurniturePlacer.Instance;
 
     protected override void WhenEnabled()

@@ -52,10 +52,6 @@ public sealed class FurnitureBox : Component, IInteractable
 
     private Collider m_Collider => Require<Collider>();
 
-    /// <summary>Makes a carton for furniture that is being boxed up, and puts it into the player's hands.</summary>
-    public static void PackAndPickUp(int furnitureID, Vector3 position) =>
-        PlayerInteraction.Instance.InteractWith(Pack(furnitureID, position));
-
     public void Setup(int shelfID, bool newBox)
     {
         m_Data.FurnitureID = shelfID;
@@ -94,6 +90,7 @@ public sealed class FurnitureBox : Component, IInteractable
 
     public void SetIdle() => (m_Data.FurnitureID, m_Data.PackedDisplay, m_Data.PackedRack) = (IDefinition.NoID, null, null);
 
+    /// <summary>Makes a carton for furniture that is being boxed up.</summary>
     internal static FurnitureBox Pack(int furnitureID, Vector3 position)
     {
         var furniture = IDManager.Instance.FurnitureSO(furnitureID);

@@ -58,7 +58,7 @@ public sealed partial class TutorialManager
 
         var target = specificTut switch
         {
-            TutorialEnum.TargetLeave => InteractionButtonsManager.Instance.leaveCheckoutBtn,
+            TutorialEnum.TargetLeave => InteractionButtonsManager.Instance.GetLeaveButton(),
             TutorialEnum.NextDay => NextDayButton,
             _ => null,
         };
@@ -114,7 +114,7 @@ public sealed partial class TutorialManager
             return;
         }
 
-        (_isShowHandTut, _targetButton) = (true, InteractionButtonsManager.Instance.leaveCheckoutBtn);
+        (_isShowHandTut, _targetButton) = (true, InteractionButtonsManager.Instance.GetLeaveButton());
         OnCheckTutorial(TutorialType.FocusButton, true);
     }
 

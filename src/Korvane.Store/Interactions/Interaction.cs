@@ -17,6 +17,9 @@ public abstract class Interaction : Component
         set => Enabled = value;
     }
 
+    /// <summary>Whether the player has something in hand, which only the mode itself can put down.</summary>
+    public virtual bool IsCarrying => false;
+
     protected static PlayerInteraction Hub => PlayerInteraction.Instance;
 
     protected static InteractionHintsManager Hints => InteractionHintsManager.Instance;

@@ -8,7 +8,7 @@ public sealed class InventoryManager : SceneSingleton<InventoryManager>
     /// <summary>The save's own list of loose product boxes.</summary>
     public List<BoxData> Boxes => SaveManager.Instance.Progression.BoxDatas;
 
-    public List<FurnitureBoxData> ShelfBoxes => SaveManager.Instance.Progression.FurnitureBoxDatas;
+    public List<FurnitureBoxData> m_ShelfBoxes => SaveManager.Instance.Progression.FurnitureBoxDatas;
 
     /// <summary>Product id to units on display. An entry stays when it falls to 0.</summary>
     public OrderedDictionary<int, int> Products { get; } = [];
@@ -32,7 +32,7 @@ public sealed class InventoryManager : SceneSingleton<InventoryManager>
 
     public void AddBox(FurnitureBoxData boxData)
     {
-        ShelfBoxes.Add(boxData);
+        m_ShelfBoxes.Add(boxData);
         SaveManager.Instance.SaveProgression();
     }
 
@@ -44,7 +44,7 @@ public sealed class InventoryManager : SceneSingleton<InventoryManager>
 
     public void RemoveBox(FurnitureBoxData boxData)
     {
-        ShelfBoxes.Remove(boxData);
+        m_ShelfBoxes.Remove(boxData);
         SaveManager.Instance.SaveProgression();
     }
 
@@ -82,7 +82,7 @@ public sealed class InventoryManager : SceneSingleton<InventoryManager>
             }
         }
 
-        foreach (var record in ShelfBoxes.Where(record => IsSound(record.Transform)))
+        foreach (var record in m_ShelfBoxes.Where(record => IsSound(record.Transform)))
         {
             BoxGenerator.Instance.SpawnBox(record.Transform.Position, record.Transform.Rotation, record);
         }

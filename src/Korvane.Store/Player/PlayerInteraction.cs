@@ -127,9 +127,10 @@ public sealed partial class PlayerInteraction : SceneSingleton<PlayerInteraction
         }
     }
 
+    /// <summary>Ends the mode, unless that would leave something stuck in the player's hands.</summary>
     public void LeaveCurrentInteraction()
     {
-        foreach (var mode in m_Interactions.Where(mode => mode.Enable))
+        foreach (var mode in m_Interactions.Where(mode => mode is { Enable: true, IsCarrying: false }))
         {
             InteractionEnd(mode);
         }

@@ -49,7 +49,7 @@ public sealed class CartTests
         host.FrameSeconds = 0.1f;
         host.Player.WaitForDeliveries();
         Assert.Equal([product.ID, product.ID, product.ID], InventoryManager.Instance.Boxes.Select(box => box.ProductID));
-        Assert.Equal(shelf.ID, InventoryManager.Instance.ShelfBoxes.Single().FurnitureID);
+        Assert.Equal(shelf.ID, InventoryManager.Instance.m_ShelfBoxes.Single().FurnitureID);
         Assert.All(
             BoxManager.Instance.ListBoxInMap,
             box => Assert.True((box.Transform.Position - StoreLayout.DeliverySpot).XZ.Length() < 3));

@@ -99,6 +99,39 @@ public sealed class RestockerTests : IDisposable
         Assert.True(box.Racked && Staff.IsProductOccupied(Licensed(2).ID) && !Staff.IsProductOccupied(Cereal.ID));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void He_leaves_the_players_box_alone_after_a_refused_racking_and_after_a_refill(bool isRefilled)
+    {
+        var (player, slot) = (host.Player, Slots[4]);
+        var box = Stockroom.AddBox(Cereal, ShopFloor);
+        PriceManager.Instance.PriceSet(new Pricing(Cereal.ID, 3));
+        player.PickUp(box);
+        if (isRefilled)
+        {
+            player.Stock(slot);
+            Assert.False(box.HasProducts);
+            player.TakeBack(slot, 2);
+        }
+        else
+        {
+            var taken = Stockroom.AddFixture<Rack>(FurnitureId.WideRack, new Vector3(7.5f, 0, 7.4f)).RackSlots[2];
+            var other = Stockroom.AddBox(Pasta, ShopFloor);
+            other.Racked = true;
+            taken.AddBox(other);
+            player.Use(taken);
+        }
+
+        Staff.HireRestocker(1, 0);
+        Assert.False(host.TryRunUntil(() => Staff.IsProductOccupied(Cereal.ID), 15));
+        Assert.Same(box, player.HeldBox);
+
+        player.LookAt(ShopFloor.WithY(1.6f));
+        player.Do(InputActionID.THROW);
+        host.RunUntil(() => Staff.IsProductOccupied(Cereal.ID), 30);
+    }
+
     private static Rack AddRack() => Stockroom.AddFixture<Rack>(FurnitureId.WideRack, new Vector3(-5, 0, 3.4f));
 
     private static DisplaySlot LeaveRoomInOneSlot()

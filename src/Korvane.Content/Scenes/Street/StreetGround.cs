@@ -34,12 +34,18 @@ internal static class StreetGround
         var store = StoreLayout.Footprint.Grown(StoreLayout.WallThickness / 2);
         AddWall(walls, new(min.X - Thickness, max.Y), new(store.Min.X, Thickness));
         AddWall(walls, new(store.Max.X, max.Y), new(max.X + Thickness, Thickness));
+
+        // A box that was thrown on to the roof would be lost.
+        AddWall(walls, store.Min, store.Max, bottom: StoreLayout.RoofHeight);
     }
 
     private static Vector3 Raise(Vector2 point, float y) => new(point.X, y, point.Y);
 
-    private static void AddWall(SceneObject walls, Vector2 from, Vector2 to) =>
-        walls.Add(new BoxCollider { Center = Raise((from + to) / 2, WallHeight / 2), Size = Raise(to - from, WallHeight) });
+    private static void AddWall(SceneObject walls, Vector2 from, Vector2 to, float bottom = 0) => walls.Add(new BoxCollider
+    {
+        Center = Raise((from + to) / 2, bottom + WallHeight / 2),
+        Size = Raise(to - from, WallHeight),
+    });
 
     private static void Model(MeshKit kit)
     {

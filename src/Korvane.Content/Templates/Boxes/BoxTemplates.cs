@@ -8,6 +8,10 @@ internal static class BoxTemplates
     private const float IconDistance = 14;
     private const float Kilograms = 4;
 
+    // A closed carton held square to the view is a blank slab. Held askew, it shows its edges and its label.
+    private static readonly Vector3 FurnitureCarryShift = new(0.12f, 0.06f, 0.28f);
+    private static readonly Vector3 FurnitureCarryAngles = new(0, 20, 0);
+
     public static void GiveTo(IDManager catalogue)
     {
         foreach (var definition in catalogue.Boxes)
@@ -70,7 +74,8 @@ internal static class BoxTemplates
             m_Size = size,
             m_Animation = MakeCarriable(carton),
             m_ShelfIconImage = icon,
-            m_PositionOffset = BoxTable.CarryOffset(size) + Vector3.Down * 0.06f,
+            m_PositionOffset = BoxTable.CarryOffset(size) + FurnitureCarryShift,
+            m_RotationOffset = FurnitureCarryAngles,
             m_FurnitureSpawnPosition = carton.Root.AddChild("Unpacking spot", Vector3.Forward * carton.Size.Z).Transform,
             m_ScalingDownTime = 0.15f,
             m_AnimationDuration = 0.25f,
