@@ -15,9 +15,8 @@ internal static class FullScreenAdvert
         var page = canvas.Area("Advert page").Fill().Backed(Color.White, radius: 0);
         var ground = page.Require<UiImage>();
         (ground.Texture, ground.PreserveAspect) = (GroundOf(campaign), false);
+        var content = page.Owner.Add(new UiButton { ShowsState = false });
 
-        // The advert takes clicks through a clear sheet, so that the picture doesn't light up under the pointer.
-        var content = page.Area("Advert content").Fill().Backed(Color.Clear, radius: 0).Owner.Add(new UiButton());
         var animate = format == AdFormat.FullScreenNative ? AddCard(page, campaign) : AddDisplay(page, campaign);
         page.Badge(Text("advert_label"), Palette.Scrim).Rect.Parent!.At(Anchor.TopLeft, Edge, -Edge);
 

@@ -18,6 +18,7 @@ public sealed class RewardedTests : AdvertTest
         host.Run(0.6f);
         Assert.Equal(AdsHelper.GiftStarted, AskForRewarded());
         host.Run(4.5f);
+        host.Player.PressAt(Screen.Size / 2);
         Assert.True(OnScreen.Shows("Reward in 1"));
         host.Player.CloseAdvert();
 
