@@ -5,6 +5,8 @@ public sealed partial class Box : Component, IInteractable
 {
     private BoxData m_Data = new();
     private int recordedPose = -1;
+    private int m_ID = -1;
+    private bool m_Racked;
 
     public required UiImage m_ProductIconImage { get; init; }
 
@@ -32,7 +34,7 @@ public sealed partial class Box : Component, IInteractable
     }
 
     /// <summary>The index at which the box joined the registry of loose boxes.</summary>
-    public int BoxID { get; private set; } = -1;
+    public int BoxID => m_ID;
 
     public Vector3 BaseScale { get; init; } = Vector3.One;
 
@@ -57,10 +59,10 @@ public sealed partial class Box : Component, IInteractable
     /// <summary>Whether the box stands on a rack. Racking closes it.</summary>
     public bool Racked
     {
-        get;
+        get => m_Racked;
         set
         {
-            field = value;
+            m_Racked = value;
             Owner.Tag = value ? Tags.RackedBox : Tags.Untagged;
             if (!value)
             {
@@ -98,7 +100,7 @@ public sealed partial class Box : Component, IInteractable
         }
     }
 
-    public void UpdateBoxID(int idBox) => BoxID = idBox;
+    public void UpdateBoxID(int idBox) => m_ID = idBox;
 
     /// <summary>Does nothing: the holder changes a carried box's layer, and puts it back.</summary>
     public void SetLayer(SceneObject item, Layer layer)

@@ -5,7 +5,9 @@ namespace Korvane.Store;
 /// </summary>
 public sealed partial class BoxManager : SceneSingleton<BoxManager>
 {
-    public List<Box> ListBoxInMap { get; } = [];
+    private readonly List<Box> m_ListBoxInMap = [];
+
+    public List<Box> ListBoxInMap => m_ListBoxInMap;
 
     public void AddBoxInMap(Box newBox)
     {

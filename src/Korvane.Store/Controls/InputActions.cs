@@ -4,6 +4,10 @@ namespace Korvane.Store;
 public sealed class InputActions : SceneSingleton<InputActions>
 {
     private const int LookLesson = 0;
+
+    private Vector2 m_Move;
+    private Vector2 m_Look;
+    private bool m_Sprint;
     private const int MoveLesson = 1;
 
     public event Action? onJump;
@@ -14,26 +18,26 @@ public sealed class InputActions : SceneSingleton<InputActions>
     public bool IsCurrentDeviceMouse => useMouse;
 
     /// <summary>x is to the right and y forward.</summary>
-    public Vector2 Move { get; private set; }
+    public Vector2 Move => m_Move;
 
     /// <summary>x is to the right and y down, like yaw and pitch.</summary>
-    public Vector2 Look { get; private set; }
+    public Vector2 Look => m_Look;
 
-    public bool Sprint { get; private set; }
+    public bool Sprint => m_Sprint;
 
     public void MoveInput(Vector2 direction)
     {
-        Move = direction;
+        m_Move = direction;
         TutorialManager.InstanceOrNull?.NextFirstTut(MoveLesson, direction.LengthSquared());
     }
 
     public void LookInput(Vector2 motion)
     {
-        Look = new Vector2(motion.X, -motion.Y);
+        m_Look = new Vector2(motion.X, -motion.Y);
         TutorialManager.InstanceOrNull?.NextFirstTut(LookLesson, motion.LengthSquared());
     }
 
-    public void SprintInput(bool sprinting) => Sprint = sprinting;
+    public void SprintInput(bool sprinting) => m_Sprint = sprinting;
 
     public void JumpInput() => onJump?.Invoke();
 

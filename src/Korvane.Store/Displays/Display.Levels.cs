@@ -4,6 +4,8 @@ public sealed partial class Display
 {
     private const float UpgradeEffectSeconds = 2;
 
+    private float _percentProfit;
+
     /// <summary>The parts whose look changes with the level; none on a display that can't be upgraded.</summary>
     public IReadOnlyList<MeshRenderer> m_MeshRenderers { get; init; } = [];
 
@@ -13,7 +15,7 @@ public sealed partial class Display
     public required SceneObject fxUpgrade { get; init; }
 
     /// <summary>The bonus on every unit sold from here, as a fraction of its price.</summary>
-    public float PercentProfit { get; private set; }
+    public float PercentProfit => _percentProfit;
 
     /// <summary>Raises the level, which the caller has charged for.</summary>
     public void LevelUp()
@@ -46,7 +48,7 @@ public sealed partial class Display
         }
 
         m_PlacingMode.ResetDefaultMaterials();
-        PercentProfit = (IDManager.Instance.FurnitureSO(m_ID) as DisplaySO)?.percentProfitBonus.ElementAtOrDefault(level) ?? 0;
+        _percentProfit = (IDManager.Instance.FurnitureSO(m_ID) as DisplaySO)?.percentProfitBonus.ElementAtOrDefault(level) ?? 0;
     }
 
     private IEnumerable<Wait> Celebrate()

@@ -4,6 +4,8 @@ namespace Korvane.Store;
 public sealed partial class Display : Fixture
 {
     private DisplayData? m_DisplayData;
+    private IReadOnlyList<DisplaySlot>? m_DisplaySlots;
+    private Highlightable? m_Highlightable;
 
     public required DisplayType m_Type { get; init; }
 
@@ -14,9 +16,9 @@ public sealed partial class Display : Fixture
 
     public DisplayType DisplayType => m_Type;
 
-    public Highlightable Highlightable => field ??= Require<Highlightable>();
+    public Highlightable Highlightable => m_Highlightable ??= Require<Highlightable>();
 
-    public IReadOnlyList<DisplaySlot> Slots => field ??= Owner.GetAllBelow<DisplaySlot>(includeInactive: true);
+    public IReadOnlyList<DisplaySlot> Slots => m_DisplaySlots ??= Owner.GetAllBelow<DisplaySlot>(includeInactive: true);
 
     /// <summary>The record, whose bags are the slots' own. Setting it rebuilds the display.</summary>
     public DisplayData Data

@@ -2,6 +2,8 @@ namespace Korvane.Store;
 
 public sealed partial class DisplaySlot
 {
+    private float m_CurrentPrice;
+
     public required PriceTag m_PriceTag { get; init; }
 
     public required Label m_Label { get; init; }
@@ -11,7 +13,7 @@ public sealed partial class DisplaySlot
     public Transform PriceTagTransform => m_PriceTag.Transform;
 
     /// <summary>The price last put on the tag.</summary>
-    public float Price { get; private set; }
+    public float Price => m_CurrentPrice;
 
     public bool EnablePriceTagCollider
     {
@@ -25,7 +27,7 @@ public sealed partial class DisplaySlot
 
     public void SetPriceTag()
     {
-        Price = PriceManager.Instance.SellingPrice(ProductID);
+        m_CurrentPrice = PriceManager.Instance.SellingPrice(ProductID);
         if (!m_PriceTag.Enabled)
         {
             m_PriceTag.EnableTag(this);
@@ -52,7 +54,7 @@ public sealed partial class DisplaySlot
     {
         if (productID == ProductID)
         {
-            Price = PriceManager.Instance.SellingPrice(productID);
+            m_CurrentPrice = PriceManager.Instance.SellingPrice(productID);
             m_PriceTag.SetPrice(Price);
         }
     }

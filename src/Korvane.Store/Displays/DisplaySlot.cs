@@ -4,6 +4,7 @@ namespace Korvane.Store;
 public sealed partial class DisplaySlot : Component, IInteractable
 {
     private ItemQuantity m_ProductCountData = new();
+    private Display? m_Display;
 
     public required Highlightable m_Highlightable { get; init; }
 
@@ -24,7 +25,7 @@ public sealed partial class DisplaySlot : Component, IInteractable
 
     public string InstantInteractionHint => HintTexts.SetPrice;
 
-    public Display Display => field ??= Owner.GetAbove<Display>()!;
+    public Display Display => m_Display ??= Owner.GetAbove<Display>()!;
 
     /// <summary>The label and the count. Setting it rebuilds the slot.</summary>
     public ItemQuantity Data

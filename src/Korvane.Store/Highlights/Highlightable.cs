@@ -3,6 +3,8 @@ namespace Korvane.Store;
 /// <summary>Lists the renderers that an outline round this object covers.</summary>
 public sealed class Highlightable : Component
 {
+    private bool m_Highlighted;
+
     public List<Renderer> m_RenderersToHighlight { get; init; } = [];
 
     /// <summary>Something below has an outline of its own, which the aim's outline must not drown.</summary>
@@ -16,10 +18,10 @@ public sealed class Highlightable : Component
     /// <summary>Whether the object carries the aim's outline, or an adaptive one.</summary>
     public bool Highlighted
     {
-        get;
+        get => m_Highlighted;
         set
         {
-            field = value;
+            m_Highlighted = value;
             Glow?.SetActive(value);
         }
     }

@@ -5,11 +5,13 @@ public class UIMarkViewBase : Component
 {
     private const float FaintestVisible = 0.1f;
 
+    private UiRect? m_Rect;
+
     public required UiImage m_Image { get; init; }
 
     public required UiGroup m_CanvasGroup { get; init; }
 
-    public UiRect Rect => Require<UiRect>();
+    public UiRect Rect => m_Rect ??= Require<UiRect>();
 
     public Color IconColor
     {

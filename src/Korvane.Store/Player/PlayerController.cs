@@ -3,16 +3,18 @@ namespace Korvane.Store;
 /// <summary>Switches the player on and off as a whole, and puts them back at the start when the day ends.</summary>
 public sealed class PlayerController : SceneSingleton<PlayerController>
 {
+    private bool m_EnabledPlayer = true;
+
     /// <summary>Raised with whether the player is enabled, and whether that goes for looking as well.</summary>
     public event Action<bool, bool>? onControllerEnabled;
 
     public required Transform m_PlayerResetTransform { get; init; }
 
-    public bool EnabledPlayer { get; private set; } = true;
+    public bool EnabledPlayer => m_EnabledPlayer;
 
     public void EnableController(bool enable, bool includeCamera)
     {
-        EnabledPlayer = enable;
+        m_EnabledPlayer = enable;
         onControllerEnabled?.Invoke(enable, includeCamera);
     }
 

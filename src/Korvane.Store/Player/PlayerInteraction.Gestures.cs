@@ -9,17 +9,20 @@ public sealed partial class PlayerInteraction
     private const float Eyesight = 100f;
 
     private float m_HoldingTime;
+    private bool m_Holding;
 
     public event Action<bool>? onHoldingStateChanged;
 
     /// <summary>Raised with the completed fraction of a hold.</summary>
     public event Action<float>? onHolding;
 
-    public bool Holding { get; private set; }
+    public bool Holding => m_Holding;
 
     private static bool IsWalking => InputActions.Instance.Move != Vector2.Zero;
 
     private static TapTarget TapRule => (TapTarget)ABTestConfigure.InteractItemType;
+
+    private float m_HoldingPercentage => m_HoldingTime / m_HoldingInteractionTime;
 
     private bool FacesBin => InInteraction && (BoxInteraction.IsFaceToTrashBin() || FurnitureBoxInteraction.IsFaceToTrashBin());
 
@@ -48,8 +51,8 @@ public sealed partial class PlayerInteraction
         }
 
         m_HoldingTime += GameTime.Delta;
-        RaiseHolding(m_HoldingTime / m_HoldingInteractionTime);
-        if (m_HoldingTime >= m_HoldingInteractionTime)
+        RaiseHolding(m_HoldingPercentage);
+        if (m_HoldingPercentage >= 1)
         {
             CompleteHold();
         }
@@ -72,7 +75,7 @@ public sealed partial class PlayerInteraction
 
     private void SetHolding(bool holding)
     {
-        Holding = holding;
+        m_Holding = holding;
         m_HoldingTime = 0;
         RaiseHoldingStateChanged(holding);
         RaiseHolding(0);

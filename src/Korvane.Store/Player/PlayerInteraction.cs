@@ -7,6 +7,8 @@ namespace Korvane.Store;
 public sealed partial class PlayerInteraction : SceneSingleton<PlayerInteraction>
 {
     private List<Interaction> m_Interactions = [];
+    private BoxInteraction? m_BoxInteraction;
+    private FurnitureBoxInteraction? m_FurnitureBoxInteraction;
 
     /// <summary>The hub is being disabled; listeners unsubscribe.</summary>
     public event Action? onDisable;
@@ -33,9 +35,9 @@ public sealed partial class PlayerInteraction : SceneSingleton<PlayerInteraction
     /// <summary>Set by menus and notices; blocks taps, holds and most actions.</summary>
     public bool Pause { get; set; }
 
-    public BoxInteraction BoxInteraction => field ??= Require<BoxInteraction>();
+    public BoxInteraction BoxInteraction => m_BoxInteraction ??= Require<BoxInteraction>();
 
-    public FurnitureBoxInteraction FurnitureBoxInteraction => field ??= Require<FurnitureBoxInteraction>();
+    public FurnitureBoxInteraction FurnitureBoxInteraction => m_FurnitureBoxInteraction ??= Require<FurnitureBoxInteraction>();
 
     /// <summary>Whether the checkout mode is on, be it to serve or to move the lane.</summary>
     public bool IsAtCheckout => Get<CheckoutInteraction>() is { Enable: true };

@@ -4,12 +4,13 @@ namespace Korvane.Store;
 public sealed class Rack : Fixture
 {
     private RackData? m_RackData;
+    private List<RackSlot>? m_RackSlots;
 
     public required Highlightable m_Highlightable { get; init; }
 
     public override InteractactableType Type => InteractactableType.RACK;
 
-    public List<RackSlot> RackSlots => field ??= Owner.GetAllBelow<RackSlot>(includeInactive: true);
+    public List<RackSlot> RackSlots => m_RackSlots ??= Owner.GetAllBelow<RackSlot>(includeInactive: true);
 
     /// <summary>The record, whose slot records are the slots' own. Setting it rebuilds the rack.</summary>
     public RackData Data

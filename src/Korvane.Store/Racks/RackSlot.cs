@@ -4,6 +4,7 @@ namespace Korvane.Store;
 public sealed partial class RackSlot : Component, IInteractable
 {
     private RackSlotData m_Data = new();
+    private Rack? m_Rack;
 
     public required Highlightable m_Highlightable { get; init; }
 
@@ -23,7 +24,7 @@ public sealed partial class RackSlot : Component, IInteractable
 
     public string InstantInteractionHint => HasBox ? HintTexts.PickUp : "";
 
-    public Rack Rack => field ??= Owner.GetAbove<Rack>()!;
+    public Rack Rack => m_Rack ??= Owner.GetAbove<Rack>()!;
 
     /// <summary>Setting the record rebuilds the slot.</summary>
     public RackSlotData Data
