@@ -32,7 +32,8 @@ internal static class QuestTable
 
     private static Reward Cash(int value) => new() { TypeReward = Enums.ETypeReward.Money, Value = value, Icon = Pictures.Cash };
 
-    private static Reward Energy(int value) => new() { TypeReward = Enums.ETypeReward.Energy, Value = value, Icon = Pictures.Energy };
+    private static Reward Energy(int value) =>
+        new() { TypeReward = Enums.ETypeReward.Energy, Value = value, Icon = Pictures.Energy };
 
     private static DailyQuestData Daily(string text, int count, Reward reward) =>
         new() { description = text, require = count, rewardItem = [reward], milestonePoint = Milestones.PointsPerChest };

@@ -144,7 +144,8 @@ public sealed class GameDataCheck : IDisposable
         Require(Catalogue.Furnitures[1] is DisplaySO { Cost: <= 100 }, "Furniture entry 1 isn't an affordable display.");
         foreach (FurnitureSO piece in Catalogue.Furnitures)
         {
-            Require(piece is { FurniturePrefab: not null, FurnitureIcon: not null }, $"Furniture {piece.ID} lacks a model or icon.");
+            Require(
+                piece is { FurniturePrefab: not null, FurnitureIcon: not null }, $"Furniture {piece.ID} lacks a model or icon.");
             Require(
                 BoxGenerator.Instance.GetShelfBoxBySize(piece.BoxSize) is not null,
                 $"Furniture {piece.ID} has no carton.");
@@ -176,7 +177,8 @@ public sealed class GameDataCheck : IDisposable
             "The day doesn't run for 13 to 15 hours from 8.");
         var levels = StoreLevelManager.Instance;
         Require(
-            levels.GetRewardsByLevel(2)!.Exists(reward => reward.TypeReward == Enums.ETypeReward.Money), "Level 2 pays no money.");
+            levels.GetRewardsByLevel(2)!.Exists(reward => reward.TypeReward == Enums.ETypeReward.Money),
+            "Level 2 pays no money.");
         foreach (var (level, row) in levels.m_LevelRequirements.Index())
         {
             Require(
