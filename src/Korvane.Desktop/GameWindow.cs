@@ -14,8 +14,9 @@ public sealed class GameWindow : IDisposable
 
     private readonly GlWindow window;
     private readonly FramePainter painter;
+    private WindowInput? input;
 
-    /// <summary>Nothing shows until <see cref="Run"/>.</summary>
+    /// <summary>Nothing shows until <see cref="Run"/> or <see cref="Show"/>.</summary>
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(int width, int height)
     {
@@ -29,23 +30,38 @@ public sealed class GameWindow : IDisposable
 
     public void Run(Host host, CancellationToken quit)
     {
-        window.Show();
-        Screen.CaptureWith(Capture);
-        Screen.Modes = window.ListDisplayModes();
-        var input = new WindowInput(window);
+        Show();
         using var audio = new AudioOutput();
         var frameStart = Stopwatch.GetTimestamp();
         while (!host.QuitRequested && !quit.IsCancellationRequested)
         {
             WaitOut(frameStart);
             var now = Stopwatch.GetTimestamp();
-            input.Pump();
+            PumpInput();
             host.Step((float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds);
             frameStart = now;
-            Host.Guard(Draw);
-            window.Swap();
-            FrameShown?.Invoke();
+            Present();
         }
+    }
+
+    /// <summary>Puts the window on the screen, for the current host.</summary>
+    public void Show()
+    {
+        window.Show();
+        Screen.CaptureWith(Capture);
+        Screen.Modes = window.ListDisplayModes();
+        input = new WindowInput(window);
+    }
+
+    /// <summary>Hands what the player has done since the last call to the next frame.</summary>
+    public void PumpInput() => input?.Pump();
+
+    /// <summary>Draws the host's current frame and shows it.</summary>
+    public void Present()
+    {
+        Host.Guard(Draw);
+        window.Swap();
+        FrameShown?.Invoke();
     }
 
     public void Dispose()
@@ -69,7 +85,8 @@ public sealed class GameWindow : IDisposable
         painter.Draw(target.Handle, target.Width, target.Height, settle: false);
         using var pixels = target.ToBitmap();
         var picture = SKImage.FromBitmap(pixels);
-        return new Engine.Texture(target.Width, target.Height, canvas => canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default));
+        return new Engine.Texture(
+            target.Width, target.Height, canvas => canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default));
     }
 
     private void Draw() => painter.Draw(framebuffer: 0, Screen.Width, Screen.Height, settle: false);

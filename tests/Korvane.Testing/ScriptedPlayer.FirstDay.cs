@@ -4,6 +4,7 @@ namespace Korvane.Testing;
 public sealed partial class ScriptedPlayer
 {
     private const int FirstProductID = 33;
+    private const float LessonPatience = 90;
 
     private static int Lesson => OnboardingManager.Instance.Step;
 
@@ -12,13 +13,35 @@ public sealed partial class ScriptedPlayer
 
     private static Checkout FirstLane => CheckoutManager.Instance.Checkouts[0];
 
+    /// <summary>What the player does about each title; the first that is on the screen counts.</summary>
+    private OrderedDictionary<string, Action> Boards => field ??= new()
+    {
+        ["Follow Objective to gain bonus exp!"] = () => Click("OK"),
+        ["Pick up the box"] = PickUpLessonBox,
+        ["Fill the shelf"] = FillFirstShelf,
+        ["Get rid of the box"] = EmptyAndBinBox,
+        ["Set your price"] = PriceFirstGoods,
+        ["Open the store"] = () => Use(Scene.Current.Find<StoreStatusSign>()!),
+        ["Serve the customer"] = () => JoinCheckout(FirstLane),
+        ["Scan the shopping"] = () => ScanEverything(),
+        ["Take the payment"] = TakePayment,
+        ["Take the card"] = TakePayment,
+        ["Count out the change"] = () => CountOut(FirstLane.CorrectChange),
+        ["Hand it over"] = SettlePayment,
+        ["Charge the card"] = SettlePayment,
+        ["Order more stock"] = OrderFirstGoods,
+    };
+
+    private string? BoardOnScreen => Boards.Keys.Intersect(OnScreen.All<UiText>().Where(IsOnBoard).Select(label => label.Text))
+        .FirstOrDefault();
+
     /// <summary>Plays from wherever the first day stands, also after a restart, up to a step.</summary>
     /// <param name="onBoard">Told each board's title while it is up, before the player acts on it.</param>
     public void PlayFirstDay(int untilStep = OnboardingManager.CompletedStep, Action<string>? onBoard = null)
     {
         void Read(string title)
         {
-            host.RunUntil(() => OnScreen.Texts.Contains(title), 90, $"the screen shows \"{title}\" at step {Lesson}");
+            host.RunUntil(() => OnScreen.Texts.Contains(title), LessonPatience, $"the screen shows \"{title}\" at step {Lesson}");
             AnswerPopups();
             onBoard?.Invoke(title);
         }
@@ -26,12 +49,22 @@ public sealed partial class ScriptedPlayer
         GetStarted(Read);
         while (Lesson < untilStep)
         {
-            var lesson = Lesson;
-            FollowLesson(lesson, Read);
-            WatchAnyAdvert();
-            host.RunUntil(() => Lesson > lesson, 90, $"step {lesson} is finished");
+            var step = Lesson;
+
+            // This also lets the last board finish closing.
+            AnswerPopups();
+            host.RunUntil(() => Lesson > step || BoardOnScreen is not null, LessonPatience, $"a board comes at step {step}");
+            if (Lesson == step && BoardOnScreen is { } title)
+            {
+                Read(title);
+                Boards[title]();
+                WatchAnyAdvert();
+                host.RunUntil(() => Lesson > step || BoardOnScreen != title, LessonPatience, $"\"{title}\" is done");
+            }
         }
     }
+
+    private static bool IsOnBoard(UiText label) => label.Owner.Parent is { Name: "Title box" } or { Parent.Name: "Lesson" };
 
     private void GetStarted(Action<string> read)
     {
@@ -57,101 +90,45 @@ public sealed partial class ScriptedPlayer
         }
     }
 
-    private void FollowLesson(int lesson, Action<string> read)
+    private void PickUpLessonBox()
     {
-        switch (lesson)
+        var boxes = BoxManager.Instance.ListBoxInMap;
+        if (HeldBox is null)
         {
-            case 0 when host.TryRunUntil(() => OnScreen.Offers("OK"), 2):
-                read("Follow Objective to gain bonus exp!");
-                Click("OK");
-                break;
-            case 0 or 1 or 19 when HeldBox is null:
-                read("Pick up the box");
-                PickUpDelivery();
-                break;
-            case 2:
-                read("Fill the shelf");
-                FillFirstShelf();
-                break;
-            case 3 when HeldBox is not null:
-                read("Get rid of the box");
-                EmptyAndBinBox();
-                break;
-            case 4:
-                read("Set your price");
-                SetPrice(DisplayManager.Instance.GetRandomFilledDisplay()!, PriceManager.Instance.CurrentCost(FirstProductID) * 1.3f);
-                break;
-            case 5:
-                read("Open the store");
-                Use(Scene.Current.Find<StoreStatusSign>()!);
-                break;
-            case 18:
-                read("Order more stock");
-                OrderFirstGoods();
-                break;
-            default:
-                FollowTillLesson(lesson, read);
-                break;
+            host.RunUntil(
+                () => boxes.Exists(box => box.HasProducts) && Desktop.m_MarketShoppingCart.GetOrderQueueCount() == 0, 300);
+            host.Run(1.5f);
+            PickUp(boxes.Last(box => box.HasProducts));
         }
-    }
-
-    private void FollowTillLesson(int lesson, Action<string> read)
-    {
-        switch (lesson)
-        {
-            case 7:
-                read("Serve the customer");
-                JoinCheckout(FirstLane);
-                break;
-            case 8 or 13:
-                read("Scan the shopping");
-                ScanEverything();
-                break;
-            case 9 or 14:
-                read(lesson == 9 ? "Take the payment" : "Take the card");
-                TakePayment();
-                break;
-            case 10:
-                read("Count out the change");
-                CountOut(FirstLane.CorrectChange);
-                break;
-            case 11:
-                read("Hand it over");
-                SettlePayment();
-                break;
-            case 16:
-                read("Charge the card");
-                SettlePayment();
-                break;
-        }
-    }
-
-    private void PickUpDelivery()
-    {
-        host.RunUntil(() => BoxManager.Instance.ListBoxInMap.Count > 0 && Desktop.m_MarketShoppingCart.GetOrderQueueCount() == 0, 300);
-        host.Run(1.5f);
-        PickUp(BoxManager.Instance.ListBoxInMap[^1]);
     }
 
     private void FillFirstShelf()
     {
-        if (HeldBox is null)
+        while (HeldBox is { HasProducts: true })
         {
-            PickUpDelivery();
+            Stock(DisplayManager.Instance.Displays[0].Slots.Last(slot => !slot.Full));
         }
 
-        Stock(DisplayManager.Instance.GetDisplaySlotForTut()!.Require<DisplaySlot>());
+        if (SettingPriceCanvas.Instance.IsEnable)
+        {
+            host.Run(1);
+            Click("Confirm", SettingPriceCanvas.Instance.m_Menu);
+        }
     }
 
     private void EmptyAndBinBox()
     {
-        if (HeldBox is { HasProducts: true })
+        if (HeldBox is null)
         {
-            FillFirstShelf();
+            PickUp(BoxManager.Instance.ListBoxInMap[^1]);
         }
 
+        FillFirstShelf();
         BinBox();
     }
+
+    private void PriceFirstGoods() =>
+        SetPrice(DisplayManager.Instance.GetRandomFilledDisplay()!, PriceManager.Instance.CurrentCost(FirstProductID) * 1.3f);
 
     private void OrderFirstGoods()
     {

@@ -2,13 +2,18 @@ using static Korvane.Engine.InputEvent;
 
 namespace Korvane.Testing;
 
-/// <summary>Plays the game as a person would: it may look at anything, but acts only through key, mouse and touch events.</summary>
+/// <summary>
+/// Plays the game as a person would: it may look at anything, but acts only through key, mouse and touch events.
+/// </summary>
 public sealed partial class ScriptedPlayer(HeadlessHost host)
 {
     private const int TapFinger = 0;
 
     /// <summary>The look pad takes anything shorter for an accident.</summary>
     private const float ShortestTap = 0.03f;
+
+    /// <summary>How an event reaches the game's next frame.</summary>
+    public Action<InputEvent> Send { get; set; } = happened => InputHub.Current.Post(happened);
 
     public void KeyDown(Key key) => Post(new KeyDown(key));
 
@@ -59,7 +64,7 @@ public sealed partial class ScriptedPlayer(HeadlessHost host)
         Hold(MouseButton.Left, seconds);
     }
 
-    private static void Post(InputEvent happened) => InputHub.Current.Post(happened);
+    private void Post(InputEvent happened) => Send(happened);
 
     private void Gesture(InputEvent begin, InputEvent end, float seconds = 0f)
     {

@@ -18,6 +18,9 @@ public sealed class InputHub
     /// <summary>This frame's events in their order, for those to whom the order matters.</summary>
     public IReadOnlyList<InputEvent> Events => events;
 
+    /// <summary>The events that wait for the next frame.</summary>
+    public IReadOnlyList<InputEvent> Pending => posted;
+
     internal ButtonStates<Key> Keys { get; } = new();
 
     internal ButtonStates<MouseButton> Buttons { get; } = new();

@@ -62,7 +62,7 @@ public sealed partial class BoxInteraction
             Tween.AfterRealTime(CloseAfterThrowDelay, () => CloseInFlight(box), box);
         }
 
-        Guidance.Finish(Guidance.BinBox);
+        Guidance.Finish(OnboardingManager.TrashBin);
         StoreEvents.Record(MyEventLog.box_throw, 0, "no_trash");
     }
 
@@ -91,7 +91,7 @@ public sealed partial class BoxInteraction
         FlyInto(trashBin.Position, box);
         LetGo();
         SFXManager.Instance.PlayDroppingBoxSFX();
-        Guidance.Finish(Guidance.BinBox, BinStepWait);
+        Guidance.Finish(OnboardingManager.TrashBin, BinStepWait);
     }
 
     private static void CloseInFlight(Box box)

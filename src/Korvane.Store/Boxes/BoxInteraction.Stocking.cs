@@ -13,6 +13,10 @@ public sealed partial class BoxInteraction
     /// <summary>The least game time between two units.</summary>
     public required float m_ProductInteractionInterval { get; init; }
 
+    /// <summary>Whether the carried goods could go where the player aims.</summary>
+    public bool AimsAtSlotWithRoom =>
+        m_CurrentDisplaySlot is { } slot && m_Box?.Product is { } product && RefusalOf(slot, product) is null;
+
     private bool IsReadyToStock => m_IsBoxOpen && m_Box is { IsOpen: true };
 
     public void SetHoldingUse(bool holding) => m_holdingUse = holding && Enable;
@@ -39,7 +43,7 @@ public sealed partial class BoxInteraction
     {
         var step = Guidance.Step;
         var oneUnitIsEnough = ABTestConfigure.IsEnableCanPlaceSomeProductForTut;
-        if (step == Guidance.FillSlot && (oneUnitIsEnough || !box.HasProducts))
+        if (step == OnboardingManager.PlaceProducts && (oneUnitIsEnough || !box.HasProducts))
         {
             Guidance.Advance();
         }
@@ -49,7 +53,7 @@ public sealed partial class BoxInteraction
             return;
         }
 
-        if (step == Guidance.BinBox || (step == Guidance.FillSlot && !oneUnitIsEnough))
+        if (step == OnboardingManager.TrashBin || (step == OnboardingManager.PlaceProducts && !oneUnitIsEnough))
         {
             FirstPersonController.Instance.RotateToTarget(
                 TrashBin.Instance.Transform.Position + Vector3.Up * BinLookHeight, BinLookDelay);
@@ -59,6 +63,12 @@ public sealed partial class BoxInteraction
             SettingPriceCanvas.Instance.OpenMenu(slot.PriceTag);
         }
     }
+
+    private static InteractionWarningType? RefusalOf(DisplaySlot slot, ProductSO product) =>
+        product.ProductDisplayType != slot.Display.DisplayType ? InteractionWarningType.PRODUCT_PLACEMENT_DISPLAY_TYPE
+        : slot.HasProduct && slot.ProductID != product.ID ? InteractionWarningType.PRODUCTS_MUSTBE_SAME
+        : slot.Full ? InteractionWarningType.FULL_DISPLAY
+        : null;
 
     private void ReleaseButtons() => (m_holdingUse, m_holdingTake) = (false, false);
 
@@ -99,17 +109,10 @@ public sealed partial class BoxInteraction
         }
 
         m_lastPlaceTime = GameTime.PreciseNow;
-        if (product.ProductDisplayType != slot.Display.DisplayType)
+        if (RefusalOf(slot, product) is { } warning)
         {
-            Warn(InteractionWarningType.PRODUCT_PLACEMENT_DISPLAY_TYPE, product.ProductDisplayType.ToString());
-        }
-        else if (slot.HasProduct && slot.ProductID != product.ID)
-        {
-            Warn(InteractionWarningType.PRODUCTS_MUSTBE_SAME);
-        }
-        else if (slot.Full)
-        {
-            Warn(InteractionWarningType.FULL_DISPLAY);
+            var namesDisplay = warning == InteractionWarningType.PRODUCT_PLACEMENT_DISPLAY_TYPE;
+            Warn(warning, namesDisplay ? [product.ProductDisplayType.ToString()] : []);
         }
         else if (box.GetProductFromBox() is { } unit)
         {

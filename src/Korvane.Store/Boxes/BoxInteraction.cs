@@ -34,7 +34,7 @@ public sealed partial class BoxInteraction : Interaction
             m_IsBoxOpen = m_Box is { IsOpen: true };
             Aim();
             ShowCarryingHints();
-            if (Guidance.Step is < Guidance.FillSlot or Guidance.PickUpDelivery)
+            if (Guidance.Step is < OnboardingManager.PlaceProducts or OnboardingManager.PickUpDelivery)
             {
                 Guidance.Advance();
             }

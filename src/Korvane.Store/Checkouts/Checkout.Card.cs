@@ -38,7 +38,7 @@ public sealed partial class Checkout
         Hud.PosTerminal.PlaceCreditCard(card);
         ChangeState(State.PAYMENT_CREDIT_CARD);
         Player?.PosTerminalHint(true);
-        Guidance.Finish(Guidance.TakeCreditCard);
+        Guidance.Finish(OnboardingManager.TakeCreditCard);
         OpenPaymentPanel();
     }
 
@@ -64,7 +64,7 @@ public sealed partial class Checkout
     /// <summary>A one-digit total or a quick hand gets ahead of the lessons, and no other card may ever come.</summary>
     private static void FinishCardLessons()
     {
-        for (var step = Guidance.Step; step is >= Guidance.InteractWithCardReader and <= Guidance.ApproveCardReader; step++)
+        for (var step = Guidance.Step; step is >= OnboardingManager.InteractWithCardReader and <= OnboardingManager.ApproveCardReader; step++)
         {
             Guidance.Advance();
         }

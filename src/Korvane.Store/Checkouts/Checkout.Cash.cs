@@ -68,7 +68,7 @@ public sealed partial class Checkout
         Player?.TakingPaymentHint(false);
         Player?.ChangeHints(true);
         ChangeState(State.PAYMENT_CASH);
-        Guidance.Finish(Guidance.TakePayment);
+        Guidance.Finish(OnboardingManager.TakePayment);
         OpenPaymentPanel();
         if (!Hud.IsFirstOpenGiveTheChange)
         {
@@ -91,7 +91,7 @@ public sealed partial class Checkout
         else if (m_ChangeManager.AddOrRemoveMoney(money, add))
         {
             SetCollectedChange(CollectedChange + (add ? money.Value : -money.Value));
-            Guidance.Finish(Guidance.CollectChange);
+            Guidance.Finish(OnboardingManager.CollectChange);
             if (CollectedChange > CorrectChange && !OnboardingManager.Instance.OverChange)
             {
                 OnboardingManager.Instance.ShowOverChangeWarning();
@@ -132,7 +132,7 @@ public sealed partial class Checkout
 
         CompletePlayersSale(ReceivedPayment - CollectedChange, CashMethod);
         SFXManager.Instance.PlayCashRegister(false);
-        Guidance.Finish(Guidance.ApproveCheckout);
+        Guidance.Finish(OnboardingManager.ApproveCheckout);
         AskForRatingIfDue();
         OfferInterstitial("checkout_complete", "checkout_complete");
         if (!Hud.IsFirstOpenGiveTheChange)

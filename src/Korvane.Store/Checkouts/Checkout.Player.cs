@@ -111,7 +111,7 @@ public sealed partial class Checkout
         m_Belt.RefreshHighlight();
         RefreshHighLightCustomer();
         OpenPaymentPanel();
-        Guidance.Finish(Guidance.InteractCheckout);
+        Guidance.Finish(OnboardingManager.InteractCheckout);
     }
 
     private IEnumerable<Wait> IELeaveCheckout()
@@ -119,7 +119,7 @@ public sealed partial class Checkout
         var player = PlayerController.Instance;
         MobileControl.Instance.ActiveSetPivotCamera(true);
         player.ActiveColider(false);
-        if (CanMovePlayerOnLeave && Guidance.Step > Guidance.GoToComputer)
+        if (CanMovePlayerOnLeave && Guidance.Step > OnboardingManager.GoToComputer)
         {
             var turned = Quaternion.Euler(m_CheckoutPosition.EulerAngles + Vector3.Up * TurnOnLeaving);
             player.Transform.TweenPosition(StepBackSpot(player.Transform), LeavingTime).Eased(Ease.OutQuart);

@@ -52,8 +52,8 @@ public sealed partial class Checkout
         }
 
         Player?.ScanningHint(true);
-        Guidance.Finish(Guidance.WaitForCustomer);
-        Guidance.Finish(Guidance.WaitForSecondCustomer);
+        Guidance.Finish(OnboardingManager.WaitForCustomer);
+        Guidance.Finish(OnboardingManager.WaitForSecondCustomer);
     }
 
     public void ProductScanned(Product product, bool cashier)
@@ -78,7 +78,7 @@ public sealed partial class Checkout
     public void FinishedScanning()
     {
         var byCard = Rng.Value <= m_CreditCardPaymentChance;
-        byCard = Guidance.Step == Guidance.CompleteScanning || (byCard && Guidance.Step != Guidance.Scan);
+        byCard = Guidance.Step == OnboardingManager.CompleteScanning || (byCard && Guidance.Step != OnboardingManager.Scan);
         if (GetFirstCustomerCheckout() is not { } head)
         {
             return;
@@ -94,8 +94,8 @@ public sealed partial class Checkout
         Player?.ScanningHint(false);
         ChangeState(byCard ? State.CUSTOMER_HANDING_CARD : State.CUSTOMER_HANDING_CASH);
         Player?.TakingPaymentHint(true);
-        Guidance.Finish(Guidance.Scan, PauseBeforePaymentLesson);
-        Guidance.Finish(Guidance.CompleteScanning, PauseBeforePaymentLesson);
+        Guidance.Finish(OnboardingManager.Scan, PauseBeforePaymentLesson);
+        Guidance.Finish(OnboardingManager.CompleteScanning, PauseBeforePaymentLesson);
     }
 
     /// <summary>Drops the queue and the sale in progress. The state stays as it is.</summary>

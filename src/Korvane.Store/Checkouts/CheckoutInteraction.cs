@@ -183,7 +183,7 @@ public sealed partial class CheckoutInteraction : Interaction
         }
 
         IngameScreen.Instance.ActiveHireCashierAds(false);
-        if (OnboardingManager.Instance is { Step: > Guidance.ApproveCardReader, Completed: false })
+        if (OnboardingManager.Instance is { Step: > OnboardingManager.ApproveCardReader, Completed: false })
         {
             CustomerManager.Instance.CanSpawnCustomer = true;
         }

@@ -48,10 +48,11 @@ public sealed class InteractionHintsSpecial : Component
         var hub = PlayerInteraction.Instance;
         return (hint, Guidance.Step) switch
         {
-            (HintTexts.Scan, < Guidance.CompleteScanning) => TextOf("tap_product_to_scan_it"),
-            (HintTexts.Take, < Guidance.CollectChange) when hub.IsAtCheckout => TextOf("tap_money_to_accept_payment"),
-            (HintTexts.Take, < Guidance.InteractWithCardReader) when hub.IsAtCheckout => TextOf("tap_the_card_to_start_payment"),
-            (HintTexts.Interact, Guidance.TakeCreditCard) => TextOf("enter_total_payment"),
+            (HintTexts.Scan, < OnboardingManager.CompleteScanning) => TextOf("tap_product_to_scan_it"),
+            (HintTexts.Take, < OnboardingManager.CollectChange) when hub.IsAtCheckout => TextOf("tap_money_to_accept_payment"),
+            (HintTexts.Take, < OnboardingManager.InteractWithCardReader) when hub.IsAtCheckout =>
+                TextOf("tap_the_card_to_start_payment"),
+            (HintTexts.Interact, OnboardingManager.TakeCreditCard) => TextOf("enter_total_payment"),
             (HintTexts.Interact, _) when hub.IsAtCheckout => null,
             (HintTexts.CarryHold, _) when hub.CurrentInteractable is Display display =>
                 $"{TextOf("hold_to_move")} {display.DisplayType}",

@@ -17,7 +17,7 @@ public sealed partial class Customer
 
     public bool IsPlayingAnimation { get; set; }
 
-    private static bool IsTutorialCustomer => Guidance.Step <= Guidance.GoToComputer;
+    private static bool IsTutorialCustomer => Guidance.Step <= OnboardingManager.GoToComputer;
 
     public bool PurchasedProductOnce(int productID) => ShoppingCart.ProductPrice.ContainsKey(productID);
 

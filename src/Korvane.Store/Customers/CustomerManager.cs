@@ -115,7 +115,7 @@ public sealed partial class CustomerManager : SceneSingleton<CustomerManager>
     /// <summary>Closing doesn't stop the arrivals; they turn back at the door.</summary>
     private void SpawnCustomersOnStoresOpened(bool isOpen)
     {
-        if (!isOpen || Guidance.Step <= Guidance.ApproveCardReader)
+        if (!isOpen || Guidance.Step <= OnboardingManager.ApproveCardReader)
         {
             return;
         }

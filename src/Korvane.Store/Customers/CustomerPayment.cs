@@ -13,7 +13,7 @@ public static class CustomerPayment
     public static float GenerateRandomPayment(float total)
     {
         // The lesson on giving change needs some change to give.
-        var mayBeExact = Guidance.Step > Guidance.CollectChange;
+        var mayBeExact = Guidance.Step > OnboardingManager.CollectChange;
         if (mayBeExact && Rng.Range(0f, 100f) <= ExactPaymentChance)
         {
             return total;

@@ -3,8 +3,6 @@ namespace Korvane.Store;
 /// <summary>The sign with which the player opens and closes the store.</summary>
 public sealed class StoreStatusSign : Component, IInteractable
 {
-    private const int OpenStoreStep = 5;
-
     public InteractactableType Type => InteractactableType.STORE_STATUS;
     public bool ContinousInteraction => false;
     public InteractionType InteractionType => InteractionType.INSTANT;
@@ -29,7 +27,7 @@ public sealed class StoreStatusSign : Component, IInteractable
         }
 
         StoreStatus.Instance.Toggle("sign_interact");
-        if (OnboardingManager.Instance.Step == OpenStoreStep)
+        if (OnboardingManager.Instance.Step == OnboardingManager.OpenStore)
         {
             OnboardingManager.Instance.NextStep();
             IngameScreen.Instance.ActiveFxFirstOpenStore();

@@ -12,7 +12,7 @@ internal sealed class ShellGuide(ComputerOperatingSystem shell) : PurchaseGuide(
 
     protected override HandSpot? WayToManagement => WayTo(ComputerOperatingSystem.Management, Targets.managerBtn);
 
-    protected override bool IsMarketInUse => Targets.productViewer.Enabled;
+    protected override bool IsMarketInUse => TutorialManager.Instance.productViewer.Enabled;
 
     protected override bool CanBuySection => Targets.growthTab.GetFirstSectionItem()?.AvailablePurchase ?? true;
 

@@ -26,12 +26,18 @@ public sealed class HandTutorial : Component
         var rect = Require<UiRect>();
         rect.AnchoredPosition = start;
         Tween.KillAll(this);
+        new Sequence(this)
+            .Next(Tween.Value(0f, 1f, NudgeSeconds, Nudge))
+            .Next(Tween.Value(1f, 0f, NudgeSeconds, Nudge))
+            .InRealTime()
+            .Looping();
+
         void Nudge(float share) => rect.AnchoredPosition = Vector2.Lerp(start, targetPos, share);
-        new Sequence(this).Next(Tween.Value(0f, 1f, NudgeSeconds, Nudge)).Next(Tween.Value(1f, 0f, NudgeSeconds, Nudge)).Looping();
     }
 
     /// <summary>Points the finger so many degrees anticlockwise from straight up.</summary>
-    public void Tilt(float degrees) => Transform.LocalEulerAngles = new Vector3(0, 0, degrees + (isOnTheLeft ? -QuarterTurn : QuarterTurn));
+    public void Tilt(float degrees) =>
+        Transform.LocalEulerAngles = new Vector3(0, 0, degrees + (isOnTheLeft ? -QuarterTurn : QuarterTurn));
 
     protected override void WhenDisabled() => Tween.KillAll(this);
 }

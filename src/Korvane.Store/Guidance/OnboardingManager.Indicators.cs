@@ -28,6 +28,9 @@ public sealed partial class OnboardingManager
     public required SceneObject[] m_EnterExactTotalStep;
     public required SceneObject[] m_ApproveCardReaderStep;
 
+    /// <summary>The step whose indicators are up: the current one, or an earlier one that has to be done again.</summary>
+    private int? shownLesson;
+
     public SceneObject GetPickupBox() => m_PickUpBoxStep[Board];
 
     public SceneObject GetArrowComputer() => m_OrderGoodsStep[Arrow];
@@ -54,17 +57,29 @@ public sealed partial class OnboardingManager
 
     private static Transform? ArrowOf(SceneObject[] indicators) => indicators.ElementAtOrDefault(Arrow)?.Transform;
 
+    private void ShowLesson(int step)
+    {
+        shownLesson = step;
+        MarkTargetOf(step);
+        EnableIndicator(IndicatorsOf(step), true);
+    }
+
+    private void CloseLesson()
+    {
+        if (shownLesson is { } step)
+        {
+            shownLesson = null;
+            EnableIndicator(IndicatorsOf(step), false);
+            ClearTarget();
+        }
+    }
+
     private void LeadTo(Transform? arrow, SceneObject[] indicators)
     {
-        // Step 0 closes a set that was never open, while the first box is still being led to.
-        if (arrow is null && Step <= Guidance.PickUpBox)
-        {
-            return;
-        }
-
         UIGameMark.Instance.TargetStaticMark = arrow;
         TutorialManager.Instance.TargetMoveTo = arrow;
-        if (arrow is not null && indicators != m_TrashBinStep && !PlayerInteraction.Instance.IsAtComputer && !PlayerInteraction.Instance.IsServing)
+        var isViewFixed = PlayerInteraction.Instance is { IsAtComputer: true } or { IsServing: true };
+        if (arrow is not null && indicators != m_TrashBinStep && !isViewFixed)
         {
             var drop = indicators == m_InteractCheckoutStep ? LaneBelowArrow : 0f;
             FirstPersonController.Instance.RotateToTarget(arrow.Position + Vector3.Down * drop, 0f);
@@ -73,24 +88,24 @@ public sealed partial class OnboardingManager
 
     private SceneObject[] IndicatorsOf(int step) => step switch
     {
-        0 or Guidance.GoToComputer => m_OrderGoodsStep,
-        Guidance.PickUpBox or Guidance.PickUpDelivery => m_PickUpBoxStep,
-        Guidance.FillSlot => m_PlaceProductsStep,
-        Guidance.BinBox => m_TrashBinStep,
-        Guidance.SetPrice => m_SetPriceStep,
-        Guidance.OpenStore => m_OpenStoreStep,
-        Guidance.WaitForCustomer => m_WaitForCustomerStep,
-        Guidance.InteractCheckout => m_InteractCheckoutStep,
-        Guidance.Scan => m_ScanStep,
-        Guidance.TakePayment => m_TakePaymentStep,
-        Guidance.CollectChange => m_CollectChangeStep,
-        Guidance.ApproveCheckout => m_ApproveChecoputStep,
-        Guidance.WaitForSecondCustomer => m_WaitForSecondCustomerStep,
-        Guidance.CompleteScanning => m_CompleteScanningStep,
-        Guidance.TakeCreditCard => m_TakeCreditCardStep,
-        Guidance.InteractWithCardReader => m_InteractWithCardReaderStep,
-        Guidance.EnterExactTotal => m_EnterExactTotalStep,
-        Guidance.ApproveCardReader => m_ApproveCardReaderStep,
+        OrderGoods or GoToComputer => m_OrderGoodsStep,
+        PickUpBoxes or PickUpDelivery => m_PickUpBoxStep,
+        PlaceProducts => m_PlaceProductsStep,
+        TrashBin => m_TrashBinStep,
+        SetPrice => m_SetPriceStep,
+        OpenStore => m_OpenStoreStep,
+        WaitForCustomer => m_WaitForCustomerStep,
+        InteractCheckout => m_InteractCheckoutStep,
+        Scan => m_ScanStep,
+        TakePayment => m_TakePaymentStep,
+        CollectChange => m_CollectChangeStep,
+        ApproveCheckout => m_ApproveChecoputStep,
+        WaitForSecondCustomer => m_WaitForSecondCustomerStep,
+        CompleteScanning => m_CompleteScanningStep,
+        TakeCreditCard => m_TakeCreditCardStep,
+        InteractWithCardReader => m_InteractWithCardReaderStep,
+        EnterExactTotal => m_EnterExactTotalStep,
+        ApproveCardReader => m_ApproveCardReaderStep,
         _ => [],
     };
 }

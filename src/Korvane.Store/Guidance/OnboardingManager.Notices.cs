@@ -14,7 +14,7 @@ public sealed partial class OnboardingManager
     public required float m_DelayToShowOverChangeScreen;
     public required SceneObject m_LightsTutorial;
 
-    /// <summary>The hour on the dial from which the lights are explained, in the half of the day that <see cref="m_AM"/> names.</summary>
+    /// <summary>The hour on the dial, with <see cref="m_AM"/>, from which the lights are explained.</summary>
     public required int m_TimeToShowLightsTutorial;
     public required bool m_AM;
     public bool m_ShowingLightsTutorial;
@@ -110,10 +110,10 @@ public sealed partial class OnboardingManager
         }
 
         // Whoever has got through a day needs no more lessons. The last step is finished once, by moving on from it.
-        if (Step < Guidance.PickUpDelivery)
+        if (Step < PickUpDelivery)
         {
             FinishStep(Step);
-            Step = Guidance.PickUpDelivery;
+            Step = PickUpDelivery;
         }
 
         NextStep();

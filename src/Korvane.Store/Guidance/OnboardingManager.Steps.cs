@@ -4,40 +4,40 @@ namespace Korvane.Store;
 public sealed partial class OnboardingManager
 {
     private const int TutorialCustomers = 3;
+    private const float LeastSecondsBetweenCustomers = 9;
+    private const float MostSecondsBetweenCustomers = 11;
     private const int SalesBeforeHintToLeave = 3;
     private const float DeliveryCheckSeconds = 0.5f;
     private const float HintAboveCardPanel = 115;
 
     private Routine? deliveryWait;
 
-    private static Box? LooseBox => BoxManager.Instance.ListBoxInMap.LastOrDefault(box => box.Owner.IsActive);
-
-    private static Checkout? ServedLane => CheckoutManager.Instance.GetInteractionCheckout();
+    /// <summary>The step that was last set up; it trails <see cref="Step"/> while the boards change.</summary>
+    private int? stepUnderWay;
 
     public void FinishStep(int step)
     {
         OnCompleteStep?.Invoke(step);
-        EnableIndicator(IndicatorsOf(step), false);
 
-        // Step 1 carries on with the box that step 0 pointed at.
-        if (step > 0)
+        // The next step carries on with the box that the welcome pointed at.
+        if (step > Welcome)
         {
-            ClearTarget();
+            CloseLesson();
         }
 
         switch (step)
         {
-            case Guidance.SetPrice:
+            case SetPrice:
                 TutorialManager.Instance.HideTutorial(isOnlyHideTap: true);
                 break;
-            case Guidance.ApproveCardReader:
+            case ApproveCardReader:
                 DayCycleManager.Instance.StartDayCycle();
                 break;
-            case Guidance.GoToComputer:
+            case GoToComputer:
                 ComputerScreen.InstanceOrNull?.HideNewHand();
                 TutorialManager.Instance.HideTutorial(isOnlyHideTap: true);
                 break;
-            case Guidance.PickUpDelivery:
+            case PickUpDelivery:
                 Complete();
                 break;
         }
@@ -45,17 +45,20 @@ public sealed partial class OnboardingManager
 
     private static bool IsDoneAlready(int step) => step switch
     {
-        Guidance.PickUpBox => PlayerInteraction.Instance.InInteraction,
-        Guidance.BinBox => !PlayerInteraction.Instance.IsBoxInteracted(),
-        Guidance.OpenStore => StoreStatus.Instance.IsOpen,
-        Guidance.InteractCheckout => PlayerInteraction.Instance.IsAtCheckout,
-        Guidance.InteractWithCardReader => true,
+        PickUpBoxes => PlayerInteraction.Instance.InInteraction,
+        TrashBin => !PlayerInteraction.Instance.IsBoxInteracted(),
+        OpenStore => StoreStatus.Instance.IsOpen,
+        InteractCheckout => PlayerInteraction.Instance.IsAtCheckout,
+        InteractWithCardReader => true,
         _ => false,
     };
 
+    private static void HintOnce(TutorialManager.TutorialEnum hint) =>
+        TutorialManager.Instance.CheckTargetButton(hint, TutorialManager.TopLayer);
+
     private void SetUpStep(int step)
     {
-        if (step == Guidance.OpenStore)
+        if (step == OpenStore)
         {
             TutorialManager.Instance.HideTutorial(isOnlyHideTap: true);
         }
@@ -66,54 +69,34 @@ public sealed partial class OnboardingManager
             return;
         }
 
-        PrepareStep(step);
-        if (step is not (0 or Guidance.ApproveCardReader))
+        BeginStep(step);
+        stepUnderWay = step;
+
+        // The first box is led to from the very start.
+        if (shownLesson is null)
         {
-            EnableIndicator(IndicatorsOf(step), true);
+            ShowLesson(DetourAt(step) ?? step);
         }
     }
 
-    private void PrepareStep(int step)
+    /// <summary>What a step sets going once, however often its lesson is shown.</summary>
+    private void BeginStep(int step)
     {
         switch (step)
         {
-            case 0:
-                TutorialManager.Instance.CheckTargetButton(TutorialManager.TutorialEnum.TargetPickupBox, TutorialManager.TopLayer);
+            case Welcome:
+                HintOnce(TutorialManager.TutorialEnum.TargetPickupBox);
                 break;
-            case Guidance.PickUpBox:
-                PointAtBox(m_FirstBox.OrNull() ?? LooseBox);
-                break;
-            case Guidance.FillSlot:
-                PointAtSlot();
-                break;
-            case Guidance.BinBox:
-                ActiveAdaptiveHighLight(TrashBin.Instance.Get<Highlightable>());
-                break;
-            case Guidance.SetPrice:
-                PointAtPriceTag();
-                break;
-            case Guidance.OpenStore:
-                ActiveAdaptiveHighLight(storeSign);
-                break;
-            case Guidance.WaitForCustomer:
+            case WaitForCustomer:
                 StartRoutine(SpawnTutorialCustomers());
                 break;
-            case Guidance.InteractCheckout:
-                PointAtLane();
-                break;
-            case Guidance.Scan:
-                SetUpPositionArrowScan();
-                break;
-            case Guidance.TakePayment or Guidance.TakeCreditCard:
-                SetUpPositionArrowPayment(IndicatorsOf(step), isMoney: step == Guidance.TakePayment);
-                break;
-            case Guidance.EnterExactTotal:
+            case EnterExactTotal:
                 InteractionHintsManager.Instance.ChangePayByCardBottom(HintAboveCardPanel);
                 break;
-            case Guidance.GoToComputer:
-                PointAtComputer();
+            case GoToComputer when SaveManager.Instance.Progression.CompletedCheckoutCount > SalesBeforeHintToLeave:
+                HintOnce(TutorialManager.TutorialEnum.TargetLeave);
                 break;
-            case Guidance.PickUpDelivery:
+            case PickUpDelivery:
                 deliveryWait?.Stop();
                 deliveryWait = StartRoutine(WaitForDeliveredBox());
                 break;
@@ -124,10 +107,12 @@ public sealed partial class OnboardingManager
     {
         for (var i = 0; i < TutorialCustomers; i++)
         {
-            CustomerManager.Instance.SpawnCustomer(m_FirstCustomerPosition.Position);
-            yield return Wait.Seconds(Rng.Range(9f, 11f));
+            SpawnTutorialCustomer();
+            yield return Wait.Seconds(Rng.Range(LeastSecondsBetweenCustomers, MostSecondsBetweenCustomers));
         }
     }
+
+    private void SpawnTutorialCustomer() => CustomerManager.Instance.SpawnCustomer(m_FirstCustomerPosition.Position);
 
     private IEnumerable<Wait> WaitForDeliveredBox()
     {
@@ -140,7 +125,7 @@ public sealed partial class OnboardingManager
         }
         while (ComputerScreen.Instance.m_MarketShoppingCart.GetOrderQueueCount() > 0);
 
-        PointAtBox(DeliveryManager.Instance.GetBoxInLastDelivery() ?? LooseBox);
+        PointAtBox(DeliveryManager.Instance.GetBoxInLastDelivery() ?? BoxWithGoods);
         arrow.SetActive(true);
     }
 

@@ -7,13 +7,23 @@ public sealed partial class OnboardingManager
     private const float ArrowAboveGoods = 0.5f;
     private const float ArrowAbovePayment = 0.2f;
     private const float ArrowAboveLane = 1.5f;
+    private const float HandAboveComputer = 0.3f;
+    private const float HandAboveLane = 0.8f;
+    private const float HandBelowGoods = 0.2f;
 
     public required Transform m_SetPriceIndicator;
 
     /// <summary>Along the price tag's own right, up and forward axes.</summary>
     public required Vector3 m_SetPriceIndicatorOffset;
 
+    private Box? m_FirstBox;
+    private Highlightable? m_DisplayTarget;
+    private Transform? m_PriceTagTransform;
+
+    /// <summary>Remembered rather than looked up again, since a second look may find another lane.</summary>
     private Highlightable? outlined;
+
+    private static Checkout? ServedLane => CheckoutManager.Instance.GetInteractionCheckout();
 
     public static void SetUpPositionArrow(Transform? indicator, Transform? target, float offset, bool isSetChild)
     {
@@ -54,7 +64,8 @@ public sealed partial class OnboardingManager
             return;
         }
 
-        if (target.Get<DisplaySlot>() is null)
+        // While the shelf is being filled, the hand is needed for the Place button.
+        if (target != m_DisplayTarget)
         {
             UIGameMark.Instance.TargetLootBoxMark = HandPointOn(target);
         }
@@ -75,11 +86,12 @@ public sealed partial class OnboardingManager
 
     private Transform HandPointOn(Highlightable target)
     {
-        Vector3? point = Step switch
+        var body = target.RenderersToHighlight.FirstOrDefault()?.Transform ?? target.Transform;
+        Vector3? point = shownLesson switch
         {
-            Guidance.GoToComputer => (target.RenderersToHighlight.FirstOrDefault()?.Transform ?? target.Transform).Position + Vector3.Up * 0.3f,
-            Guidance.InteractCheckout => target.Transform.Position + Vector3.Up * 0.8f,
-            Guidance.SetPrice => target.Transform.Position + Vector3.Down * 0.2f,
+            GoToComputer => body.Position + Vector3.Up * HandAboveComputer,
+            InteractCheckout => target.Transform.Position + Vector3.Up * HandAboveLane,
+            SetPrice => target.Transform.Position + Vector3.Down * HandBelowGoods,
             _ => null,
         };
         if (point is not { } position)
@@ -92,10 +104,44 @@ public sealed partial class OnboardingManager
         return hand;
     }
 
+    private void MarkTargetOf(int step)
+    {
+        switch (step)
+        {
+            case PickUpBoxes:
+                PointAtBox(m_FirstBox.OrNull() ?? BoxWithGoods);
+                break;
+            case PlaceProducts:
+                PointAtSlot();
+                break;
+            case TrashBin:
+                ActiveAdaptiveHighLight(Store.TrashBin.Instance.Get<Highlightable>());
+                break;
+            case SetPrice:
+                PointAtPriceTag();
+                break;
+            case OpenStore:
+                ActiveAdaptiveHighLight(storeSign);
+                break;
+            case InteractCheckout:
+                PointAtLane();
+                break;
+            case Scan:
+                SetUpPositionArrowScan();
+                break;
+            case TakePayment or TakeCreditCard:
+                SetUpPositionArrowPayment(IndicatorsOf(step), isMoney: step == TakePayment);
+                break;
+            case GoToComputer:
+                ActiveAdaptiveHighLight(Computer.InstanceOrNull?.Get<Highlightable>());
+                break;
+        }
+    }
+
     private void ClearTarget()
     {
         DeActiveAndDestroyAdaptiveHighLight(outlined?.Transform);
-        (outlined, m_FirstBox) = (null, null);
+        (outlined, m_FirstBox, m_DisplayTarget, m_PriceTagTransform) = (null, null, null, null);
     }
 
     private void PointAtBox(Box? box)
@@ -107,7 +153,7 @@ public sealed partial class OnboardingManager
 
     private void PointAtSlot()
     {
-        var m_DisplayTarget = DisplayManager.Instance.GetDisplaySlotForTut();
+        m_DisplayTarget = DisplayManager.Instance.GetDisplaySlotForTut();
         ActiveAdaptiveHighLight(m_DisplayTarget);
         if (m_DisplayTarget?.Get<DisplaySlot>() is { } slot && ArrowOf(m_PlaceProductsStep) is { } arrow)
         {
@@ -119,8 +165,8 @@ public sealed partial class OnboardingManager
     {
         if (DisplayManager.Instance.GetRandomFilledDisplay() is { } slot)
         {
-            var m_PriceTagTransform = slot.Transform;
-            m_SetPriceIndicator.Position = m_PriceTagTransform.Position + m_PriceTagTransform.Rotation * m_SetPriceIndicatorOffset;
+            m_PriceTagTransform = slot.Transform;
+            m_SetPriceIndicator.Position = m_PriceTagTransform.PointToWorld(m_SetPriceIndicatorOffset);
             ActiveAdaptiveHighLight(slot.m_Highlightable);
         }
     }
@@ -130,15 +176,5 @@ public sealed partial class OnboardingManager
         var lane = CheckoutManager.Instance.GetAvailableCheckoutForEmployee();
         ActiveAdaptiveHighLight(lane?.Get<Highlightable>());
         SetUpPositionArrow(ArrowOf(m_InteractCheckoutStep), lane?.Transform, ArrowAboveLane, isSetChild: true);
-    }
-
-    private void PointAtComputer()
-    {
-        if (SaveManager.Instance.Progression.CompletedCheckoutCount > SalesBeforeHintToLeave)
-        {
-            TutorialManager.Instance.CheckTargetButton(TutorialManager.TutorialEnum.TargetLeave, TutorialManager.TopLayer);
-        }
-
-        ActiveAdaptiveHighLight(Computer.InstanceOrNull?.Get<Highlightable>());
     }
 }

@@ -3,11 +3,10 @@ namespace Korvane.Store;
 /// <summary>Leads a new player through the first day, one saved step at a time.</summary>
 public sealed partial class OnboardingManager : SceneSingleton<OnboardingManager>
 {
-    public const int CompletedStep = 20;
-
     /// <summary>Time for a board to close before the next one opens.</summary>
     private const float BoardChangeSeconds = 0.92f;
 
+    private const float PauseAfterLoading = 0.25f;
     private const int FirstProductID = 33;
 
     public bool SkipOnboarding;
@@ -17,7 +16,6 @@ public sealed partial class OnboardingManager : SceneSingleton<OnboardingManager
     public required Transform[] firstBoxSpawnPositions;
     public required Highlightable? storeSign;
 
-    private Box? m_FirstBox;
     private float scaleBehindSplash;
 
     public event Action<int>? OnCompleteStep;
@@ -37,7 +35,7 @@ public sealed partial class OnboardingManager : SceneSingleton<OnboardingManager
     public bool Completed => Step >= CompletedStep;
 
     /// <summary>Whether the day's clock may run.</summary>
-    public bool IsTimeCircle => Step > Guidance.OpenStore;
+    public bool IsTimeCircle => Step > OpenStore;
 
     public Transform FirstCustomerPosition => m_FirstCustomerPosition;
 
@@ -75,6 +73,7 @@ public sealed partial class OnboardingManager : SceneSingleton<OnboardingManager
     {
         ListenToTheClock();
         StartRoutine(Resume());
+        StartRoutine(WatchForSetbacks());
     }
 
     protected override void WhenDisabled()
@@ -98,28 +97,28 @@ public sealed partial class OnboardingManager : SceneSingleton<OnboardingManager
 
     private void ResumeSavedStep()
     {
-        if (Step <= 0)
+        if (Step <= Welcome)
         {
             BeginNewGame();
         }
 
         // The tutorial's customers are not saved, so their lessons start over.
-        if (Step is > Guidance.OpenStore and <= Guidance.ApproveCardReader)
+        if (Step is > OpenStore and <= ApproveCardReader)
         {
-            Step = Guidance.WaitForCustomer;
+            Step = WaitForCustomer;
         }
 
         if (TutorialManager.Instance.AreFirstHintsDone)
         {
-            NextStep(0.25f, calledFromLoad: true);
+            NextStep(PauseAfterLoading, calledFromLoad: true);
         }
     }
 
     private void BeginNewGame()
     {
         var isFresh = SaveManager.Instance.Progression.BoxDatas.Count == 0;
-        PointAtBox(isFresh ? SpawnFirstBox() : LooseBox);
-        EnableIndicator(m_PickUpBoxStep, true);
+        m_FirstBox = isFresh ? SpawnFirstBox() : null;
+        ShowLesson(PickUpBoxes);
         if (isFresh)
         {
             ShowWelcome();

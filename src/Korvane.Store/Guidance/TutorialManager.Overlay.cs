@@ -7,6 +7,10 @@ public sealed partial class TutorialManager
     public const int TopLayer = 10;
 
     private const int NextDayLayer = 8;
+    private const int ActionButtonLayer = 6;
+
+    /// <summary>Time for a button to finish appearing before it is pointed at.</summary>
+    private const float ButtonSettleSeconds = 0.25f;
 
     // How far short of its target the hand stops, as a share of its way.
     private const float HandOffset = 0.2f;
@@ -69,7 +73,7 @@ public sealed partial class TutorialManager
 
         if (specificTut == TutorialEnum.NextDay)
         {
-            (_delayFitToTarget, _canvasLayer) = (0.25f, NextDayLayer);
+            (_delayFitToTarget, _canvasLayer) = (ButtonSettleSeconds, NextDayLayer);
         }
 
         (_targetButton, _isShowHandTut) = (target, target is not null);
@@ -126,7 +130,7 @@ public sealed partial class TutorialManager
             return false;
         }
 
-        (_isShowHandTut, _delayFitToTarget, _targetButton) = (false, delay, button);
+        (_isShowHandTut, _delayFitToTarget, _targetButton, _canvasLayer) = (false, delay, button, ActionButtonLayer);
         OnCheckTutorial(TutorialType.FocusButton, false);
         return true;
     }
@@ -155,7 +159,8 @@ public sealed partial class TutorialManager
         }
         else
         {
-            tutorial.FitToTargetWithContentWithDirection(target, _contentTut, from, HandOffsetWithText, isBoundCircle, isBoundRound, isCanClose);
+            tutorial.FitToTargetWithContentWithDirection(
+                target, _contentTut, from, HandOffsetWithText, isBoundCircle, isBoundRound, isCanClose);
         }
     }
 }

@@ -16,8 +16,13 @@ public sealed partial class TutorialManager
     public float speedScroll = -2;
 
     private readonly NavPath path = new();
+    private Transform? _targetMoveTo;
 
-    public Transform? TargetMoveTo { get; set; }
+    public Transform? TargetMoveTo
+    {
+        get => _targetMoveTo;
+        set => _targetMoveTo = value;
+    }
 
     private void DrawPathLine()
     {

@@ -1,6 +1,6 @@
 namespace Korvane.Store;
 
-/// <summary>The guidance beside the first day's steps: the very first hints, the line on the floor, and the hand on buttons.</summary>
+/// <summary>Guides beside the first day's steps: the very first hints, the line on the floor, the hand on buttons.</summary>
 public sealed partial class TutorialManager : SceneSingleton<TutorialManager>
 {
     private const string FIRST_STEP_KEY = "first_step_key";
@@ -9,6 +9,8 @@ public sealed partial class TutorialManager : SceneSingleton<TutorialManager>
 
     private const int LookHint = 0;
     private const int WalkHint = 1;
+    private const float PauseAfterFirstHints = 0.5f;
+    private const float PriceButtonSettleSeconds = 0.1f;
 
     /// <summary>This near the door, in metres, it needs no marker any more.</summary>
     private const float NearDoor = 5f;
@@ -25,7 +27,13 @@ public sealed partial class TutorialManager : SceneSingleton<TutorialManager>
     /// <summary>Set by the price menu when it closes.</summary>
     public bool isFinishSetPriceStep;
 
+    // The computer is built after the guidance, and hands these over.
+    public ComputerOperatingSystem computerOperatingSystem = null!;
+    public ProductViewer productViewer = null!;
+
     private List<int> _tutCompleted = [];
+    private int _tutorialNum;
+    private int _firstStepTut;
     private float _lookMagnitude;
     private float _moveMagnitude;
 
@@ -53,15 +61,15 @@ public sealed partial class TutorialManager : SceneSingleton<TutorialManager>
     /// <summary>Which of the counted hints comes next.</summary>
     public int TutorialNum
     {
-        get => Preferences.GetInt(TUT_ENUM_KEY);
-        set => Preferences.SetInt(TUT_ENUM_KEY, value);
+        get => _tutorialNum;
+        set => Preferences.SetInt(TUT_ENUM_KEY, _tutorialNum = value);
     }
 
     /// <summary>0 while looking is taught, 1 for walking, and then done.</summary>
     public int FirstStepTut
     {
-        get => Preferences.GetInt(FIRST_STEP_KEY);
-        set => Preferences.SetInt(FIRST_STEP_KEY, value);
+        get => _firstStepTut;
+        set => Preferences.SetInt(FIRST_STEP_KEY, _firstStepTut = value);
     }
 
     public bool AreFirstHintsDone => FirstStepTut > WalkHint;
@@ -99,13 +107,19 @@ public sealed partial class TutorialManager : SceneSingleton<TutorialManager>
 
         if (tutCheck == WalkHint)
         {
-            OnboardingManager.Instance.NextStep(0.5f, calledFromLoad: true);
+            OnboardingManager.Instance.NextStep(PauseAfterFirstHints, calledFromLoad: true);
         }
 
         FirstStepTut++;
         MobileControl.Instance.SetActive(true, false, false);
         tutRotate.SetActive(false);
         tutMove.SetActive(false);
+    }
+
+    protected override void WhenCreated()
+    {
+        _tutorialNum = Preferences.GetInt(TUT_ENUM_KEY);
+        _firstStepTut = Preferences.GetInt(FIRST_STEP_KEY);
     }
 
     protected override void WhenStarted()
@@ -196,20 +210,22 @@ public sealed partial class TutorialManager : SceneSingleton<TutorialManager>
         var buttons = InteractionButtonsManager.Instance;
         switch (Guidance.Step)
         {
-            case Guidance.FillSlot when PlayerInteraction.Instance.IsBoxInteracted():
-                FocusActionButton(buttons.GetPlaceButton(), delay: 0.25f);
+            case OnboardingManager.PlaceProducts when PlayerInteraction.Instance.BoxInteraction.AimsAtSlotWithRoom:
+                FocusActionButton(buttons.GetPlaceButton(), ButtonSettleSeconds);
                 break;
-            case Guidance.BinBox:
+
+            // The dark layer takes every finger, so it must not hold the player to a slot that takes no more.
+            case OnboardingManager.PlaceProducts or OnboardingManager.TrashBin:
                 tutorial.HideTutorial();
                 break;
-            case Guidance.SetPrice when !isFinishSetPriceStep:
-                if (FocusActionButton(buttons.GetSetPriceButton(), delay: 0.1f))
+            case OnboardingManager.SetPrice when !isFinishSetPriceStep:
+                if (FocusActionButton(buttons.GetSetPriceButton(), PriceButtonSettleSeconds))
                 {
                     StartRoutine(MobileControl.Instance.input.ResetEvent());
                 }
 
                 break;
-            case Guidance.GoToComputer:
+            case OnboardingManager.GoToComputer:
                 ComputerScreen.InstanceOrNull?.OnCheckTutorial(TutorialEnum.ComputerBuyProduct);
                 break;
             case >= OnboardingManager.CompletedStep when MissionSystem.Instance.CompletedCheckoutObjective:

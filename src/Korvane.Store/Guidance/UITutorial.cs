@@ -7,6 +7,8 @@ public sealed partial class UITutorial : Component
     private const float Unit = 72f;
 
     private const float HandTiltWithText = -15f;
+    private const float TitleBesideHole = 3.3f * Unit;
+    private const float PauseAfterOk = 0.25f;
 
     public required UiHoleMask _unmask;
     public required HandTutorial handImg;
@@ -20,8 +22,10 @@ public sealed partial class UITutorial : Component
     public float circleBound = UiImage.Round;
     public required float roundBound;
 
+    private SceneObject? _targetObject;
+
     /// <summary>What the overlay points at; it hides when that goes.</summary>
-    public SceneObject? TargetObject { get; private set; }
+    public SceneObject? TargetObject => _targetObject;
 
     protected override bool StartsWhileInactive => true;
 
@@ -29,7 +33,7 @@ public sealed partial class UITutorial : Component
 
     public void HideTutorial() => Owner.SetActive(false);
 
-    public void SetTarget(SceneObject? target) => TargetObject = target;
+    public void SetTarget(SceneObject? target) => _targetObject = target;
 
     public bool IsLockMovement() => tutObject.IsActive;
 
@@ -65,7 +69,7 @@ public sealed partial class UITutorial : Component
         okbtn.Clicked += () =>
         {
             TutorialManager.Instance.HideTutorial(isOnlyHideTap: true);
-            OnboardingManager.Instance.NextStep(0.25f);
+            OnboardingManager.Instance.NextStep(PauseAfterOk);
         };
     }
 
@@ -81,7 +85,7 @@ public sealed partial class UITutorial : Component
 
     private void Show(SceneObject? target, bool isDark)
     {
-        TargetObject = target;
+        _targetObject = target;
         titleBox.Owner.SetActive(false);
         tutObject.SetActive(isDark);
         Owner.SetActive(true);
@@ -91,7 +95,8 @@ public sealed partial class UITutorial : Component
     {
         closeBtn.Interactable = isCanClose;
         _unmask.Target = target.Require<UiRect>();
-        _unmask.CornerRadius = isBoundCircle ? circleBound : isBoundRound ? roundBound : target.Get<UiImage>()?.CornerRadius ?? roundBound;
+        var ownRadius = target.Get<UiImage>()?.CornerRadius ?? roundBound;
+        _unmask.CornerRadius = isBoundCircle ? circleBound : isBoundRound ? roundBound : ownRadius;
     }
 
     private void FillContentToBoxTitle(string content)
@@ -104,6 +109,6 @@ public sealed partial class UITutorial : Component
 
         // Beside the hand and above the hole, unless the hole is at the top of the screen.
         var hasRoomAbove = hole.Center.Y + clearance + titleBox.Size.Y / 2 < Rect.LocalRect.Max.Y;
-        titleBox.AnchoredPosition = hole.Center + new Vector2(side * 3.3f * Unit, hasRoomAbove ? clearance : -clearance);
+        titleBox.AnchoredPosition = hole.Center + new Vector2(side * TitleBesideHole, hasRoomAbove ? clearance : -clearance);
     }
 }

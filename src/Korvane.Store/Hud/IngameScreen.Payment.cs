@@ -95,7 +95,7 @@ public sealed partial class IngameScreen
         }
 
         var hasLearntToSell = SaveManager.Instance.Progression.CompletedCheckoutCount > SalesBeforeLeaving;
-        if (!state && Guidance.Step == Guidance.GoToComputer && hasLearntToSell)
+        if (!state && Guidance.Step == OnboardingManager.GoToComputer && hasLearntToSell)
         {
             TutorialManager.Instance.ForceCheckTargetButton(TutorialManager.TutorialEnum.TargetLeave);
         }

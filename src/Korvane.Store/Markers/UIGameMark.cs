@@ -105,7 +105,7 @@ public sealed partial class UIGameMark : SceneSingleton<UIGameMark>
             return false;
         }
 
-        return Guidance.Step is >= Guidance.Scan and <= Guidance.ApproveCardReader
+        return Guidance.Step is >= OnboardingManager.Scan and <= OnboardingManager.ApproveCardReader
             ? hub.IsAtCheckout
             : PlayerView.Camera.Frustum.Contains(target.Position, HandMargin);
     }

@@ -3,7 +3,6 @@ namespace Korvane.Store;
 public sealed partial class MarketShoppingCart
 {
     private const int HoursOnDial = 12;
-    private const int FirstOrderTutorialStep = 18;
 
     /// <summary>The event log has one place for products and furniture.</summary>
     private const string LogPlacement = "store_buy_product";
@@ -64,8 +63,8 @@ public sealed partial class MarketShoppingCart
 
     private static void AdvanceTutorial()
     {
-        TutorialManager.InstanceOrNull?.AddTutCompleted(FirstOrderTutorialStep);
-        if (OnboardingManager.InstanceOrNull is { Step: FirstOrderTutorialStep } onboarding)
+        TutorialManager.InstanceOrNull?.AddTutCompleted(OnboardingManager.GoToComputer);
+        if (OnboardingManager.InstanceOrNull is { Step: OnboardingManager.GoToComputer } onboarding)
         {
             onboarding.NextStep(0, false);
         }

@@ -52,7 +52,7 @@ public sealed partial class MissionSystem
     /// <summary>The objective must not ask for a licence that the store's level forbids.</summary>
     private static void HelpTowardsFirstLicense()
     {
-        if (ComputerOperatingSystem.InstanceOrNull is { IsAvailableBuyFirstLicense: false })
+        if (!TutorialManager.Instance.computerOperatingSystem.IsAvailableBuyFirstLicense)
         {
             StoreLevelManager.Instance.AddPoint(StoreLevelManager.Instance.NextLevelRequirement);
         }
@@ -77,7 +77,7 @@ public sealed partial class MissionSystem
         }
 
         tracked = objective;
-        var (board, (count, goal)) = (BoardOf(objective), ProgressOf(objective));
+        var (board, (count, goal)) = (Boards[objective], ProgressOf(objective));
         board.ShowProgress(count, goal);
 
         // The first objective waits for the first day's last board to close.
@@ -99,7 +99,7 @@ public sealed partial class MissionSystem
             SaveManager.Instance.SaveOnBoarding();
         }
 
-        var (board, (count, goal)) = (BoardOf(objective), ProgressOf(objective));
+        var (board, (count, goal)) = (Boards[objective], ProgressOf(objective));
         board.ShowProgress(count, goal);
         if (count >= goal)
         {

@@ -7,6 +7,7 @@ public sealed partial class MissionSystem
 
     public required MissionDataSO m_MissionDataSo;
 
+    private MissionDataSO.Mission? _currentMission;
     private bool isReached;
 
     public static int CurrentMissionIndex
@@ -25,7 +26,7 @@ public sealed partial class MissionSystem
 
     private int MissionNumber => Math.Clamp(ABTestConfigure.MissionNumber - 1, 0, m_MissionDataSo.missionDatas.Length - 1);
 
-    private MissionDataSO.Mission? _currentMission => m_MissionDataSo.missionDatas[MissionNumber].missions.ElementAtOrDefault(CurrentMissionIndex);
+    private MissionDataSO.Mission[] Missions => m_MissionDataSo.missionDatas[MissionNumber].missions;
 
     public void LoadMissionData()
     {
@@ -44,6 +45,7 @@ public sealed partial class MissionSystem
 
     private void StartMission()
     {
+        _currentMission = Missions.ElementAtOrDefault(CurrentMissionIndex);
         if (_currentMission is not { } mission)
         {
             EndForGood();
@@ -51,30 +53,28 @@ public sealed partial class MissionSystem
         }
 
         (tracked, isReached) = (mission.missionType, false);
-        var boards = Enum.GetValues<MissionType>().Select(BoardOf).ToList();
-        boards.ForEach(board => board.BeginClosing());
-        Tween.AfterRealTime(BoardChangeSeconds, () =>
+        foreach (var board in Boards.Values)
         {
-            boards.ForEach(board => board.Canvas.SetActive(false));
-            BoardOf(mission.missionType).Open();
-            CheckMission();
-        }, this);
-    }
-
-    private void CountForMission(MissionType type)
-    {
-        CurrentCountNumber++;
-        CheckMission();
-    }
-
-    private void CheckMission()
-    {
-        if (_currentMission is not { } mission)
-        {
-            return;
+            board.BeginClosing();
         }
 
-        var board = BoardOf(mission.missionType);
+        Tween.AfterRealTime(BoardChangeSeconds, () => ShowMission(mission), this);
+    }
+
+    private void ShowMission(MissionDataSO.Mission mission)
+    {
+        foreach (var board in Boards.Values)
+        {
+            board.Canvas.SetActive(false);
+        }
+
+        Boards[mission.missionType].Open();
+        CheckMission(mission);
+    }
+
+    private void CheckMission(MissionDataSO.Mission mission)
+    {
+        var board = Boards[mission.missionType];
         board.ShowProgress(CurrentCountNumber, mission.missionGoal);
 
         // Further events are still counted while a reached mission stays up, but it completes only once.
@@ -87,8 +87,11 @@ public sealed partial class MissionSystem
 
     private void CompleteMission()
     {
-        CurrentMissionIndex++;
-        CurrentCountNumber = 0;
+        if (++CurrentMissionIndex < Missions.Length)
+        {
+            CurrentCountNumber = 0;
+        }
+
         StartMission();
     }
 }

@@ -8,12 +8,6 @@ public sealed partial class MissionSystem : SceneSingleton<MissionSystem>
     private const float BoardChangeSeconds = 0.92f;
 
     public required SceneObject m_MissionCanvas;
-    public required ObjectiveBoard m_CheckoutObjective;
-    public required ObjectiveBoard m_LicenseObjective;
-    public required ObjectiveBoard m_ShelfObjective;
-    public required ObjectiveBoard m_SecitonObjective;
-    public required ObjectiveBoard m_StorageObjective;
-    public required ObjectiveBoard m_ProductObjective;
     public required Color m_CompletedObjectiveTextColor;
 
     /// <summary>Real seconds for which a reached objective stays up.</summary>
@@ -33,17 +27,8 @@ public sealed partial class MissionSystem : SceneSingleton<MissionSystem>
     protected override void WhenStarted()
     {
         Action begin = IsRemote ? LoadMissionData : LookForNewObjective;
-        Action<MissionType> count = IsRemote ? CountForMission : CountForChain;
         OnboardingManager.Instance.onOnboardingCompleted += begin;
         Tween.AfterRealTime(StartDelay, begin, this);
-
-        void Happened(MissionType type)
-        {
-            if (type == tracked)
-            {
-                count(type);
-            }
-        }
 
         CheckoutManager.Instance.onCheckoutCompleted += () => Happened(MissionType.Checkout);
         DisplayManager.Instance.onPurchasedDisplay += () => Happened(MissionType.BuyFurniture);
@@ -53,15 +38,23 @@ public sealed partial class MissionSystem : SceneSingleton<MissionSystem>
         StorageSectionManager.Instance.onStoragePurchased += () => Happened(MissionType.BuyStorage);
     }
 
-    private ObjectiveBoard BoardOf(MissionType type) => type switch
+    private void Happened(MissionType type)
     {
-        MissionType.Checkout => m_CheckoutObjective,
-        MissionType.BuyProduct => m_ProductObjective,
-        MissionType.BuyFurniture => m_ShelfObjective,
-        MissionType.BuyLicense => m_LicenseObjective,
-        MissionType.BuySection => m_SecitonObjective,
-        _ => m_StorageObjective,
-    };
+        if (type != tracked)
+        {
+            return;
+        }
+
+        if (_currentMission is null)
+        {
+            CountForChain(type);
+        }
+        else
+        {
+            CurrentCountNumber++;
+            CheckMission(_currentMission);
+        }
+    }
 
     private void Celebrate(ObjectiveBoard board, Action then)
     {

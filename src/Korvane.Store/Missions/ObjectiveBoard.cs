@@ -22,7 +22,8 @@ public sealed record ObjectiveBoard(SceneObject Canvas, UiText Counter, UiImage?
         if (Fill is { } bar)
         {
             Tween.KillAll(bar);
-            Tween.Value(bar.FillAmount, (float)count / goal, FillSeconds, amount => bar.FillAmount = amount, bar).Eased(Ease.InOutSine);
+            Tween.Value(bar.FillAmount, (float)count / goal, FillSeconds, amount => bar.FillAmount = amount, bar)
+                .Eased(Ease.InOutSine);
         }
     }
 }

@@ -90,7 +90,7 @@ public sealed partial class PlayerInteraction
     public void OnCancel()
     {
         onCancel?.Invoke();
-        if (Guidance.Step == Guidance.GoToComputer)
+        if (Guidance.Step == OnboardingManager.GoToComputer)
         {
             var arrow = OnboardingManager.Instance.GetArrowComputer().Transform.Position;
             FirstPersonController.Instance.RotateToTarget(arrow + Vector3.Down * BelowComputerArrow, 0);

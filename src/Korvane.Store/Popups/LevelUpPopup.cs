@@ -122,7 +122,7 @@ public sealed class LevelUpPopup : Component
         if (reward.TypeReward == Enums.ETypeReward.Money
             && !MissionSystem.Instance.CompletedLicenseObjective
             && ProductLicenseManager.Instance.m_Licenses is [_, var first, _, ..]
-            && !ComputerOperatingSystem.Instance.IsAvailableBuyFirstLicense)
+            && !TutorialManager.Instance.computerOperatingSystem.IsAvailableBuyFirstLicense)
         {
             reward.Value = Math.Max(reward.Value, (int)(first.PurchasingCost - MoneyManager.Instance.Money + SpareMoney));
         }

@@ -39,7 +39,7 @@ public sealed partial class SettingPriceCanvas
     public void CloseMenu()
     {
         HideMenuPrice();
-        if (Guidance.Step == Guidance.SetPrice)
+        if (Guidance.Step == OnboardingManager.SetPrice)
         {
             TutorialManager.InstanceOrNull?.isFinishSetPriceStep = true;
             Guidance.Advance(OnboardingPause);

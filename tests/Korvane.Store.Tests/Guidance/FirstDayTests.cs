@@ -4,6 +4,10 @@ public sealed class FirstDayTests
 {
     private static OnboardingManager Onboarding => OnboardingManager.Instance;
 
+    private static IEnumerable<AdaptiveHighlight> OutlinedTargets =>
+        Scene.Current.FindAll<AdaptiveHighlight>()
+            .Where(outline => outline.IsLit && outline.m_OutlineColor == new Color(0, 1, 1));
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -71,6 +75,27 @@ public sealed class FirstDayTests
         AssertPlayerCanWalk(host);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_outline_leaves_the_lane_that_had_it_whichever_lane_a_customer_would_choose(int seed)
+    {
+        using var host = new TestHost(seed: seed).WithoutAdverts().WithSave(save =>
+        {
+            (save.Onboarding.Step, save.Progression.IsStoreOpen) = (OnboardingManager.WaitForCustomer, true);
+            save.AddStockedShelf(new Spot(new Vector3(7.4f, 0, 7.5f), 180), 33);
+            save.AddLane(new Spot(new Vector3(2.6f, 0, 3.8f), 270));
+        }).Start();
+        host.RunUntil(() => OnScreen.Shows("Serve the customer"), 90);
+        var lane = Assert.Single(OutlinedTargets).Require<Checkout>();
+
+        host.Player.JoinCheckout(lane);
+
+        Assert.True(Onboarding.Step > OnboardingManager.InteractCheckout);
+        Assert.Empty(OutlinedTargets);
+    }
+
     [Fact]
     public void A_card_approved_before_the_typing_lesson_notices_finishes_both_card_lessons()
     {
@@ -133,8 +158,9 @@ public sealed class FirstDayTests
 
     private static void AssertNoLessonIsLeft()
     {
-        Assert.DoesNotContain(Scene.Current.Roots.SelectMany(root => root.SelfAndDescendants()), each => each is { Name: "Arrow" or "Lesson", IsActive: true });
-        Assert.DoesNotContain(Scene.Current.FindAll<AdaptiveHighlight>(), outline => outline.IsLit && outline.m_OutlineColor == new Color(0, 1, 1));
+        var everything = Scene.Current.Roots.SelectMany(root => root.SelfAndDescendants());
+        Assert.DoesNotContain(everything, each => each is { Name: "Arrow" or "Lesson", IsActive: true });
+        Assert.Empty(OutlinedTargets);
         Assert.Null(UIGameMark.Instance.TargetStaticMark);
         Assert.Null(UIGameMark.Instance.TargetLootBoxMark);
     }

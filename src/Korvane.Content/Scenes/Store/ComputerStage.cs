@@ -8,6 +8,8 @@ internal static class ComputerStage
         var (desk, badge) = DeskTemplate.Build();
         scene.Add(StoreLayout.Desk.Place(desk));
         scene.Add(ComputerDesktop.Build(badge));
+        TutorialManager.Instance.computerOperatingSystem = ComputerOperatingSystem.Instance;
+        TutorialManager.Instance.productViewer = ComputerScreen.Instance.Targets.productViewer;
         PlayerController.Instance.Owner.Add(new ComputerInteraction());
     }
 }

@@ -60,7 +60,7 @@ public sealed class CheckoutBelt : Component
             SlideForward();
         }
 
-        if (Guidance.Step == Guidance.Scan)
+        if (Guidance.Step == OnboardingManager.Scan)
         {
             UIGameMark.InstanceOrNull?.TargetLootBoxMark = null;
         }

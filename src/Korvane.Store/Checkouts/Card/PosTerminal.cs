@@ -44,7 +44,7 @@ public sealed partial class PosTerminal : Component
             if (value)
             {
                 HighlightManager.Instance.SetHighlight(null);
-                Guidance.Finish(Guidance.InteractWithCardReader);
+                Guidance.Finish(OnboardingManager.InteractWithCardReader);
             }
         }
     }
@@ -92,7 +92,7 @@ public sealed partial class PosTerminal : Component
             Show(m_InputText.Text + character);
             if (m_Total == Lane?.TotalPrice.RoundToCents())
             {
-                Guidance.Finish(Guidance.EnterExactTotal);
+                Guidance.Finish(OnboardingManager.EnterExactTotal);
             }
         }
     }
