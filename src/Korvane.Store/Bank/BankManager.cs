@@ -43,7 +43,9 @@ public sealed class BankManager : SceneSingleton<BankManager>
     /// <summary>Starts a loan and pays it out.</summary>
     public void TakeLoan(LoanData loanData, BankCreditSO credit, int termLength)
     {
-        (loanData.TermLength, loanData.RemainingPayments, loanData.Taken) = (termLength, termLength, true);
+        loanData.TermLength = termLength;
+        loanData.RemainingPayments = termLength;
+        loanData.Taken = true;
         MoneyManager.Instance.MoneyTransition(credit.Amount, MoneyManager.TransitionType.LOAN_INCOME);
         onTakenLoan?.Invoke(loanData.LoanID);
     }

@@ -40,7 +40,8 @@ public sealed class LoanItem : Component
     /// <summary>The record's credit must be in the catalogue.</summary>
     public void Setup(LoanData loanData)
     {
-        (m_Data, m_Loan) = (loanData, IDManager.Instance.BankCreditSO(loanData.LoanID)!);
+        m_Data = loanData;
+        m_Loan = IDManager.Instance.BankCreditSO(loanData.LoanID)!;
         m_CreditName.Text = m_Loan.CreditName;
         m_RequiredLevelText.Text = $"Require store level: {m_Loan.RequiredPlayerLevel}";
         m_DailyInterestText.Text = $"%{m_Loan.DailyInterestPercent * 100:0.##}";

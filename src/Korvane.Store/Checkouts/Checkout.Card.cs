@@ -55,8 +55,12 @@ public sealed partial class Checkout
             return Fail(CardMethod);
         }
 
-        CompletePlayersSale(TotalPrice, CardMethod);
+        PosInteraction = false;
+        BankAndMoveOn(TotalPrice);
+        AcknowledgePlayersSale();
+        AwardPoints();
         FinishCardLessons();
+        RecordPlayersSale(CardMethod);
         OfferInterstitial("close_checkout", "close_set_price");
         return true;
     }

@@ -11,9 +11,6 @@ public sealed partial class Checkout
     private const float FallbackChange = 10;
     private const float ChangeInFirstLesson = 1;
     private const float ChangeLessonDelay = 0.65f;
-    private const int NoHand = -1;
-    private const int HandOnNotes = 1;
-    private const int HandOnConfirm = 2;
 
     private static readonly float[] cashValues = [1, 5, 10, 15, 20, 25, 50];
 
@@ -72,7 +69,7 @@ public sealed partial class Checkout
         OpenPaymentPanel();
         if (!Hud.IsFirstOpenGiveTheChange)
         {
-            PointLessonHand(HandOnNotes);
+            PointLessonHand(GiveTheChange.MoreChangeHand);
             CallAfter(ChangeLessonDelay, Hud.ShowAnimTutPaybyCash);
         }
     }
@@ -98,19 +95,22 @@ public sealed partial class Checkout
             }
         }
 
-        PointLessonHand(IsChangeEnough ? HandOnConfirm : HandOnNotes);
+        PointLessonHand(IsChangeEnough ? GiveTheChange.ConfirmHand : GiveTheChange.MoreChangeHand);
     }
 
     public void ResetChange()
     {
         SetCollectedChange(0);
-        PointLessonHand(HandOnNotes);
+        PointLessonHand(GiveTheChange.MoreChangeHand);
         m_ChangeManager.ResetChange();
     }
 
     public void ResetCashRegister()
     {
-        TotalPrice = ReceivedPayment = CorrectChange = CollectedChange = 0;
+        CollectedChange = 0;
+        CorrectChange = 0;
+        ReceivedPayment = 0;
+        TotalPrice = 0;
         ShowFigures(m_RegisterScreen);
         m_ChangeManager.ResetChange();
         m_PosTerminal.RefreshTerminal();
@@ -130,18 +130,25 @@ public sealed partial class Checkout
             return Fail(CashMethod);
         }
 
-        CompletePlayersSale(ReceivedPayment - CollectedChange, CashMethod);
+        CompleteCashSale();
+        return true;
+    }
+
+    private void CompleteCashSale()
+    {
+        AwardPoints();
+        BankAndMoveOn(ReceivedPayment - CollectedChange);
         SFXManager.Instance.PlayCashRegister(false);
         Guidance.Finish(OnboardingManager.ApproveCheckout);
+        AcknowledgePlayersSale();
+        RecordPlayersSale(CashMethod);
         AskForRatingIfDue();
         OfferInterstitial("checkout_complete", "checkout_complete");
         if (!Hud.IsFirstOpenGiveTheChange)
         {
-            PointLessonHand(NoHand);
+            PointLessonHand(GiveTheChange.NoHand);
             Hud.IsFirstOpenGiveTheChange = true;
         }
-
-        return true;
     }
 
     private static void PointLessonHand(int hand)

@@ -63,7 +63,8 @@ public sealed partial class Checkout : IInteractable
     public void BoxUp()
     {
         DismissCashier();
-        ChangeState(StateBeforeMoving = State.IDLE);
+        StateBeforeMoving = State.IDLE;
+        ChangeState(State.IDLE);
         ClearCheckout();
     }
 
@@ -91,7 +92,8 @@ public sealed partial class Checkout : IInteractable
         }
         else if (CurrentState != State.CLOSED)
         {
-            ChangeState(StateBeforeMoving = State.CASHIER);
+            StateBeforeMoving = State.CASHIER;
+            ChangeState(State.CASHIER);
         }
 
         if (CurrentState != State.CLOSED)

@@ -1,6 +1,6 @@
 namespace Korvane.Store;
 
-// A sale from the goods on the belt to the money in the till.
+// A sale from the goods on the belt to the payment in the customer's hand.
 public sealed partial class Checkout
 {
     private const float m_MovingProductToBagTime = 1;
@@ -10,26 +10,13 @@ public sealed partial class Checkout
     private const float PauseBeforePaymentLesson = 0.5f;
 
     public required CheckoutScreen m_CheckoutScreen;
-    public required int m_StorePointPerCheckout;
 
-    private readonly InterstitialCooldown cooldown = new(() => SaveManager.Instance.CfTimeDelay.TimeDelayCloseCheckout);
     private ItemQuantity m_CurrentShoppingCart = new();
 
     /// <summary>The sum of the scanned prices, rounded to cents.</summary>
     public float TotalPrice { get; set; }
 
     private static IngameScreen Hud => IngameScreen.Instance;
-
-    /// <summary>Lets the player end the day, and takes down the notice that customers are still waiting.</summary>
-    public static void AllowFinishingTheDay()
-    {
-        DayCycleManager.Instance.EnableFinishingDay = true;
-        Hud.ActiveWarningCanNotEndTheDay(false, () =>
-        {
-            OnboardingManager.InstanceOrNull?.ActiveOnBoardingCanvas(true);
-            MissionSystem.InstanceOrNull?.ActiveMissionCanvas(true);
-        });
-    }
 
     /// <summary>The head customer has reached the counter with a copy of its cart.</summary>
     public void StartCheckout(ItemQuantity shoppingCart)
@@ -106,13 +93,6 @@ public sealed partial class Checkout
         ClearSale();
     }
 
-    private static bool Fail(string method)
-    {
-        FIRhelper.logEvent("checkout_failed");
-        FIRhelper.logEvent($"checkout_failed_{method}");
-        return false;
-    }
-
     private void TossIntoBag(Product product)
     {
         product.IsScannable = false;
@@ -128,7 +108,8 @@ public sealed partial class Checkout
         m_AutomatedCheckout.StopAllRoutines();
         m_Belt.ClearBelt();
         m_CurrentShoppingCart = new ItemQuantity();
-        PosInteraction = CollectingChange = false;
+        CollectingChange = false;
+        PosInteraction = false;
         ResetCashRegister();
         m_CashRegisterAnimator.SetBool(DrawerOpen, false);
         m_CheckoutDrawer.MoneyInteraction = false;
@@ -139,57 +120,5 @@ public sealed partial class Checkout
         }
 
         ClosePaymentPanel();
-    }
-
-    /// <summary>What every sale ends with, whoever made it.</summary>
-    private void CompleteSale(float takings)
-    {
-        var income = takings + m_CurrentShoppingCart.TotalProductProfits;
-        MoneyManager.Instance.MoneyTransition(income, MoneyManager.TransitionType.CHECKOUT_INCOME);
-        var bonusPoints = Maths.RoundToInt(ABTestConfigure.CFPercentEXP / 100f * m_StorePointPerCheckout);
-        StoreLevelManager.Instance.AddPoint(m_StorePointPerCheckout + bonusPoints);
-        SaveManager.Instance.Progression.CompletedCheckoutCount++;
-        if (GetFirstCustomerCheckout() is { } head)
-        {
-            head.FinishShopping(shortchange: false);
-            Unsubscribe(head);
-        }
-
-        AskForCustomer();
-        ClearSale();
-        CheckoutManager.Instance.RaiseCheckoutCompleted();
-        SaveManager.Instance.SaveProgression();
-    }
-
-    private void CompletePlayersSale(float takings, string method)
-    {
-        CompleteSale(takings);
-        ChangeState(State.IDLE);
-        SFXManager.Instance.PlayCheckoutSFX();
-        Player?.DefaultHint(false);
-        Player?.DefaultHint(true);
-        if (!IsCustomerCheckingOut)
-        {
-            AllowFinishingTheDay();
-        }
-
-        FIRhelper.logEvent("checkout_done");
-        FIRhelper.logEvent($"checkout_done_{method}");
-    }
-
-    private void OfferInterstitial(string pacedPlacement, string unpacedPlacement)
-    {
-        if (!ABTestConfigure.CFAdsPacing)
-        {
-            cooldown.TryShow(unpacedPlacement);
-        }
-        else if (AdsHelper.Instance is not null)
-        {
-            AdsConfigManager.Instance.UpdateNumberDelayShowAds(isAutoCheckout: false);
-            if (AdsConfigManager.Instance.CanShowAdsNumberDelay(isAutoCheckout: false))
-            {
-                GameAdverts.ShowPacedInterstitial(pacedPlacement);
-            }
-        }
     }
 }

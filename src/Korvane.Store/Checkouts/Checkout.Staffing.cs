@@ -28,7 +28,8 @@ public sealed partial class Checkout
             ChangeState(State.CASHIER);
         }
 
-        m_AutomatedCheckout.Enabled = HasCashier = true;
+        HasCashier = true;
+        m_AutomatedCheckout.Enabled = true;
         m_AutomatedCheckout.Setup(cashier);
         RefreshCurrentCheckout();
     }
@@ -38,7 +39,8 @@ public sealed partial class Checkout
         if (HasCashier)
         {
             m_AutomatedCheckout.RemoveCashier();
-            m_AutomatedCheckout.Enabled = HasCashier = false;
+            HasCashier = false;
+            m_AutomatedCheckout.Enabled = false;
             RefreshCurrentCheckout();
         }
     }
@@ -46,7 +48,13 @@ public sealed partial class Checkout
     /// <summary>Cash and card alike go straight back to the pool: a cashier gives no change and types nothing.</summary>
     public void CashierTookPayment(bool paymentViaCreditCard) => GetFirstCustomerCheckout()?.WithdrawPayment();
 
-    public void CashierCompletedCheckout() => CompleteSale(TotalPrice);
+    public void CashierCompletedCheckout()
+    {
+        BankAndMoveOn(TotalPrice);
+        AwardPoints();
+        CountSale();
+        SaveManager.Instance.SaveProgression();
+    }
 
     /// <summary>
     /// Starts the sale over for whoever works the lane now. A customer who is still walking up starts it itself.

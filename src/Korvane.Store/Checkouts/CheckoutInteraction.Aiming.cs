@@ -55,7 +55,9 @@ public sealed partial class CheckoutInteraction
 
     private void Aim()
     {
-        (m_CurrentProduct, m_CurrentMoney, m_CurrentPosTerminal) = (null, null, null);
+        m_CurrentProduct = null;
+        m_CurrentMoney = null;
+        m_CurrentPosTerminal = null;
         if (m_Checkout is not { } lane)
         {
             return;

@@ -1,5 +1,6 @@
 namespace Korvane.Store;
 
+// The actions that are offered at a lane.
 public sealed partial class CheckoutInteraction
 {
     /// <summary>Shows the hints that fit the lane's state, or clears all hints.</summary>

@@ -56,7 +56,8 @@ public sealed partial class CheckoutInteraction
             return;
         }
 
-        lane.InInteraction = PlacingMode = false;
+        PlacingMode = false;
+        lane.InInteraction = false;
         Hub.InteractionEnd(this);
         lane.PlaceCheckout();
         m_State = lane.CurrentState;

@@ -56,7 +56,7 @@ public sealed partial class Customer
     {
         yield return Wait.For(MoveTo(spot.Position));
         m_Agent.HoldsGround = true;
-        yield return Wait.For(Transform.TurnTo(spot.Rotation));
+        yield return Wait.For(Transform.RotateTo(spot.Rotation));
         if (!isFirst)
         {
             yield break;
@@ -126,7 +126,8 @@ public sealed partial class Customer
     private void ForgetLane()
     {
         m_Checkout = null;
-        InCheckout = m_Agent.HoldsGround = false;
+        m_Agent.HoldsGround = false;
+        InCheckout = false;
         if (CheckoutInteraction.InstanceOrNull is { } mode)
         {
             mode.onCheckoutBoxed -= OnLaneLost;

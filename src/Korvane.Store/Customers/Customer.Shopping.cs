@@ -48,8 +48,7 @@ public sealed partial class Customer
             yield break;
         }
 
-        yield return Wait.For(MoveTo(slot.InteractionPosition));
-        yield return Wait.For(Transform.TurnTo(slot.InteractionRotation));
+        yield return Wait.For(m_Agent.GoTo(slot.InteractionPosition, slot.InteractionRotation));
         m_Animator.LookForProduct();
         yield return Wait.Seconds(m_IdleWaitingDuration);
     }

@@ -3,11 +3,12 @@ namespace Korvane.Store;
 // Judging a price and taking units off a shelf.
 public sealed partial class Customer
 {
+    internal const int UnitsDuringOnboarding = 4;
+
     private const float m_ExpensiveProductAnimationDuration = 2;
     private const float m_TakingProductTime = 0.2f;
     private const float Certain = 100;
     private const float ChanceDuringOnboarding = 101;
-    private const int UnitsDuringOnboarding = 4;
 
     /// <summary>Range of the factor by which a bargain multiplies the wanted count.</summary>
     public Vector2 m_ExtraPurchaseAmount = new(0, 1);
@@ -44,7 +45,7 @@ public sealed partial class Customer
     {
         if (IsTargetDisplayThere)
         {
-            yield return Wait.For(Transform.TurnTo(slot.InteractionRotation));
+            yield return Wait.For(Transform.RotateTo(slot.InteractionRotation));
         }
 
         if (IsTargetDisplayThere)
@@ -136,7 +137,8 @@ public sealed partial class Customer
         ShoppingCart.ProductPrice.TryAdd(productID, PriceManager.Instance.SellingPrice(productID));
         ShoppingCart.Products[productID] = ShoppingCart.Products.GetValueOrDefault(productID) + 1;
         ShoppingCart.TotalProductProfits += (m_TargetDisplay?.PercentProfit ?? 0) * ShoppingCart.ProductPrice[productID];
-        IsShopping = m_IsPickingUp = true;
+        m_IsPickingUp = true;
+        IsShopping = true;
         InventoryManager.Instance.RemoveProductFromDisplay(new ItemQuantity(productID, 0));
         return true;
     }

@@ -14,6 +14,7 @@ public sealed partial class Customer : Component
     public required int m_StorePointPenalty;
 
     private CustomerData m_Data = new();
+    private ItemQuantity m_ShoppingCart = new();
     private State currentState;
     private bool m_IsSatisfiedCustomer = true;
     private bool m_StartedShopping;
@@ -27,8 +28,8 @@ public sealed partial class Customer : Component
 
     public ItemQuantity ShoppingCart
     {
-        get => m_Data.ShoppingCart;
-        set => m_Data.ShoppingCart = value;
+        get => m_ShoppingCart;
+        set => m_Data.ShoppingCart = m_ShoppingCart = value;
     }
 
     public bool IsSatisfied
@@ -80,6 +81,7 @@ public sealed partial class Customer : Component
         if (isNewCustomer)
         {
             m_Data = new CustomerData { CustomerIndex = index };
+            m_ShoppingCart = m_Data.ShoppingCart;
             currentState = State.GOTOSTORE;
         }
 
@@ -97,8 +99,9 @@ public sealed partial class Customer : Component
     {
         Transform.SetPose(m_Data.Transform.Position, m_Data.Transform.Rotation);
         ShoppingList ??= new ItemQuantity();
-        ShoppingCart ??= new ItemQuantity();
-        m_StartedShopping = IsShopping = IsShopping;
+        ShoppingCart = m_Data.ShoppingCart ?? new ItemQuantity();
+        m_StartedShopping = ShoppingCart.Products.Count > 0;
+        IsShopping = m_StartedShopping;
         CurrentState = m_Data.CustomerState;
         switch (m_Data.CustomerState)
         {
@@ -154,12 +157,17 @@ public sealed partial class Customer : Component
         Transform.KillTweens();
         ForgetLane();
         m_IsSatisfiedCustomer = true;
-        m_StartedShopping = m_IsPickingUp = IsPlayingAnimation = IsShopping = false;
+        IsShopping = false;
+        IsPlayingAnimation = false;
+        m_IsPickingUp = false;
+        m_StartedShopping = false;
         m_TargetDisplay = null;
-        ShoppingCart = new ItemQuantity();
+
+        // The record keeps its cart: a customer who goes with the scene is still in the save.
+        m_ShoppingCart = new ItemQuantity();
     }
 
-    private IEnumerable<Wait> MoveTo(Vector3 target) => m_Agent.WalkTo(target);
+    private IEnumerable<Wait> MoveTo(Vector3 target) => m_Agent.MoveTo(target);
 
     private IEnumerable<Wait> Arrive(Vector3 door)
     {

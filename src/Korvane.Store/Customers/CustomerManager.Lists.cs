@@ -1,9 +1,8 @@
 namespace Korvane.Store;
 
+// What customers come for.
 public sealed partial class CustomerManager
 {
-    private const int UnitsDuringOnboarding = 4;
-
     /// <summary>Draws what a customer at the door comes for, in the order in which it will look.</summary>
     public ItemQuantity CreateShoppingList()
     {
@@ -19,7 +18,9 @@ public sealed partial class CustomerManager
         var list = new ItemQuantity();
         foreach (var productID in wanted)
         {
-            list.Products[productID] = isLesson ? UnitsDuringOnboarding : Rng.Range(1, strategy.MaxProductCountToBuy + 1);
+            list.Products[productID] = isLesson
+                ? Customer.UnitsDuringOnboarding
+                : Rng.Range(1, strategy.MaxProductCountToBuy + 1);
         }
 
         return list;

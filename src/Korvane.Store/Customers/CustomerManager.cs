@@ -39,8 +39,7 @@ public sealed partial class CustomerManager : SceneSingleton<CustomerManager>
         }
     }
 
-    public bool TooLateToSpawnCustomers =>
-        DayCycleManager.Instance.CurrentHour % 12 >= m_LatestTimeToSpawnCustomer && DayCycleManager.Instance.AM == m_AM;
+    public bool TooLateToSpawnCustomers => DayCycleManager.Instance.HasReached(m_LatestTimeToSpawnCustomer, m_AM);
 
     /// <summary>The last day on which the day's first customer was sent.</summary>
     private static int _currentDayCheck

@@ -51,7 +51,7 @@ public sealed partial class DayCycleManager : SceneSingleton<DayCycleManager>
     public bool AM => m_AM && m_CurrentTimeInHours < HoursOnDial;
 
     /// <summary>From 9 PM on.</summary>
-    public bool IsPastClosingTime => !AM && m_CurrentTimeInHours % HoursOnDial >= ClosingHour;
+    public bool IsPastClosingTime => HasReached(ClosingHour, am: false);
 
     /// <summary>The part of the day that has passed.</summary>
     public float DayPercentage => CurrentTime / m_DayDurationInGameTimeInSeconds;
@@ -116,6 +116,9 @@ public sealed partial class DayCycleManager : SceneSingleton<DayCycleManager>
         SaveClock();
         StoreEvents.Record(MyEventLog.next_day, CurrentDay, "start_new_day");
     }
+
+    /// <summary>True from that hour of the 12-hour dial until its half of the day ends.</summary>
+    public bool HasReached(int hourOnDial, bool am) => AM == am && m_CurrentTimeInHours % HoursOnDial >= hourOnDial;
 
     protected override void WhenStarted()
     {

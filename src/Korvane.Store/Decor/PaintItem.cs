@@ -21,7 +21,9 @@ public sealed class PaintItem : Component
 
     public void Init(PaintItemDataSO item)
     {
-        (onBuyItem, onSelectItem, m_PaintItemData) = (null, null, item);
+        onBuyItem = null;
+        onSelectItem = null;
+        m_PaintItemData = item;
         UpdateUI();
     }
 

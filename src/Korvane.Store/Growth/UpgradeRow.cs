@@ -57,7 +57,9 @@ public abstract class UpgradeRow : Component
 
     protected void Offer(float cost, int storeLevel)
     {
-        (m_Cost, requiredLevel, Purchased) = (cost, storeLevel, false);
+        m_Cost = cost;
+        requiredLevel = storeLevel;
+        Purchased = false;
         m_CostText.ShowMoney(cost);
         m_RequiredLevelText.Text = $"{MutilLanguage.getStringWithKey("required_store_level")} {storeLevel}";
         MoneyManager.Instance.onMoneyTransition += OnMoneyChanged;

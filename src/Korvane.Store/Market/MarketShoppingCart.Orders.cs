@@ -1,5 +1,6 @@
 namespace Korvane.Store;
 
+// Paid orders ship one at a time, also while the game is not running.
 public sealed partial class MarketShoppingCart
 {
     /// <summary>Paid and not yet delivered; the head is shipping or next.</summary>

@@ -1,9 +1,8 @@
 namespace Korvane.Store;
 
+// Buying the cart, within the market's hours.
 public sealed partial class MarketShoppingCart
 {
-    private const int HoursOnDial = 12;
-
     /// <summary>The event log has one place for products and furniture.</summary>
     private const string LogPlacement = "store_buy_product";
 
@@ -16,8 +15,7 @@ public sealed partial class MarketShoppingCart
     public required int m_LatestTimeForOrdering;
     public required bool m_AM;
 
-    public bool TooLateToOrderGoods =>
-        DayCycleManager.Instance.CurrentHour % HoursOnDial >= m_LatestTimeForOrdering && DayCycleManager.Instance.AM == m_AM;
+    public bool TooLateToOrderGoods => DayCycleManager.Instance.HasReached(m_LatestTimeForOrdering, m_AM);
 
     public bool CloseMarket
     {
@@ -107,12 +105,12 @@ public sealed partial class MarketShoppingCart
     {
         if (CartDatas.ProductInCarts is { Count: > 0 } products)
         {
-            APIHub.Instance.LogEventStoreBuyProduct(IdsAsJson(products), status, reason, TotalWithShipping, LogPlacement, -1);
+            APIHub.Instance.LogEventStoreBuyProduct(IdsAsJson(products), status, reason, TotalWithShipping, LogPlacement);
         }
 
         if (CartDatas.FurnituresInCarts is { Count: > 0 } furniture)
         {
-            APIHub.Instance.LogEventStoreBuyFurniture(IdsAsJson(furniture), status, reason, TotalWithShipping, LogPlacement, -1);
+            APIHub.Instance.LogEventStoreBuyFurniture(IdsAsJson(furniture), status, reason, TotalWithShipping, LogPlacement);
         }
     }
 }

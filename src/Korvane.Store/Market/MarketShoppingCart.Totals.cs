@@ -1,5 +1,6 @@
 namespace Korvane.Store;
 
+// What the cart costs, and what would be left.
 public sealed partial class MarketShoppingCart
 {
     public required IReadOnlyList<ShippingCost> m_ShippingCosts;

@@ -44,7 +44,8 @@ public abstract class SalesUIElement : Component
 
     protected void Setup(ItemQuantity salesItem, SalesType salesType)
     {
-        (m_ProductQuantity, Kind) = (salesItem, salesType);
+        m_ProductQuantity = salesItem;
+        Kind = salesType;
         var furniture = Kind == SalesType.SHELF ? IDManager.Instance.FurnitureSO(ID) : null;
         m_ProductNameText.Text = furniture?.FurnitureName ?? Product.ProductName;
         m_ProductIcon.Texture = furniture is null ? Product.ProductIcon : furniture.FurnitureIcon;

@@ -1,5 +1,6 @@
 namespace Korvane.Store;
 
+// Paying for a new price, and closing the menu.
 public sealed partial class SettingPriceCanvas
 {
     private const int EnergyForAdvert = 12;

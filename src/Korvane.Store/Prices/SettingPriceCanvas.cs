@@ -92,7 +92,8 @@ public sealed partial class SettingPriceCanvas : SceneSingleton<SettingPriceCanv
         price = OrSellingPrice(price);
         if (price < 0)
         {
-            (m_ProfitText.Text, m_ProfitText.Color) = ("$-", Color.White);
+            m_ProfitText.Text = "$-";
+            m_ProfitText.Color = Color.White;
             return;
         }
 

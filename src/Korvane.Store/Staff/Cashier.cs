@@ -34,9 +34,11 @@ public sealed partial class Cashier : Component
     {
         CashierID = id;
         m_Agent.Enabled = isActiveAgent;
-        OnHire = OnFire = null;
+        OnFire = null;
+        OnHire = null;
         var spot = EmployeeManager.Instance.m_CashierFreeAdsSpawnPosition;
-        (basePosition, baseRotation) = (spot.Position, spot.Rotation);
+        basePosition = spot.Position;
+        baseRotation = spot.Rotation;
         SetUpPersonalize();
     }
 
@@ -83,7 +85,8 @@ public sealed partial class Cashier : Component
 
         StopAllRoutines();
         reservedLane?.RemoveCashier();
-        (reservedLane, isHeadingForLane) = (null, false);
+        reservedLane = null;
+        isHeadingForLane = false;
         Owner.SetActive(true);
         m_Agent.Enabled = true;
         CheckoutManager.Instance.MoveCashier(this);
@@ -95,15 +98,10 @@ public sealed partial class Cashier : Component
         }
     }
 
-    private IEnumerable<Wait> GoTo(Vector3 position, Quaternion rotation)
-    {
-        yield return Wait.For(m_Agent.WalkTo(position));
-        yield return Wait.For(Transform.TurnTo(rotation));
-    }
-
     private IEnumerable<Wait> GoToWork()
     {
-        isHeadingForLane = m_Agent.Enabled = true;
+        m_Agent.Enabled = true;
+        isHeadingForLane = true;
 
         // The lane may be boxed up while it is on its way, and then it looks for another.
         while (reservedLane is not { HasCashier: true })
@@ -115,13 +113,16 @@ public sealed partial class Cashier : Component
             }
 
             lane.OnUse();
-            yield return Wait.For(GoTo(lane.CashierPoint.Position, lane.CashierPoint.Rotation));
+            yield return Wait.For(m_Agent.GoTo(lane.CashierPoint.Position, lane.CashierPoint.Rotation));
             yield return Wait.While(() => lane.CurrentState == Checkout.State.PLACING);
         }
 
-        isHeadingForLane = m_Agent.Enabled = InInteraction = false;
+        InInteraction = false;
+        m_Agent.Enabled = false;
+        isHeadingForLane = false;
         CheckoutManager.Instance.AddCashier(reservedLane, this);
-        (reservedLane, IsOnCheckout) = (null, true);
+        reservedLane = null;
+        IsOnCheckout = true;
     }
 
     private IEnumerable<Wait> GoBack(bool isNow)
@@ -134,10 +135,11 @@ public sealed partial class Cashier : Component
         }
         else
         {
-            yield return Wait.For(GoTo(basePosition, baseRotation));
+            yield return Wait.For(m_Agent.GoTo(basePosition, baseRotation));
         }
 
         m_Agent.HoldsGround = true;
-        InInteraction = IsOnCheckout = false;
+        IsOnCheckout = false;
+        InInteraction = false;
     }
 }

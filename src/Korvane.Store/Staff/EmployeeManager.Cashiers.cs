@@ -1,5 +1,6 @@
 namespace Korvane.Store;
 
+// The cashiers on the payroll, one to a lane.
 public sealed partial class EmployeeManager
 {
     private readonly List<Cashier> m_ActiveCashiers = [];

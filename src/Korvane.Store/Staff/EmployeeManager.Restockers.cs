@@ -1,5 +1,6 @@
 namespace Korvane.Store;
 
+// The restockers on the payroll, and the products that they have reserved.
 public sealed partial class EmployeeManager
 {
     /// <summary>Where each restocker waits, in the order of their ids, which start at 1.</summary>

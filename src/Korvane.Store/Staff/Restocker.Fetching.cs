@@ -1,5 +1,6 @@
 namespace Korvane.Store;
 
+// Getting hold of a box.
 public sealed partial class Restocker
 {
     private const float m_BoxTransitionTime = 0.3f;
@@ -31,7 +32,7 @@ public sealed partial class Restocker
             Reserve();
             if (BoxManager.Instance.ListBoxInMap.Find(LiesReady) is { } box)
             {
-                yield return Wait.For(GoTo(box.Transform.Position, Quaternion.Euler(0, box.Transform.EulerAngles.Y, 0)));
+                yield return Wait.For(m_Agent.GoTo(box.Transform.Position, Quaternion.Euler(0, box.Transform.EulerAngles.Y, 0)));
                 if (LiesReady(box))
                 {
                     yield return Wait.For(PickUpBox(box));
@@ -83,7 +84,8 @@ public sealed partial class Restocker
         }
     }
 
-    private IEnumerable<Wait> GoToRackSlot() => GoTo(m_TargetRackSlot!.InteractionPosition, m_TargetRackSlot.InteractionRotation);
+    private IEnumerable<Wait> GoToRackSlot() =>
+        m_Agent.GoTo(m_TargetRackSlot!.InteractionPosition, m_TargetRackSlot.InteractionRotation);
 
     private IEnumerable<Wait> PickUpBox(RackSlot rackSlot)
     {
@@ -101,13 +103,17 @@ public sealed partial class Restocker
         if (box.Get<Body>() is { } body)
         {
             body.Velocity = Vector3.Zero;
-            (body.IsKinematic, body.Interpolate) = (true, false);
+            body.IsKinematic = true;
+            body.Interpolate = false;
         }
 
-        (m_Box, m_CurrentBoxLayer, CarryingBox) = (box, box.Owner.Layer, true);
+        m_Box = box;
+        m_CurrentBoxLayer = box.Owner.Layer;
+        CarryingBox = true;
 
         // Marked as held, it is safe from a colleague even after its product has been released.
-        (box.Racked, box.InInteraction) = (false, true);
+        box.Racked = false;
+        box.InInteraction = true;
         SetIntangible(box, true);
         box.Transform.KillTweens();
         box.Transform.SetParent(m_BoxHolder);

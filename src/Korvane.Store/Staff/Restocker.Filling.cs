@@ -1,5 +1,6 @@
 namespace Korvane.Store;
 
+// Emptying the box into display slots.
 public sealed partial class Restocker
 {
     private const float m_PlacingProductsInterval = 0.2f;
@@ -55,7 +56,7 @@ public sealed partial class Restocker
     private IEnumerable<Wait> GoToDisplaySlot()
     {
         var slot = m_TargetDisplaySlot!;
-        return GoTo(slot.InteractionPosition - slot.InteractionPositionForward * StepBack, slot.InteractionRotation);
+        return m_Agent.GoTo(slot.InteractionPosition - slot.InteractionPositionForward * StepBack, slot.InteractionRotation);
     }
 
     private IEnumerable<Wait> PlaceProducts()

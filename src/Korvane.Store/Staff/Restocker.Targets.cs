@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Korvane.Store;
 
+// Choosing slots, and checking on arrival that they still suit.
 public sealed partial class Restocker
 {
     private int m_TargetProductID = IDefinition.NoID;
@@ -14,7 +15,12 @@ public sealed partial class Restocker
     public static bool IsRackSlotStillAvailable(RackSlot? rackSlot, int targetProductID) =>
         IsInUse(rackSlot) && rackSlot.CurrentProductID == targetProductID && rackSlot.HasProduct;
 
-    public void ResetTargets() => (m_TargetProductID, m_TargetDisplaySlot, m_TargetRackSlot) = (IDefinition.NoID, null, null);
+    public void ResetTargets()
+    {
+        m_TargetProductID = IDefinition.NoID;
+        m_TargetDisplaySlot = null;
+        m_TargetRackSlot = null;
+    }
 
     /// <summary>With a box of its product in hand any room will do; otherwise the slot must be running low.</summary>
     public bool IsDisplaySlotAvailableToRestock(DisplaySlot? displaySlot)

@@ -1,5 +1,6 @@
 namespace Korvane.Store;
 
+// Getting rid of the box: onto a rack, or into the bin.
 public sealed partial class Restocker
 {
     /// <summary>For being fired: a carried box is lost with all that is in it.</summary>
@@ -8,7 +9,8 @@ public sealed partial class Restocker
         StopAllRoutines();
         DestroyBox();
         Release();
-        (State, m_CheckTasks) = (RestockerState.IDLE, true);
+        State = RestockerState.IDLE;
+        m_CheckTasks = true;
     }
 
     private IEnumerable<Wait> DropBox() => m_Box switch
@@ -45,7 +47,7 @@ public sealed partial class Restocker
     private IEnumerable<Wait> ThrowBoxToTrashBin()
     {
         var bin = FurnitureManager.Instance.TrashBin;
-        yield return Wait.For(GoTo(bin.Position, bin.Rotation));
+        yield return Wait.For(m_Agent.GoTo(bin.Position, bin.Rotation));
         DestroyBox();
         StartNextPass();
     }
@@ -64,7 +66,9 @@ public sealed partial class Restocker
     private Box LetGo()
     {
         var box = m_Box!;
-        (m_Box, CarryingBox, box.InInteraction) = (null, false, false);
+        m_Box = null;
+        CarryingBox = false;
+        box.InInteraction = false;
         SetIntangible(box, false);
         return box;
     }

@@ -81,7 +81,9 @@ public sealed partial class Restocker : Component
             yield break;
         }
 
-        (State, m_CheckTasks, looseBoxQualified) = (RestockerState.RESTOCKING, false, false);
+        State = RestockerState.RESTOCKING;
+        m_CheckTasks = false;
+        looseBoxQualified = false;
         ResetTargets();
         yield return Wait.For(FetchLooseBox());
         if (!looseBoxQualified)
@@ -95,19 +97,14 @@ public sealed partial class Restocker : Component
     private IEnumerable<Wait> GoToWaiting(RestockerState state)
     {
         var spot = EmployeeManager.Instance.GetSpawnPosition(RestockerID);
-        yield return Wait.For(GoTo(spot.Position, spot.Rotation));
+        yield return Wait.For(m_Agent.GoTo(spot.Position, spot.Rotation));
         if (state == RestockerState.IDLE)
         {
             Release();
         }
 
-        (State, m_CheckTasks) = (state, true);
-    }
-
-    private IEnumerable<Wait> GoTo(Vector3 target, Quaternion rotation)
-    {
-        yield return Wait.For(m_Agent.WalkTo(target));
-        yield return Wait.For(Transform.TurnTo(rotation));
+        State = state;
+        m_CheckTasks = true;
     }
 
     private void Reserve()
