@@ -10,12 +10,12 @@ public static class CustomerTable
 
     public static List<CustomerSpawnSettingSO> SpawnSettings() =>
     [
-        Arrivals(fromLevel: 1, toLevel: 2, seconds: new(22, 32)),
-        Arrivals(fromLevel: 3, toLevel: 5, seconds: new(19, 28)),
-        Arrivals(fromLevel: 6, toLevel: 10, seconds: new(15, 24)),
-        Arrivals(fromLevel: 11, toLevel: 17, seconds: new(12, 19)),
-        Arrivals(fromLevel: 18, toLevel: 25, seconds: new(9, 15)),
-        Arrivals(fromLevel: 26, toLevel: TopLevel, seconds: new(7, 12)),
+        Arrivals(fromLevel: 1, toLevel: 2, seconds: new(26, 36)),
+        Arrivals(fromLevel: 3, toLevel: 5, seconds: new(22, 32)),
+        Arrivals(fromLevel: 6, toLevel: 10, seconds: new(17, 26)),
+        Arrivals(fromLevel: 11, toLevel: 17, seconds: new(13, 20)),
+        Arrivals(fromLevel: 18, toLevel: 25, seconds: new(10, 16)),
+        Arrivals(fromLevel: 26, toLevel: TopLevel, seconds: new(8, 13)),
     ];
 
     /// <summary>At first they want only what they can see; later they ask for what the store ought to have.</summary>
@@ -23,9 +23,9 @@ public static class CustomerTable
     [
         Wishes(fromLevel: 1, toLevel: 1, kinds: 2, units: 3, displayed: 100, unlocked: 0, expected: 0),
         Wishes(fromLevel: 2, toLevel: 4, kinds: 3, units: 3, displayed: 65, unlocked: 35, expected: 0),
-        Wishes(fromLevel: 5, toLevel: 9, kinds: 4, units: 3, displayed: 60, unlocked: 35, expected: 0),
-        Wishes(fromLevel: 10, toLevel: 19, kinds: 5, units: 3, displayed: 55, unlocked: 30, expected: 20),
-        Wishes(fromLevel: 20, toLevel: TopLevel, kinds: 6, units: 3, displayed: 50, unlocked: 35, expected: 20),
+        Wishes(fromLevel: 5, toLevel: 9, kinds: 4, units: 2, displayed: 60, unlocked: 35, expected: 0),
+        Wishes(fromLevel: 10, toLevel: 19, kinds: 5, units: 2, displayed: 55, unlocked: 30, expected: 20),
+        Wishes(fromLevel: 20, toLevel: TopLevel, kinds: 6, units: 2, displayed: 50, unlocked: 35, expected: 20),
     ];
 
     private static CustomerSpawnSettingSO Arrivals(int fromLevel, int toLevel, CustomerSpawnSettingSO.Range seconds) =>

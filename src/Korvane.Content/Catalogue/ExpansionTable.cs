@@ -6,18 +6,18 @@ public static class ExpansionTable
     private static readonly (string Name, float Cost, int Level, float Rent)[] SalesFloor =
     [
         ("Back Aisle", 400, 4, 8),
-        ("Back Hall", 750, 7, 10),
-        ("Side Wing", 1300, 11, 14),
-        ("Corner Hall", 2100, 15, 18),
-        ("Long Window", 3200, 20, 24),
-        ("Grand Hall", 4800, 25, 30),
+        ("Back Hall", 650, 8, 10),
+        ("Side Wing", 1100, 12, 14),
+        ("Corner Hall", 1700, 16, 18),
+        ("Long Window", 2500, 21, 24),
+        ("Grand Hall", 3600, 26, 30),
     ];
 
     private static readonly (string Name, float Cost, int Level, float Rent)[] Storage =
     [
-        ("Rack Bay", 600, 9, 6),
-        ("Middle Bay", 1200, 14, 8),
-        ("Rear Bay", 2200, 21, 12),
+        ("Rack Bay", 500, 10, 6),
+        ("Middle Bay", 900, 14, 8),
+        ("Rear Bay", 1600, 22, 12),
     ];
 
     public static List<SectionSO> Sections() =>

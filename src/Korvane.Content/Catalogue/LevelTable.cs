@@ -1,7 +1,8 @@
 namespace Korvane.Content;
 
 /// <summary>
-/// The store levels. A sale earns about 15 points, so they come twice a day at first and about once a day later.
+/// The store levels. A sale earns about 15 points, so they come about once a day at first and every other day by the end of a
+/// month.
 /// </summary>
 public static class LevelTable
 {
@@ -13,7 +14,7 @@ public static class LevelTable
 
     private static StoreLevelManager.LevelRequirement Row(int level) => new(PointsToLeave(level), RewardsFor(level));
 
-    private static int PointsToLeave(int level) => 60 + 30 * level;
+    private static int PointsToLeave(int level) => 50 + 50 * level;
 
     private static List<Reward> RewardsFor(int level)
     {

@@ -4,7 +4,7 @@ namespace Korvane.Content;
 public static class LicenceTable
 {
     private static readonly (int Level, float Cost)[] Terms =
-        [(1, 0), (2, 200), (4, 350), (6, 550), (9, 800), (12, 1200), (16, 1800), (20, 2600), (24, 3600)];
+        [(1, 0), (2, 200), (5, 300), (8, 450), (11, 650), (14, 900), (17, 1300), (21, 1800), (25, 2500)];
 
     public static List<ProductLicenseSO> Define() =>
     [

@@ -66,7 +66,7 @@ public sealed class ShoppingTests
 
     [Theory]
     [InlineData(0.5f, 4, 5)]
-    [InlineData(4.4f, 2, 2)]
+    [InlineData(5.5f, 2, 2)]
     public void A_bargain_makes_a_customer_take_more(float price, int least, int most)
     {
         using var host = Open(save =>
