@@ -3,7 +3,7 @@ namespace Korvane.Testing;
 public sealed partial class ScriptedPlayer
 {
     /// <summary>The captions by which a player accepts a gift or a notice, or waves a question away.</summary>
-    private static readonly string[] PlainAnswers = ["Got it", "Claim", "Great!", "Collect", "Not yet", "No thanks", "Later"];
+    internal static readonly string[] PlainAnswers = ["Got it", "Claim", "Great!", "Collect", "Not yet", "No thanks", "Later"];
 
     /// <summary>Sits through adverts and answers popups until the screen has been clear for a second.</summary>
     public void AnswerPopups()

@@ -12,6 +12,9 @@ public sealed partial class ScriptedPlayer(HeadlessHost host)
     /// <summary>The look pad takes anything shorter for an accident.</summary>
     private const float ShortestTap = 0.03f;
 
+    /// <summary>What would end each press that is going on.</summary>
+    private readonly HashSet<InputEvent> releases = [];
+
     /// <summary>How an event reaches the game's next frame.</summary>
     public Action<InputEvent> Send { get; set; } = happened => InputHub.Current.Post(happened);
 
@@ -64,7 +67,29 @@ public sealed partial class ScriptedPlayer(HeadlessHost host)
         Hold(MouseButton.Left, seconds);
     }
 
-    private void Post(InputEvent happened) => Send(happened);
+    /// <summary>Lifts every key, button and finger that a routine which was broken off has left down.</summary>
+    public void ReleaseEverything()
+    {
+        releases.ToList().ForEach(Post);
+        host.Step();
+    }
+
+    private void Post(InputEvent happened)
+    {
+        Send(happened);
+        releases.Remove(happened is TouchUp lifted ? new TouchUp(lifted.Finger, default) : happened);
+        InputEvent? release = happened switch
+        {
+            KeyDown down => new KeyUp(down.Key),
+            MouseDown down => new MouseUp(down.Button),
+            TouchDown down => new TouchUp(down.Finger, default),
+            _ => null,
+        };
+        if (release is not null)
+        {
+            releases.Add(release);
+        }
+    }
 
     private void Gesture(InputEvent begin, InputEvent end, float seconds = 0f)
     {

@@ -23,7 +23,7 @@ public sealed class NavMap
 
     public static NavMap Current => Host.Service<NavMap>();
 
-    internal List<NavAgent> Agents { get; } = [];
+    public List<NavAgent> Agents { get; } = [];
 
     /// <summary>Rises whenever the walkable area was rebuilt.</summary>
     internal int Version { get; private set; }
