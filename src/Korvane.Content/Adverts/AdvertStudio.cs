@@ -13,6 +13,9 @@ public sealed class AdvertStudio : IAdvertStudio
 
     private int turn;
 
+    // Boards take turns of their own, so that neighbours differ whatever else is being shown.
+    private int posterTurn;
+
     /// <summary>The campaigns go round in order, so that adverts leave the game's dice alone.</summary>
     public Campaign NextCampaign() => Campaigns.All[turn++ % Campaigns.All.Count];
 
@@ -34,4 +37,9 @@ public sealed class AdvertStudio : IAdvertStudio
         FullScreenAdvert.Build(NextCampaign(), format, seconds);
 
     public BannerView NextBanner(AdFormat format, BannerPlace place) => BannerAdvert.Build(NextCampaign(), format, place);
+
+    public Texture NextPoster(Vector2Int pixels) =>
+        Poster.Of(Campaigns.All[posterTurn++ % Campaigns.All.Count], pixels.X, pixels.Y);
+
+    public AudioAdvertView NextAudio() => AudioAdvert.Build(NextCampaign());
 }

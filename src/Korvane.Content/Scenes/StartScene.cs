@@ -28,6 +28,7 @@ public static class StartScene
         root.Add(new AdjustHelper());
         root.Add(new FBHelper());
         root.Add(new SocialHelper());
+        InWorldAdvertStage.Wire(scene);
         scene.Add(new APIHub { minCountEventToPush = 20, minTimeToPushEvent = 10, minTimeToPushMem = 3 });
     }
 

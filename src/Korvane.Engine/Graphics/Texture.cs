@@ -8,6 +8,8 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
 {
     private SKImage? image;
 
+    public string Name { get; set; } = "";
+
     public int Width => width;
 
     public int Height => height;

@@ -40,13 +40,14 @@ public sealed partial class UiSystem : IDisposable
     }
 
     /// <summary>The frontmost graphic that stops the pointer at a point of the screen.</summary>
-    public UiGraphic? HitTest(Vector2 screenPoint)
+    /// <param name="skips">Is asked about each graphic there, from the front, and may let the pointer go on.</param>
+    public UiGraphic? HitTest(Vector2 screenPoint, Predicate<UiGraphic>? skips = null)
     {
         UpdateScreenLayouts();
         UiGraphic? lookPad = null;
         for (var i = screenCanvases.Count - 1; i >= 0 && lookPad is null; i--)
         {
-            var hit = HitCanvas(screenCanvases[i], screenPoint);
+            var hit = HitCanvas(screenCanvases[i], screenPoint, skips);
             if (hit is { SharesPointerWithWorld: false })
             {
                 return hit;
@@ -57,7 +58,7 @@ public sealed partial class UiSystem : IDisposable
 
         foreach (var canvas in worldCanvases)
         {
-            if (canvas.TakesPointer && HitCanvas(canvas, screenPoint) is { } hit)
+            if (canvas.TakesPointer && HitCanvas(canvas, screenPoint, skips) is { } hit)
             {
                 return hit;
             }
@@ -82,12 +83,12 @@ public sealed partial class UiSystem : IDisposable
 
     internal void Remove(UiCanvas canvas) => _ = worldCanvases.Remove(canvas) || screenCanvases.Remove(canvas);
 
-    private static UiGraphic? HitCanvas(UiCanvas canvas, Vector2 screenPoint) =>
+    private static UiGraphic? HitCanvas(UiCanvas canvas, Vector2 screenPoint, Predicate<UiGraphic>? skips) =>
         canvas.Rect is { Opacity: > 0, GroupsBlockPointer: true } rect && rect.TryScreenToLocal(screenPoint, out var local)
-            ? HitTree(rect, local)
+            ? HitTree(rect, local, skips)
             : null;
 
-    private static UiGraphic? HitTree(UiRect rect, Vector2 local)
+    private static UiGraphic? HitTree(UiRect rect, Vector2 local, Predicate<UiGraphic>? skips)
     {
         if (rect.OwnOpacity <= 0 || rect.Group is { BlocksPointer: false }
             || (rect.Mask is not null && !rect.PlacedRect.Contains(local)))
@@ -101,7 +102,7 @@ public sealed partial class UiSystem : IDisposable
             if (children[i].IsActiveSelf
                 && children[i].Get<UiRect>() is { Canvas: not { IsLayer: true } } child
                 && Matrix3x2.Invert(child.ToParent, out var toChild)
-                && HitTree(child, Vector2.Transform(local, toChild)) is { } hit)
+                && HitTree(child, Vector2.Transform(local, toChild), skips) is { } hit)
             {
                 return hit;
             }
@@ -109,7 +110,7 @@ public sealed partial class UiSystem : IDisposable
 
         foreach (var graphic in rect.Graphics)
         {
-            if (graphic is { Enabled: true, BlocksPointer: true } && graphic.Covers(local))
+            if (graphic is { Enabled: true, BlocksPointer: true } && graphic.Covers(local) && skips?.Invoke(graphic) != true)
             {
                 return graphic;
             }

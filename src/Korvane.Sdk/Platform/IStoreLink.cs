@@ -15,6 +15,9 @@ public interface IStoreLink
 
     Transform? Player { get; }
 
+    /// <summary>False when the player has switched sound off.</summary>
+    bool IsSoundOn { get; }
+
     /// <summary><see cref="ABTestConfigure.CFSpawnData"/> has changed.</summary>
     void ReloadCustomerSpawns();
 

@@ -13,6 +13,8 @@ public sealed class LocalAdverts : IAdvertNetworks
         Max = new LocalMaxPlugin(Presenter);
         MyTarget = new LocalFloorPlugin("mytarget", Presenter);
         Yandex = new LocalFloorPlugin("yandex", Presenter);
+        Boards = new LocalBoardNetworks(Presenter);
+        Audio = new LocalAudioNetworks(Presenter);
     }
 
     public AdvertPresenter Presenter { get; }
@@ -31,14 +33,23 @@ public sealed class LocalAdverts : IAdvertNetworks
 
     public LocalFloorPlugin Yandex { get; }
 
+    public LocalBoardNetworks Boards { get; }
+
+    public LocalAudioNetworks Audio { get; }
+
+    /// <summary>The networks behind the mediation hub.</summary>
     public IReadOnlyList<LocalNetwork> Networks => [LevelPlay, Admob, AdmobLow, Native, Max, MyTarget, Yandex];
 
     ILevelPlay IAdvertNetworks.LevelPlayAgent => LevelPlay;
 
+    IBoardNetworks IAdvertNetworks.Boards => Boards;
+
+    IAudioNetworks IAdvertNetworks.Audio => Audio;
+
     /// <summary>From now on no network has anything to load.</summary>
     public void FailEverything()
     {
-        foreach (var network in Networks)
+        foreach (var network in Networks.Concat([Boards.Gadsme, Boards.Adverty, Boards.Native, Audio.Odeeo, Audio.AudioMob]))
         {
             network.OnLoad = _ => LoadOutcome.Fail;
         }

@@ -11,7 +11,7 @@ public sealed class CameraManager : SceneSingleton<CameraManager>
 
     protected override void WhenStarted()
     {
-        // TODO(adverts): then hand the camera to the board hub with AdCanvasHelper.OnChangeCamera.
-        AdCanvasManager.InstanceOrNull?.Setup();
+        AdCanvasHelper.OnChangeCamera(m_CameraMain.Get<Camera>());
+        AdCanvasManager.InstanceOrNull?.EnterStore();
     }
 }

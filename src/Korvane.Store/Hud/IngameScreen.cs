@@ -63,7 +63,7 @@ public sealed partial class IngameScreen : SceneSingleton<IngameScreen>
     public void OpenInfoShipping(float timeCountdown, MarketShoppingCart.CartData dataShiping) =>
         infoShipping.Open(timeCountdown, dataShiping);
 
-    public void ShowAdsAudio() => AdAudioHelper.Instance?.show(baseCanvas, audioAds);
+    public void ShowAdsAudio() => AdAudioHelper.show(baseCanvas, audioAds);
 
     public void UpLevel()
     {

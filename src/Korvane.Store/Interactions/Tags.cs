@@ -15,4 +15,7 @@ public static class Tags
     public const string Ground = "Ground";
 
     public const string RackedBox = "Racked Box";
+
+    /// <summary>The colliders of adverts, which are there for taps and never in anything's way.</summary>
+    public const string Advert = "Advert";
 }

@@ -9,6 +9,8 @@ public sealed class StoreLink : IStoreLink
     public int Energy => MoneyManager.InstanceOrNull?.Energy ?? 0;
     public Transform? Player => PlayerController.InstanceOrNull?.Transform;
 
+    public bool IsSoundOn => SaveManager.InstanceOrNull?.Settings.IsSoundEnable ?? true;
+
     public void ReloadCustomerSpawns() => CustomerManager.InstanceOrNull?.InitializedConfig();
 
     public void ReloadCashiers() => IDManager.InstanceOrNull?.LoadDataConfig();

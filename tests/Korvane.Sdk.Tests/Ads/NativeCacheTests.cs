@@ -70,7 +70,13 @@ public sealed class NativeCacheTests : AdvertTest
         Assert.Equal([false, true, false, false, false], views.Select(view => view.Shown[0].IsDestroyed));
     }
 
-    private static RecordingView NewView() => Scene.Current.Add("View").Add(new RecordingView());
+    private static RecordingView NewView()
+    {
+        var view = Scene.Current.Add("View");
+        var label = view.Add(new UiText());
+        view.Add(new BoxCollider());
+        return view.Add(new RecordingView { headlineTxt = label, bodyTxt = label });
+    }
 
     private RecordingView FilledView()
     {

@@ -107,6 +107,8 @@ public sealed class EventRecordTests : IDisposable
 
         public Transform? Player => null;
 
+        public bool IsSoundOn => true;
+
         public void ReloadCustomerSpawns() { }
 
         public void ReloadCashiers() { }

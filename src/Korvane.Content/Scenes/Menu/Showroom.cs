@@ -65,7 +65,9 @@ internal static class Showroom
     private static void AddCamera(SceneObject root)
     {
         var camera = root.AddChild("Camera", Eye, new Vector3(7, 30, 0));
-        camera.Add(new Camera { FieldOfView = 46 });
+
+        // The advert boards outlive the store, and still hang where its walls were.
+        camera.Add(new Camera { FieldOfView = 46, CullingMask = LayerMask.All.Without(AdCanvasHelper.BoardLayer) });
         camera.Add(new Animator { UsesRealTime = true }).Add(new AnimationClip("Drift", DriftSeconds, Drift)
         {
             End = ClipEnd.Loop,

@@ -8,7 +8,6 @@ internal static class AdvertStage
         scene.Add(new FpsCheckingManager());
         scene.Add(new AdsConfigManager());
         scene.Add(new CameraManager { m_CameraMain = scene.Find<Camera>()!.Owner });
-
-        // TODO(adverts): the boards.
+        BoardMarks.Wire(scene);
     }
 }

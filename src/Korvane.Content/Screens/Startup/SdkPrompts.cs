@@ -63,7 +63,7 @@ internal static class SdkPrompts
         english.Label("English", Typo.Heading).Flex();
         english.Icon(Icons.Check, 26, Palette.Teal);
 
-        // TODO(boards): the slot of the native advert "nt_chose_langage" goes here.
+        NativeAdvertSlot.Add(popup.Body, E_PlacementNative.nt_choise_langage);
         var done = popup.Body.Button(Text("language_done")).OnKey(Key.Enter);
         popup.Root.Add(new ChooseLanguageCtr { DoneBtn = done, sprites = [Flags.UnitedStates] });
         popup.ShowBeforeScenery();

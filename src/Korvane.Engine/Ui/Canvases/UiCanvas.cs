@@ -27,6 +27,9 @@ public sealed class UiCanvas : UiComponent
     /// <summary>In the world: whether the pointer works on it. On the screen it always does.</summary>
     public bool TakesPointer { get; set; }
 
+    /// <summary>In the world: the camera through which it is pointed at, if that is not the main one.</summary>
+    public Camera? EventCamera { get; set; }
+
     /// <summary>In the world: what draws the picture, for its material and its greatest distance.</summary>
     public Renderer Renderer => quad ?? throw new InvalidOperationException($"{this} is not in the world.");
 
@@ -42,6 +45,8 @@ public sealed class UiCanvas : UiComponent
 
     /// <summary>Whether it is drawn and hit on its own rather than as part of the tree round it.</summary>
     internal bool IsLayer => Rect.Parent is null || Rect.RootCanvas!.Space != CanvasSpace.World;
+
+    private Camera? Eye => EventCamera.OrNull() ?? Camera.Main;
 
     internal override void Attached()
     {
@@ -62,7 +67,7 @@ public sealed class UiCanvas : UiComponent
     }
 
     internal Vector2 ToScreen(Vector2 local) => Space == CanvasSpace.World
-        ? Camera.Main?.WorldToScreenPoint(Transform.PointToWorld(new Vector3(local, 0))).AsVector2() ?? default
+        ? Eye?.WorldToScreenPoint(Transform.PointToWorld(new Vector3(local, 0))).AsVector2() ?? default
         : local * ScaleFactor + Screen.Size * Rect.Pivot;
 
     internal Vector2? FromScreen(Vector2 screen)
@@ -72,7 +77,7 @@ public sealed class UiCanvas : UiComponent
             return (screen - Screen.Size * Rect.Pivot) / ScaleFactor;
         }
 
-        if (Camera.Main?.ScreenPointToRay(screen) is not { } ray)
+        if (Eye?.ScreenPointToRay(screen) is not { } ray)
         {
             return null;
         }

@@ -18,6 +18,7 @@ public static class AdIdsConfig
     public const string AdmobPlFullAll = AdsBase.PLFullDefault + NoPriority + AdmobUnit + "07";
     public const string AdmobPlGift = AdsBase.PLGiftDefault + NoPriority + AdmobUnit + "08";
     public const string AdmobImmirsive = AdmobUnit + "09";
+    public const string AdmobBoardUnit = AdmobUnit + "20";
 
     public const string LevelPlayAppKey = "000000000";
     public const string MaxOpenAdUnit = "0000000000000001";

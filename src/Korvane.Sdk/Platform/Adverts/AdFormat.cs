@@ -14,4 +14,8 @@ public enum AdFormat
 
     /// <summary>Comes through its own loader, so the plugin has no number for it.</summary>
     Native = -1,
+
+    // These have SDKs of their own, too.
+    Board = -2,
+    Audio = -3,
 }

@@ -7,6 +7,10 @@ public interface IAdvertNetworks
 {
     ILevelPlay LevelPlayAgent { get; }
 
+    IBoardNetworks Boards { get; }
+
+    IAudioNetworks Audio { get; }
+
     INativeAdLoader CreateNativeLoader(string adUnitId);
 
     IAdmobPlugin CreatePlugin(string className, IFAdsAdmobMy proxy);

@@ -9,4 +9,9 @@ public interface IAdvertStudio
     FullScreenView NextFullScreen(AdFormat format, float seconds);
 
     BannerView NextBanner(AdFormat format, BannerPlace place);
+
+    /// <summary>A picture for a board in the world.</summary>
+    Texture NextPoster(Vector2Int pixels);
+
+    AudioAdvertView NextAudio();
 }

@@ -1,0 +1,4 @@
+namespace Korvane.Sdk;
+
+/// <summary>Adverty boards of one format.</summary>
+public sealed class AdvertyObjectWithType : BoardList<AdvertyObject>;

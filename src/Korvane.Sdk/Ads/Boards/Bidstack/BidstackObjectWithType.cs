@@ -1,0 +1,4 @@
+namespace Korvane.Sdk;
+
+/// <summary>Bidstack boards of one format.</summary>
+public sealed class BidstackObjectWithType : BoardList<BidstackObject>;

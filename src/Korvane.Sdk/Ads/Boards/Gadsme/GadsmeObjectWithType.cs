@@ -1,0 +1,4 @@
+namespace Korvane.Sdk;
+
+/// <summary>Gadsme boards of one format.</summary>
+public sealed class GadsmeObjectWithType : BoardList<GadsmeObject>;

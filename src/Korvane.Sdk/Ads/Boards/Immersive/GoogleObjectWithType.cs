@@ -1,0 +1,4 @@
+namespace Korvane.Sdk;
+
+/// <summary>Immersive boards of one format.</summary>
+public sealed class GoogleObjectWithType : BoardList<GoogleObject>;
