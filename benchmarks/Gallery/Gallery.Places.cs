@@ -3,8 +3,8 @@ namespace Korvane.Benchmarks;
 // The street, the shop floor and the storage room.
 internal sealed partial class Gallery
 {
-    private static readonly Vector3 AcrossTheStreet = new(9.5f, 0, -13.4f);
-    private static readonly Vector3 ShopFront = new(6, 3, 0);
+    private static readonly Vector3 AcrossTheStreet = new(3, 0, -13.3f);
+    private static readonly Vector3 ShopFront = new(5, 3.2f, 0);
 
     private static Vector3 AisleEnd => FullStore.BusiestAisle.Position + new Vector3(0, 1.1f, 8);
 
@@ -22,7 +22,10 @@ internal sealed partial class Gallery
         foreach (var (name, hour) in new[] { ("front-at-noon", 12), ("front-at-night", 21) })
         {
             using var host = OpenFullStore(save => save.SetClock(day: 24, hour));
-            Take(host, name, AcrossTheStreet, ShopFront);
+            host.Player.WalkTo(AcrossTheStreet);
+            host.Player.LookAt(ShopFront);
+            WaitForClearView<Car>(host, metres: 14);
+            Take(host, name, afterSeconds: 0);
         }
     }
 
@@ -30,7 +33,7 @@ internal sealed partial class Gallery
     {
         using var host = OpenFullStore();
         SwitchLightsOn(host);
-        Take(host, "sales-floor", from: new(15.2f, 0, 6.2f), towards: new(10, 0.9f, 12.5f));
+        Take(host, "sales-floor", from: new(19.3f, 0, 7.9f), towards: new(13, 0.7f, 12));
         Take(host, "aisle", FullStore.BusiestAisle.Position, AisleEnd);
         foreach (var level in (QualityLevel[])[QualityLevel.Low, QualityLevel.High, QualityLevel.Medium])
         {
@@ -38,7 +41,10 @@ internal sealed partial class Gallery
             Take(host, $"quality-{level}".ToLowerInvariant(), afterSeconds: 0);
         }
 
-        Take(host, "shelf", from: new(3.6f, 0, 9.1f), towards: new(4.6f, 1.15f, 9.6f));
+        host.Player.WalkTo(new Vector3(3.3f, 0, 9.2f));
+        host.Player.LookAt(new Vector3(4.6f, 1.15f, 9.8f));
+        WaitForClearView<Customer>(host, metres: 4);
+        Take(host, "shelf", afterSeconds: 0);
     }
 
     private void Stocking()
@@ -72,15 +78,24 @@ internal sealed partial class Gallery
             // With gaps on the shelves and no loose box to fill them from, the restockers come to the racks.
             save.Progression.DisplayDatas.ForEach(display => display.DisplaySlots[0].FirstItemCount = 0);
             save.Progression.BoxDatas.Clear();
+            SendCustomersHome(save);
         });
         SwitchLightsOn(host);
-        host.Player.WalkTo(new Vector3(-2.2f, 0, 3));
-        host.Player.LookAt(new Vector3(-4.6f, 1.1f, 9));
+        host.Player.WalkTo(new Vector3(-3.9f, 0, 3.2f));
+        host.Player.LookAt(new Vector3(-4.4f, 1.15f, 9));
         host.RunUntil(() => EmployeeManager.Instance.ActiveRestockers.Any(IsCarryingInView), 300);
         Take(host, "storage-room", afterSeconds: 0);
 
         static bool IsCarryingInView(Restocker restocker) =>
-            restocker is { CarryingBox: true, Transform: { Position: { X: > -4 and < -2.6f, Z: < 8 }, Forward.X: > 0 } };
+            restocker is { CarryingBox: true, Transform: { Position: { X: > -4.4f and < -3, Z: > 5.5f and < 10 } } };
+    }
+
+    private static void WaitForClearView<T>(TestHost host, float metres) where T : Component
+    {
+        host.Run(SettleSeconds);
+        host.TryRunUntil(() => Scene.Current.FindAll<T>().All(IsFarEnough), seconds: 40);
+
+        bool IsFarEnough(T passer) => Vector3.Distance(passer.Transform.Position, host.Player.Position) > metres;
     }
 
     private static void SwitchLightsOn(TestHost host)

@@ -25,12 +25,15 @@ internal sealed partial class Gallery
     {
         using var host = new TestHost(screenSize: screenSize).Launch();
         Take(host, "splash", afterSeconds: 1);
-        Take(host.FinishSplash(), "first-day", afterSeconds: 2);
+        Take(host.FinishSplash(), "welcome", afterSeconds: 2);
+        host.Player.PlayFirstDay(untilStep: 2);
+        Take(host, "first-day");
     }
 
     private void Menus()
     {
         using var host = new TestHost(screenSize: screenSize).WithoutAdverts().WithSave().Start();
+        SwitchLightsOn(host);
         Take(host, "new-store", from: new(2.6f, 0, 0.9f), towards: new(5.4f, 1.2f, 6));
         host.Player.Press(Key.Escape);
         Take(host, "settings");
@@ -51,6 +54,7 @@ internal sealed partial class Gallery
             save.Expenses.Rents = [new() { Date = 11, Amount = 58, PaymentType = PlayerPaymentType.RENT }];
             save.Expenses.Bills = [new() { Date = 11, Amount = 23.4f, PaymentType = PlayerPaymentType.BILL }];
             save.Expenses.LoanRepayments = [new() { Date = 11, Amount = 82.5f, PaymentType = PlayerPaymentType.LOAN }];
+            save.Onboarding.CompletedShelfObjective = true;
             save.SetClock(day: 12);
         }).Start();
         foreach (var line in ProductTable.Lines.Take(3).Reverse())

@@ -11,7 +11,7 @@ internal sealed partial class Gallery
         {
             save.Employees.CashiersData.Clear();
             save.Progression.CheckoutDatas.RemoveRange(1, save.Progression.CheckoutDatas.Count - 1);
-            save.Progression.CheckoutDatas[0].Transform = new TransformData(new(8, 0, 3.4f), Quaternion.Identity);
+            save.Progression.CheckoutDatas[0].Transform = new TransformData(new(14, 0, 3.4f), Quaternion.Identity);
             save.Progression.CustomerDatas.Clear();
             var prices = save.Price.PricesSetByPlayer.ToList();
             for (var buyer = 0; buyer < Buyers; buyer++)
@@ -23,7 +23,7 @@ internal sealed partial class Gallery
         var lane = CheckoutManager.Instance.Checkouts[0];
         SwitchLightsOn(host);
         host.Run(15);
-        Take(host, "queue", from: new(9.4f, 0, 1.4f), towards: new(7.2f, 1.15f, 4.2f));
+        Take(host, "queue", from: new(14.3f, 0, 1.3f), towards: new(13.2f, 1.2f, 4.2f));
 
         host.Player.JoinCheckout(lane);
         host.Player.ScanOne();

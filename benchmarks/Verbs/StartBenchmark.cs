@@ -26,7 +26,8 @@ internal static class StartBenchmark
         saved.Quit();
 
         var clock = Stopwatch.StartNew();
-        using var game = Process.Start(new ProcessStartInfo("dotnet", [typeof(Game).Assembly.Location, "--data-dir", saved.Folder])
+        using var game =
+            Process.Start(new ProcessStartInfo("dotnet", [typeof(Game).Assembly.Location, "--data-dir", saved.Folder])
         {
             // The sound is mixed as in play, on a machine with or without a sound card.
             Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },

@@ -24,6 +24,7 @@ internal static class Launcher
         });
         Game.Start(options.RemoteConfigFile);
         StartupLog.Follow(window);
+        WarmUp.BeginAfterFirstFrame(window);
         window.Run(host, quit.Token);
     }
 

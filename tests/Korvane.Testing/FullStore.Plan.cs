@@ -34,7 +34,8 @@ public static partial class FullStore
     ];
 
     private static IEnumerable<Spot> Lamps =>
-        StoreLayout.Sections.Prepend(StoreLayout.FirstFloor).SelectMany(StoreLayout.LampsOver).Select(place => new Spot(place, 0));
+        StoreLayout.Sections.Prepend(StoreLayout.FirstFloor).SelectMany(StoreLayout.LampsOver)
+            .Select(place => new Spot(place, 0));
 
     private static IEnumerable<(DisplayKind Kind, Spot Spot, int Level)> Displays() =>
     [

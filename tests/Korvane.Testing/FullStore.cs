@@ -20,6 +20,7 @@ public static partial class FullStore
         (save.Storage.Purchased, save.Storage.StorageLevel) = (true, StoreLayout.StorageSections.Length);
         save.Employees.CashiersData = [.. StaffTable.Cashiers().Where(each => each.DailyWage > 0).Select(each => each.ID)];
         save.Employees.RestockersData = [.. StaffTable.Restockers().Select(each => each.ID)];
+        save.Onboarding.CompletedShelfObjective = true;
         save.Settings.NameStore = "Maple Market";
         save.SetClock(day: 24, hour: 11);
 

@@ -6,7 +6,7 @@ public static class BoxTable
     /// <summary>How far below the eye the rim of a carried carton is, so that its bearer looks into it and over it.</summary>
     private const float RimBelowEye = 0.3f;
 
-    private const float NearSideFromEye = 0.5f;
+    private const float NearSideFromEye = 0.58f;
 
     /// <summary>New definitions for every size, complete but for their templates. Ids start at 1.</summary>
     public static List<BoxSO> Define() =>

@@ -10,7 +10,7 @@ public static class PaintTable
         ["Corner Shop", "Mint Diner", "Farmhouse", "Seaside", "Brick Loft", "Marble Hall"];
 
     public static List<PaintDecorDataSO> Ceilings() => Numbered(
-        Matt(0xFAF8F2, SurfacePatterns.Panels),
+        Matt(0xEEEFEE, SurfacePatterns.Panels),
         Matt(0xEEF8F3, SurfacePatterns.PressedTin),
         Matt(0xEBD3AC, SurfacePatterns.Boards),
         Matt(0xEDF5FC, SurfacePatterns.Boards),
@@ -18,7 +18,7 @@ public static class PaintTable
         Matt(0xFBF1DC, SurfacePatterns.Coffers));
 
     public static List<PaintDecorDataSO> Walls() => Numbered(
-        Matt(0xFFF7E8, SurfacePatterns.Plaster),
+        Matt(0xFFF3DB, SurfacePatterns.Plaster),
         Matt(0xB9E4D0, SurfacePatterns.GlazedTiles),
         Matt(0xCBD8B4, SurfacePatterns.Boards),
         Matt(0xC3E0F2, SurfacePatterns.Stripes),
@@ -26,7 +26,7 @@ public static class PaintTable
         Matt(0xF0CFC2, SurfacePatterns.Trellis));
 
     public static List<PaintDecorDataSO> Floors() => Numbered(
-        Polished(0xE9E2D4, SurfacePatterns.Tiles, shine: 0.3f),
+        Polished(0xE2D9C8, SurfacePatterns.Tiles, shine: 0.22f),
         Polished(0xF4F4EE, SurfacePatterns.Chequers, shine: 0.45f),
         Polished(0xD4A06A, SurfacePatterns.Planks, shine: 0.15f),
         Polished(0xFFFFFF, SurfacePatterns.Mosaic, shine: 0.35f),

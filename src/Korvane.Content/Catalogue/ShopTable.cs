@@ -6,7 +6,7 @@ public static class ShopTable
     /// <summary>By set, from id 1 on. The first is a new store's own.</summary>
     private static readonly float[] LookPrices = [0, 150, 250, 400, 600, 900];
 
-    public static List<PaintItemDataSO> Looks(IDManager catalogue) =>
+    public static List<PaintItemDataSO> Looks() =>
     [
         .. PaintTable.SetNames.Select((name, index) => new PaintItemDataSO
         {
@@ -14,10 +14,7 @@ public static class ShopTable
             Name = name,
             TypeBuy = LookPrices[index] > 0 ? Enums.ETypeBuy.Money : Enums.ETypeBuy.Free,
             Price = LookPrices[index],
-            IconItem = PaintIcons.Of(
-                catalogue.CeilingPaintDecorDatas[index].MaterialData,
-                catalogue.WallPaintDecorDatas[index].MaterialData,
-                catalogue.FlooringPaintDecorDatas[index].MaterialData),
+            IconItem = PaintIcons.Sets[index],
             Reward = new RewardPaint { TypeReward = Enums.ETypeReward.Decor, Value = $"{index + 1}:{index + 1}:{index + 1}" },
         }),
     ];

@@ -13,7 +13,7 @@ public static class Palette
     public static readonly Color Paper = Color.White;
 
     /// <summary>The see-through dark of whatever floats over the 3D picture, and lesser text on it.</summary>
-    public static readonly Color Glass = Ink.WithAlpha(0.86f);
+    public static readonly Color Glass = Ink.WithAlpha(0.94f);
     public static readonly Color MutedOnDark = Color.Hex(0xB4C2D4);
     public static readonly Color Scrim = Color.Hex(0x0B1422).WithAlpha(0.58f);
 

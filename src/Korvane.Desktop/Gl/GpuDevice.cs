@@ -23,6 +23,11 @@ internal sealed class GpuDevice
         (instanceBuffer, viewBuffer, noVertices) = (gl.GenBuffer(), gl.GenBuffer(), gl.GenVertexArray());
         var name = gl.GetStringS(StringName.Renderer);
         IsSoftware = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software");
+        if (IsSoftware)
+        {
+            NativeHeap.KeepFreedMemory();
+        }
+
         HasAnisotropy = !IsSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
         Profile = QualityProfile.For(QualityLevel.Medium, this);
     }

@@ -25,7 +25,20 @@ const float LightMapStep = 0.4;
 // Indoor light comes from the ceiling and a little from one side, so that a box shows three tones.
 float indoorShading(vec3 n)
 {
-    return 0.955 + dot(n, vec3(0.03, 0.045, -0.045));
+    return 0.955 + dot(n, vec3(0.035, 0.02, -0.04));
+}
+
+// Less light reaches the foot of a wall than its head.
+float wallShading(vec3 n, vec3 world)
+{
+    return 1.0 - 0.035 * max(2.8 - world.y, -0.6) * (1.0 - abs(n.y));
+}
+
+// Light from all round would leave a can or a face flat. Surfaces dim as they turn from the eye, and towards the floor.
+float modelling(vec3 n, vec3 world)
+{
+    float turned = 1.0 - abs(dot(n, normalize(eye.xyz - world)));
+    return (1.04 + 0.05 * n.y - 0.26 * turned * turned) * min(0.84 + 0.16 * world.y, 1.0);
 }
 
 float highlight(vec3 n, vec3 world)
@@ -54,9 +67,9 @@ void main()
     vColor = vec4(ink * (0.82 + dot(n, vec3(0.1, 0.25, -0.06))) + 0.2 * rim * rim, 0.45 + 0.3 * rim);
 #elif defined(LIGHT_PER_PIXEL)
     vMapUv = (world.xz + n.xz * LightMapStep) * lightMapPlace.xy + lightMapPlace.zw;
-    vGlow = vec4(glow.rgb, indoorShading(n));
+    vGlow = vec4(glow.rgb, indoorShading(n) * wallShading(n, world));
 #elif !defined(UNLIT)
-    vColor.rgb *= indoorLight(lightTexel) * (indoorShading(n) + highlight(n, world)) + glow.rgb;
+    vColor.rgb *= indoorLight(lightTexel) * (indoorShading(n) * modelling(n, world) + highlight(n, world)) + glow.rgb;
 #endif
 
 #ifdef OUTDOORS

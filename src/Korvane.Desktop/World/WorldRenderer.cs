@@ -9,6 +9,7 @@ internal sealed class WorldRenderer
     private readonly SunShadows sunShadows;
     private readonly ProbePicture probe;
     private readonly ScenePainter painter;
+    private readonly SceneWarmUp warmUp = new();
     private ShaderProgram? copy;
     private ShaderProgram? smooth;
     private RenderTarget? pictureTarget;
@@ -41,6 +42,7 @@ internal sealed class WorldRenderer
             return;
         }
 
+        warmUp.Prepare(RenderScene.Current, main);
         var light = UpdateLight(settle);
         foreach (var camera in RenderScene.Current.Cameras)
         {

@@ -7,6 +7,7 @@ namespace Korvane.Engine;
 public sealed class Texture(int width, int height, Action<SKCanvas> paint)
 {
     private SKImage? image;
+    private object? painting;
 
     public string Name { get; set; } = "";
 
@@ -20,8 +21,10 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     /// <summary>Grows with every <see cref="Invalidate"/>, so that copies of the pixels can tell they are stale.</summary>
     public int Version { get; private set; }
 
-    /// <summary>The pixels: RGBA, alpha premultiplied.</summary>
-    public SKImage Image => image ??= Paint();
+    /// <summary>
+    /// The pixels: RGBA, alpha premultiplied. Any thread may ask, so that a picture can be painted ahead of need.
+    /// </summary>
+    public SKImage Image => image ?? LazyInitializer.EnsureInitialized(ref image, ref painting, Paint);
 
     private SKImageInfo Format => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 

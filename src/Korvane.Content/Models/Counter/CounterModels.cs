@@ -53,10 +53,21 @@ public static class CounterModels
             Compartments = [.. MoneyModels.Denominations.Select((_, i) => AddCompartment(drawer, i))],
             NoteStack = root.AddChild("Note stack", new Vector3(0.1f, Top + 0.008f, 0.3f), facingCashier),
             CoinStack = root.AddChild("Coin stack", new Vector3(-0.04f, Top + 0.008f, 0.3f), facingCashier),
-            Bag = Bag.Place(root, BagPosition, new Vector3(0, 30, 0)),
+            Bag = AddBag(root),
             ClosedSign = ClosedSign.Place(root, new Vector3(-0.7f, BeltTop, BeltZ)),
             Terminal = TerminalModel.Place(root, TerminalPosition),
         };
+    }
+
+    /// <summary>
+    /// Goods fly to the bag's origin. Put high inside it, that brings them in over the rim and not through the side.
+    /// </summary>
+    private static SceneObject AddBag(SceneObject counter)
+    {
+        Vector3 landing = Vector3.Up * 0.18f;
+        SceneObject bag = counter.AddChild("Bag", BagPosition + landing);
+        Bag.Place(bag, -landing, new Vector3(0, 30, 0));
+        return bag;
     }
 
     private static SceneObject AddCompartment(SceneObject drawer, int index)
@@ -72,7 +83,7 @@ public static class CounterModels
         kit.TileSize = Finishes.GrainLength;
         kit.Box(new Vector3(0, 0.05f, 0), new Vector3(Half * 2 - 0.14f, 0.1f, HalfDepth * 2 - 0.14f), FixtureLook.Plinth,
             Faces.Walls);
-        kit.BevelBox(new Vector3(0, Top - 0.025f, 0), new Vector3(Half * 2, 0.05f, HalfDepth * 2), 0.012f, Color.Hex(0xF3F1EA));
+        kit.BevelBox(new Vector3(0, Top - 0.025f, 0), new Vector3(Half * 2, 0.05f, HalfDepth * 2), 0.012f, Color.Hex(0xDDDFDC));
         kit.BevelBox(new Vector3(0, 0.2f, 0), new Vector3(Half * 2 - 0.02f, 0.05f, HalfDepth * 2 - 0.02f), 0.014f, Green);
         kit.Use(Finishes.Wood);
         kit.Block(new(Inset - Half, 0.1f, Inset - HalfDepth), new(Half - Inset, Top - 0.05f, HalfDepth - Inset),

@@ -18,7 +18,7 @@ internal sealed class SlotStyle
         _space = space;
         _tagSize = new Vector2(cardHeight * 3.4f, cardHeight);
         _labelSize = new Vector2(cardHeight * 2.2f, cardHeight);
-        _tag = Card("Price card", _tagSize, Color.Hex(0xFFE066));
+        _tag = Card("Price card", _tagSize, Color.Hex(0xFFEE99));
         _label = Card("Label card", _labelSize, Color.White);
         _marker = new Prop("Empty slot", ModelMarker, Finishes.Glass);
     }

@@ -5,17 +5,24 @@ namespace Korvane.Content;
 public sealed record CeilingLightModel(SceneObject Root, Vector3 Size, SceneObject Lit)
 {
     private static readonly Vector3 LampSize = new(1.2f, 0.09f, 0.36f);
-    private static readonly Vector3 DiffuserCentre = new(0, -0.06f, 0);
-    private static readonly Vector3 DiffuserSize = new(1.12f, 0.05f, 0.29f);
+    private static readonly Vector3 DiffuserCentre = new(0, -0.045f, 0);
+    private static readonly Vector3 DiffuserSize = new(1.1f, 0.02f, 0.27f);
 
     private static readonly Prop Housing = new("Ceiling light", kit =>
     {
-        kit.BevelBox(new Vector3(0, -0.025f, 0), LampSize with { Y = 0.05f }, 0.01f, Color.Hex(0x8D989F));
-        kit.BevelBox(DiffuserCentre, DiffuserSize, 0.02f, Color.Hex(0xE2E6E6));
+        kit.BevelBox(new Vector3(0, -0.025f, 0), LampSize with { Y = 0.05f }, 0.01f, Color.Hex(0x98A2A8));
+        kit.BevelBox(DiffuserCentre, DiffuserSize, 0.006f, Color.Hex(0xE2E6E6));
     });
 
     private static readonly Prop Diffuser = new("Lit diffuser",
-        kit => kit.BevelBox(DiffuserCentre, DiffuserSize + new Vector3(0.01f), 0.02f, Color.Hex(0xFFFEF6)), Finishes.Glow);
+        kit => kit.BevelBox(DiffuserCentre, DiffuserSize + new Vector3(0.01f), 0.006f, Color.White), Finishes.Glow);
+
+    private static readonly Prop Halo = new("Glow on the ceiling",
+        kit => kit.Panel(Vector3.Down * 0.012f, new Vector2(2.8f, 1.9f), Faces.Bottom, Color.Hex(0x3A3220), UvRect.Whole),
+        StreetFinishes.Halo);
+
+    /// <summary>Has the lit lamp brighten the ceiling that it hangs from.</summary>
+    public void AddHalo() => Halo.Place(Lit);
 
     public static CeilingLightModel Create()
     {

@@ -18,6 +18,8 @@ public static class FurnitureIcons
         [FurnitureId.Plant] = Pictures([FurnishingModels.PlantLook]),
     };
 
+    public static IEnumerable<Texture> All => ById.Values.SelectMany(icons => icons);
+
     /// <summary>One icon for each of the piece's looks.</summary>
     public static IReadOnlyList<Texture> Of(int furnitureId) => ById[furnitureId];
 

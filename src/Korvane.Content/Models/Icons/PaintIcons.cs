@@ -7,7 +7,14 @@ public static class PaintIcons
     private const float Height = 1.7f;
     private const float Slab = 0.08f;
 
-    public static Texture Of(MaterialData ceiling, MaterialData wall, MaterialData floor)
+    /// <summary>One for each of the matching sets, in their order.</summary>
+    public static IReadOnlyList<Texture> Sets { get; } =
+    [
+        .. PaintTable.Ceilings().Zip(PaintTable.Walls(), PaintTable.Floors())
+            .Select(set => Of(set.First.MaterialData, set.Second.MaterialData, set.Third.MaterialData)),
+    ];
+
+    private static Texture Of(MaterialData ceiling, MaterialData wall, MaterialData floor)
     {
         Material[] finishes = [.. new[] { ceiling, wall, floor }.Select(
             finish => new Material("Paint sample") { Color = finish.ColorBase, Texture = finish.TextureBase })];

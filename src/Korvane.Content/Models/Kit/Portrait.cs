@@ -1,16 +1,23 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Korvane.Content;
 
 /// <summary>Draws props into a square picture without the graphics card, so that an icon always matches its model.</summary>
-public sealed class Portrait
+public sealed class Portrait : IDisposable
 {
     private const int Oversampling = 2;
     private const float Margin = 0.04f;
 
+    /// <summary>Keeps rounding from opening pinholes between neighbouring triangles.</summary>
+    private const float SeamOverlap = 1e-4f;
+
     private static readonly Vector3 TowardsLight = Vector3.Normalize(new Vector3(0.35f, 0.6f, 0.75f));
+
+    // Five megabytes for each of a hundred icons would keep the collector busy.
+    private static readonly ArrayPool<Vector4> Colors = ArrayPool<Vector4>.Shared;
+    private static readonly ArrayPool<float> Depths = ArrayPool<float>.Shared;
 
     private readonly int _side;
     private readonly Vector4[] _pixels;
@@ -19,8 +26,9 @@ public sealed class Portrait
     private Portrait(int side)
     {
         _side = side;
-        _pixels = new Vector4[side * side];
-        _nearness = new float[side * side];
+        _pixels = Colors.Rent(side * side);
+        _nearness = Depths.Rent(side * side);
+        Array.Clear(_pixels);
         Array.Fill(_nearness, float.MinValue);
     }
 
@@ -32,11 +40,17 @@ public sealed class Portrait
         float topShare = 1) =>
         new(size, size, canvas =>
         {
-            var portrait = new Portrait(size * Oversampling);
+            using var portrait = new Portrait(size * Oversampling);
             portrait.Draw([.. exhibits], yaw, pitch, topShare);
             using SKImage image = portrait.ToImage();
-            canvas.DrawImage(image, SKRect.Create(size, size), new SKSamplingOptions(SKFilterMode.Linear));
+            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
         });
+
+    public void Dispose()
+    {
+        Colors.Return(_pixels);
+        Depths.Return(_nearness);
+    }
 
     private void Draw(Exhibit[] exhibits, float yaw, float pitch, float topShare)
     {
@@ -95,16 +109,15 @@ public sealed class Portrait
 
         Vector3 min = Vector3.Max(Vector3.Min(a.Position, Vector3.Min(b.Position, c.Position)), Vector3.Zero);
         Vector3 max = Vector3.Min(Vector3.Max(a.Position, Vector3.Max(b.Position, c.Position)), new Vector3(_side - 1));
+        Vector3 perColumn = SharesAt(a.Position + Vector3.UnitX) - SharesAt(a.Position);
         for (int y = (int)min.Y; y <= max.Y; y++)
         {
-            for (int x = (int)min.X; x <= max.X; x++)
+            Vector3 share = SharesAt(new Vector3((int)min.X + 0.5f, y + 0.5f, 0));
+            for (int x = (int)min.X; x <= max.X; x++, share += perColumn)
             {
-                var point = new Vector3(x + 0.5f, y + 0.5f, 0);
-                Vector3 share = new Vector3(Edge(b.Position, c.Position, point), Edge(c.Position, a.Position, point),
-                    Edge(a.Position, b.Position, point)) / area;
                 float nearness = Vector3.Dot(share, new Vector3(a.Position.Z, b.Position.Z, c.Position.Z));
                 int pixel = y * _side + x;
-                if (Vector3.GreaterThanOrEqualAll(share, Vector3.Zero) && nearness > _nearness[pixel])
+                if (Vector3.GreaterThanOrEqualAll(share, new Vector3(-SeamOverlap)) && nearness > _nearness[pixel])
                 {
                     Vector4 color = skin.Shade(
                         a.Color.ToVector() * share.X + b.Color.ToVector() * share.Y + c.Color.ToVector() * share.Z,
@@ -115,13 +128,34 @@ public sealed class Portrait
                 }
             }
         }
+
+        Vector3 SharesAt(Vector3 point) => new Vector3(
+            Edge(b.Position, c.Position, point), Edge(c.Position, a.Position, point), Edge(a.Position, b.Position, point)) / area;
     }
 
     private static float Edge(Vector3 from, Vector3 to, Vector3 point) =>
         (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
 
-    private SKImage ToImage() => SKImage.FromPixelCopy(
-        new SKImageInfo(_side, _side, SKColorType.RgbaF32, SKAlphaType.Premul), MemoryMarshal.AsBytes(_pixels.AsSpan()));
+    /// <summary>Averages each square of four samples into a pixel.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private SKImage ToImage()
+    {
+        int size = _side / Oversampling;
+        using var bitmap = new SKBitmap(size, size, SKColorType.Rgba8888, SKAlphaType.Premul);
+        Span<byte> bytes = bitmap.GetPixelSpan();
+        for (int pixel = 0; pixel < size * size; pixel++)
+        {
+            int at = (pixel / size * _side + pixel % size) * Oversampling;
+            Vector4 mean = (_pixels[at] + _pixels[at + 1] + _pixels[at + _side] + _pixels[at + _side + 1]) / 4;
+            Vector4 level = Vector4.Round(Vector4.Min(mean, new Vector4(mean.W)) * byte.MaxValue);
+            for (int channel = 0; channel < 4; channel++)
+            {
+                bytes[pixel * 4 + channel] = (byte)level[channel];
+            }
+        }
+
+        return SKImage.FromBitmap(bitmap);
+    }
 
     /// <summary>A material with its texture's pixels at hand.</summary>
     private sealed class Skin(Material material)

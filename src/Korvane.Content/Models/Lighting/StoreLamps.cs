@@ -20,7 +20,11 @@ public static class StoreLamps
     });
 
     /// <summary>Makes a lamp's model throw light and obey the switch.</summary>
-    public static InteriorSpotLight Connect(CeilingLightModel lamp) => Connect(lamp.Root, lamp.Lit, range: 6.4f);
+    public static InteriorSpotLight Connect(CeilingLightModel lamp)
+    {
+        lamp.AddHalo();
+        return Connect(lamp.Root, lamp.Lit, range: 6.4f);
+    }
 
     /// <summary>The light that falls through the door and windows on to the pavement.</summary>
     internal static InteriorSpotLight BuildSpill()

@@ -17,7 +17,7 @@ public sealed partial class PersonBody
     {
         using var build = kit.At(Vector3.Zero, scale: TrunkScale);
         Vector2[] profile = Look.Legs.Style == Legwear.Skirt
-            ? [new(0, -0.3f), new(0.27f, -0.36f), new(0.2f, -0.1f), new(0.155f, 0.08f)]
+            ? [new(0, -0.24f), new(0.31f, -0.31f), new(0.215f, -0.1f), new(0.155f, 0.08f)]
             : [new(0, -0.12f), new(0.15f, -0.09f), new(0.168f, -0.01f), new(0.155f, 0.08f)];
         kit.Lathe(Vector3.Zero, profile, Look.Legs.Color, TrunkSides);
         if (Look.Has(Extras.Apron))

@@ -12,7 +12,7 @@ internal static class PaintApp
         {
             m_PaintItemPrefab = PagePieces.Rows(Card),
             m_ContentParrent = app.Pages.ScrollGrid(columns: 3).Fill().Content.Transform,
-            m_PaintItemDatas = ShopTable.Looks(IDManager.Instance),
+            m_PaintItemDatas = ShopTable.Looks(),
         });
     }
 

@@ -4,6 +4,7 @@ namespace Korvane.Engine;
 public sealed class Mesh(string name, Func<MeshData> build, int partCount = 1)
 {
     private MeshData? data;
+    private object? building;
 
     /// <summary>A unit square about the origin that faces -z, so that it reads rightly when looking along +z.</summary>
     public static Mesh Quad { get; } = new("Quad", BuildQuad);
@@ -15,7 +16,8 @@ public sealed class Mesh(string name, Func<MeshData> build, int partCount = 1)
     /// <summary>A simpler shape with the same parts, drawn instead while the object is small on screen.</summary>
     public Mesh? Distant { get; init; }
 
-    public MeshData Data => data ??= build();
+    /// <summary>Any thread may ask, so that geometry can be built ahead of need.</summary>
+    public MeshData Data => LazyInitializer.EnsureInitialized(ref data, ref building, build);
 
     /// <summary>The box round the geometry; asking for it builds the geometry.</summary>
     public Bounds Bounds => Data.Bounds;

@@ -36,7 +36,7 @@ public abstract class UiControl : UiComponent, IPressHandler, IHoverHandler
         var brightness = 0.3f * face.R + 0.59f * face.G + 0.11f * face.B;
         if (!Interactable)
         {
-            return Color.Lerp(face, new Color(brightness, brightness, brightness, face.A), 0.85f);
+            return Color.Lerp(face, new Color(brightness * 0.9f, brightness, brightness * 1.12f, face.A), 0.95f);
         }
 
         if (!IsPressed && !IsHovered)

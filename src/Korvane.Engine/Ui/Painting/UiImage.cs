@@ -104,7 +104,8 @@ public sealed class UiImage : UiGraphic
             return;
         }
 
-        if (Lip > 0)
+        // A control that can't be used lies flat; it is also see-through, and would show the rim behind its face.
+        if (Lip > 0 && Rect.Control is not { Interactable: false })
         {
             painter.Canvas.DrawRoundRect(area with { Top = area.Top + Lip }, radius, radius, painter.Brush(color.Darker(0.22f)));
             area.Bottom -= Lip;

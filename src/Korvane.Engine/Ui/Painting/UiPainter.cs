@@ -5,7 +5,7 @@ namespace Korvane.Engine;
 /// <summary>Paints a tree of rectangles. Each graphic finds the origin at its pivot, with y down as Skia has it.</summary>
 public sealed class UiPainter : IDisposable
 {
-    private const float UnusableOpacity = 0.55f;
+    private const float UnusableOpacity = 0.75f;
     private const float PressedScale = 0.96f;
 
     // How far shadows and badges may reach beyond a list item that is itself out of view.

@@ -92,7 +92,7 @@ internal sealed class Markup
         "black" => SKColors.Black,
         "grey" or "gray" => new SKColor(0xFF8794A3),
         "red" => new SKColor(0xFFEB5250),
-        "orange" => new SKColor(0xFFF08A1D),
+        "orange" => new SKColor(0xFFE06A00),
         "yellow" => new SKColor(0xFFF2B807),
         "green" => new SKColor(0xFF27B463),
         "blue" => new SKColor(0xFF3B93EE),

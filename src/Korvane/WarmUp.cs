@@ -1,0 +1,49 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Korvane;
+
+/// <summary>
+/// Uses the idle cores behind the splash for what would otherwise be done at first use, in the middle of a frame: compiling
+/// the store's code and painting the catalogue's icons.
+/// </summary>
+internal static class WarmUp
+{
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    private static readonly Assembly[] StoreCode = [typeof(Host).Assembly, typeof(StoreScene).Assembly, typeof(Box).Assembly];
+
+    /// <summary>Half the cores, so that the splash still runs smoothly.</summary>
+    private static readonly ParallelOptions InBackground =
+        new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+
+    /// <summary>Any sooner, and it would get in the way of that frame.</summary>
+    public static void BeginAfterFirstFrame(GameWindow window)
+    {
+        window.FrameShown += Begin;
+
+        void Begin()
+        {
+            window.FrameShown -= Begin;
+            Task.Run(() => Host.Guard(Work));
+        }
+    }
+
+    private static void Work()
+    {
+        Parallel.ForEach(StoreCode.SelectMany(assembly => assembly.GetTypes()), InBackground, Compile);
+        Parallel.ForEach(CatalogueIcons.All, InBackground, icon => _ = icon.Image);
+    }
+
+    private static void Compile(Type type)
+    {
+        foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+        {
+            if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
+            {
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+        }
+    }
+}
