@@ -3,7 +3,7 @@ namespace Korvane.Content;
 /// <summary>A card for a native advert in a column of a screen. It takes no room while it has nothing to show.</summary>
 public static class NativeAdvertSlot
 {
-    private const float PictureHeight = 190;
+    private const float PictureHeight = 222;
 
     /// <summary>The card's collider only says whether taps count, and nothing in the world may meet it.</summary>
     private static readonly Layer InterfaceLayer = Layer.Named("Interface");

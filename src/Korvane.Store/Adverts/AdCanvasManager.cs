@@ -94,6 +94,9 @@ public sealed partial class AdCanvasManager : SceneSingleton<AdCanvasManager>
     private IEnumerable<Wait> PutUpBoards()
     {
         yield return Wait.Seconds(SecondsBeforeBoards);
+
+        // If the player has left for the main menu meanwhile, the boards wait for the next store.
+        yield return Wait.Until(() => CameraManager.InstanceOrNull is not null);
         if (!PlayerPrefsUtil.IsLowerDevices)
         {
             TakeDown(allLinkAds);

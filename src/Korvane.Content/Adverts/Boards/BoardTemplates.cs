@@ -39,19 +39,22 @@ internal static class BoardTemplates
     public static BidstackObject Bidstack(BoardFormat format)
     {
         var (root, frame, surface) = WithSurface(format, Vacant);
-        return root.Add(new BidstackObject { adType = format.Size, listObBoard = [frame], listAdInfo = [new() { mesh = surface }] });
+        return root.Add(
+            new BidstackObject { adType = format.Size, listObBoard = [frame], listAdInfo = [new() { mesh = surface }] });
     }
 
     public static GoogleObject Immersive(BoardFormat format)
     {
         var (root, frame, surface) = WithSurface(format, Vacant);
-        return root.Add(new GoogleObject { adType = format.Size, listObBoard = [frame], listAdInfo = [new() { mesh = surface }] });
+        return root.Add(
+            new GoogleObject { adType = format.Size, listObBoard = [frame], listAdInfo = [new() { mesh = surface }] });
     }
 
     public static AdTestObject Test(BoardFormat format)
     {
         var (root, frame, surface) = WithSurface(format, Vacant);
-        return root.Add(new AdTestObject { adType = format.Size, listObBoard = [frame], listAdInfo = [new() { mesh = surface }] });
+        return root.Add(
+            new AdTestObject { adType = format.Size, listObBoard = [frame], listAdInfo = [new() { mesh = surface }] });
     }
 
     public static GreedyObject Native(BoardFormat format)

@@ -8,7 +8,8 @@ public static class Placeable
     public static readonly string[] Ceiling = [Tags.Ceiling];
 
     /// <summary>The player and whatever bears things are never in the way.</summary>
-    internal static readonly string[] NeverBlock = [Tags.Player, Tags.Floor, Tags.StorageFloor, Tags.Ceiling, Tags.Ground, Tags.Advert];
+    internal static readonly string[] NeverBlock =
+        [Tags.Player, Tags.Floor, Tags.StorageFloor, Tags.Ceiling, Tags.Ground, Tags.Advert];
 
     /// <summary>Fixtures may touch, so the test for room is a little smaller than they are.</summary>
     private const float Slack = 0.02f;

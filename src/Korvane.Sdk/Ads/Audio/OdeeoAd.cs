@@ -1,6 +1,8 @@
 namespace Korvane.Sdk;
 
-/// <summary>Audio adverts from Odeeo, which play over the game's own sound. A show with no advert at hand waits for one.</summary>
+/// <summary>
+/// Audio adverts from Odeeo, which play over the game's own sound. A show with no advert at hand waits for one.
+/// </summary>
 public sealed class OdeeoAd() : BaseAdAudio(AdAudioType.Odeeo)
 {
     private const string Placement = AdIdsConfig.OdeeoPlacementId;

@@ -23,7 +23,8 @@ public sealed partial class AdCanvasHelper
             SdkUtil.logd("adcv adcanvas_v1_6x5=" + text);
             var creatives = text.Split('#').Select(TTAdCanvas.Parse).ToList();
             var turn = Preferences.GetInt(HouseTurnKey);
-            dicDefault[AdCanvasSize.Size6x5] = new TTWithTypeAdcanvas { list = creatives, idx = turn < creatives.Count ? turn : 0 };
+            dicDefault[AdCanvasSize.Size6x5] =
+                new TTWithTypeAdcanvas { list = creatives, idx = turn < creatives.Count ? turn : 0 };
         }
 
         cf_adcanvas_alshow = dicDefault.Count > 0 ? Preferences.GetInt("cf_adcanvas_alshow", 1) : 0;

@@ -1,6 +1,8 @@
 namespace Korvane.Sdk;
 
-/// <summary>A slot for a native advert on a screen. Until its first advert comes, it promotes another of the maker's games.</summary>
+/// <summary>
+/// A slot for a native advert on a screen. Until its first advert comes, it promotes another of the maker's games.
+/// </summary>
 public sealed partial class AdsNativeWrapper : Component
 {
     private const int ShortestRefresh = 20;
