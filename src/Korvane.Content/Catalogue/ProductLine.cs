@@ -52,6 +52,12 @@ public sealed class ProductLine
 
     public ProductSO.ProductCategory Category { get; init; } = ProductSO.ProductCategory.EDIBLE;
 
+    /// <summary>
+    /// A unit faces across the belt, so its depth takes columns and its width rows. No more than two stand one behind the
+    /// other, or the cashier would see only the nearest.
+    /// </summary>
+    private Vector2Int BeltFootprint => new(Math.Max(BeltCells(Size.Z), CounterModel.BeltColumns / 2), BeltCells(Size.X));
+
     /// <summary>A new definition, complete but for the template of its units.</summary>
     public ProductSO Define() => new()
     {
@@ -69,7 +75,7 @@ public sealed class ProductLine
         MaxProfitRate = MathF.Floor((100 + Markup) * RefusedMultiple - 100),
         GridLayoutInBox = Packing.InBox(_packaging, UnitsInBox),
         GridLayoutInStorage = Packing.OnDisplay(_packaging, Display),
-        ItemGridSize = new Vector2Int(BeltCells(Size.X), BeltCells(Size.Z)),
+        ItemGridSize = BeltFootprint,
         ProductNameColor = _art.Deep,
         ProductNameSizeRatio = 1,
     };

@@ -16,5 +16,10 @@ public sealed class AutoPaymentManager : Component
         m_AutoPaidBillsCanvas.ShowAutoPaidBills(paid);
     }
 
-    protected override void WhenStarted() => DayCycleManager.Instance.OnStartedNewDay += CheckOverdues;
+    protected override void WhenStarted()
+    {
+        var clock = DayCycleManager.Instance;
+        clock.OnStartedNewDay += CheckOverdues;
+        clock.OnDisabled += () => clock.OnStartedNewDay -= CheckOverdues;
+    }
 }

@@ -101,7 +101,9 @@ public sealed class BankManager : SceneSingleton<BankManager>
             m_LoanDatas.AddRange(m_Loans.Select(credit => new LoanData { LoanID = credit.ID }));
         }
 
-        DayCycleManager.Instance.OnDayFinished += TryAddingLoanBills;
+        var clock = DayCycleManager.Instance;
+        clock.OnDayFinished += TryAddingLoanBills;
+        clock.OnDisabled += () => clock.OnDayFinished -= TryAddingLoanBills;
     }
 
     protected override void WhenDisabled() => onDisabled?.Invoke();

@@ -18,13 +18,17 @@ public sealed class BillsTab : ComputerPage
 
     private static void List(PlayerPaymentType kind, PaymentRows<BillItem> rows)
     {
-        rows.Start(ExpensesManager.Instance.GetBills(kind));
-        ExpensesManager.Instance.OnBillDataChanged += (payment, added) =>
+        var expenses = ExpensesManager.Instance;
+        rows.Start(expenses.GetBills(kind));
+        expenses.OnBillDataChanged += Change;
+        expenses.OnDisabled += () => expenses.OnBillDataChanged -= Change;
+
+        void Change(PlayerPaymentData payment, bool added)
         {
             if (payment.PaymentType == kind)
             {
                 rows.Change(payment, added);
             }
-        };
+        }
     }
 }

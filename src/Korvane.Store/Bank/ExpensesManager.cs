@@ -105,16 +105,31 @@ public sealed class ExpensesManager : SceneSingleton<ExpensesManager>
             OnSectionPurchased(id);
         }
 
-        SectionManager.InstanceOrNull?.onSectionPurchased += OnSectionPurchased;
-        DayCycleManager.Instance.OnDayFinished += AddBill;
-        DayCycleManager.Instance.OnFullHour += CheckIfDaysOver;
-        StoreStatus.Instance.onStoreStatusChaned += CheckIfDayStarted;
+        Subscribe();
     }
 
     protected override void WhenDestroyed() => OnDisabled?.Invoke();
 
     private static List<PlayerPaymentData> ListOf(PlayerPaymentType kind) =>
         kind == PlayerPaymentType.RENT ? Expenses.Rents : Expenses.Bills;
+
+    private void Subscribe()
+    {
+        var sections = SectionManager.Instance;
+        sections.onSectionPurchased += OnSectionPurchased;
+        sections.onDisabled += () => sections.onSectionPurchased -= OnSectionPurchased;
+
+        var clock = DayCycleManager.Instance;
+        clock.OnDayFinished += AddBill;
+        clock.OnFullHour += CheckIfDaysOver;
+        clock.OnDisabled += () =>
+        {
+            clock.OnDayFinished -= AddBill;
+            clock.OnFullHour -= CheckIfDaysOver;
+        };
+
+        StoreStatus.Instance.onStoreStatusChaned += CheckIfDayStarted;
+    }
 
     private void Issue(PlayerPaymentType kind, float amount)
     {

@@ -26,14 +26,13 @@ public sealed class LoanItem : Component
     private BankCreditSO m_Loan = null!;
     private LoanData m_Data = new();
     private LoanStatus m_LoanStatus;
+    private int m_LoanTermLength;
 
     public int LoanID => m_Data.LoanID;
 
     public bool Taken => m_Data.Taken;
 
     public bool m_Locked => StoreLevelManager.Instance.CurrentLevel < m_Loan.RequiredPlayerLevel;
-
-    private int m_LoanTermLength => Maths.RoundToInt(m_LoanTermLengthSlider.Value);
 
     private float EarlyPayOff => m_Loan.EarlyPayOffAmount(m_Data.TermLength, m_Data.RemainingPayments);
 
@@ -47,9 +46,9 @@ public sealed class LoanItem : Component
         m_DailyInterestText.Text = $"%{m_Loan.DailyInterestPercent * 100:0.##}";
         m_LoanAmountText.ShowMoney(m_Loan.Amount);
         m_TakenLoanAmountText.ShowMoney(m_Loan.Amount);
-        m_LoanTermLengthSlider.Changed += _ => ShowTerm();
-        ShowTerm();
+        OnLoanTermLengthChanged(m_LoanTermLengthSlider.Value);
         Refresh();
+        Subscribe();
     }
 
     /// <summary>Follows the record, the store's level and the money.</summary>
@@ -86,8 +85,26 @@ public sealed class LoanItem : Component
         }
     }
 
-    private void ShowTerm()
+    private void Subscribe()
     {
+        m_LoanTermLengthSlider.Changed += OnLoanTermLengthChanged;
+
+        var levels = StoreLevelManager.Instance;
+        levels.onLevelChanged += OnLevelChanged;
+        levels.onDisabled += () => levels.onLevelChanged -= OnLevelChanged;
+
+        var wallet = MoneyManager.Instance;
+        wallet.onMoneyTransition += OnMoneyChanged;
+        wallet.onDisabled += () => wallet.onMoneyTransition -= OnMoneyChanged;
+    }
+
+    private void OnLevelChanged(bool increased) => Refresh();
+
+    private void OnMoneyChanged(float amount, MoneyManager.TransitionType type) => Refresh();
+
+    private void OnLoanTermLengthChanged(float value)
+    {
+        m_LoanTermLength = Maths.RoundToInt(value);
         m_LoanTermLengthText.Text = $"{m_LoanTermLength} Day";
         m_ReturnPaymentText.ShowMoney(m_Loan.ReturnPayment(m_LoanTermLength));
         m_DailyPaymentText.ShowMoney(m_Loan.DailyPayment(m_LoanTermLength));

@@ -11,20 +11,38 @@ public sealed class LoanPaymentsTab : ComputerPage
     public required UiText m_LatePaymentFeeText;
     public required UiText m_TotalDebtText;
 
+    private PaymentRows<LoanRepaymentItem> m_RepaymentItems =>
+        field ??= new(m_RepaymentItemPrefab, m_RepaymentsContent, m_NoRepayments);
+
     protected override void WhenStarted()
     {
-        var bank = BankManager.Instance;
-        var rows = new PaymentRows<LoanRepaymentItem>(m_RepaymentItemPrefab, m_RepaymentsContent, m_NoRepayments);
-        rows.Start(SaveManager.Instance.Expenses.LoanRepayments);
-        bank.OnLoanBillDataChanged += rows.Change;
+        m_RepaymentItems.Start(SaveManager.Instance.Expenses.LoanRepayments);
+        ShowTotals();
 
-        // After the rows, whose late fees the totals count.
-        bank.OnLoanBillDataChanged += (_, _) => ShowTotals();
-        bank.onTakenLoan += _ => ShowTotals();
-        bank.onCompletedLoan += _ => ShowTotals();
-        DayCycleManager.Instance.OnStartedNewDay += ShowTotals;
+        var bank = BankManager.Instance;
+        bank.OnLoanBillDataChanged += OnBillChanged;
+        bank.onTakenLoan += OnLoanChanged;
+        bank.onCompletedLoan += OnLoanChanged;
+        bank.onDisabled += () =>
+        {
+            bank.OnLoanBillDataChanged -= OnBillChanged;
+            bank.onTakenLoan -= OnLoanChanged;
+            bank.onCompletedLoan -= OnLoanChanged;
+        };
+
+        // After the rows have subscribed, since the totals count their late fees.
+        var clock = DayCycleManager.Instance;
+        clock.OnStartedNewDay += ShowTotals;
+        clock.OnDisabled += () => clock.OnStartedNewDay -= ShowTotals;
+    }
+
+    private void OnBillChanged(PlayerPaymentData repayment, bool added)
+    {
+        m_RepaymentItems.Change(repayment, added);
         ShowTotals();
     }
+
+    private void OnLoanChanged(int loanID) => ShowTotals();
 
     private void ShowTotals()
     {

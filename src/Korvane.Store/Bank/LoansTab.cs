@@ -18,12 +18,20 @@ public sealed class LoansTab : ComputerPage
             m_LoanItems.Add(card);
         }
 
-        bank.OnLoanBillDataChanged += (_, _) => RefreshCards();
-        bank.onTakenLoan += _ => RefreshCards();
-        bank.onCompletedLoan += _ => RefreshCards();
-        StoreLevelManager.Instance.onLevelChanged += _ => RefreshCards();
-        MoneyManager.Instance.onMoneyTransition += (_, _) => RefreshCards();
+        bank.OnLoanBillDataChanged += OnBillChanged;
+        bank.onTakenLoan += OnLoanChanged;
+        bank.onCompletedLoan += OnLoanChanged;
+        bank.onDisabled += () =>
+        {
+            bank.OnLoanBillDataChanged -= OnBillChanged;
+            bank.onTakenLoan -= OnLoanChanged;
+            bank.onCompletedLoan -= OnLoanChanged;
+        };
     }
+
+    private void OnBillChanged(PlayerPaymentData repayment, bool added) => RefreshCards();
+
+    private void OnLoanChanged(int loanID) => RefreshCards();
 
     private void RefreshCards() => m_LoanItems.ForEach(card => card.Refresh());
 }

@@ -14,8 +14,13 @@ internal sealed class PaymentRows<TRow>(Template<TRow> template, Transform conte
             Change(payment, added: true);
         }
 
-        DayCycleManager.Instance.OnStartedNewDay += () => rows.ForEach(row => row.CheckDueDate());
-        MoneyManager.Instance.onMoneyTransition += (_, _) => rows.ForEach(row => row.UpdatePayButton());
+        var clock = DayCycleManager.Instance;
+        clock.OnStartedNewDay += CheckDueDates;
+        clock.OnDisabled += () => clock.OnStartedNewDay -= CheckDueDates;
+
+        var wallet = MoneyManager.Instance;
+        wallet.onMoneyTransition += UpdatePayButtons;
+        wallet.onDisabled += () => wallet.onMoneyTransition -= UpdatePayButtons;
     }
 
     public void Change(PlayerPaymentData payment, bool added)
@@ -33,4 +38,8 @@ internal sealed class PaymentRows<TRow>(Template<TRow> template, Transform conte
 
         emptyNotice.SetActive(rows.Count == 0);
     }
+
+    private void CheckDueDates() => rows.ForEach(row => row.CheckDueDate());
+
+    private void UpdatePayButtons(float amount, MoneyManager.TransitionType type) => rows.ForEach(row => row.UpdatePayButton());
 }

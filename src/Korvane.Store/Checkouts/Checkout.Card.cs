@@ -68,7 +68,12 @@ public sealed partial class Checkout
     /// <summary>A one-digit total or a quick hand gets ahead of the lessons, and no other card may ever come.</summary>
     private static void FinishCardLessons()
     {
-        for (var step = Guidance.Step; step is >= OnboardingManager.InteractWithCardReader and <= OnboardingManager.ApproveCardReader; step++)
+        if (Guidance.Step < OnboardingManager.InteractWithCardReader)
+        {
+            return;
+        }
+
+        for (var step = Guidance.Step; step <= OnboardingManager.ApproveCardReader; step++)
         {
             Guidance.Advance();
         }

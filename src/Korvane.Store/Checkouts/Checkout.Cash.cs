@@ -3,13 +3,14 @@ namespace Korvane.Store;
 // Taking cash and giving change.
 public sealed partial class Checkout
 {
+    public const float ChangeInFirstLesson = 1;
+
     private const string DrawerOpen = "Open";
     private const string CashMethod = "money";
     private const string RatedKey = "is_show_rate";
     private const int SaleThatAsksForRating = 2;
     private const float ChanceOfRoundChange = 0.5f;
     private const float FallbackChange = 10;
-    private const float ChangeInFirstLesson = 1;
     private const float ChangeLessonDelay = 0.65f;
 
     private static readonly float[] cashValues = [1, 5, 10, 15, 20, 25, 50];

@@ -1,7 +1,7 @@
 namespace Korvane.Store;
 
 /// <summary>The tutorial's hand on the computer, and everything that it may point to.</summary>
-public sealed class HintTargets
+public sealed record HintTargets
 {
     public required UiRect handNew;
 

@@ -48,6 +48,9 @@ internal abstract class PurchaseGuide(HintTargets targets)
                 GuideUpgrade(
                     MoneyManager.Instance.HasMoney(targets.storageTab.GetCost()), targets.storageTabItem, StorageButton());
                 break;
+            default:
+                OnboardingManager.Instance.GetArrowComputer().SetActive(true);
+                break;
         }
     }
 

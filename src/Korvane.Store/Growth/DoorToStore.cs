@@ -42,6 +42,7 @@ public sealed class DoorToStore : Component
     {
         if (storageLevel == m_SectionIndexToOpenDoor)
         {
+            StorageSectionManager.Instance.onStorageSectionPurchased -= OpenAtItsLevel;
             Open(true, playAnimation: true);
         }
     }

@@ -52,7 +52,11 @@ public abstract class ExpansionManager<TSelf, TArea> : SceneSingleton<TSelf>
             area.OpenSection(playAnimation: false);
         }
 
-        ComputerInteraction.Instance?.onComputerInteractionStopped += PlayAnimations;
+        if (ComputerInteraction.Instance is { } desk)
+        {
+            desk.onComputerInteractionStopped += PlayAnimations;
+            desk.onDestroyed += () => desk.onComputerInteractionStopped -= PlayAnimations;
+        }
     }
 
     protected override void WhenDisabled() => onDisabled?.Invoke();

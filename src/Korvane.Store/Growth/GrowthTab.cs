@@ -16,6 +16,9 @@ public sealed class GrowthTab : ComputerPage
     {
         var forSale = IDManager.Instance.Sections.Skip(SaveManager.Instance.Progression.StoreUpgradeLevel);
         m_GrowthSectionItems.Build(forSale, (row, id) => row.Setup(id));
-        SectionManager.Instance.onSectionPurchased += m_GrowthSectionItems.RemovePurchased;
+
+        var sections = SectionManager.Instance;
+        sections.onSectionPurchased += m_GrowthSectionItems.RemovePurchased;
+        sections.onDisabled += () => sections.onSectionPurchased -= m_GrowthSectionItems.RemovePurchased;
     }
 }

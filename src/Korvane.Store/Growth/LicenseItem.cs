@@ -7,6 +7,9 @@ public sealed class LicenseItem : UpgradeRow
     public required UiText m_PurchaseButtonText;
     public required UiImage m_IconLicense;
 
+    /// <summary>For the products' names. The row leaves it to whoever listens to <see cref="Offered"/>.</summary>
+    public required UiText m_ProductItem;
+
     public event Action<ProductLicenseSO>? Offered;
 
     public int LicenseID { get; private set; }

@@ -23,5 +23,6 @@ public sealed class LicensesTab : ComputerPage
         var forSale = manager.Licenses.Skip(1).Where(license => !manager.IsLicenseUnlocked(license.ID));
         m_LicenseItems.Build(forSale, (row, id) => row.Setup(id));
         manager.onLicensePurchased += m_LicenseItems.RemovePurchased;
+        manager.onDisabled += () => manager.onLicensePurchased -= m_LicenseItems.RemovePurchased;
     }
 }

@@ -50,7 +50,10 @@ public sealed class ProductLicenseManager : SceneSingleton<ProductLicenseManager
         m_AllProducts.AddRange(ProductsOf(m_Licenses));
         m_ProductsExpectedByLevel.AddRange(ProductsOf(m_Licenses.Where(license => license.RequiredPlayerLevel <= level)));
         RebuildUnlockedProducts();
-        StoreLevelManager.Instance.onLevelChanged += ExpectProductsOfNewLevel;
+
+        var levels = StoreLevelManager.Instance;
+        levels.onLevelChanged += ExpectProductsOfNewLevel;
+        levels.onDisabled += () => levels.onLevelChanged -= ExpectProductsOfNewLevel;
     }
 
     protected override void WhenDisabled() => onDisabled?.Invoke();

@@ -42,10 +42,18 @@ public sealed class StorageTab : ComputerPage
     {
         m_CostText.ShowMoney(m_Cost);
         m_PurchaseButton.Interactable = CanBuyRoom;
-        MoneyManager.Instance.onMoneyTransition += (_, _) => m_PurchaseButton.Interactable = CanBuyRoom;
-        StorageSectionManager.Instance.onStorageSectionPurchased += m_StorageSectionItems.RemovePurchased;
         ShowWhatIsForSale();
+
+        var wallet = MoneyManager.Instance;
+        wallet.onMoneyTransition += OnMoneyChanged;
+        wallet.onDisabled += () => wallet.onMoneyTransition -= OnMoneyChanged;
+
+        var sections = StorageSectionManager.Instance;
+        sections.onStorageSectionPurchased += m_StorageSectionItems.RemovePurchased;
+        sections.onDisabled += () => sections.onStorageSectionPurchased -= m_StorageSectionItems.RemovePurchased;
     }
+
+    private void OnMoneyChanged(float amount, MoneyManager.TransitionType type) => m_PurchaseButton.Interactable = CanBuyRoom;
 
     private void ShowWhatIsForSale()
     {

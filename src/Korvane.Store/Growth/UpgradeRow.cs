@@ -41,8 +41,7 @@ public abstract class UpgradeRow : Component
     /// <summary>Returns the row to the pool.</summary>
     public void Retire()
     {
-        MoneyManager.Instance.onMoneyTransition -= OnMoneyChanged;
-        StoreLevelManager.Instance.onLevelChanged -= OnLevelChanged;
+        Unsubscribe();
         Pool.Despawn(this);
     }
 
@@ -62,12 +61,27 @@ public abstract class UpgradeRow : Component
         Purchased = false;
         m_CostText.ShowMoney(cost);
         m_RequiredLevelText.Text = $"{MutilLanguage.getStringWithKey("required_store_level")} {storeLevel}";
-        MoneyManager.Instance.onMoneyTransition += OnMoneyChanged;
-        StoreLevelManager.Instance.onLevelChanged += OnLevelChanged;
+        Subscribe();
         Refresh();
     }
 
     protected Color ColorFor(bool reached) => reached ? m_ReachedRequiredStoreLevelColor : m_NotReachedRequiredStoreLevelColor;
+
+    private void Subscribe()
+    {
+        MoneyManager.Instance.onMoneyTransition += OnMoneyChanged;
+        MoneyManager.Instance.onDisabled += Unsubscribe;
+        StoreLevelManager.Instance.onLevelChanged += OnLevelChanged;
+        StoreLevelManager.Instance.onDisabled += Unsubscribe;
+    }
+
+    private void Unsubscribe()
+    {
+        MoneyManager.InstanceOrNull?.onMoneyTransition -= OnMoneyChanged;
+        MoneyManager.InstanceOrNull?.onDisabled -= Unsubscribe;
+        StoreLevelManager.InstanceOrNull?.onLevelChanged -= OnLevelChanged;
+        StoreLevelManager.InstanceOrNull?.onDisabled -= Unsubscribe;
+    }
 
     private void OnMoneyChanged(float amount, MoneyManager.TransitionType type) => Refresh();
 

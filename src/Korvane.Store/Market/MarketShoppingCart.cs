@@ -92,8 +92,15 @@ public sealed partial class MarketShoppingCart : ComputerPage
         cfTimeShipping = CFTimeShipping.FromSwitch();
         PriceManager.Instance.onCostsChanged += OnCostsChanged;
         MoneyManager.Instance.onMoneyTransition += UpdateBalance;
-        DayCycleManager.Instance.OnFullHour += TimeCheck;
-        DayCycleManager.Instance.OnStartedNewDay += TimeCheck;
+
+        var clock = DayCycleManager.Instance;
+        clock.OnFullHour += TimeCheck;
+        clock.OnStartedNewDay += TimeCheck;
+        clock.OnDisabled += () =>
+        {
+            clock.OnFullHour -= TimeCheck;
+            clock.OnStartedNewDay -= TimeCheck;
+        };
     }
 
     private List<ItemQuantity> LinesOf(SalesType kind) =>

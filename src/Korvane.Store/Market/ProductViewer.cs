@@ -1,7 +1,7 @@
 namespace Korvane.Store;
 
 /// <summary>The catalogue of licensed products, with its search and its two filters.</summary>
-public sealed class ProductViewer : Component
+public sealed partial class ProductViewer : Component
 {
     public required Transform m_ProductsContent;
     public required UiScrollView m_ScrollRect;
@@ -17,13 +17,8 @@ public sealed class ProductViewer : Component
 
     private readonly List<SalesItem> m_SalesItems = [];
     private readonly List<FilteredItem> m_FilteredProducts = [];
-
-    public enum FilterType
-    {
-        NAME,
-        STORAGE_TYPE,
-        PRODUCT_TYPE,
-    }
+    private int m_CurrentStorageTypeFilter;
+    private int m_CurrentProductTypeFilter;
 
     public MarketShoppingCart ShoppingCart => m_ShoppingCart;
 
@@ -53,11 +48,23 @@ public sealed class ProductViewer : Component
         row => row.ProductName.Contains(text, StringComparison.OrdinalIgnoreCase)
             || row.ProductBrand.Contains(text, StringComparison.OrdinalIgnoreCase));
 
-    public void FilterByStorageType(int index) =>
-        Filter(FilterType.STORAGE_TYPE, row => index == 0 || $"{row.StorageType}" == m_StorageTypeDropdown.Options[index]);
+    public void FilterByStorageType(int index)
+    {
+        if (index != m_CurrentStorageTypeFilter)
+        {
+            m_CurrentStorageTypeFilter = index;
+            Filter(FilterType.STORAGE_TYPE, row => Admits(m_StorageTypeDropdown, index, row.StorageType));
+        }
+    }
 
-    public void FilterByProductType(int index) =>
-        Filter(FilterType.PRODUCT_TYPE, row => index == 0 || $"{row.ProductType}" == m_ProductTypeDropdown.Options[index]);
+    public void FilterByProductType(int index)
+    {
+        if (index != m_CurrentProductTypeFilter)
+        {
+            m_CurrentProductTypeFilter = index;
+            Filter(FilterType.PRODUCT_TYPE, row => Admits(m_ProductTypeDropdown, index, row.ProductType));
+        }
+    }
 
     public FilteredItem? IsFiltered(SalesItem row) => m_FilteredProducts.Find(record => record.Product == row);
 
@@ -69,13 +76,15 @@ public sealed class ProductViewer : Component
             row.Owner.SetActive(false);
         }
 
-        record.Filters.Add(type);
+        record.Set(type, true);
         ShowWhetherEmpty();
     }
 
     public void RemoveFilter(SalesItem row, FilterType type)
     {
-        if (IsFiltered(row) is { } record && record.Filters.Remove(type) && !record.Filtered)
+        var record = IsFiltered(row);
+        record?.Set(type, false);
+        if (record is { Filtered: false })
         {
             m_FilteredProducts.Remove(record);
             row.Owner.SetActive(true);
@@ -83,6 +92,8 @@ public sealed class ProductViewer : Component
 
         ShowWhetherEmpty();
     }
+
+    private static bool Admits(UiDropdown choices, int index, Enum kind) => index == 0 || choices.Options[index] == $"{kind}";
 
     private void Filter(FilterType type, Predicate<SalesItem> passes)
     {
@@ -113,12 +124,4 @@ public sealed class ProductViewer : Component
     }
 
     private void ShowWhetherEmpty() => m_NoProductIndicator.SetActive(m_FilteredProducts.Count >= m_SalesItems.Count);
-
-    /// <summary>A hidden row, and the filters that hide it.</summary>
-    public sealed record FilteredItem(SalesItem Product)
-    {
-        public HashSet<FilterType> Filters { get; } = [];
-
-        public bool Filtered => Filters.Count > 0;
-    }
 }

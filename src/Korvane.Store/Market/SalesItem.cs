@@ -12,6 +12,9 @@ public sealed class SalesItem : CatalogueRow
     public required Color m_IncreasedPriceColor;
     public required Color m_DecreasedPriceColor;
 
+    /// <summary>A pointing hand of the row's own, hidden until someone shows it.</summary>
+    public required SceneObject hand;
+
     public string ProductName => Product.ProductName;
 
     public string ProductBrand => Product.ProductBrand;
@@ -51,7 +54,17 @@ public sealed class SalesItem : CatalogueRow
         UpdateUnitPrice();
     }
 
-    protected override void WhenStarted() => PriceManager.Instance.onCostsChanged += CostChanged;
+    protected override void WhenStarted()
+    {
+        PriceManager.Instance.onCostsChanged += CostChanged;
+        PriceManager.Instance.onDisabled += Unsubscribe;
+    }
 
-    protected override void WhenDestroyed() => PriceManager.InstanceOrNull?.onCostsChanged -= CostChanged;
+    protected override void WhenDestroyed() => Unsubscribe();
+
+    private void Unsubscribe()
+    {
+        PriceManager.InstanceOrNull?.onCostsChanged -= CostChanged;
+        PriceManager.InstanceOrNull?.onDisabled -= Unsubscribe;
+    }
 }

@@ -45,6 +45,34 @@ public sealed class BeltTests
     }
 
     [Fact]
+    public void Every_unit_that_shows_is_on_a_narrow_screen_and_faces_the_player()
+    {
+        using var host = Open(save => save.AddBuyer((Soup, 40, 1)), screen: new(1024, 768));
+        host.Player.JoinCheckout(Lane);
+        host.RunUntil(() => Lane.Belt.Products.Count > 0);
+
+        Assert.All(Lane.Belt.Products.Where(unit => unit.Visible), unit =>
+        {
+            Assert.InRange(Camera.Main!.WorldToViewportPoint(unit.Transform.Position).X, 0.02f, 0.5f);
+            Assert.True(Vector3.Dot(unit.Transform.Forward, Lane.CheckOutPosition.Forward) < -0.9f);
+        });
+    }
+
+    [Fact]
+    public void A_second_click_on_a_unit_that_flies_to_the_bag_charges_nothing()
+    {
+        using var host = Open(save => save.AddBuyer((Flour, 5, 2)));
+        host.Player.JoinCheckout(Lane);
+        host.RunUntil(() => Lane.Belt.Products.Count > 0);
+
+        // The last one stands alone, with no other unit behind it.
+        host.Player.PressOn(Lane.Belt.Products[^1]);
+        CheckoutInteraction.Instance.OnUse(true);
+
+        Assert.Equal(2, Lane.TotalPrice);
+    }
+
+    [Fact]
     public void Hidden_units_go_back_to_the_pool_visible()
     {
         using var host = Open(save => save.AddBuyer((Flour, 30, 1)));

@@ -29,6 +29,35 @@ public sealed class CashSaleTests
         Assert.Empty(host.Errors);
     }
 
+    [Theory]
+    [InlineData(false, "points income sale")]
+    [InlineData(true, "income sale points")]
+    public void Points_come_before_a_cash_sales_income_and_after_a_cards(bool card, string order)
+    {
+        using var host = Open(save => save.AddBuyer((Pasta, 1, 2)));
+        host.TakePayment(card);
+        List<string> heard = [];
+        StoreLevelManager.Instance.onPointChanged += (_, _) => heard.Add("points");
+        MoneyManager.Instance.onMoneyTransition += (_, _) => heard.Add("income");
+        CheckoutManager.Instance.onCheckoutCompleted += () => heard.Add("sale");
+
+        host.Player.SettlePayment();
+
+        Assert.Equal(order.Split(' '), heard);
+    }
+
+    [Fact]
+    public void The_lessons_hand_points_at_the_note_that_makes_the_change()
+    {
+        using var host = Open(save => save.AddBuyer((Pasta, 1, 2)));
+        Hud.IsFirstOpenGiveTheChange = false;
+        host.TakePayment(card: false);
+
+        host.Player.PressAt(Hud.GiveTheChange!.hand1.Require<UiRect>().LocalToScreen(Vector2.Zero));
+
+        Assert.Equal(Lane.CorrectChange, Lane.CollectedChange);
+    }
+
     [Fact]
     public void Change_from_the_drawer_can_be_taken_back_and_too_much_is_the_stores_loss()
     {

@@ -120,6 +120,18 @@ public sealed class ShoppingTests
     }
 
     [Fact]
+    public void A_customer_who_goes_with_the_scene_leaves_the_cart_in_the_saved_record()
+    {
+        using var host = Open(save => save.AddBuyer((Soup, 3, 2)));
+        host.RunUntil(() => Lane.Customers.Count == 1);
+        var record = SaveManager.Instance.Progression.CustomerDatas.Single();
+
+        Head.Owner.DestroyNow();
+
+        Assert.Equal(3, record.ShoppingCart.FirstItemCount);
+    }
+
+    [Fact]
     public void Only_saved_customers_with_something_to_do_return()
     {
         using var host = Open(save =>

@@ -139,6 +139,41 @@ public sealed class ComputerTests
         });
     }
 
+    [Fact]
+    public void The_shells_hand_leads_from_the_management_window_to_the_storage_room()
+    {
+        using var host = Thriving();
+        var shell = ComputerOperatingSystem.Instance;
+        host.Player.OpenPage("Management");
+        for (var presses = 0; presses < 2; presses++)
+        {
+            shell.OnCheckTutorial(TutorialEnum.ComputerBuyStorage);
+            host.Player.PressAt(shell.Targets.handNew.Owner.Children[0].Require<UiRect>().ScreenCenter);
+        }
+
+        Assert.True(SaveManager.Instance.Storage.Purchased);
+    }
+
+    [Fact]
+    public void An_interstitial_follows_a_visit_only_when_the_last_advert_is_long_enough_ago()
+    {
+        using var host = new TestHost().WithSave(save => save.SetClock(day: 2)).Start();
+        host.Run(45);
+
+        Assert.True(VisitEndsInAdvert());
+        host.Player.WatchAnyAdvert();
+        Assert.False(VisitEndsInAdvert());
+        AssertBackInTheStore();
+
+        bool VisitEndsInAdvert()
+        {
+            host.Player.OpenComputer();
+            host.Player.Click("Back");
+            host.Run(1.5f);
+            return host.Player.SeesAdvert;
+        }
+    }
+
     private static void AssertBackInTheStore()
     {
         Assert.False(Desktop.IsShown || PlayerInteraction.Instance.InInteraction || PlayerInteraction.Instance.Pause);

@@ -132,6 +132,29 @@ public sealed class RestockerTests : IDisposable
         host.RunUntil(() => Staff.IsProductOccupied(Cereal.ID), 30);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_box_that_is_binned_or_refilled_while_he_walks_to_it_is_not_taken_for_the_old_one(bool refilled)
+    {
+        var box = Stockroom.AddBox(Cereal, ShopFloor);
+        Staff.HireRestocker(1, 0);
+        host.RunUntil(() => Staff.IsProductOccupied(Cereal.ID));
+        if (refilled)
+        {
+            box.Data.ProductID = Pasta.ID;
+        }
+        else
+        {
+            InventoryManager.Instance.RemoveBox(box.Data);
+            BoxManager.Instance.RemoveBoxInMap(box);
+            Pool.Despawn(box);
+        }
+
+        host.RunUntil(() => Bruno.CarryingBox || Bruno.State == RestockerState.IDLE, 60);
+        Assert.False(Bruno.CarryingBox || Staff.IsProductOccupied(Cereal.ID));
+    }
+
     private static Rack AddRack() => Stockroom.AddFixture<Rack>(FurnitureId.WideRack, new Vector3(-5, 0, 3.4f));
 
     private static DisplaySlot LeaveRoomInOneSlot()

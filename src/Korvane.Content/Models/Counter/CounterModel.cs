@@ -8,8 +8,8 @@ public sealed record CounterModel
 
     public const int BeltColumns = 4;
 
-    /// <summary>The rows that fit on the belt that can be seen.</summary>
-    public const int BeltRows = 9;
+    /// <summary>The rows that show their goods: as many as the cashier can see on a 4:3 screen.</summary>
+    public const int BeltRows = 7;
 
     public required SceneObject Root { get; init; }
 

@@ -7,6 +7,8 @@ internal static class ComputerDesktop
     private const float TaskbarHeight = 42;
     private const float Margin = 10;
 
+    private static readonly Vector2 ScreenFingertip = new(80, 32);
+    private static readonly Vector2 ShellFingertip = new(-30, 20);
     private static readonly Color Chrome = Color.Hex(0xDDE4EC);
 
     private static readonly Texture Wallpaper = Brush.Define(960, 540, sky =>
@@ -47,7 +49,7 @@ internal static class ComputerDesktop
             windows = desktop,
         });
         back.OnClick(screen.Hide);
-        AddShell(canvas, dock, targets);
+        AddShell(canvas, dock, targets with { handNew = TutorialHand(desktop, ShellFingertip) });
         return canvas.Owner;
     }
 
@@ -107,7 +109,7 @@ internal static class ComputerDesktop
 
     private static HintTargets Targets(Component desktop, UiButton back, MarketApp market, ManagementApp management) => new()
     {
-        handNew = TutorialHand(desktop),
+        handNew = TutorialHand(desktop, ScreenFingertip),
         storeBtn = market.App.Icon.Owner,
         managerBtn = management.App.Icon.Owner,
         buyBtn = market.Cart.m_PurchaseButton.Owner,
@@ -124,13 +126,13 @@ internal static class ComputerDesktop
         storageTab = management.Storage.Page,
     };
 
-    /// <summary>The guide stands it to the lower left of a target, so it points up and to the right.</summary>
-    private static UiRect TutorialHand(Component desktop)
+    /// <summary>A guide stands its hand beside the target, and the finger reaches back to it.</summary>
+    private static UiRect TutorialHand(Component desktop, Vector2 reach)
     {
         var hand = desktop.Area("Tutorial hand").At(Anchor.Center).Sized(1, 1).Hidden();
         hand.Owner.Add(new UiCanvas { SortOrder = CanvasOrder.Workplace + 1 });
-        var fingertip = hand.Area().At(Anchor.Center, 80, 32).Sized(1, 1);
-        fingertip.Transform.LocalEulerAngles = new Vector3(0, 0, -68);
+        var fingertip = hand.Area().At(Anchor.Center, reach.X, reach.Y).Sized(1, 1);
+        fingertip.Transform.LocalEulerAngles = new Vector3(0, 0, float.RadiansToDegrees(MathF.Atan2(-reach.X, reach.Y)));
         fingertip.Hand();
         return hand;
     }

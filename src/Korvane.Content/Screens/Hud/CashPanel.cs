@@ -58,7 +58,9 @@ internal sealed record CashPanel(SceneObject Root, CashRegisterScreen Register, 
             UndoBtn = undo,
             resetBtn = reset,
             confirmBtn = confirm,
-            hand1 = panel.Hand().Nudged(10, 8).Hidden().Owner,
+
+            // The first lesson's change is a single note.
+            hand1 = packs.First(pack => pack.Value == Checkout.ChangeInFirstLesson).Hand().Nudged(0, -8).Hidden().Owner,
             hand2 = confirm.Hand().Nudged(0, -12).Hidden().Owner,
         });
     }

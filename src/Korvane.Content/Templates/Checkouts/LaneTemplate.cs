@@ -88,6 +88,9 @@ public static class LaneTemplate
         m_GridSize = CounterModel.BeltCell,
         m_LineSize = new Vector2Int(CounterModel.BeltColumns, BeltRows),
         m_VisibleLineLength = CounterModel.BeltRows,
+
+        // Their fronts to the cashier, who would see only the edge of a thin packet otherwise.
+        m_UnitTurn = 90,
     });
 
     private static CheckoutChangeManager AddChangeTray(CounterModel counter)

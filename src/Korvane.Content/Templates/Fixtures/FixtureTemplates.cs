@@ -18,6 +18,13 @@ internal static class FixtureTemplates
         [FurnitureId.Plant] = FurnishingModels.Plant,
     };
 
+    private static readonly Dictionary<int, ExpenseType> Devices = new()
+    {
+        [FurnitureId.Fridge] = ExpenseType.SMALL_FRIDGE,
+        [FurnitureId.DoubleFridge] = ExpenseType.LARGE_FRIDGE,
+        [FurnitureId.Freezer] = ExpenseType.FREEZER,
+    };
+
     public static void GiveTo(IDManager catalogue)
     {
         catalogue.FurnitureSO(FurnitureId.CeilingLight)!.FurniturePrefab = new Template(CeilingLight);
@@ -39,6 +46,11 @@ internal static class FixtureTemplates
         foreach (var slot in model.Slots)
         {
             SlotTemplates.ForDisplay(slot);
+        }
+
+        if (Devices.TryGetValue(definition.ID, out var kind))
+        {
+            model.Root.Add(new ElectricalDevice { m_ExpenseType = kind });
         }
 
         var looks =
@@ -82,6 +94,7 @@ internal static class FixtureTemplates
         var solid = root.Add(new BoxCollider { Center = box.Center, Size = box.Size });
         root.Add(new Highlightable { m_RenderersToHighlight = [root.Require<Renderer>()] });
         var placing = Placeable.Attach(root, box, [solid], Placeable.Ceiling, isUsedFromFront: false);
+        root.Add(new ElectricalDevice { m_ExpenseType = ExpenseType.INDOOR_LIGHT });
         root.Add(new Furniture { m_ID = FurnitureId.CeilingLight, m_PlacingMode = placing });
         return root;
     }

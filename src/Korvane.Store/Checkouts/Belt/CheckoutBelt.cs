@@ -18,6 +18,9 @@ public sealed class CheckoutBelt : Component
     /// <summary>The rows that the counter has room for; units behind them are hidden until they slide in.</summary>
     public required int m_VisibleLineLength;
 
+    /// <summary>Degrees by which units are turned from facing the scanner. Their footprints must allow for it.</summary>
+    public float m_UnitTurn;
+
     private readonly List<Product> m_Products = [];
     private CheckoutBeltGrid[,] m_Grid = new CheckoutBeltGrid[0, 0];
 
@@ -122,7 +125,8 @@ public sealed class CheckoutBelt : Component
 
     private void Lay(ProductSO product, Vector2Int corner, float price)
     {
-        var unit = Pool.Spawn(product.ProductPrefab, Transform, rotation: Quaternion.Facing(-Transform.Forward));
+        var facing = Quaternion.Euler(0, m_UnitTurn, 0) * -Transform.Forward;
+        var unit = Pool.Spawn(product.ProductPrefab, Transform, rotation: Quaternion.Facing(facing));
         unit.ProductSO = product;
         unit.Checkout = m_Checkout;
         unit.Size = product.ItemGridSize;

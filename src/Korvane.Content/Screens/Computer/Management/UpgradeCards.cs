@@ -16,6 +16,7 @@ internal static class UpgradeCards
         {
             m_IconLicense = icon,
             m_LicenseName = name,
+            m_ProductItem = products,
             m_RequiredLevelText = level,
             m_CostText = cost,
             m_PurchaseButton = buy,
@@ -23,7 +24,8 @@ internal static class UpgradeCards
             m_ReachedRequiredStoreLevelColor = PagePieces.Met,
             m_NotReachedRequiredStoreLevelColor = PagePieces.Unmet,
         });
-        row.Offered += licence => products.Text = string.Join(", ", licence.Products.Select(product => product.ProductName));
+        row.Offered += licence =>
+            row.m_ProductItem.Text = string.Join(", ", licence.Products.Select(product => product.ProductName));
         buy.OnClick(row.Purchase);
         return row;
     }

@@ -33,6 +33,7 @@ internal static class MarketRows
             m_TotalPriceText = total,
             m_ItemCountInput = count,
             addToCartBtn = add,
+            hand = add.Hand().Hidden().Owner,
             m_PriceChangeIndicator = trend,
             m_IncreasedPriceArrow = Icons.ArrowUp,
             m_DecreasedPriceArrow = Icons.ArrowDown,
