@@ -1,6 +1,6 @@
 namespace Korvane.Store;
 
-// Taking cash and giving change.
+// Taking cash, and approving the change for it.
 public sealed partial class Checkout
 {
     public const float ChangeInFirstLesson = 1;
@@ -16,13 +16,8 @@ public sealed partial class Checkout
     private static readonly float[] cashValues = [1, 5, 10, 15, 20, 25, 50];
 
     public required CheckoutDrawer m_CheckoutDrawer;
-    public required CheckoutChangeManager m_ChangeManager;
     public required Animator m_CashRegisterAnimator;
     public required CashRegisterScreen m_RegisterScreen;
-    public required Color m_CorrectChangeColor;
-    public required Color m_WrongChangeColor;
-    public required SceneObject m_NoEnoughMoneyIndicator;
-    public required float m_NoEnoughMoneyIndicatorLifetime;
 
     /// <summary>How many more cash payments at this lane are sure to need a round sum in change.</summary>
     public int SoLanTraTienChan = 5;
@@ -34,8 +29,6 @@ public sealed partial class Checkout
     public float CollectedChange { get; private set; }
 
     public bool CollectingChange { get; private set; }
-
-    private bool IsChangeEnough => CollectedChange >= CorrectChange;
 
     /// <summary>A payment that leaves a round sum in change.</summary>
     public float FindValidReceivedValue(float price)
@@ -73,37 +66,6 @@ public sealed partial class Checkout
             PointLessonHand(GiveTheChange.MoreChangeHand);
             CallAfter(ChangeLessonDelay, Hud.ShowAnimTutPaybyCash);
         }
-    }
-
-    public void AddOrRemoveChange(MoneyPack money, bool add)
-    {
-        if (!CollectingChange)
-        {
-            return;
-        }
-
-        if (add && !CanAffordChange(CollectedChange + money.Value))
-        {
-            FlashNoMoneyIndicator();
-        }
-        else if (m_ChangeManager.AddOrRemoveMoney(money, add))
-        {
-            SetCollectedChange(CollectedChange + (add ? money.Value : -money.Value));
-            Guidance.Finish(OnboardingManager.CollectChange);
-            if (CollectedChange > CorrectChange && !OnboardingManager.Instance.OverChange)
-            {
-                OnboardingManager.Instance.ShowOverChangeWarning();
-            }
-        }
-
-        PointLessonHand(IsChangeEnough ? GiveTheChange.ConfirmHand : GiveTheChange.MoreChangeHand);
-    }
-
-    public void ResetChange()
-    {
-        SetCollectedChange(0);
-        PointLessonHand(GiveTheChange.MoreChangeHand);
-        m_ChangeManager.ResetChange();
     }
 
     public void ResetCashRegister()
@@ -152,14 +114,6 @@ public sealed partial class Checkout
         }
     }
 
-    private static void PointLessonHand(int hand)
-    {
-        if (!Hud.IsFirstOpenGiveTheChange)
-        {
-            Hud.GiveTheChange?.ActiveHandTut(hand);
-        }
-    }
-
     private static void AskForRatingIfDue()
     {
         if (SaveManager.Instance.Progression.CompletedCheckoutCount == SaleThatAsksForRating && Preferences.GetInt(RatedKey) == 0)
@@ -170,33 +124,5 @@ public sealed partial class Checkout
                 Preferences.SetInt(RatedKey, 1);
             });
         }
-    }
-
-    private bool CanAffordChange(float change) =>
-        change <= ReceivedPayment || MoneyManager.Instance.HasMoney(change - ReceivedPayment);
-
-    private void FlashNoMoneyIndicator()
-    {
-        if (!m_NoEnoughMoneyIndicator.IsActiveSelf)
-        {
-            m_NoEnoughMoneyIndicator.SetActive(true);
-            CallAfter(m_NoEnoughMoneyIndicatorLifetime, () => m_NoEnoughMoneyIndicator.SetActive(false));
-        }
-    }
-
-    private void SetCollectedChange(float amount)
-    {
-        CollectedChange = MathF.Max(0, amount).RoundToCents();
-        ShowFigures(m_RegisterScreen);
-        ShowFigures(Hud.CashRegisterScreen);
-    }
-
-    private void ShowFigures(CashRegisterScreen screen)
-    {
-        screen.TotalText = TotalPrice;
-        screen.ReceivedText = ReceivedPayment;
-        screen.CorrectChangeText = CorrectChange;
-        screen.ChangeText = CollectedChange;
-        screen.ChangeTextColor = IsChangeEnough ? m_CorrectChangeColor : m_WrongChangeColor;
     }
 }
