@@ -4,14 +4,16 @@ namespace Korvane.Benchmarks;
 internal static class MonthBenchmark
 {
     private const int Month = 30;
+    private const float SlowHesitation = 6;
 
-    /// <param name="operands">The days, the seed, and "touch" for the on-screen controls.</param>
+    /// <param name="operands">The days, the seed, and "touch" for the on-screen controls or "slow" for a person's pace.</param>
     public static void Run(string[] operands)
     {
         var days = operands is [var length, ..] ? int.Parse(length) : Month;
         var seed = operands is [_, var number, ..] ? int.Parse(number) : 1;
         using var host = new TestHost(touch: operands is [_, _, "touch"], seed);
         var career = new Career(host);
+        career.Shopkeeper.Hesitation = operands is [_, _, "slow"] ? SlowHesitation : 0;
         var (daysPlayed, breakdowns) = (0, 0);
         try
         {

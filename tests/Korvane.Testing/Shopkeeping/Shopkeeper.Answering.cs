@@ -12,14 +12,14 @@ public sealed partial class Shopkeeper
             : ScriptedPlayer.PlainAnswers;
 
     private bool IsAskedSomething =>
-        Player.SeesAdvert || (NeedsPointer.Blocker is { } window && !IsPlaceOfWork(window.Owner));
+        Player.SeesAdvert || Hands.Pause || (NeedsPointer.Blocker is { } window && !IsPlaceOfWork(window.Owner));
 
     private static bool IsPlaceOfWork(SceneObject window) =>
         window == ComputerScreen.Instance.root || window == SettingPriceCanvas.Instance.m_Menu;
 
     private void Answer()
     {
-        string? Offered() => Answers.Append("Start next day").FirstOrDefault(OnScreen.Offers);
+        string? Offered() => Answers.Concat(["Start next day", "Continue"]).FirstOrDefault(OnScreen.Offers);
 
         if (!host.TryRunUntil(() => !IsAskedSomething || Player.SeesAdvert || Offered() is not null, SecondsForPopupToOpen))
         {

@@ -20,6 +20,11 @@ public sealed partial class Shopkeeper(TestHost host)
     /// <summary>The attempts that missed and were made again, such as a click on a box that was still falling.</summary>
     public List<string> Fumbles { get; } = [];
 
+    /// <summary>
+    /// Seconds lost after every chore. A sale is three chores and so is a box, so a few bring it to a person's pace.
+    /// </summary>
+    public float Hesitation { get; set; }
+
     public int Restarts { get; private set; }
 
     private static DayCycleManager Clock => DayCycleManager.Instance;
@@ -98,6 +103,7 @@ public sealed partial class Shopkeeper(TestHost host)
         {
             isAtChore = true;
             chore();
+            host.Run(Hesitation);
             fumblesInARow = 0;
         }
         catch (Interruption)
