@@ -65,9 +65,9 @@ public sealed class BeltTests
         host.Player.JoinCheckout(Lane);
         host.RunUntil(() => Lane.Belt.Products.Count > 0);
 
-        // The last one stands alone, with no other unit behind it.
+        // Heard twice, the press is two clicks within one frame. The last unit has no other behind it.
+        PlayerInteraction.Instance.onUse += CheckoutInteraction.Instance.OnUse;
         host.Player.PressOn(Lane.Belt.Products[^1]);
-        CheckoutInteraction.Instance.OnUse(true);
 
         Assert.Equal(2, Lane.TotalPrice);
     }
