@@ -22,7 +22,7 @@ public sealed partial class ScriptedPlayer
         ["Get rid of the box"] = EmptyAndBinBox,
         ["Set your price"] = PriceFirstGoods,
         ["Open the store"] = () => Use(Scene.Current.Find<StoreStatusSign>()!),
-        ["Serve the customer"] = () => JoinCheckout(FirstLane),
+        ["Serve the customer"] = JoinFirstLane,
         ["Scan the shopping"] = () => ScanEverything(),
         ["Take the payment"] = TakePayment,
         ["Take the card"] = TakePayment,
@@ -125,6 +125,17 @@ public sealed partial class ScriptedPlayer
 
         FillFirstShelf();
         BinBox();
+    }
+
+    private void JoinFirstLane()
+    {
+        if (!FirstLane.IsOpen)
+        {
+            ApproachLane(FirstLane);
+            Press(Key.F);
+        }
+
+        JoinCheckout(FirstLane);
     }
 
     private void PriceFirstGoods() =>

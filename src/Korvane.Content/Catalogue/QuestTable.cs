@@ -38,10 +38,20 @@ internal static class QuestTable
     private static DailyQuestData Daily(string text, int count, Reward reward) =>
         new() { description = text, require = count, rewardItem = [reward], milestonePoint = Milestones.PointsPerChest };
 
-    private static WeeklyQuestData Weekly(string text, int count, Reward reward) =>
-        new() { description = text, require = count, rewardItem = [reward], milestonePoint = Milestones.PointsPerChest, amount = 1 };
+    private static WeeklyQuestData Weekly(string text, int count, Reward reward) => new()
+    {
+        description = text,
+        require = count,
+        rewardItem = [reward],
+        milestonePoint = Milestones.PointsPerChest,
+        amount = reward.Value * reward.Amount,
+    };
 
-    private static AchievementDataGroup Achievement(string text, Texture icon, params int[] counts) => new(
-        text, AchievementType.None,
-        [.. counts.Select((count, step) => new AchievementData { require = count, iconAchievement = icon, giftData = [Cash(100 * (step + 1))] })]);
+    private static AchievementDataGroup Achievement(string text, Texture icon, params int[] counts)
+    {
+        return new(text, AchievementType.None, [.. counts.Select(Step)]);
+
+        AchievementData Step(int count, int index) =>
+            new() { require = count, iconAchievement = icon, giftData = [Cash(100 * (index + 1))] };
+    }
 }

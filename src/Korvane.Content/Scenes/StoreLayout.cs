@@ -36,7 +36,9 @@ public static class StoreLayout
 
     public static readonly Vector3 StorageStreetDoor = new(-3.5f, 0, 0);
     public static readonly Vector3 StorageShopDoor = new(0, 0, 6.4f);
-    public static readonly Vector3 FirstBox = new(2.2f, 0.3f, -1.6f);
+
+    /// <summary>Before the door, so that whoever picks it up can see the shelves.</summary>
+    public static readonly Vector3 FirstBox = new(3.5f, 0.3f, -1.5f);
     public static readonly Vector3 DeliverySpot = new(0.2f, 0, -2.4f);
 
     public static readonly Spot PlayerStart = new(new(4, 0, -4.6f), 0);

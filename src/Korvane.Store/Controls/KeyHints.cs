@@ -9,6 +9,9 @@ public sealed class KeyHints : Component
     /// <summary>Puts a hint into words for the player.</summary>
     public required Func<string, string> Wording { get; init; }
 
+    /// <summary>Set where the rows share their corner with the payment panels, to which they then give way.</summary>
+    public UiGroup? HiddenByPayment { get; set; }
+
     /// <summary>Shows an action's row, or with no hint hides it.</summary>
     public void Set(InputActionID action, string? hint)
     {
@@ -28,4 +31,6 @@ public sealed class KeyHints : Component
             line.Row.SetActive(false);
         }
     }
+
+    protected override void EachLateFrame() => HiddenByPayment?.Alpha = IngameScreen.Instance.InPurchasing ? 0 : 1;
 }

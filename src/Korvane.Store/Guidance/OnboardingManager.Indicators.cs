@@ -59,6 +59,11 @@ public sealed partial class OnboardingManager
 
     private void ShowLesson(int step)
     {
+        if (shownLesson != step)
+        {
+            CloseLesson();
+        }
+
         shownLesson = step;
         MarkTargetOf(step);
         EnableIndicator(IndicatorsOf(step), true);

@@ -35,6 +35,7 @@ public sealed partial class OnboardingManager
         var lacksHands = (step is SetPrice or OpenStore || isSaleUnderWay) && PlayerInteraction.Instance.IsBoxInteracted();
         return step == PlaceProducts || lacksGoods || lacksHands ? RestockingLesson
             : lacksCustomer && !StoreStatus.Instance.IsOpen ? OpenStore
+            : IsTillLesson(step) && CheckoutManager.Instance.Checkouts.All(static lane => !lane.IsOpen) ? InteractCheckout
             : isSaleUnderWay && !PlayerInteraction.Instance.IsAtCheckout ? InteractCheckout
             : null;
     }
@@ -51,8 +52,19 @@ public sealed partial class OnboardingManager
             // After closing time the way on is to finish the day.
             if (stepUnderWay == Step && Step > Welcome && !DayCycleManager.Instance.IsPastClosingTime)
             {
+                RewindIfSaleStartedOver();
                 RecoverFromSetback(DetourAt(Step) ?? Step);
             }
+        }
+    }
+
+    /// <summary>Closing the lane drops its sale, and only the scanning step makes the next customer pay the same way.</summary>
+    private void RewindIfSaleStartedOver()
+    {
+        var isPaying = Step is (> Scan and <= ApproveCheckout) or (> CompleteScanning and <= ApproveCardReader);
+        if (isPaying && ServedLane is { CurrentState: Checkout.State.SCANNING })
+        {
+            stepUnderWay = Step = Step <= ApproveCheckout ? Scan : CompleteScanning;
         }
     }
 

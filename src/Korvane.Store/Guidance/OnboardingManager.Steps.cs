@@ -72,8 +72,8 @@ public sealed partial class OnboardingManager
         BeginStep(step);
         stepUnderWay = step;
 
-        // The first box is led to from the very start.
-        if (shownLesson is null)
+        // The welcome has led to the first box from the very start.
+        if (step > Welcome)
         {
             ShowLesson(DetourAt(step) ?? step);
         }

@@ -173,7 +173,8 @@ public sealed partial class OnboardingManager
 
     private void PointAtLane()
     {
-        var lane = CheckoutManager.Instance.GetAvailableCheckoutForEmployee();
+        var lanes = CheckoutManager.Instance;
+        var lane = lanes.GetAvailableCheckoutForEmployee() ?? lanes.Checkouts.FirstOrDefault();
         ActiveAdaptiveHighLight(lane?.Get<Highlightable>());
         SetUpPositionArrow(ArrowOf(m_InteractCheckoutStep), lane?.Transform, ArrowAboveLane, isSetChild: true);
     }

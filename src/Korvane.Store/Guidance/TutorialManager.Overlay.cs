@@ -139,7 +139,7 @@ public sealed partial class TutorialManager
     {
         if (_targetButton is { IsActive: true } target)
         {
-            Fit(target, from: Vector2.Zero);
+            Fit(target, tutorial.StartOfWayTo(target));
         }
 
         isBoundCircle = isBoundRound = isCanClose = _isShowHandTut = false;

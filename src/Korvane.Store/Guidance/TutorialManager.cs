@@ -139,8 +139,7 @@ public sealed partial class TutorialManager : SceneSingleton<TutorialManager>
         }
         else
         {
-            tutRotate.SetActive(FirstStepTut == LookHint && !IsNewcomerBusy);
-            tutMove.SetActive(FirstStepTut == WalkHint && !IsNewcomerBusy);
+            ShowFirstHint();
         }
 
         DrawPathLine();
@@ -159,6 +158,8 @@ public sealed partial class TutorialManager : SceneSingleton<TutorialManager>
             ABTestConfigure.MissionTutNumber++;
         }
     }
+
+    private static void HideJoystick() => MobileControl.Instance.SetActive(false, true, false);
 
     private static void PointAtNextPurchase()
     {
@@ -187,7 +188,20 @@ public sealed partial class TutorialManager : SceneSingleton<TutorialManager>
         yield return Wait.EndOfFrame;
         if (FirstStepTut == LookHint)
         {
-            MobileControl.Instance.SetActive(false, true, false);
+            HideJoystick();
+        }
+    }
+
+    private void ShowFirstHint()
+    {
+        var hint = IsNewcomerBusy ? (int?)null : FirstStepTut;
+        tutRotate.SetActive(hint == LookHint);
+        tutMove.SetActive(hint == WalkHint);
+
+        // The turn towards the name sign ends by bringing the joystick back.
+        if (hint == LookHint && MobileControl.Instance.IsJoystickActive)
+        {
+            HideJoystick();
         }
     }
 

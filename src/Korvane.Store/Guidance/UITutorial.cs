@@ -39,6 +39,13 @@ public sealed partial class UITutorial : Component
 
     public bool IsHaveSameTarget(SceneObject button) => Owner.IsActive && TargetObject == button;
 
+    /// <summary>The middle of the screen; for a button at its side, level with it, so as to pass over no other button.</summary>
+    public Vector2 StartOfWayTo(SceneObject target)
+    {
+        var centre = CentreOf(target);
+        return MathF.Abs(centre.X) > MathF.Abs(centre.Y) ? centre with { X = 0 } : Vector2.Zero;
+    }
+
     public void FitToTarget(SceneObject target, Vector2 from, float offset, bool isBoundCircle, bool isBoundRound)
     {
         CutHole(target, isBoundCircle, isBoundRound, isCanClose: false);

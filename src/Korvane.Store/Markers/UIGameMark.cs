@@ -8,6 +8,9 @@ public sealed partial class UIGameMark : SceneSingleton<UIGameMark>
     /// <summary>How far inside the view, in metres, the hand's target must be.</summary>
     private const float HandMargin = 0.5f;
 
+    /// <summary>A target may hang on a wall or stand on the floor; this near, in metres, neither hides it.</summary>
+    private const float ClearOfOwnWall = 0.5f;
+
     private readonly List<MarkContainer> m_DinamicMarks = [];
 
     /// <summary>The objective.</summary>
@@ -98,6 +101,14 @@ public sealed partial class UIGameMark : SceneSingleton<UIGameMark>
     private static bool IsOutOfSight(Transform? target) =>
         target is not null && !PlayerView.Camera.Frustum.Contains(target.Position);
 
+    // Drawn over a wall, the hand would seem to mean whatever stands on this side of it.
+    private static bool IsBehindWall(Transform target)
+    {
+        var eye = PlayerView.Camera.Transform.Position;
+        var way = target.Position - eye;
+        return Physics.Raycast(new Ray(eye, way), out _, MathF.Max(0, way.Length() - ClearOfOwnWall), Layer.Default);
+    }
+
     private bool IsHandWanted(PlayerInteraction hub)
     {
         if (TargetLootBoxMark is not { } target || Guidance.Step <= 0 || hub.IsAtComputer || IsSomethingInFront)
@@ -107,6 +118,6 @@ public sealed partial class UIGameMark : SceneSingleton<UIGameMark>
 
         return Guidance.Step is >= OnboardingManager.Scan and <= OnboardingManager.ApproveCardReader
             ? hub.IsAtCheckout
-            : PlayerView.Camera.Frustum.Contains(target.Position, HandMargin);
+            : PlayerView.Camera.Frustum.Contains(target.Position, HandMargin) && !IsBehindWall(target);
     }
 }

@@ -21,7 +21,7 @@ public sealed class AchievementDataSO
     public List<Reward> availableRewards { get; set; } = [];
 
     public static List<DailyQuestType> GetRandomQuests(int count, DailyQuestType ignoreType = DailyQuestType.None) =>
-        [.. Enum.GetValues<DailyQuestType>().Where(type => type != ignoreType).OrderBy(_ => Rng.Range(0, int.MaxValue)).Take(count)];
+        [.. Rng.Shuffled(Enum.GetValues<DailyQuestType>().Where(type => type != ignoreType)).Take(count)];
 
     public void InitData()
     {
@@ -31,10 +31,10 @@ public sealed class AchievementDataSO
     {
         availableRewards = dailyRewards;
         var types = GetRandomQuests(DailyQuests);
-        dailyQuestData =
-        [
-            .. types.Zip(GenerateRewards(DailyQuests), (type, reward) => new DailyQuestData { questType = type, require = 1, rewardItem = [reward] }),
-        ];
+        dailyQuestData = [.. types.Zip(GenerateRewards(DailyQuests), NewQuest)];
+
+        static DailyQuestData NewQuest(DailyQuestType type, Reward reward) =>
+            new() { questType = type, require = 1, rewardItem = [reward] };
     }
 
     public void GenerateAchievementData()
@@ -56,7 +56,7 @@ public sealed class AchievementDataSO
             throw new InvalidOperationException("Total probability must be 100%");
         }
 
-        var drawable = availableRewards.FindAll(reward => rewardProbabilities.Exists(kind => kind.TypeReward == reward.TypeReward && kind.Probability > 0));
+        var drawable = availableRewards.FindAll(CanBeDrawn);
         List<Reward> pool = [], drawn = [];
         while (drawn.Count < count && drawable.Count > 0)
         {
@@ -65,12 +65,18 @@ public sealed class AchievementDataSO
             if (pool.Find(candidate => candidate.TypeReward == kind) is { } reward)
             {
                 pool.Remove(reward);
-                drawn.Add(new Reward { TypeReward = reward.TypeReward, Value = reward.Value, Amount = reward.Amount, Icon = reward.Icon });
+                drawn.Add(CopyOf(reward));
             }
         }
 
         return drawn;
     }
+
+    private static Reward CopyOf(Reward reward) =>
+        new() { TypeReward = reward.TypeReward, Value = reward.Value, Amount = reward.Amount, Icon = reward.Icon };
+
+    private bool CanBeDrawn(Reward reward) =>
+        rewardProbabilities.Exists(kind => kind.TypeReward == reward.TypeReward && kind.Probability > 0);
 
     private Enums.ETypeReward? DrawKind()
     {

@@ -25,7 +25,8 @@ public sealed partial class AchievementManager
 
     public static bool GetWeeklyClaimState(WeeklyQuestType type) => Preferences.GetInt(weeklyQuestClaimKey + type) == 0;
 
-    public static bool GetAchievementClaimState(AchievementType type, int index) => Preferences.GetInt($"{achievementClaimKey}{type}_{index}") == 0;
+    public static bool GetAchievementClaimState(AchievementType type, int index) =>
+        Preferences.GetInt($"{achievementClaimKey}{type}_{index}") == 0;
 
     public static bool GetDailyMilestoneClaimState(int n) => Milestones.Daily.IsUnopened(n);
 
@@ -35,7 +36,8 @@ public sealed partial class AchievementManager
 
     public static void SetWeeklyClaimState(WeeklyQuestType type) => Preferences.SetInt(weeklyQuestClaimKey + type, 1);
 
-    public static void SetAchievementClaimState(AchievementType type, int index) => Preferences.SetInt($"{achievementClaimKey}{type}_{index}", 1);
+    public static void SetAchievementClaimState(AchievementType type, int index) =>
+        Preferences.SetInt($"{achievementClaimKey}{type}_{index}", 1);
 
     public static void SetDailyMilestoneClaimState(int n) => Milestones.Daily.Open(n);
 

@@ -1,5 +1,6 @@
 namespace Korvane.Store;
 
+// The quests as they are authored, and the progress as it is saved.
 public sealed partial class AchievementManager
 {
     public sealed class DailyQuestData : Quest
@@ -71,7 +72,8 @@ public sealed partial class AchievementManager
         public override void Claim() => SetAchievementClaimState(questType, ID);
     }
 
-    public sealed record AchievementDataGroup(string description, AchievementType questType, params AchievementData[] achievementData);
+    public sealed record AchievementDataGroup(
+        string description, AchievementType questType, params AchievementData[] achievementData);
 
     /// <summary>What one chest holds.</summary>
     public sealed record MilestoneGift(params Reward[] rewardItem);

@@ -42,7 +42,8 @@ public sealed partial class AchievementManager : SceneSingleton<AchievementManag
 
     public bool HasDailyQuestActive() => Milestones.Daily.HasChestReady(dailyMilestoneGift.Length) || IsAnyReady(dailyQuestData);
 
-    public bool HasWeeklyQuestActive() => Milestones.Weekly.HasChestReady(weeklyMilestoneGift.Length) || IsAnyReady(weeklyQuestData);
+    public bool HasWeeklyQuestActive() =>
+        Milestones.Weekly.HasChestReady(weeklyMilestoneGift.Length) || IsAnyReady(weeklyQuestData);
 
     public bool HasAchievementActive() => achievementDataGroup.Any(group => IsAnyReady(group.achievementData));
 
@@ -79,7 +80,8 @@ public sealed partial class AchievementManager : SceneSingleton<AchievementManag
 
     private static bool IsAnyReady(IEnumerable<Quest> quests) => quests.Any(quest => quest.IsReadyToClaim);
 
-    private static void ResetQuests<TType>(Dictionary<TType, int> progress, int questCount, string claimKey) where TType : struct, Enum
+    private static void ResetQuests<TType>(Dictionary<TType, int> progress, int questCount, string claimKey)
+        where TType : struct, Enum
     {
         foreach (var type in Enumerable.Range(0, questCount).Select(value => (TType)Enum.ToObject(typeof(TType), value)))
         {
@@ -92,7 +94,8 @@ public sealed partial class AchievementManager : SceneSingleton<AchievementManag
         }
     }
 
-    private void SetProgress<TType>(Dictionary<TType, int> progress, TType type, int value, Action? callback) where TType : struct, Enum
+    private void SetProgress<TType>(Dictionary<TType, int> progress, TType type, int value, Action? callback)
+        where TType : struct, Enum
     {
         progress[type] = value;
         callback?.Invoke();

@@ -20,6 +20,7 @@ public sealed class AchievementPopup : SceneSingleton<AchievementPopup>
     public required UiButton backBtn;
 
     private int selectState = NotStarted;
+    private (int Tab, long Second) timerShows;
 
     /// <summary>Tells whether anything can be claimed.</summary>
     public event Action<bool>? EventNoti;
@@ -33,7 +34,7 @@ public sealed class AchievementPopup : SceneSingleton<AchievementPopup>
         var daysToSunday = (daysAWeek - (int)utcNow.DayOfWeek) % daysAWeek;
         var left = utcNow.Date.AddDays(1 + (isWeekly ? daysToSunday : 0)).AddMilliseconds(999) - utcNow;
         return isWeekly && left.Days > 0
-            ? $"{left.Days:00}:{left.Hours:00}:{left.Minutes:00}"
+            ? $"{left.Days}d {left.Hours:00}h {left.Minutes:00}m"
             : $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
     }
 
@@ -98,14 +99,18 @@ public sealed class AchievementPopup : SceneSingleton<AchievementPopup>
 
     protected override void EachFrame()
     {
-        if (root.IsActive)
+        var now = WallClock.UtcNow;
+        var wanted = (selectState, now.Ticks / TimeSpan.TicksPerSecond);
+        if (root.IsActive && wanted != timerShows)
         {
-            resetTimer.Text = selectState == Achievements ? "" : Countdown(WallClock.UtcNow, selectState == Weekly);
+            timerShows = wanted;
+            resetTimer.Text = selectState == Achievements ? "" : Countdown(now, selectState == Weekly);
         }
     }
 
     private static void RememberStart()
     {
+        // JSON dates of one form sort as their text does.
         var now = $"\"{WallClock.UtcNow:s}Z\"";
         if (Preferences.GetInt(HasStartedKey) == 0 || string.CompareOrdinal(Preferences.GetString(LastStartKey, now), now) < 0)
         {

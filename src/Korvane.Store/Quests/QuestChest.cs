@@ -1,6 +1,6 @@
 namespace Korvane.Store;
 
-/// <summary>A chest on the milestone bar: a tap opens it once it is reached, and until then a press shows what it holds.</summary>
+/// <summary>A chest on the milestone bar. A tap opens it once it is reached; until then a press shows its gifts.</summary>
 public sealed class QuestChest : Component, IPressHandler
 {
     public required UiButton button;

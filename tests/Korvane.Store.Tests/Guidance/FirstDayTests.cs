@@ -97,6 +97,39 @@ public sealed class FirstDayTests
     }
 
     [Fact]
+    public void Under_touch_controls_the_joystick_waits_for_the_first_look_and_no_key_hint_covers_the_change()
+    {
+        using var host = new TestHost(touch: true).WithoutAdverts().Start();
+        Dictionary<string, (bool Joystick, bool KeyHints)> seen = [];
+
+        host.Player.PlayFirstDay(OnboardingManager.ApproveCheckout, onBoard: title =>
+            seen[title] = (MobileControl.Instance.joystick.Rect.IsVisible, OnScreen.Shows("Close Checkout")));
+
+        Assert.Equal((false, true), (seen["Look around"].Joystick, seen["Walk"].Joystick));
+        Assert.Equal((true, false), (seen["Take the payment"].KeyHints, seen["Count out the change"].KeyHints));
+    }
+
+    [Fact]
+    public void A_new_game_after_a_first_one_leads_through_the_lessons_again()
+    {
+        using var host = new TestHost().WithoutAdverts().Start();
+        host.Player.PlayFirstDay();
+        host.Player.Do(InputActionID.THROW);
+        host.Player.Press(Key.Escape);
+        foreach (var button in (string[])["Main Menu", "New Game", "Start over", "Let's go"])
+        {
+            host.Run(2);
+            host.Player.Click(button);
+        }
+
+        Assert.Equal(OnboardingManager.Welcome, Onboarding.Step);
+        host.Player.PlayFirstDay();
+        host.Run(2);
+        AssertNoLessonIsLeft();
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
     public void A_card_approved_before_the_typing_lesson_notices_finishes_both_card_lessons()
     {
         using var host = new TestHost().WithoutAdverts().Start();

@@ -15,6 +15,7 @@ public sealed class SetbackTests
             player.BinBox();
         },
         ["closes the store"] = player => player.Use(Scene.Current.Find<StoreStatusSign>()!),
+        ["closes the lane"] = player => player.Press(Key.F),
         ["leaves the till"] = player => player.LeaveCheckout(),
     };
 
@@ -25,6 +26,8 @@ public sealed class SetbackTests
     [InlineData(PlaceProducts, "bins the full box", "Pick up the box")]
     [InlineData(OnboardingManager.TrashBin, "bins the goods too", "Pick up the box")]
     [InlineData(WaitForCustomer, "closes the store", "Open the store")]
+    [InlineData(Scan, "closes the lane", "Serve the customer")]
+    [InlineData(CollectChange, "closes the lane", "Serve the customer")]
     [InlineData(TakePayment, "leaves the till", "Serve the customer")]
     [InlineData(CollectChange, "leaves the till", "Serve the customer")]
     [InlineData(EnterExactTotal, "leaves the till", "Serve the customer")]

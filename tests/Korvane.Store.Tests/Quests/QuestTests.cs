@@ -26,7 +26,8 @@ public sealed class QuestTests
         Assert.True(OnScreen.Shows("Serve 120 customers"));
         host.Restart();
 
-        Assert.Equal((25, 2, false), (AchievementManager.dailyMilestone, Quests.GetDailyQuestProgress(DailyQuestType.None), Quests.HasQuestActive()));
+        Assert.Equal((25, 2), (AchievementManager.dailyMilestone, Quests.GetDailyQuestProgress(DailyQuestType.None)));
+        Assert.False(Quests.HasQuestActive());
         var json = """{"dailyProgress":{"None":2},"weeklyProgress":{},"achievementProgress":{}}""";
         Assert.Equal([(byte)json.Length, 0, .. Encoding.UTF8.GetBytes(json)], DataFolder.ReadBytes(QuestFile));
     }
@@ -47,7 +48,7 @@ public sealed class QuestTests
 
     [Theory]
     [InlineData("2026-03-10T22:30:15", false, "01:29:45")]
-    [InlineData("2026-03-10T22:30:15", true, "05:01:29")]
+    [InlineData("2026-03-10T22:30:15", true, "5d 01h 29m")]
     [InlineData("2026-03-15T22:30:15", true, "01:29:45")]
     public void The_countdown_runs_to_midnight_or_to_the_end_of_sunday(string now, bool isWeekly, string expected) =>
         Assert.Equal(expected, AchievementPopup.Countdown(DateTime.Parse(now), isWeekly));

@@ -10,6 +10,7 @@ internal static class GuidanceStage
         scene.Add(OnboardingScreens.Build(scene, missions.m_MissionCanvas.Require<UiCanvas>()));
         scene.Add(missions);
         scene.Add(new AchievementManager { AchievementDataSO = QuestTable.Define() });
-        scene.Add(QuestScreen.Build(scene));
+        var quests = scene.Add(QuestScreen.Build(scene));
+        quests.EventNoti += IngameScreen.Instance.achievementBtn.Dot().Hidden().Owner.SetActive;
     }
 }

@@ -23,7 +23,11 @@ internal static class ActionScreen
             Rows = KeysWithoutButtons.ToDictionary(action => action, action => KeyRow(keys, CapOf(action))),
             Wording = HintWording.Of,
         });
-        if (!Touches.AreInUse)
+        if (Touches.AreInUse)
+        {
+            keyHints.HiddenByPayment = keys.Owner.Add(new UiGroup());
+        }
+        else
         {
             AddCursorHint(keys);
         }

@@ -15,10 +15,8 @@ internal static class TutorialOverlay
         scene.Add(overlay.Owner);
         return new TutorialManager
         {
-            tutRotate = LessonBoard.Build(hints, Icons.Eye, "Look around", LessonBoard.ForControls(
-                $"Move the {LessonBoard.Control("mouse")}.", $"{LessonBoard.Control("Drag")} across the right of the screen."), HudSlot.ItemInfo),
-            tutMove = LessonBoard.Build(hints, Icons.Move, "Walk", LessonBoard.ForControls(
-                $"Hold {LessonBoard.Control("W A S D")}.", $"Push the {LessonBoard.Control("stick")} at the bottom left."), HudSlot.ItemInfo),
+            tutRotate = LessonTexts.Look.On(hints, HudSlot.ItemInfo),
+            tutMove = LessonTexts.Walk.On(hints, HudSlot.ItemInfo),
             tutorial = BuildOverlay(overlay),
             canvasTutorial = overlay,
             _lineRenderer = scene.Add(GuideModels.PathLine()),
@@ -26,15 +24,14 @@ internal static class TutorialOverlay
         };
     }
 
-    /// <summary>The hand stops short of its target, so it is drawn at the far end of a long picture and reaches it after all.</summary>
-    private static Texture Turned(Texture hand, float degrees) => Brush.Define(2 * HandPixels, HandPixels, brush =>
-        brush.Stamp(HandPixels * (1 + MathF.Sign(degrees) / 2f), HandPixels / 2f, HandPixels, stamp => stamp.Picture(hand, 0, 0, 100, 100), degrees));
+    private static Texture Turned(Texture hand, float degrees) => Brush.Define(HandPixels, HandPixels, brush =>
+        brush.Stamp(HandPixels / 2f, HandPixels / 2f, HandPixels, stamp => stamp.Picture(hand, 0, 0, 100, 100), degrees));
 
     private static UITutorial BuildOverlay(UiCanvas canvas)
     {
         var root = canvas.Area("Overlay").Fill().Hidden();
         var dark = root.Area("Dark layer").Fill().Owner.Add(new UiHoleMask { Color = Palette.Scrim.WithAlpha(0.45f) });
-        var hand = root.Picture(SidewaysHands[0], 88).Wide(176).Named("Hand").At(Anchor.Center).Untouchable();
+        var hand = root.Picture(SidewaysHands[0], 88).Named("Hand").At(Anchor.Center).Untouchable();
 
         // Every press of OK advances a step, so it is there only with its text.
         var box = root.Card(18).Named("Title box").At(Anchor.Center).Wide(300).Hidden();

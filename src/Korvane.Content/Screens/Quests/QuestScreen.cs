@@ -19,7 +19,8 @@ internal static class QuestScreen
         QuestList List(string caption, Texture icon, Func<Component, QuestRow> row)
         {
             var page = pages.ScrollList(8).Fill();
-            return new QuestList(tabs.Tab(caption, icon), page.Owner, page.Content.Transform, new Template(() => Ui.Detached(row).Owner));
+            return new QuestList(
+                tabs.Tab(caption, icon), page.Owner, page.Content.Transform, new Template(() => Ui.Detached(row).Owner));
         }
 
         return new AchievementPopup
@@ -46,7 +47,7 @@ internal static class QuestScreen
         var track = fill.Rect.Parent!.Flex();
         row.Area().Wide(ChestSize / 2);
         row.Icon(Icons.Clock, 20, Palette.Muted);
-        row.Owner.AddChild(timer.Wide(78).Owner);
+        row.Owner.AddChild(timer.Wide(100).Owner);
         return row.Owner.Add(new QuestMilestoneUI
         {
             fill = fill,
@@ -67,8 +68,15 @@ internal static class QuestScreen
         opened.Icon(Icons.Check, 26, Palette.Paper).At(Anchor.Center);
 
         // The last chest's preview opens to the left, to stay inside the window.
-        var preview = QuestRows.Rewards(chest, padding: 8).At(number == Chests ? Anchor.BottomRight : Anchor.Bottom, y: ChestSize + 4);
+        var preview =
+            QuestRows.Rewards(chest, padding: 8).At(number == Chests ? Anchor.BottomRight : Anchor.Bottom, y: ChestSize + 4);
         preview.Backed(Palette.Paper, elevation: 8).Untouchable().Hidden();
-        return chest.Owner.Add(new QuestChest { button = chest.AsButton(), activeLook = ready.Owner, disabledLook = opened.Owner, preview = preview });
+        return chest.Owner.Add(new QuestChest
+        {
+            button = chest.AsButton(),
+            activeLook = ready.Owner,
+            disabledLook = opened.Owner,
+            preview = preview,
+        });
     }
 }

@@ -11,7 +11,10 @@ internal static class DeskTemplate
         var table = Solid(root, new Bounds(Vector3.Up * model.Size.Y / 2, model.Size));
         var monitor = Solid(model.Computer, model.ComputerSolid);
         root.Add(new NavObstacle { Size = model.Size });
-        root.Add(new Highlightable { m_RenderersToHighlight = root.GetAllBelow<Renderer>() });
+
+        // The first day's hand points at the first of these.
+        var parts = root.GetAllBelow<Renderer>().OrderByDescending(part => part.Owner == model.Computer);
+        root.Add(new Highlightable { m_RenderersToHighlight = [.. parts] });
 
         var room = model.Size with { Y = model.Size.Y + model.ComputerSolid.Size.Y };
         root.Add(new Computer
