@@ -12,6 +12,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>A sleep that overran would miss the display's next refresh.</summary>
     private static readonly TimeSpan WakeEarly = TimeSpan.FromMilliseconds(0.5);
 
+    /// <summary>A minimised window is not drawn, so no display sets its pace.</summary>
+    private static readonly TimeSpan UnseenFrame = TimeSpan.FromMilliseconds(50);
+
     private readonly GlWindow window;
     private readonly FramePainter painter;
     private WindowInput? input;
@@ -40,7 +43,14 @@ public sealed class GameWindow : IDisposable
             PumpInput();
             host.Step((float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds);
             frameStart = now;
-            Present();
+            if (input is { IsMinimized: true })
+            {
+                Thread.Sleep(UnseenFrame);
+            }
+            else
+            {
+                Present();
+            }
         }
     }
 

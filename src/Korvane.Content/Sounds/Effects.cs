@@ -6,13 +6,14 @@ namespace Korvane.Content;
 public static class Effects
 {
     public static Sound DropBox { get; } = Track.Effect("Drop box", 0.3f, 0.6f, track => track
-        .Add(0, Thump(110, 0.22f))
+        .Add(0, Thump(120, 0.22f), 0.7f)
+        .Add(0, Thump(270, 0.16f), 0.8f)
         .Add(0, Burst(500, 0.1f), 0.5f)
         .Add(0.07f, Thump(150, 0.1f), 0.25f));
 
     public static Sound PickUpBox { get; } = Track.Effect("Pick up box", 0.24f, 0.35f, track => track
         .Add(0, Thump(210, 0.07f), 0.7f)
-        .Add(0.01f, Swish(900, 0.22f), 0.5f));
+        .Add(0.01f, Swish(900, 0.22f), 0.3f));
 
     public static Sound PlaceProduct { get; } = Track.Effect("Place product", 0.12f, 0.35f, track => track
         .Add(0, Thump(360, 0.1f))
@@ -28,7 +29,7 @@ public static class Effects
         .Add(0.09f, Burst(4200, 0.04f))
         .Add(0.1f, Swish(2400, 0.12f), 0.4f));
 
-    public static Sound DrawerOpen { get; } = Track.Effect("Drawer open", 0.8f, 0.45f, track => track
+    public static Sound DrawerOpen { get; } = Track.Effect("Drawer open", 0.8f, 0.32f, track => track
         .Add(0, Burst(2200, 0.04f), 0.7f)
         .Add(0.02f, Swish(600, 0.26f), 0.35f)
         .Add(0.05f, Bell(Key(96), 0.75f), 0.6f)
@@ -40,9 +41,9 @@ public static class Effects
         .Add(0.17f, Burst(1900, 0.04f), 0.5f)
         .Add(0.2f, Bell(3100, 0.15f), 0.1f));
 
-    public static Sound Scan { get; } = Track.Effect("Scan", 0.11f, 0.22f, track => track.Add(0, Beep(Key(93), 0.11f)));
+    public static Sound Scan { get; } = Track.Effect("Scan", 0.11f, 0.13f, track => track.Add(0, Beep(Key(93), 0.11f)));
 
-    public static Sound Sale { get; } = Track.Effect("Sale", 0.9f, 0.42f, track => track
+    public static Sound Sale { get; } = Track.Effect("Sale", 0.9f, 0.36f, track => track
         .Add(0, Burst(2600, 0.05f), 0.4f)
         .Add(0.03f, Bell(Key(88), 0.4f), 0.8f)
         .Add(0.13f, Bell(Key(93), 0.77f)));

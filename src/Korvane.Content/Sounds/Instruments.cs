@@ -6,11 +6,14 @@ public static class Instruments
     /// <summary>A decay has this many time constants in its length, by when it is too quiet to hear.</summary>
     private const float Decays = 5;
 
+    /// <summary>A pure tone above this only stings, and folds back as a whistle when the sound is played faster.</summary>
+    private const float HighestPitch = 12_000;
+
     /// <summary>The pitch of a piano key, counted so that 60 is middle C.</summary>
     public static float Key(int key) => 440 * MathF.Pow(2, (key - 69) / 12f);
 
     /// <summary>A till's even electronic beep.</summary>
-    public static Tone Beep(float pitch, float seconds) => new(seconds, t => Sine(pitch, t) + 0.12f * Sine(pitch * 3, t));
+    public static Tone Beep(float pitch, float seconds) => new(seconds, t => Sine(pitch, t) + 0.06f * Sine(pitch * 3, t));
 
     /// <summary>Struck metal: its overtones are out of tune and die first.</summary>
     public static Tone Bell(float pitch, float seconds) => new(seconds, t =>
@@ -52,7 +55,7 @@ public static class Instruments
         return new Tone(seconds, t => noise.Next() * Swell(t, seconds));
     }
 
-    private static float Sine(float pitch, float time) => MathF.Sin(MathF.Tau * pitch * time);
+    private static float Sine(float pitch, float time) => pitch > HighestPitch ? 0 : MathF.Sin(MathF.Tau * pitch * time);
 
     private static float Fade(float time, float seconds) => MathF.Exp(-Decays * time / seconds);
 
@@ -66,19 +69,24 @@ public static class Instruments
     /// </summary>
     private sealed class BandNoise(float pitch)
     {
-        private readonly float follow = 1 - MathF.Exp(-MathF.Tau * pitch / Sound.SampleRate);
+        private const float CornerOverPitch = 1.3f;
+
+        private readonly float follow = 1 - MathF.Exp(-MathF.Tau * pitch * CornerOverPitch / Sound.SampleRate);
         private uint state = (uint)pitch * 2654435761 | 1;
-        private float fast;
-        private float slow;
+        private Vector4 stages;
 
         public float Next()
         {
             state ^= state << 13;
             state ^= state >> 17;
             state ^= state << 5;
-            fast += follow * ((float)(int)state / int.MaxValue - fast);
-            slow += follow * (fast - slow);
-            return (fast - slow) * 2 / MathF.Sqrt(follow);
+
+            // Three smoothings take the hiss off; what a fourth leaves is the rumble, which is taken away.
+            stages.X += follow * ((float)(int)state / int.MaxValue - stages.X);
+            stages.Y += follow * (stages.X - stages.Y);
+            stages.Z += follow * (stages.Y - stages.Z);
+            stages.W += follow * (stages.Z - stages.W);
+            return (stages.Z - stages.W) * 5 / MathF.Sqrt(follow);
         }
     }
 }

@@ -55,7 +55,7 @@ public static class Music
     /// <summary>The beats on which the piano plays, in even and in odd bars.</summary>
     private static readonly float[][] PianoBeats = [[0, 1.5f, 3], [1, 2.5f]];
 
-    public static Sound Tune { get; } = Track.Loop("Tune", Sections.Length * BarsInSection * Bar, peak: 0.22f, Arrange);
+    public static Sound Tune { get; } = Track.Loop("Tune", Sections.Length * BarsInSection * Bar, peak: 0.17f, Arrange);
 
     private static void Arrange(Track track)
     {
@@ -77,8 +77,8 @@ public static class Music
     {
         const int fifth = 7;
         const float strum = 0.012f;
-        track.Add(start, Bass(Key(chord.Root), Beat * 1.7f), 0.75f);
-        track.Add(start + 2 * Beat, Bass(Key(chord.Root + fifth), Beat * 1.6f), 0.55f);
+        track.Add(start, Bass(Key(chord.Root), Beat * 1.7f), 0.45f);
+        track.Add(start + 2 * Beat, Bass(Key(chord.Root + fifth), Beat * 1.6f), 0.33f);
         foreach (float beat in pianoBeats)
         {
             for (int finger = 0; finger < chord.Keys.Length; finger++)

@@ -13,6 +13,7 @@ internal sealed class GpuDevice
     private readonly uint viewBuffer;
     private readonly uint noVertices;
     private int frames;
+    private string? sweptInScene;
 
     public GpuDevice(GL gl)
     {
@@ -65,8 +66,10 @@ internal sealed class GpuDevice
             Gl.BindSampler(slot, 0);
         }
 
-        if (++frames % FramesBetweenSweeps == 0)
+        // A copy holds on to its source, and the picture of a single price tag to the whole scene that it was in.
+        if (++frames % FramesBetweenSweeps == 0 || sweptInScene != Scene.Current.Name)
         {
+            sweptInScene = Scene.Current.Name;
             meshes.Sweep();
             hulls.Sweep();
             textures.Sweep();

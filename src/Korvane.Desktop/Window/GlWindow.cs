@@ -61,7 +61,9 @@ internal sealed unsafe class GlWindow : IDisposable
         const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        return new GlWindow(width, height, flags);
+        var window = new GlWindow(width, height, flags);
+        window.GrowWithDesktopScale(width, height);
+        return window;
     }
 
     /// <summary>Opens a context that nobody sees, and that needs no display where the driver can do without.</summary>
@@ -98,5 +100,23 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    // Windows and X11 size a window in pixels, which would leave it a quarter of its area on a high-density screen.
+    private void GrowWithDesktopScale(int width, int height)
+    {
+        var display = SDL_GetDisplayForWindow(Handle);
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(display, &room))
+        {
+            return;
+        }
+
+        var scale = MathF.Min(SDL_GetDisplayContentScale(display), MathF.Min((float)room.w / width, (float)room.h / height));
+        if (scale > 1)
+        {
+            SDL_SetWindowSize(Handle, Maths.RoundToInt(width * scale), Maths.RoundToInt(height * scale));
+            SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        }
     }
 }

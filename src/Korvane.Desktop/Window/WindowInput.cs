@@ -8,7 +8,6 @@ internal sealed unsafe class WindowInput
 {
     private readonly GlWindow window;
     private bool isLocked;
-    private bool isMinimized;
 
     public WindowInput(GlWindow window)
     {
@@ -19,6 +18,8 @@ internal sealed unsafe class WindowInput
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_StartTextInput(window.Handle);
     }
+
+    public bool IsMinimized { get; private set; }
 
     public void Pump()
     {
@@ -118,12 +119,12 @@ internal sealed unsafe class WindowInput
     // A minimised game waits for its player.
     private void SetMinimized(bool minimized)
     {
-        if (minimized == isMinimized)
+        if (minimized == IsMinimized)
         {
             return;
         }
 
-        isMinimized = minimized;
+        IsMinimized = minimized;
         if (minimized)
         {
             Host.Current.Suspend();

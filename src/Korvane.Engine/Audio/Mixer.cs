@@ -53,7 +53,7 @@ public sealed class Mixer
         {
             for (var i = voices.Count - 1; i >= 0; i--)
             {
-                if (!voices[i].MixInto(frames, MasterVolume))
+                if (!voices[i].MixInto(frames, MasterVolume, IsMuted))
                 {
                     voices.RemoveAt(i);
                 }
@@ -62,7 +62,7 @@ public sealed class Mixer
 
         foreach (ref var sample in frames)
         {
-            sample = IsMuted ? 0 : Limit(sample);
+            sample = Limit(sample);
         }
     }
 

@@ -24,7 +24,7 @@ public sealed class Voice(Sound sound)
     public void Stop() => stopped = true;
 
     /// <summary>Adds the voice to interleaved stereo frames. False once it has nothing more to give.</summary>
-    internal bool MixInto(Span<float> frames, float masterVolume)
+    internal bool MixInto(Span<float> frames, float masterVolume, bool isMuted)
     {
         if (!Sound.IsSynthesised)
         {
@@ -32,7 +32,7 @@ public sealed class Voice(Sound sound)
         }
 
         var samples = Sound.Samples;
-        var wanted = stopped ? 0 : Volume * (IgnoresMasterVolume ? 1 : masterVolume);
+        var wanted = stopped || isMuted ? 0 : Volume * (IgnoresMasterVolume ? 1 : masterVolume);
         var level = gain ?? wanted;
         var speed = Math.Max(Pitch, 0);
         for (var i = 0; i + 1 < frames.Length; i += Mixer.Channels)

@@ -71,7 +71,7 @@ public sealed class InputHub
     {
         switch (happened)
         {
-            case KeyDown down: Keys.Press(down.Key); break;
+            case KeyDown { IsRepeat: false } down: Keys.Press(down.Key); break;
             case KeyUp up: Keys.Release(up.Key); break;
             case TextTyped typed: Text += typed.Text; break;
             case MouseMoved moved: (MousePosition, MouseMotion) = (moved.Position, MouseMotion + moved.Motion); break;

@@ -25,6 +25,11 @@ public static class Rng
         return [.. shuffled];
     }
 
+    /// <summary>An identifier for this install. A seeded host makes it from its seed and clock, and draws no number.</summary>
+    public static Guid Identifier() => Host.Current.Settings.Seed is { } seed
+        ? new Guid(seed, 0, 0, BitConverter.GetBytes(WallClock.UtcNow.Ticks))
+        : Guid.NewGuid();
+
     /// <summary>A point anywhere in the disc of radius 1.</summary>
     public static Vector2 InDisc()
     {

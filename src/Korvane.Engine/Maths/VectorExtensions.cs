@@ -22,6 +22,8 @@ public static class VectorExtensions
         /// <summary>The unit vector, or zero for a vector without a direction.</summary>
         public Vector3 Normalized => vector.Length() is var length and > TooShortToNormalize ? vector / length : Vector3.Zero;
 
+        public bool HasFiniteLength => float.IsFinite(vector.LengthSquared());
+
         /// <summary>The vector as seen from above: x and z.</summary>
         public Vector2 XZ => new(vector.X, vector.Z);
 

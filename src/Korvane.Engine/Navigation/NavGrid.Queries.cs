@@ -27,7 +27,9 @@ internal sealed partial class NavGrid
 
     private int SearchOutwards(Vector2 point, float reach, int region, bool stopAtWalls)
     {
-        var (middleX, middleY) = Locate(point);
+        // From a point far outside, the rings would take for ever to reach the grid.
+        var (column, row) = Locate(point);
+        var (middleX, middleY) = (Math.Clamp(column, 0, Width), Math.Clamp(row, 0, Height));
         var lastRing = Math.Max(Math.Max(middleX, Width - middleX), Math.Max(middleY, Height - middleY));
         var best = NoCell;
         for (var ring = 0; ring <= lastRing && (ring - 1) * CellSize <= reach; ring++)

@@ -48,18 +48,18 @@ public sealed class NavMap
     }
 
     /// <summary>Fills the path with a route to the goal, or to the nearest point that can be reached.</summary>
-    /// <returns>False, with no corners, when there is nowhere to walk at all.</returns>
+    /// <returns>False, with no corners, when there is nowhere to walk at all, or a point is not finite.</returns>
     public bool FindPath(Vector3 from, Vector3 to, NavPath path)
     {
         path.Corners.Clear();
         path.IsComplete = false;
-        if (!Grid.TryFindNearest(from.XZ, float.MaxValue, NavGrid.AnyRegion, out var start))
+        var goal = to.XZ;
+        if (!Grid.TryFindNearest(from.XZ, float.MaxValue, NavGrid.AnyRegion, out var start)
+            || !grid.TryFindNearest(goal, float.MaxValue, grid.RegionOf(grid.CellAt(start)), out var end))
         {
             return false;
         }
 
-        var goal = to.XZ;
-        grid.TryFindNearest(goal, float.MaxValue, grid.RegionOf(grid.CellAt(start)), out var end);
         path.Corners.Add(Ground.Raise(start));
         finder.AppendRoute(start, end, path.Corners);
         path.IsComplete = end == goal;

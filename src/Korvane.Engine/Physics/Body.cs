@@ -28,6 +28,12 @@ public sealed class Body : Component
         get => Simulated?.Velocity ?? LaunchVelocity;
         set
         {
+            // One such body would spread its numbers to everything that it touches.
+            if (!value.HasFiniteLength)
+            {
+                throw new ArgumentOutOfRangeException(nameof(value), $"{this} can't move at {value}.");
+            }
+
             if (Simulated is { } simulated)
             {
                 simulated.Velocity = value;

@@ -133,7 +133,8 @@ internal sealed class BodySimulation : INarrowPhaseFilter, IDisposable
             : body is null && mirrored == collider.Volume;
 
     private static bool IsFinite(in ConvexVolume volume) =>
-        float.IsFinite(volume.Center.LengthSquared() + volume.Rotation.LengthSquared());
+        volume.Center.HasFiniteLength && volume.HalfCore.HasFiniteLength
+        && float.IsFinite(volume.Radius + volume.Rotation.LengthSquared());
 
     // A passing car's collider moves in every step; a new twin each time would be garbage.
     private void MoveFixed(Collider collider, RigidBody twin, Aabb left)

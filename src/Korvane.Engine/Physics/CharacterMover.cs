@@ -30,7 +30,7 @@ public sealed class CharacterMover : CapsuleCollider
     /// <summary>Moves as far as the solid colliders allow. A mover that is switched off stays where it is.</summary>
     public void Move(Vector3 motion)
     {
-        if (Index < 0)
+        if (Index < 0 || !motion.HasFiniteLength)
         {
             return;
         }

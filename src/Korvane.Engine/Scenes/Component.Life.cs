@@ -43,6 +43,11 @@ public abstract partial class Component
     {
     }
 
+    /// <summary>The component is destroyed, whether or not it was ever created.</summary>
+    internal virtual void LeaveScene()
+    {
+    }
+
     internal void CreateIfDue()
     {
         var startsAnyway = StartsWhileInactive && Owner.IsInScene && !Scene.Current.IsBeingWired;
@@ -113,6 +118,7 @@ public abstract partial class Component
     {
         StopAllRoutines();
         IsDestroyed = true;
+        LeaveScene();
     }
 
     internal void Receive(LifeCall call)

@@ -57,7 +57,13 @@ public sealed class Pool
             return;
         }
 
-        shelf = shelf.OrNull() ?? Scene.Current.Add(new SceneObject("Pool").Inactive());
+        if (!shelf.Exists())
+        {
+            // The spares went with their scene, and would keep all of it in memory.
+            spare.Clear();
+            shelf = Scene.Current.Add(new SceneObject("Pool").Inactive());
+        }
+
         returned.SetParent(shelf, keepWorldPose: false);
         if (returned.Origin is { } template)
         {

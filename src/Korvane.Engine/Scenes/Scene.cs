@@ -17,7 +17,7 @@ public sealed class Scene
     /// <summary>Brings a detached object to life. While the scene is being wired, that waits until all of it stands.</summary>
     public SceneObject Add(SceneObject root)
     {
-        if (root.IsInScene || root.Parent is not null)
+        if (root.IsInScene || root.IsDestroyed || root.Parent is not null)
         {
             throw new InvalidOperationException($"{root} is not a detached object.");
         }

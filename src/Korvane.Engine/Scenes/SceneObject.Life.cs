@@ -55,15 +55,21 @@ public sealed partial class SceneObject
     /// </summary>
     internal static void DestroyTogether(IEnumerable<SceneObject> roots)
     {
-        var doomed = roots.Where(root => !root.IsDying).ToList();
-        var objects = doomed.SelectMany(root => root.SelfAndDescendants()).ToList();
+        var objects = roots.Where(root => !root.IsDying).SelectMany(root => root.SelfAndDescendants()).ToList();
         var parts = objects.SelectMany(each => each.components).ToList();
         objects.ForEach(each => (each.IsDying, each.IsActive) = (true, false));
         parts.ForEach(part => part.Refresh());
         parts.ForEach(part => part.AnnounceDestruction());
-        doomed.ForEach(root => root.Unlink());
-        parts.ForEach(part => part.MarkDestroyed());
-        objects.ForEach(each => (each.IsDestroyed, each.IsInScene) = (true, false));
+
+        // A farewell call may have moved a dying object out of its tree, or put a living one into it.
+        var latecomers = objects.SelectMany(each => each.children).Where(child => !child.IsDying).ToList();
+        if (latecomers.Count > 0)
+        {
+            DestroyTogether(latecomers);
+        }
+
+        objects.FindAll(each => each.Parent is not { IsDying: true }).ForEach(each => each.Unlink());
+        objects.ForEach(each => each.MarkDestroyed());
     }
 
     /// <summary>All flags change first, then all components are created, and then all are enabled.</summary>
@@ -86,6 +92,12 @@ public sealed partial class SceneObject
         children.ForEach(child => child.EnterScene());
     }
 
+    private void MarkDestroyed()
+    {
+        components.ForEach(component => component.MarkDestroyed());
+        (IsDestroyed, IsInScene) = (true, false);
+    }
+
     private void Refresh()
     {
         if (!IsInScene && Parent is { IsInScene: true })
@@ -93,7 +105,8 @@ public sealed partial class SceneObject
             EnterScene();
         }
 
-        if (IsInScene && !Scene.Current.IsBeingWired)
+        // What has survived from the last scene stays alive while the next is being wired.
+        if (IsInScene && (!Scene.Current.IsBeingWired || Root.hasWoken))
         {
             RefreshTogether(this);
         }

@@ -7,26 +7,11 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
     public static T Instance => InstanceOrNull ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
 
     /// <summary>The oldest one that still exists, or none.</summary>
-    public static T? InstanceOrNull
-    {
-        get
-        {
-            var candidates = Host.Service<Candidates>();
-            while (candidates.TryPeek(out var oldest))
-            {
-                if (oldest.Exists())
-                {
-                    return oldest;
-                }
+    public static T? InstanceOrNull => Host.Service<Candidates>() is [var oldest, ..] ? oldest : null;
 
-                candidates.Dequeue();
-            }
+    internal override void EnterScene() => Host.Service<Candidates>().Add((T)this);
 
-            return null;
-        }
-    }
+    internal override void LeaveScene() => Host.Service<Candidates>().Remove((T)this);
 
-    internal override void EnterScene() => Host.Service<Candidates>().Enqueue((T)this);
-
-    private sealed class Candidates : Queue<T>;
+    private sealed class Candidates : List<T>;
 }

@@ -11,6 +11,7 @@ public sealed class Preferences
     private readonly OrderedDictionary<string, PreferenceValue> values = DataFolder.Load(FileName, PreferenceFile.Parse) ?? [];
     private readonly Dictionary<string, int> frameOfLastChange = [];
     private double writeAt = double.PositiveInfinity;
+    private bool lastWriteFailed;
 
     private static Preferences Current => Host.Service<Preferences>();
 
@@ -47,13 +48,13 @@ public sealed class Preferences
         Current.writeAt = 0;
     }
 
-    /// <summary>Writes any changes now. They are written at the frame's end anyway.</summary>
+    /// <summary>Writes any changes now instead of at the frame's end, also those whose writing has failed before.</summary>
     public static void Save()
     {
-        if (double.IsFinite(Current.writeAt))
+        if (double.IsFinite(Current.writeAt) || Current.lastWriteFailed)
         {
             Current.writeAt = double.PositiveInfinity;
-            DataFolder.Write(FileName, PreferenceFile.Format(Current.values));
+            Current.lastWriteFailed = !DataFolder.Write(FileName, PreferenceFile.Format(Current.values));
         }
     }
 

@@ -35,7 +35,7 @@ public sealed class DataUser
 
     public void GenerateBaseInfor()
     {
-        player_uuid = Preferences.Has(UuidKey) ? Preferences.GetString(UuidKey) : $"android_{Guid.NewGuid()}";
+        player_uuid = Preferences.Has(UuidKey) ? Preferences.GetString(UuidKey) : $"android_{Rng.Identifier()}";
         if (string.IsNullOrEmpty(name))
         {
             name = $"User#{Rng.Range(0, NameNumbers):0000}";

@@ -15,7 +15,7 @@ public sealed class LocalDevice : IDevice
         {
             if (!Preferences.Has(IdentifierKey))
             {
-                Preferences.SetString(IdentifierKey, Guid.NewGuid().ToString("N"));
+                Preferences.SetString(IdentifierKey, Rng.Identifier().ToString("N"));
             }
 
             return Preferences.GetString(IdentifierKey);

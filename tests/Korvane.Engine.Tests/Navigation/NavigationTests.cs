@@ -27,6 +27,21 @@ public sealed class NavigationTests : IDisposable
         Assert.True(Vector3.Distance(agent.Transform.Position, new Vector3(6, 0, 0)) <= agent.StoppingDistance);
     }
 
+    [Theory]
+    [InlineData(float.NaN, false)]
+    [InlineData(float.NegativeInfinity, false)]
+    [InlineData(1e9f, true)]
+    public void AnAbsurdGoalNeverCarriesAnAgentOffTheFloor(float x, bool walks)
+    {
+        var agent = Place(Vector3.Zero, new NavAgent());
+
+        agent.Destination = new Vector3(x, 0, 0);
+        Assert.Equal(walks, agent.IsWalking);
+
+        host.RunUntil(() => agent.HasArrived);
+        Assert.True(NavMap.Current.IsWalkable(agent.Transform.Position));
+    }
+
     [Fact]
     public void AGoalBehindAClosedDoorReadsBackAsTheNearestPointUntilItOpens()
     {

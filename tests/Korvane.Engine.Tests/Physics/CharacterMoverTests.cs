@@ -15,6 +15,10 @@ public sealed class CharacterMoverTests : PhysicsFixture
         AssertNear(new Vector3(2, 0, 0.69f), mover.Transform.Position, 0.02f);
         AssertNear(new Vector3(2, 0, 0), mover.Velocity, 0.05f);
 
+        mover.Move(Vector3.NaN);
+        mover.Move(Vector3.PositiveInfinity);
+        Assert.True(mover.Velocity.HasFiniteLength);
+
         mover.Move(Vector3.Forward * 10);
         Assert.InRange(mover.Transform.Position.Z, 0.6f, 0.7f);
     }

@@ -65,6 +65,41 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void WhateverAFarewellCallMovesIntoOrOutOfADyingTreeEndsWithIt()
+    {
+        var dying = Scene.Current.Add("dying");
+        var leaver = dying.AddChild("leaver");
+        var visitor = Scene.Current.Add(new Recorder("visitor", calls));
+        dying.Add(new Recorder("host", calls)
+        {
+            OnDisabled = () =>
+            {
+                leaver.SetParent(null);
+                visitor.Owner.SetParent(dying);
+            },
+        });
+
+        dying.DestroyNow();
+
+        Assert.Empty(Scene.Current.Roots);
+        Assert.Equal((false, false), (leaver.Exists(), visitor.Exists()));
+        Assert.Single(calls, "visitor destroyed");
+    }
+
+    [Fact]
+    public void WhatTheNextSceneHangsOnASurvivorComesToLife()
+    {
+        var survivor = Scene.Current.Add("survivor");
+        survivor.KeepAcrossScenes();
+        SceneDirector.Register("next", _ => survivor.AddChild("guest").Add(new Recorder("guest", calls)));
+
+        SceneDirector.Load("next");
+        host.Step();
+
+        Assert.Equal(["guest created", "guest enabled", "guest started"], calls);
+    }
+
+    [Fact]
     public void ABackgroundLoadHoldsItsActivation()
     {
         SceneDirector.Register("next", _ => { });

@@ -5,6 +5,8 @@ internal sealed class Recorder(string name, List<string> calls) : Component
 {
     public Action? OnFrame { get; init; }
 
+    public Action? OnDisabled { get; init; }
+
     public bool StartsAnyway { get; init; }
 
     protected override bool StartsWhileInactive => StartsAnyway;
@@ -17,7 +19,11 @@ internal sealed class Recorder(string name, List<string> calls) : Component
 
     protected override void EachFrame() => OnFrame?.Invoke();
 
-    protected override void WhenDisabled() => calls.Add($"{name} disabled");
+    protected override void WhenDisabled()
+    {
+        calls.Add($"{name} disabled");
+        OnDisabled?.Invoke();
+    }
 
     protected override void WhenDestroyed() => calls.Add($"{name} destroyed");
 }

@@ -44,6 +44,20 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void APreferenceThatCouldNotBeWrittenIsTriedAgainAtTheExit()
+    {
+        var obstacle = Directory.CreateDirectory(DataFolder.PathOf(Preferences.FileName + ".tmp"));
+        Preferences.SetInt("energy", 7);
+        host.Run(3);
+        obstacle.Delete();
+
+        host.Boot();
+
+        Assert.Single(host.Errors);
+        Assert.Equal(7, Preferences.GetInt("energy"));
+    }
+
+    [Fact]
     public void AFailedWriteIsLoggedAndKeepsTheLastGoodFile()
     {
         DataFolder.Write("/save", "good");

@@ -72,7 +72,10 @@ public sealed class PointerTests : UiFixture
     [Fact]
     public void A_shortcut_is_hidden_from_the_game_unless_its_button_is_covered()
     {
-        Press(Key.Escape);
+        Frame(new InputEvent.KeyDown(Key.Escape));
+        Assert.Equal((1, false), (clicks, Keyboard.WasPressed(Key.Escape)));
+
+        Frame(new InputEvent.KeyDown(Key.Escape, IsRepeat: true), new InputEvent.KeyUp(Key.Escape));
         Assert.Equal((1, false), (clicks, Keyboard.WasPressed(Key.Escape)));
 
         Box(Canvas, 0, 0, 300, 300).Owner.Add(new UiImage());

@@ -38,17 +38,17 @@ internal sealed class CanvasQuad : Renderer
 
         var pixels = Vector2.Max(canvas.Rect.Size * canvas.Resolution, Vector2.One);
         var (width, height) = (Maths.CeilToInt(pixels.X), Maths.CeilToInt(pixels.Y));
-        if (Material.Texture is { } picture && picture.Width == width && picture.Height == height)
-        {
-            picture.Invalidate();
-        }
-        else
+        Material.Texture?.Invalidate();
+        if ((Material.Texture?.Width, Material.Texture?.Height) != (width, height))
         {
             Material.Texture = new Texture(width, height, target => Paint(target, new Vector2(width, height)));
         }
 
         isStale = false;
     }
+
+    // The pixels are native memory, whose weight the garbage collector doesn't feel.
+    protected override void WhenDestroyed() => Material.Texture?.Invalidate();
 
     private void Paint(SKCanvas target, Vector2 pixels)
     {
