@@ -5,7 +5,7 @@ public sealed partial class GameHelper
     /// <summary>Cleared by a tap on an advert, so that coming back from its link doesn't bring up another.</summary>
     public bool isAlowShowOpen { get; set; } = true;
 
-    private static int StoredOpenAdType => Preferences.GetInt("cf_open_ad_type");
+    private static int StoredOpenAdType => Preferences.GetInt(AdvertKeys.AppOpenMode);
 
     public void configAppOpenAd(int typeShow, int showat, int isShowFirstOpen, int deltime, string adid) =>
         GameHelperAndroid.configAppOpenAd(typeShow, showat, isShowFirstOpen, deltime, adid);
@@ -29,7 +29,7 @@ public sealed partial class GameHelper
     {
         if (AdsHelper.Instance is { } ads && ads.isShowOpenAds(true) >= 1 && StoredOpenAdType != 0)
         {
-            ads.loadFull4ThisTurn(FirstOpenAdvert.Placement, true, GameRes.LevelCommon(), 0, false, null);
+            ads.loadFull4ThisTurn(AdsBase.PLFullSplash, true, GameRes.LevelCommon(), 0, false, null);
         }
     }
 
@@ -63,7 +63,7 @@ public sealed partial class GameHelper
     private static bool ShowSplashInterstitial(AdsHelper ads)
     {
         AdCallBack report = SDKManager.Instance.OnFirstInterstitial;
-        return (ads.isNewlogFirtOpen == 1 && ads.adsAdmobMyLower?.showFull(FirstOpenAdvert.Placement, false, 0, report) == true)
-            || ads.showFull(FirstOpenAdvert.Placement, SDKManager.UngatedAdLevel, 0, 0, false, false, report, false, false);
+        return (ads.isNewlogFirtOpen == 1 && ads.adsAdmobMyLower?.showFull(AdsBase.PLFullSplash, false, 0, report) == true)
+            || ads.showFull(AdsBase.PLFullSplash, SDKManager.UngatedAdLevel, 0, 0, false, false, report, false, false);
     }
 }

@@ -54,7 +54,7 @@ public sealed partial class APIHub : Hub<APIHub>
         currentEventInfo.AddEvent(new EventDataInfo(eventLog.ToString(), parameters));
         if (currentEventInfo.Count < minCountEventToPush || !isVersionGateDecided)
         {
-            DataFolder.Write(EVENT_LOG_PATH, currentEventInfo.ConvertToString());
+            SaveLog();
             return;
         }
 
@@ -113,6 +113,8 @@ public sealed partial class APIHub : Hub<APIHub>
     private static bool GetListVersionLog() => ABTestConfigure.VersionAvailableLog.Split(';').Contains(AppConfig.versionText);
 
     private void SaveEventData() => Preferences.SetString(EVENT_DATA_SAVE, JsonText.Write(m_EventDataSave));
+
+    private void SaveLog() => DataFolder.Write(EVENT_LOG_PATH, currentEventInfo.ConvertToString());
 
     private void ReadLog()
     {

@@ -90,12 +90,14 @@ public sealed partial class LogEventApi
             SdkUtil.logd(accepted ? "LogEvent try ok" : "LogEvent try err");
             if (accepted)
             {
-                listQueueLog.Remove(head);
+                removeLogwhenLogOkOrOvertime(head);
                 APIHub.Instance.WaitForPushMemLog();
             }
-
-            // After a failure too: the tries must be on disk, or an entry that is always refused would never be given up.
-            saveListLog();
+            else
+            {
+                // The tries must be on disk, or an entry that is always refused would never be given up.
+                saveListLog();
+            }
         });
     }
 
@@ -145,6 +147,12 @@ public sealed partial class LogEventApi
         var entry = new ObjectLog { logId = GameHelper.CurrentTimeMilisReal(), url = LOGUrl, jsonData = jsonData };
         DataFolder.Append(BufferFile, entry.toString() + "\n");
         listQueueLog.Add(entry);
+    }
+
+    private void removeLogwhenLogOkOrOvertime(ObjectLog log)
+    {
+        listQueueLog.Remove(log);
+        saveListLog();
     }
 
     private void saveListLog() =>

@@ -8,7 +8,11 @@ namespace Korvane.Sdk;
 /// </summary>
 public sealed class JsonDecoder
 {
+    /// <summary>The reader recurses, and remote text must not be able to overflow the stack.</summary>
+    private const int DeepestNesting = 256;
+
     private Lexer lexer = null!;
+    private int nesting;
 
     /// <summary>The first error of the last <see cref="Decode"/>, if it met one.</summary>
     public string? errorMessage { get; private set; }
@@ -34,10 +38,19 @@ public sealed class JsonDecoder
         Token.String => ParseString(),
         Token.Number when lexer.parseNumbersAsFloat => lexer.ParseFloatNumber(),
         Token.Number => lexer.ParseDoubleNumber(),
-        Token.CurlyOpen => ParseObject(),
-        Token.SquaredOpen => ParseArray(),
+        Token.CurlyOpen or Token.SquaredOpen when nesting == DeepestNesting => TriggerError("Nested too deeply"),
+        Token.CurlyOpen => Nested(ParseObject),
+        Token.SquaredOpen => Nested(ParseArray),
         _ => TriggerError("Unable to parse value"),
     };
+
+    private object? Nested(Func<object?> parse)
+    {
+        nesting++;
+        var value = parse();
+        nesting--;
+        return value;
+    }
 
     private object? Keyword(object? value)
     {

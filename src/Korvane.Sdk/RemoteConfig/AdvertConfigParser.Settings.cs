@@ -34,7 +34,7 @@ internal sealed partial class AdvertConfigParser
         settings.WithInteger("cf_logic_iron", value =>
         {
             ads.statusLogicIron = SDKManager.Instance.mediaType == MediaSourceType.ironsource_int ? value : 0;
-            Preferences.SetInt("mem_cf_login_iron", ads.statusLogicIron);
+            Preferences.SetInt(AdvertKeys.LevelPlayLogic, ads.statusLogicIron);
         });
     }
 
@@ -87,7 +87,11 @@ internal sealed partial class AdvertConfigParser
         settings.WithInteger("cf_open_ad_deltime", value => config.OpenAdDelTimeOpen = value);
         settings.WithInteger("cf_open_ad_level_show", value => config.OpenadLvshow = value);
         settings.WithInteger("cf_open_ad_wait_first", value => config.OpenAdTimeWaitShowFirst = value);
-        settings.WithInteger("cf_open_newlogic", value => Preferences.SetInt("cf_open_newlogic", ads.isNewlogFirtOpen = value));
+        settings.WithInteger("cf_open_newlogic", value =>
+        {
+            ads.isNewlogFirtOpen = value;
+            Preferences.SetInt(AdvertKeys.LowFloorFirstAtOpen, value);
+        });
         settings.WithInteger("cf_type_myopenad", value => config.typeMyopenAd = value);
     }
 
@@ -103,7 +107,7 @@ internal sealed partial class AdvertConfigParser
         settings.WithText("full2Step", text => config.parSerStepFull2(config.full2StepShow = text));
         settings.WithText("cf_ntfull_click", text =>
         {
-            Preferences.SetString("mem_cf_ntfull_lic", text);
+            Preferences.SetString(AdvertKeys.NativeFullSettings, text);
             (ads.adsAdmobMy as AdsAdmobMy)?.setCfNtFull(text);
             (ads.adsApplovinMaxMy as AdsMaxMy)?.setCfNtFull(text);
         });

@@ -48,7 +48,7 @@ internal sealed partial class AdvertConfigParser
         {
             var (adapter, appOpenKey, imageKey) = network switch
             {
-                "admob" => (ads.adsAdmobMy, "mem_df0_open_id", "mem_df_full_img_id"),
+                "admob" => (ads.adsAdmobMy, AdvertKeys.AppOpenUnitId, "mem_df_full_img_id"),
                 "applovin" => (ads.adsApplovinMax, "mem_df6_open_id", null),
                 "iron" => (ads.adsIron, "mem_df3_open_id", null),
                 _ => default((AdsBase?, string?, string?)),
@@ -95,7 +95,7 @@ internal sealed partial class AdvertConfigParser
 
     private void ApplyLowFloor(string placements)
     {
-        Preferences.SetString("mem_ad_placement_low", placements);
+        Preferences.SetString(AdvertKeys.LowFloorPlacements, placements);
         (ads.adsAdmobMyLower as AdsAdmobMyLow)?.initIdLow(placements);
     }
 }

@@ -85,7 +85,7 @@ public sealed partial class FIRhelper : Hub<FIRhelper>
         }
     }
 
-    private static void OnMessageReceived(PushMessage message) => MainThreadDispatcher.Instance().Enqueue(() =>
+    private void OnMessageReceived(PushMessage message) => MainThreadDispatcher.Instance().Enqueue(() =>
     {
         SdkUtil.logd("fir OnMessageReceived a new message");
         if (message.From.Length > 0)

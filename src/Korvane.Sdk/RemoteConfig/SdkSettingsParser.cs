@@ -12,7 +12,7 @@ internal static class SdkSettingsParser
             CopyInteger("level_show_request_IDFA_iOS", GameHelper.TrackingPromptLevelKey);
         }
 
-        CopyText("cf_ads_placement", "cf_ads_placement", rules => AdsHelper.Instance?.parserConfigAdsPlacement(rules));
+        CopyText("cf_ads_placement", AdvertKeys.PlacementRules, rules => AdsHelper.Instance?.parserConfigAdsPlacement(rules));
         CopyIntegers("cf_ver_os_show_idfa", "cf_ver_game_show_idfa");
         CopyText("LvShowRate", "mem_lv_showrate");
         CopyIntegers("cf_count_open_checkcon", "cf_lv_checkcon");
@@ -26,7 +26,7 @@ internal static class SdkSettingsParser
         CopyIntegers("time_splash_scr", "cf_show_first_open");
         CopyInteger(
             "cf_count_show_aodiomob", "cf_count_show_aodiomob", count => AdAudioHelper.Instance?.CfCountShowAudioMob = count);
-        CopyIntegers("cf_time_close_ntfull", "cf_time_close_ntfull2", "cf_show_langage");
+        CopyIntegers(AdvertKeys.NativeFullCloseTime, AdvertKeys.SecondNativeFullCloseTime, "cf_show_langage");
         if (AdCanvasHelper.Instance is { } boards)
         {
             ParseBoards(boards);

@@ -163,6 +163,14 @@ public class BasePopup : StackedView<BasePopup>
             return;
         }
 
-        AdsProcessCB.Instance().Enqueue(() => (IsDestroyed ? null : step)?.Invoke(), seconds.Value);
+        void StepUnlessGone()
+        {
+            if (!IsDestroyed)
+            {
+                step();
+            }
+        }
+
+        AdsProcessCB.Instance().Enqueue(StepUnlessGone, seconds.Value);
     }
 }

@@ -5,8 +5,6 @@ public sealed class PopupManager : ViewManager<BasePopup>
 {
     public const string ResourcePath = "Popup/PopupManager";
 
-    private static PopupManager? mInstance;
-
     /// <summary>The backdrop; a sibling of the popups.</summary>
     public required SceneObject transparent;
 
@@ -19,23 +17,10 @@ public sealed class PopupManager : ViewManager<BasePopup>
     /// <summary>When false, only the top popup stays active.</summary>
     public bool isShowOverPop;
 
-    static PopupManager() => RunState.Register(() => mInstance = null);
-
     /// <summary>The manager, made from its resource when there is none.</summary>
-    public static PopupManager Instance
-    {
-        get
-        {
-            if (CheckInstance == null)
-            {
-                CreateFrom(ResourcePath);
-            }
+    public static PopupManager Instance => (PopupManager)ExistingOrCreatedFrom(ResourcePath);
 
-            return mInstance!;
-        }
-    }
-
-    public static PopupManager? CheckInstance => mInstance.OrNull();
+    public static PopupManager? CheckInstance => (PopupManager?)Existing;
 
     internal override bool ShowsCoveredViews => isShowOverPop;
 
@@ -130,17 +115,9 @@ public sealed class PopupManager : ViewManager<BasePopup>
         return seconds;
     }
 
-    protected override void WhenCreated()
+    private protected override void Adopt(List<BasePopup> views)
     {
-        if (CheckInstance != null)
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        mInstance = this;
-        Register();
-        Cache.AddRange(ViewsUnderParent);
+        Cache.AddRange(views);
         Cache.ForEach(popup => popup.Owner.SetActive(false));
     }
 }

@@ -5,30 +5,15 @@ public sealed class ScreenManager : ViewManager<BaseScreen>
 {
     public const string ResourcePath = "Screen/ScreenManager";
 
-    private static ScreenManager? mInstance;
-
     public string pathResScreenTemplates = "";
 
     /// <summary>The screens that stood under the parent from the start.</summary>
     private readonly List<BaseScreen> ExistScreen = [];
 
-    static ScreenManager() => RunState.Register(() => mInstance = null);
-
     /// <summary>The manager, made from its resource when there is none.</summary>
-    public static ScreenManager Instance
-    {
-        get
-        {
-            if (CheckInstance == null)
-            {
-                CreateFrom(ResourcePath);
-            }
+    public static ScreenManager Instance => (ScreenManager)ExistingOrCreatedFrom(ResourcePath);
 
-            return mInstance!;
-        }
-    }
-
-    public static ScreenManager? CheckInstance => mInstance.OrNull();
+    public static ScreenManager? CheckInstance => (ScreenManager?)Existing;
 
     public BaseScreen? currentScreen { get; internal set; }
 
@@ -52,17 +37,9 @@ public sealed class ScreenManager : ViewManager<BaseScreen>
     /// <summary>The last popup has closed.</summary>
     public void hidePopup() => currentScreen?.onEnableControl();
 
-    protected override void WhenCreated()
+    private protected override void Adopt(List<BaseScreen> views)
     {
-        if (CheckInstance != null)
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        mInstance = this;
-        Register();
-        ExistScreen.AddRange(ViewsUnderParent);
+        ExistScreen.AddRange(views);
         foreach (var extra in ExistScreen.Where(screen => screen.Owner.IsActiveSelf).Skip(1))
         {
             extra.Owner.SetActive(false);

@@ -4,6 +4,9 @@ namespace Korvane.Sdk.GamePlugins;
 public abstract class ViewManager<TView> : Component
     where TView : StackedView<TView>
 {
+    /// <summary>There is one manager for each kind of view.</summary>
+    private static ViewManager<TView>? mInstance;
+
     public required UiCanvas canvas;
 
     /// <summary>The object under which the views stand.</summary>
@@ -12,6 +15,8 @@ public abstract class ViewManager<TView> : Component
 
     private int defaultSortingOrder;
 
+    static ViewManager() => RunState.Register(() => mInstance = null);
+
     /// <summary>The shown views; the last is in front.</summary>
     internal List<TView> Stack { get; } = [];
 
@@ -19,7 +24,7 @@ public abstract class ViewManager<TView> : Component
 
     internal abstract bool ShowsCoveredViews { get; }
 
-    private protected IEnumerable<TView> ViewsUnderParent => parent.Children.Select(child => child.Get<TView>()).OfType<TView>();
+    private protected static ViewManager<TView>? Existing => mInstance.OrNull();
 
     /// <summary>Whether there is a template of that type.</summary>
     public bool Contains<T>() where T : TView => templates.OfType<Template<T>>().Any();
@@ -31,18 +36,32 @@ public abstract class ViewManager<TView> : Component
 
     public void ResetOrder() => canvas.SortOrder = defaultSortingOrder;
 
-    private protected static void CreateFrom(string resourcePath)
+    protected sealed override void WhenCreated()
     {
-        var template = Resources.Load<Template>(resourcePath)
-            ?? throw new InvalidOperationException($"There is no {resourcePath}.");
-        template.Instantiate().Name = $"[{resourcePath}]";
-    }
+        if (Existing != null)
+        {
+            Owner.Destroy();
+            return;
+        }
 
-    private protected void Register()
-    {
+        mInstance = this;
         defaultSortingOrder = canvas.SortOrder;
         Owner.KeepAcrossScenes();
+        Adopt([.. parent.Children.Select(child => child.Get<TView>()).OfType<TView>()]);
     }
+
+    private protected static ViewManager<TView> ExistingOrCreatedFrom(string resourcePath)
+    {
+        if (Existing == null)
+        {
+            SdkPopups.TemplateAt(resourcePath).Instantiate().Name = $"[{resourcePath}]";
+        }
+
+        return mInstance!;
+    }
+
+    /// <summary>Takes over the views that stand under the parent from the start.</summary>
+    private protected abstract void Adopt(List<TView> views);
 
     /// <summary>A cached view, or else a new one from the templates or from the resource named after its type.</summary>
     private protected T? FindOrCreate<T>(string resourceFolder, string logLabel) where T : TView

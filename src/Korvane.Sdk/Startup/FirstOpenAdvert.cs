@@ -1,10 +1,8 @@
 namespace Korvane.Sdk;
 
-/// <summary>The placement and the remotely chosen modes of a session's first full-screen advert.</summary>
+/// <summary>The remotely chosen modes of a session's first full-screen advert.</summary>
 public static class FirstOpenAdvert
 {
-    public const string Placement = "full_splash";
-
     /// <summary>The plugin's own advert, but an attempt is made even if that never loads.</summary>
     public const int PluginThenInterstitial = 2;
 

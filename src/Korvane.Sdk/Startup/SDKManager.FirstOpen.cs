@@ -26,7 +26,8 @@ public sealed partial class SDKManager
 
     /// <summary>Whether a game with a splash of its own should show it.</summary>
     public bool isShowSplash() =>
-        Preferences.GetInt("cf_open_ad_showat", -1) == 1 || AdsHelper.Instance is not { } ads || ads.isShowOpenAds(true) <= 0;
+        Preferences.GetInt(AdvertKeys.AppOpenFirstSession, -1) == 1 || AdsHelper.Instance is not { } ads
+        || ads.isShowOpenAds(true) <= 0;
 
     public void checShowFirst()
     {
@@ -149,7 +150,7 @@ public sealed partial class SDKManager
             EndWaitWithAttempt("Update4");
         }
 
-        bool IsInterstitialReady() => ads.isFull4Show(FirstOpenAdvert.Placement, true, true);
+        bool IsInterstitialReady() => ads.isFull4Show(AdsBase.PLFullSplash, true, true);
     }
 
     private void BeginOverlaySecond()

@@ -17,6 +17,10 @@ public sealed partial class SDKManager
 
     public string mediaCampain { get; private set; } = "";
 
+    /// <summary>For the advert hub, which is created before this manager.</summary>
+    internal static MediaSourceType StoredMediaType =>
+        (MediaSourceType)Scrambled.getInt(MediaTypeKey, (int)MediaSourceType.UnKnown);
+
     private static PlayerPrefsBase Scrambled => PlayerPrefsBase.Instance();
 
     /// <summary>
@@ -70,7 +74,7 @@ public sealed partial class SDKManager
 
     private void LoadAttribution()
     {
-        mediaType = (MediaSourceType)Scrambled.getInt(MediaTypeKey, (int)MediaSourceType.UnKnown);
+        mediaType = StoredMediaType;
         mediaCampain = Scrambled.getString(CampaignKey, "");
         LimitIronLogicToItsChannel();
     }

@@ -11,8 +11,10 @@ public static class SdkPopups
     public const string Age = "Popup/UIChooseAge";
 
     /// <summary>Builds the popup at a resource path over the whole of a parent.</summary>
-    public static SceneObject Create(string path, SceneObject parent) =>
-        Create(Resources.Load<Template>(path) ?? throw new InvalidOperationException($"There is no template at {path}."), parent);
+    public static SceneObject Create(string path, SceneObject parent) => Create(TemplateAt(path), parent);
+
+    internal static Template TemplateAt(string path) =>
+        Resources.Load<Template>(path) ?? throw new InvalidOperationException($"There is no template at {path}.");
 
     internal static SceneObject Create(Template template, SceneObject parent)
     {

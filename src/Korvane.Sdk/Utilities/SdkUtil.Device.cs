@@ -2,12 +2,12 @@ namespace Korvane.Sdk;
 
 public static partial class SdkUtil
 {
+    /// <summary>The density at which a banner's unit of size is one pixel.</summary>
+    internal const float BaselineDpi = 160;
+
     private const double PhoneAspect = 1.65;
     private const int WeakDeviceMegabytes = 3999;
     private const float FallbackDpi = 264;
-
-    /// <summary>The density at which a banner's unit of height is one pixel.</summary>
-    private const float BaselineDpi = 160;
 
     private static IDevice Device => OutsideServices.Current.Device;
 

@@ -5,7 +5,7 @@ internal static class AnswerCache
 {
     private const int ShortestWorthKeeping = 6;
 
-    public static byte[]? Read(string url)
+    public static byte[]? getCacheData(string url)
     {
         try
         {
@@ -19,7 +19,7 @@ internal static class AnswerCache
         }
     }
 
-    public static void Write(string url, byte[] answer)
+    public static void saveCache(string url, byte[] answer)
     {
         if (url.Length >= ShortestWorthKeeping && answer.Length >= ShortestWorthKeeping
             && FileHandler.Replace(PathOf(url), answer) is { } error)

@@ -93,7 +93,7 @@ public sealed class ApiManager : Hub<ApiManager>
 
     private void Run(WebCall call, bool readsCache, bool writesCache, Action<WebReply> done)
     {
-        if (readsCache && OutsideServices.Current.Device.IsNetworkReachable && AnswerCache.Read(call.Url) is { } cached)
+        if (readsCache && OutsideServices.Current.Device.IsNetworkReachable && AnswerCache.getCacheData(call.Url) is { } cached)
         {
             CallAfter(CachedAnswerDelay, () => done(new WebReply(cached)));
             return;
@@ -104,7 +104,7 @@ public sealed class ApiManager : Hub<ApiManager>
             done(reply);
             if (writesCache && reply.Succeeded)
             {
-                AnswerCache.Write(call.Url, reply.Body);
+                AnswerCache.saveCache(call.Url, reply.Body);
             }
         }));
     }

@@ -143,6 +143,20 @@ public sealed class AdapterLoadTests : AdvertTest
     }
 
     [Fact]
+    public void AnAnswerByMessageReachesOnlyItsOwnNetworksAdapter()
+    {
+        StartIdle(networks => networks.MyTarget.OnLoad = networks.Yandex.OnLoad = _ => LoadOutcome.Silent);
+        Adapter(NetworkId.MyTarget).Load(AdFormat.Rewarded, Hear);
+        Adapter(NetworkId.Yandex).Load(AdFormat.Rewarded, Hear);
+
+        AdsMyYandexBridge.Instance.iOSCBGiftLoaded();
+        host.Step();
+
+        AssertHeard(AD_LOAD_OK);
+        Assert.True(Adapter(NetworkId.Yandex).Has(AdFormat.Rewarded));
+    }
+
+    [Fact]
     public void ThePluginsCallbacksReachTheAdaptersOnTheMainThreadButForClicks()
     {
         StartIdle();

@@ -72,6 +72,7 @@ public sealed class AdapterShowTests : AdvertTest
 
     [Theory]
     [InlineData(NetworkId.Admob)]
+    [InlineData(NetworkId.LevelPlay)]
     [InlineData(NetworkId.MyTarget)]
     [InlineData(NetworkId.Yandex)]
     public void AStrayRewardNeverPaysForTheNextAdvert(int id)
@@ -80,7 +81,8 @@ public sealed class AdapterShowTests : AdvertTest
         Networks.Admob.Proxy!.onRewarded((int)AdFormat.Rewarded, AdsBase.PLGiftDefault, "");
         Networks.MyTarget.Proxy!.onGiftReward();
         Networks.Yandex.Proxy!.onGiftReward();
-        host.Step();
+        Networks.LevelPlay.RewardOutOfTurn();
+        host.Run(0.2f);
 
         adapter.Show(AdFormat.Rewarded, Hear);
         host.Player.CloseAdvert();

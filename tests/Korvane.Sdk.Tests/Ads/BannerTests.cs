@@ -110,6 +110,56 @@ public sealed class BannerTests : AdvertTest
         Assert.Equal(2, asked.Count);
     }
 
+    [Theory]
+    [InlineData(1, "admob CollapsibleBanner")]
+    [InlineData(2, "levelplay Banner")]
+    public void ACollapsibleBannerThatIsToBeReplacedAlsoGoesInTime(int flag, string afterwards)
+    {
+        Start("""  "bnChangeCl": 6  """);
+        AskForCollapsible(flag);
+        host.Run(5);
+        Assert.Equal(["admob CollapsibleBanner"], Banners);
+
+        host.Run(2);
+
+        Assert.Equal([afterwards], Banners);
+        Assert.Equal(flag == 1, Ads.isBannerClExpand);
+    }
+
+    [Fact]
+    public void AnAdmobBannerReloadsByItselfOnlyWhileItIsOnScreen()
+    {
+        Start("""  "step_show_banner": "cir:0#re:", "bnAutoReload": 5  """);
+        var asked = Script(Networks.Admob, _ => LoadOutcome.Fill);
+        AskForBanner();
+        host.Run(12);
+        Assert.Equal(3, asked.Count);
+
+        Ads.hideBanner(0);
+        host.Run(12);
+
+        Assert.Equal(3, asked.Count);
+    }
+
+    [Theory]
+    [InlineData(AD_BANNER_POS.TOP)]
+    [InlineData(AD_BANNER_POS.BOTTOM)]
+    public void TheBackdropIsLaidOutAroundTheBannerButLeftHidden(AD_BANNER_POS position)
+    {
+        Start();
+        var backdrop = Ads.ImgBgBanner = Scene.Current.Add(new UiCanvas()).Owner.AddChild("Backdrop").Add(new UiImage());
+
+        Ads.showBanner("test", position, App_Open_ad_Orien.Orien_Landscape, false, width: 400, 0);
+
+        Assert.False(backdrop.Owner.IsActive);
+        backdrop.Owner.SetActive(true);
+        host.Run(1);
+        var area = backdrop.Rect.ScreenRect;
+        Assert.Equal(AdsHelper.getBannerSize(400) + 4, area.Width, tolerance: 1);
+        Assert.Equal(AdsHelper.getBannerSize(50) + 2, area.Height, tolerance: 1);
+        Assert.True(area.Contains(Strip.Center));
+    }
+
     [Fact]
     public void ACollapsibleBannerThatFailsLeavesANormalOne()
     {

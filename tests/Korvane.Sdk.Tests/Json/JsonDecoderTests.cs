@@ -30,6 +30,16 @@ public sealed class JsonDecoderTests
     }
 
     [Fact]
+    public void EndlessNestingIsAFaultAndNoCrash()
+    {
+        var decoder = new JsonDecoder();
+
+        Assert.Null(decoder.Decode(new string('[', 1_000_000)));
+        Assert.Contains("Nested too deeply", decoder.errorMessage);
+        Assert.NotNull(decoder.Decode("[[1]]"));
+    }
+
+    [Fact]
     public void AStringLongerThanTheStagingBufferComesOutWhole()
     {
         var text = string.Concat(Enumerable.Range(0, 3000));

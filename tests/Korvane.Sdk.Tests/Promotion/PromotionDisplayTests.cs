@@ -56,6 +56,18 @@ public sealed class PromotionDisplayTests : IDisposable
     }
 
     [Fact]
+    public void ThePauseMenuOffersAPromotedGame()
+    {
+        host.WithoutAdverts().WithSave(_ => { }).Start().Run(1);
+
+        host.Player.Press(Key.Escape);
+        host.Run(1);
+        host.Player.Click("Tile");
+
+        Assert.Equal("https://games.example/A", Assert.Single(host.OpenedPages).AbsoluteUri);
+    }
+
+    [Fact]
     public void ADestroyedTileLeavesTheSharedRecordItsAddresses()
     {
         host.StartSdk();

@@ -68,6 +68,9 @@ public sealed class StartupTests : IDisposable
 
         Assert.Same(first, Assert.Single(Scene.Current.FindAll<SDKManager>()));
         Assert.Single(host.Log, entry => entry.Message == "mysdk: fir Start 0");
+        host.Services.Cloud.Push(new PushMessage("", "", new Dictionary<string, string>()));
+        host.Run(0.2f);
+        Assert.True(host.HasLogged("fir OnMessageReceived a new message"));
         host.RestartSdk();
         Assert.Equal((2, 2), (Sdk.counSessionGame, APIHub.Instance.sectionLogin));
     }

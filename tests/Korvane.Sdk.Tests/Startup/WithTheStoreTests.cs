@@ -21,6 +21,45 @@ public sealed class WithTheStoreTests : IDisposable
         Assert.Equal(balance, MoneyManager.Instance.Money);
     }
 
+    [Fact]
+    public void TheWelcomeNoticeHoldsTimeThroughTheFirstOpenAttempt()
+    {
+        host.Start().Run(5);
+
+        Assert.True(host.HasLogged("doShowFirst not show"));
+        Assert.True(OnScreen.Shows("Welcome to your store!"));
+        Assert.Equal(0, GameTime.Scale);
+    }
+
+    [Fact]
+    public void TheFirstLessonsBoxCannotBePickedUpOfflineUntilTheSecondStart()
+    {
+        host.PrepareServices = services => services.Device.IsNetworkReachable = false;
+        host.Start().Player.PlayFirstDay(untilStep: 0);
+
+        ReachForTheBox();
+        Assert.Null(host.Player.HeldBox);
+        Assert.True(OnScreen.Shows("Please check the connection"));
+
+        host.Restart().Run(1);
+        ReachForTheBox();
+        Assert.NotNull(host.Player.HeldBox);
+
+        void ReachForTheBox()
+        {
+            host.RunUntil(() => OnScreen.Shows("Pick up the box") && BoxManager.Instance.ListBoxInMap.Count > 0);
+            host.Run(2);
+            if (OnScreen.Offers("OK"))
+            {
+                host.Player.Click("OK");
+                host.Run(1);
+            }
+
+            host.Player.Use(BoxManager.Instance.ListBoxInMap[^1]);
+            host.Run(1.5f);
+        }
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, true)]

@@ -12,7 +12,7 @@ internal static class MainMenuScreen
         canvas.Owner.Add(new NeedsPointer());
         var card = canvas.Column(12, 28).At(Anchor.Left, 56).Wide(350).Backed(Palette.Paper, radius: 24, elevation: 20);
         card.Picture(Logo.Picture, LogoWidth).Tall(LogoWidth * Logo.Height / Logo.Width);
-        PromotionViews.Grid(canvas).At(Anchor.BottomRight, -32, 32);
+        PromotionViews.Grid(canvas).At(Anchor.TopRight, -32, -32);
 
         var question = canvas.Popup("Start over?", Icons.Warning, color: Palette.Red);
         var menu = canvas.Owner.Add(new MainMenuManager

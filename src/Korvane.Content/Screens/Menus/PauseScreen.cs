@@ -15,6 +15,7 @@ internal static class PauseScreen
         var windows = backdrop.Row(20, align: Alignment.Start).At(Anchor.Center);
         var buttons = windows.Window("Paused", Icons.Pause, width: 300).Body;
         var settingsWindow = windows.Window("Settings", Icons.Settings, SettingsScreen.Width, closable: true);
+        PromotionViews.Button(backdrop).At(Anchor.Right, -32);
 
         var menu = canvas.Owner.Add(new EscapeMenuManager
         {

@@ -13,10 +13,10 @@ public static class PromotionViews
 
     private static readonly Texture Placeholder = Brush.Define(8, 8, brush => brush.Fill(Palette.Line));
 
-    /// <summary>One tile in the middle of its parent; hidden while there is nothing to promote.</summary>
+    /// <summary>One tile; hidden while there is nothing to promote.</summary>
     public static WrapperBtOtherGame Button(Component parent)
     {
-        var place = parent.Area("Promoted game");
+        var place = parent.Area("Promoted game").Sized(TileSide, TileSide);
         return place.Owner.Add(new WrapperBtOtherGame { gameOther = Tile(place).Hidden() });
     }
 

@@ -22,6 +22,7 @@ public static class SdkResources
         Add(PromotionViews.HouseAdvertPath, () => Ui.Detached(PromotionViews.HouseAdvert));
         Add($"{PopupFolder}/{nameof(MyOpenAdsStaticCtrl)}", () => Ui.Detached(PromotionViews.StaticHouseAdvert));
         Add($"{ScreenFolder}/{nameof(TmpScreen)}", () => new SceneObject("Empty screen").Add(new TmpScreen()));
+        Add(PlaceholderAdverts.ResourcePath, PlaceholderAdverts.Build);
         Add(SdkPopupManager.ResourcePath, PopupStack);
         Add(ScreenManager.ResourcePath, ScreenStack);
         Resources.Register(FlagManager.Folder + "us", () => Flags.UnitedStates);

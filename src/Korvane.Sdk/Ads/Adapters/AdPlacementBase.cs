@@ -55,7 +55,13 @@ public abstract class AdPlacementBase
     internal Action UnlessLoadedAnew(Action action)
     {
         var load = LoadNumber;
-        return () => (load == LoadNumber ? action : null)?.Invoke();
+        return () =>
+        {
+            if (load == LoadNumber)
+            {
+                action();
+            }
+        };
     }
 
     /// <summary>Counts a round of the waterfall as failed, and tries again after some real time.</summary>

@@ -40,7 +40,7 @@ public abstract partial class AdsBase
     }
 
     public virtual bool showCollapseBanner(
-        string placement, string plBnReplace, int pos, int width, float dxCenter, AdCallBack? cb) => RefuseBanner(cb);
+        string placement, string plBnReplace, int pos, int width, float dxCenter, AdCallBack? cb) => Refuse(cb);
 
     public virtual void hideCollapseBanner()
     {
@@ -59,7 +59,7 @@ public abstract partial class AdsBase
     }
 
     public virtual bool showRectBanner(
-        string placement, int pos, float width, float dxCenter, float dyVertical, AdCallBack? cb) => RefuseBanner(cb);
+        string placement, int pos, float width, float dxCenter, float dyVertical, AdCallBack? cb) => Refuse(cb);
 
     public virtual void hideRectBanner()
     {
@@ -137,8 +137,8 @@ public abstract partial class AdsBase
 
     public virtual int getGiftLoaded(string placement) => LoadedCode(getPlGift(placement));
 
-    /// <summary>Refuses a banner with an answer, so that the hub's walk moves on to the next network.</summary>
-    protected static bool RefuseBanner(AdCallBack? cb)
+    /// <summary>Refuses a show with an answer, so that the hub's walk moves on to the next network.</summary>
+    protected static bool Refuse(AdCallBack? cb)
     {
         cb?.Invoke(AD_State.AD_LOAD_FAIL);
         return false;

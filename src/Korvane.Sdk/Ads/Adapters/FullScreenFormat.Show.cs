@@ -28,7 +28,12 @@ internal sealed partial class FullScreenFormat
 
         (adpl.countLoad, adpl.cbShow, adpl.IsOnScreen) = (0, cb, true);
         adpl.isloaded = !IsSpentAtShow;
-        adapter.isRewardCom &= !IsRewarded;
+        if (IsRewarded)
+        {
+            // A reward that came out of turn must not pay for this advert.
+            adapter.isRewardCom = false;
+        }
+
         if (delay > 0)
         {
             AdsProcessCB.Instance().Enqueue(() => StartLate(adpl.placement, start), delay);

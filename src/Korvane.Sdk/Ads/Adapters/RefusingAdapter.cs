@@ -19,7 +19,7 @@ public abstract class RefusingAdapter : AdsBase
 
     public override bool showBanner(
         string placement, bool isCollapse, int pos, int width, AdCallBack? cb, float dxCenter, bool highP = false) =>
-        RefuseBanner(cb);
+        Refuse(cb);
 
     public override void hideBanner()
     {
@@ -70,6 +70,6 @@ public abstract class RefusingAdapter : AdsBase
             SdkUtil.logd(reason);
         }
 
-        return RefuseBanner(cb);
+        return Refuse(cb);
     }
 }

@@ -6,6 +6,9 @@ namespace Korvane.Sdk;
 /// </summary>
 internal sealed class AdmobBannerFormat(AdsBase adapter, AdFormat format, OrderedDictionary<string, AdPlacementBanner> placements)
 {
+    /// <summary>A configured time below this many seconds switches its timer off.</summary>
+    public const int ShortestTimer = 5;
+
     private const float SecondsToReload = 0.1f;
 
     /// <summary>Asks the plugin for the banner of a placement's key and an ad-unit id.</summary>
@@ -18,6 +21,16 @@ internal sealed class AdmobBannerFormat(AdsBase adapter, AdFormat format, Ordere
     public float? SecondsShown { get; set; }
 
     private static long NowInSeconds => SdkUtil.CurrentTimeMilis() / 1000;
+
+    private string LogArea => format switch
+    {
+        AdFormat.Banner => "bn",
+        AdFormat.CollapsibleBanner => "bncl",
+        _ => "rect",
+    };
+
+    /// <summary>What a banner's timers advance by in this frame.</summary>
+    public static float TimerStep => GameTime.Delta * GameTime.Scale;
 
     /// <summary>A name without a placement fails the callback.</summary>
     public AdPlacementBanner? Find(string name, AdCallBack? cb)
@@ -74,7 +87,8 @@ internal sealed class AdmobBannerFormat(AdsBase adapter, AdFormat format, Ordere
     {
         (adpl.isShow, adpl.posBanner) = (true, pos);
         var held = adpl.adECPM.list.Find(unit => unit.isLoaded);
-        present(held is not null);
+        adpl.isRealShow = held is not null;
+        present(adpl.isRealShow);
         if (adpl.isLoading)
         {
             adpl.cbLoad = cb;
@@ -97,14 +111,26 @@ internal sealed class AdmobBannerFormat(AdsBase adapter, AdFormat format, Ordere
         return true;
     }
 
-    public void Reload(AdPlacementBanner adpl)
+    /// <summary>Counts this frame for a placement's banner, and replaces the banner once it has had its period.</summary>
+    public void CountTowardsReload(string key, int period)
     {
-        (adpl.isLoading, SecondsShown) = (true, null);
-        adapter.CallAfter(SecondsToReload, () =>
+        if (period < ShortestTimer || SecondsShown is null || !placements.TryGetValue(key, out var adpl))
         {
-            adpl.BeginLoad();
-            Try(adpl);
-        });
+            return;
+        }
+
+        // Only the collapsible banner ages while it is hidden.
+        if (!adpl.isRealShow && format != AdFormat.CollapsibleBanner)
+        {
+            return;
+        }
+
+        SecondsShown += TimerStep;
+        if (SecondsShown >= period)
+        {
+            SdkUtil.logd($"ads {LogArea} admobmy autoreload");
+            Reload(adpl);
+        }
     }
 
     /// <returns>Whether this is the answer to a load, and the banner is wanted on screen.</returns>
@@ -120,7 +146,10 @@ internal sealed class AdmobBannerFormat(AdsBase adapter, AdFormat format, Ordere
         (HasNewIds, unit.isLoaded) = (false, true);
         if (adpl.isShow)
         {
-            (SecondsShown, unit.timeShow, unit.time4Count, unit.countTimeShow) = (0, NowInSeconds, NowInSeconds, 0);
+            adpl.isRealShow = true;
+            SecondsShown = 0;
+            unit.timeShow = unit.time4Count = NowInSeconds;
+            unit.countTimeShow = 0;
         }
 
         return adpl.isShow;
@@ -151,14 +180,15 @@ internal sealed class AdmobBannerFormat(AdsBase adapter, AdFormat format, Ordere
         adpl.EndLoadInQueue(AD_State.AD_LOAD_FAIL, () => afterLastUnit?.Invoke(adpl));
     }
 
-    public void Note(string placement, string text)
+    public void Note(string placement, string text) => SdkUtil.logd($"ads {LogArea} {placement} admobmy {text}");
+
+    private void Reload(AdPlacementBanner adpl)
     {
-        var area = format switch
+        (adpl.isLoading, SecondsShown) = (true, null);
+        adapter.CallAfter(SecondsToReload, () =>
         {
-            AdFormat.Banner => "bn",
-            AdFormat.CollapsibleBanner => "bncl",
-            _ => "rect",
-        };
-        SdkUtil.logd($"ads {area} {placement} admobmy {text}");
+            adpl.BeginLoad();
+            Try(adpl);
+        });
     }
 }

@@ -60,7 +60,7 @@ public sealed class AdsAdmob : RefusingAdapter
         string placement, int pos, float width, float dxCenter, float dyVertical, AdCallBack? cb) =>
         Refuse(cb, Reason("showRectBanner"));
 
-    public override bool showNative(string placement, AdsNativeObject? ad, bool isRefresh, AdCallBack? cb) => RefuseBanner(cb);
+    public override bool showNative(string placement, AdsNativeObject? ad, bool isRefresh, AdCallBack? cb) => Refuse(cb);
 
     public override void tryLoadFull(AdPlacementFull adpl) => Refuse(adpl, Reason("full tryLoadFull"));
 
@@ -70,7 +70,7 @@ public sealed class AdsAdmob : RefusingAdapter
         where T : AdPlacementBase, new()
     {
         placements.Clear();
-        PlacementStrings.Apply(placements, configured, builtIn, "ads admob " + step);
+        new PlacementFamily<T>(placements, configured, builtIn, "ads admob " + step).Build();
     }
 
     private string Reason(string operation) => $"ads admob{adsType} {operation} not enable";

@@ -87,6 +87,12 @@ public sealed partial class AdsAdmobMy
 
     private static void OnBannerClick() => SDKManager.Instance.onClickAd();
 
+    private void CountNormalBannersTime()
+    {
+        Banner.CountTowardsReload(bnPlCurrShow, Config.timeAutoReloadBanner);
+        Rectangle.CountTowardsReload(rectPlCurrShow, Config.timeAutoReloadBanner);
+    }
+
     private void ListenToBanners()
     {
         Listen(AdsAdmobMyBridge.onBNLoaded, OnBannerAdLoadedEvent);

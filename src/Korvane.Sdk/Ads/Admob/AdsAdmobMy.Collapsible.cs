@@ -3,15 +3,16 @@ namespace Korvane.Sdk;
 // The collapsible banner, which opens out over the screen and gives way to a normal banner when it fails or is folded away.
 public sealed partial class AdsAdmobMy
 {
-    private const int ShortestAutoReload = 5;
-
-    // What the placement's rule says is to happen when the banner is folded away.
+    // What the placement's rule says is to happen when the banner is folded away. One to be replaced also goes in time.
     private const int KeepWhenCollapsed = 1;
     private const int ReplaceWhenCollapsed = 2;
 
     private float bnClDxCenter;
     private int flagChangecl2Nm;
     private bool isShowingCollapse;
+
+    /// <summary>Game seconds that the banner has had before a normal one takes its place; none while stopped.</summary>
+    private float? tChangeCl2Nm;
 
     /// <summary>1 after a load, and 2 after a tap, when expansions are no longer counted.</summary>
     private int statusShowCl;
@@ -43,7 +44,12 @@ public sealed partial class AdsAdmobMy
         flagChangecl2Nm = advhelper.getCfAdsPlacement(placement, -1)?.flagShow ?? -1;
         return Collapsible.Show(adpl, pos, cb, isHeld =>
         {
-            isShowingCollapse |= isHeld;
+            if (isHeld)
+            {
+                isShowingCollapse = true;
+                tChangeCl2Nm = 0;
+            }
+
             Bridge.showBannerCl(adpl.placement, pos, width, (int)advhelper.bnOrien, dxCenter);
         });
     }
@@ -62,19 +68,21 @@ public sealed partial class AdsAdmobMy
         Bridge.destroyBannerCl();
     }
 
-    protected override void EachFrame()
+    private void CountCollapsibleBannersTime()
     {
-        if (Collapsible.SecondsShown is null || Config.timeAutoReloadBannerCl < ShortestAutoReload
-            || !dicPLCl.TryGetValue(clPlCurrShow, out var adpl))
+        Collapsible.CountTowardsReload(clPlCurrShow, Config.timeAutoReloadBannerCl);
+        if (!isShowingCollapse || flagChangecl2Nm != ReplaceWhenCollapsed
+            || Config.timeChangeCl2Banner < AdmobBannerFormat.ShortestTimer)
         {
             return;
         }
 
-        Collapsible.SecondsShown += GameTime.Delta * GameTime.Scale;
-        if (Collapsible.SecondsShown >= Config.timeAutoReloadBannerCl)
+        tChangeCl2Nm += AdmobBannerFormat.TimerStep;
+        if (tChangeCl2Nm >= Config.timeChangeCl2Banner)
         {
-            SdkUtil.logd("ads bncl admobmy autoreload");
-            Collapsible.Reload(adpl);
+            // It goes unfolded, so the plugin will report no close.
+            (advhelper.isBannerClExpand, StatusClViewShow) = (false, 0);
+            GiveWayToNormalBanner(dicPLCl[clPlCurrShow], bnPlCurrShow);
         }
     }
 
@@ -94,7 +102,12 @@ public sealed partial class AdsAdmobMy
         if (Collapsible.Named(notice, "loaded") is { } adpl)
         {
             statusShowCl = 1;
-            isShowingCollapse |= Collapsible.MarkLoaded(adpl);
+            if (Collapsible.MarkLoaded(adpl))
+            {
+                isShowingCollapse = true;
+                tChangeCl2Nm ??= 0;
+            }
+
             adpl.AnswerLoad(AD_State.AD_LOAD_OK);
             advhelper.onBannerLoadOk(adsType);
         }
@@ -111,12 +124,19 @@ public sealed partial class AdsAdmobMy
         advhelper.hideBannerCollapse(isDestroy: false);
         if (isWanted)
         {
-            ShowNormalBanner(adpl, (AD_BANNER_POS)adpl.posBanner);
+            ShowNormalBanner(adpl.getPlacement, (AD_BANNER_POS)adpl.posBanner);
         }
     }
 
-    private void ShowNormalBanner(AdPlacementBanner collapsible, AD_BANNER_POS position) =>
-        advhelper.showBanner(collapsible.getPlacement, position, advhelper.bnOrien, false, bnClWidth, bnClDxCenter);
+    private void GiveWayToNormalBanner(AdPlacementBanner collapsible, string placement)
+    {
+        tChangeCl2Nm = Collapsible.SecondsShown = null;
+        advhelper.hideBannerCollapse(isDestroy: false);
+        ShowNormalBanner(placement, collapsible.posBanner == (int)AD_BANNER_POS.TOP ? AD_BANNER_POS.TOP : AD_BANNER_POS.BOTTOM);
+    }
+
+    private void ShowNormalBanner(string placement, AD_BANNER_POS position) =>
+        advhelper.showBanner(placement, position, advhelper.bnOrien, false, bnClWidth, bnClDxCenter);
 
     private void OnBannerClOpen(AdNotice notice)
     {
@@ -146,9 +166,7 @@ public sealed partial class AdsAdmobMy
         StatusClViewShow = Math.Max(0, StatusClViewShow - 1);
         if (flagChangecl2Nm == ReplaceWhenCollapsed)
         {
-            Collapsible.SecondsShown = null;
-            advhelper.hideBannerCollapse(isDestroy: false);
-            ShowNormalBanner(adpl, adpl.posBanner == 0 ? AD_BANNER_POS.TOP : AD_BANNER_POS.BOTTOM);
+            GiveWayToNormalBanner(adpl, adpl.getPlacement);
         }
         else if (flagChangecl2Nm == KeepWhenCollapsed && PausesWhileExpanded && StatusClViewShow == 0)
         {

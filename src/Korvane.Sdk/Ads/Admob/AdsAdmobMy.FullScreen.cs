@@ -1,20 +1,8 @@
 namespace Korvane.Sdk;
 
-// App-open, full-screen native, interstitial and rewarded adverts.
+// Interstitials and rewarded adverts, and the events of all four full-screen formats.
 public sealed partial class AdsAdmobMy
 {
-    private FullScreenFormat OpenAd => field ??= new(this, LogName, dicPLOpenAd, (name, _) => getPlOpenAd(name))
-    {
-        Request = (adpl, id) => Bridge.loadOpenAd(adpl.placement, id),
-        RequiredInId = UnitMark,
-    };
-
-    private FullScreenFormat NativeFull => field ??= new(this, LogName, dicPLNtFull, getPlNtFull)
-    {
-        Request = (adpl, id) => Bridge.loadNativeFull(adpl.placement, id, (int)advhelper.bnOrien),
-        RequiredInId = UnitMark,
-    };
-
     private FullScreenFormat Full => field ??= new(this, LogName, dicPLFull, getPlFull)
     {
         Request = (adpl, id) => Bridge.loadFull(adpl.placement, id),
@@ -26,23 +14,6 @@ public sealed partial class AdsAdmobMy
         Request = (adpl, id) => Bridge.loadGift(adpl.placement, id),
         IsRewarded = true,
     };
-
-    public override void loadOpenAd(string placement, AdCallBack? cb) => OpenAd.Load(placement, cb);
-
-    public override void tryLoadOpenAd(AdPlacementFull adpl) => OpenAd.Try(adpl);
-
-    public override bool showOpenAd(string placement, bool isShow2, bool isDelay, AdCallBack? cb) =>
-        OpenAd.ShowAppOpen(placement, isShow2, ref isOpenAd2, isDelay, cb, Bridge.showOpenAd);
-
-    public override void loadNativeFull(string placement, AdCallBack? cb) => NativeFull.Load(placement, cb);
-
-    public override void tryLoadNativeFull(AdPlacementFull adpl) => NativeFull.Try(adpl);
-
-    public override bool showNativeFull(
-        string placement, bool isShow2, int timeClose, int timeDelay, bool isAutoCloseWhenClick, AdCallBack? cb) =>
-        NativeFull.Show(
-            placement, isShow2, ref isFullNt2, 0, cb,
-            key => Bridge.showNativeFull(key, timeClose, timeDelay, isAutoCloseWhenClick));
 
     public override void loadFull(string placement, AdCallBack? cb) => Full.Load(placement, cb);
 

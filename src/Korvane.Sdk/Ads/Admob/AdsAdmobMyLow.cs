@@ -26,10 +26,8 @@ public sealed class AdsAdmobMyLow : RefusingAdapter
     public void initIdLow(string ids)
     {
         SdkUtil.Trace("ads full admobmyLow init ids=" + ids);
-        if (PlacementStrings.Apply(dicPLFull, ids, AdIdsConfig.AdmobPlFullImg, "ads full admobmyLow initFull"))
-        {
-            PlacementStrings.AddSecondTwin(dicPLFull, ids);
-        }
+        new PlacementFamily<AdPlacementFull>(dicPLFull, ids, AdIdsConfig.AdmobPlFullImg, "ads full admobmyLow initFull")
+            .Build(then: () => TwinPlacements.AddSecond(dicPLFull, ids));
     }
 
     public override void loadFull(string placement, AdCallBack? cb) => Full.Load(placement, cb);
@@ -52,7 +50,7 @@ public sealed class AdsAdmobMyLow : RefusingAdapter
         {
             isdoinit = false;
             Bridge.Initialize();
-            initIdLow(Preferences.GetString("mem_ad_placement_low", AdIdsConfig.AdmobPlFullImg));
+            initIdLow(Preferences.GetString(AdvertKeys.LowFloorPlacements, AdIdsConfig.AdmobPlFullImg));
         }
 
         fullAdNetwork = giftAdNetwork = "admob";

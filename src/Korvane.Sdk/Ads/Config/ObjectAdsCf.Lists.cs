@@ -133,14 +133,14 @@ public sealed partial class ObjectAdsCf
     private void ParseLoadedLists()
     {
         parserIntervalnumoverShow(clIntervalnumover, isFull: false);
-        ParseOrFallBack(parSerStepBN, stepShowBanner, DefaultStep, bnStepShowCircle, bnStepShowRe);
+        ParseOrFallBack(parSerStepBN, stepShowBanner, AppConfig.defaultStepBanner, bnStepShowCircle, bnStepShowRe);
         parSerStepNative(Preferences.GetString("cf_step_native", "0,10"));
         parserIntervalnumoverShow(fullIntervalnumover, isFull: true);
         parserFullStepLevelShow(fullStepLevel);
-        ParseOrFallBack(parSerStepFull, stepShowFull, DefaultFullStep, fullStepShowCircle, fullStepShowRe);
+        ParseOrFallBack(parSerStepFull, stepShowFull, AppConfig.defaultStepFull, fullStepShowCircle, fullStepShowRe);
         parSerStepFull2(full2StepShow);
         parSerExcluseFull(excluseFullrunning);
-        ParseOrFallBack(parSerStepGift, stepShowGift, DefaultStep, giftStepShowCircle, giftStepShowRe);
+        ParseOrFallBack(parSerStepGift, stepShowGift, AppConfig.defaultStepGift, giftStepShowCircle, giftStepShowRe);
         parSerSpecialStep(specialData);
     }
 }

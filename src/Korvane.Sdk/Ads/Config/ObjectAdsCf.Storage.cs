@@ -6,8 +6,6 @@ public sealed partial class ObjectAdsCf
     public const string BannerApiLevelKey = "android_build_ver_show_bn";
 
     private const string FullTimeStartKey = "cf_fullTimeStart";
-    private const string DefaultStep = "cir:3#re:0";
-    private const string DefaultFullStep = "cir:3#re:0,10";
 
     private enum Way
     {
@@ -79,11 +77,11 @@ public sealed partial class ObjectAdsCf
         Keep(ref maskAdsStatus, "cf_mask_ads_status", 15, way);
         Keep(ref specialType, "cf_special_type", 0, way);
         Keep(ref specialData, "cf_special_data", "", way);
-        Keep(ref OpenAdShowtype, "cf_open_ad_type", 4, way);
-        Keep(ref OpenAdShowat, "cf_open_ad_showat", 1, way);
-        Keep(ref OpenAdIsShowFirstOpen, "cf_open_ad_show_firstopen", 1, way);
+        Keep(ref OpenAdShowtype, AdvertKeys.AppOpenMode, 4, way);
+        Keep(ref OpenAdShowat, AdvertKeys.AppOpenFirstSession, 1, way);
+        Keep(ref OpenAdIsShowFirstOpen, AdvertKeys.AppOpenAtFirstOpen, 1, way);
         Keep(ref OpenAdDelTimeOpen, "cf_open_ad_deltime", 30, way);
-        Keep(ref OpenadLvshow, "cf_open_ad_level_show", 1, way);
+        Keep(ref OpenadLvshow, AdvertKeys.AppOpenFirstLevel, 1, way);
         Keep(ref OpenAdTimeWaitShowFirst, "cf_open_ad_wait_first", 60, way);
         Keep(ref typeMyopenAd, "cf_type_myopenad", 0, way);
     }
@@ -109,7 +107,7 @@ public sealed partial class ObjectAdsCf
     private void KeepBanners(Way way)
     {
         Keep(ref verShowBanner, BannerApiLevelKey, 0, way);
-        Keep(ref stepShowBanner, "cf_step_banner", DefaultStep, way);
+        Keep(ref stepShowBanner, "cf_step_banner", AppConfig.defaultStepBanner, way);
         Keep(ref timeReloadBanner, "cf_time_reload_banner", 15, way);
         Keep(ref timeChangeCl2Banner, "cf_time_change_banner", 15, way);
         Keep(ref timeAutoReloadBanner, "cf_time_autoreload_banner", -1, way);
@@ -129,8 +127,8 @@ public sealed partial class ObjectAdsCf
         Keep(ref fullDefaultNumover, "cf_fulldefaultnumover", 1, way);
         Keep(ref fullIntervalnumover, "cf_fullNumover", "", way);
         Keep(ref fullStepLevel, "cf_fullsteplevel", "", way);
-        Keep(ref stepShowFull, "cf_step_full", DefaultFullStep, way);
-        Keep(ref excluseFullrunning, "cf_full_excluse_run", "", way);
+        Keep(ref stepShowFull, "cf_step_full", AppConfig.defaultStepFull, way);
+        Keep(ref excluseFullrunning, "cf_full_excluse_run", AppConfig.defaultExcluseFull, way);
         Keep(ref typeLoadStart, "cf_type_full_start", 1, way);
         Keep(ref isLoadMaxLow, "cf_load_maxlow", 0, way);
         Keep(ref full2TypeShow, "cf_full2TypeShow", 3, way);
@@ -147,6 +145,6 @@ public sealed partial class ObjectAdsCf
     {
         Keep(ref giftTotalOfday, "cf_giftTotalOfday", 200, way);
         Keep(ref giftDeltatime, "cf_giftDeltatime", 5000, way);
-        Keep(ref stepShowGift, "cf_step_gift", DefaultStep, way);
+        Keep(ref stepShowGift, "cf_step_gift", AppConfig.defaultStepGift, way);
     }
 }

@@ -11,7 +11,7 @@ public abstract partial class FloorAdapter<TBridge>
         if (getPlBanner(placement, 0) is not { } adpl)
         {
             NoteBanner("showBanner not pl");
-            return RefuseBanner(cb);
+            return Refuse(cb);
         }
 
         (adpl.isShow, adpl.posBanner, bnWidth, _membnDxCenter) = (true, pos, width, dxCenter);
@@ -39,7 +39,7 @@ public abstract partial class FloorAdapter<TBridge>
         if (getPlBanner(placement, 0) is not { } adpl)
         {
             NoteBanner("loadBanner not pl");
-            RefuseBanner(cb);
+            Refuse(cb);
         }
         else if (adpl.JoinOrBeginLoad(cb))
         {
@@ -81,7 +81,11 @@ public abstract partial class FloorAdapter<TBridge>
     {
         if (dicPLBanner.TryGetValue(PLBnDefault, out var adpl))
         {
-            (adpl.isLoading ? adpl.TakeCurrentUnit() : null)?.isLoaded = true;
+            if (adpl.isLoading)
+            {
+                adpl.TakeCurrentUnit()?.isLoaded = true;
+            }
+
             adpl.MarkLoaded();
             if (adpl.isShow)
             {

@@ -7,16 +7,16 @@ public sealed partial class AdsHelper
 
     public required string OpenAdIdAndroid;
 
-    public string AppOpenUnitId => Preferences.GetString("mem_df0_open_id", OpenAdIdAndroid);
+    public string AppOpenUnitId => Preferences.GetString(AdvertKeys.AppOpenUnitId, OpenAdIdAndroid);
 
     /// <summary>0 when none is due. At the first open, the configured way of showing it; later, 1.</summary>
     public int isShowOpenAds(bool isShowFirst)
     {
         // The stored values are read, with defaults that mean "off", so that nothing shows before a configuration has
         // been applied.
-        var firstSession = Preferences.GetInt("cf_open_ad_showat", -1);
-        var firstLevel = Preferences.GetInt("cf_open_ad_level_show", 3);
-        var firstOpenMode = Preferences.GetInt("cf_open_ad_show_firstopen");
+        var firstSession = Preferences.GetInt(AdvertKeys.AppOpenFirstSession, -1);
+        var firstLevel = Preferences.GetInt(AdvertKeys.AppOpenFirstLevel, 3);
+        var firstOpenMode = Preferences.GetInt(AdvertKeys.AppOpenAtFirstOpen);
         var (session, level) = (Preferences.GetInt(SDKManager.SessionCountKey), GameRes.LevelCommon());
         SdkUtil.logd($"ads open helper isShowOpenAds cfcountopenshow={firstSession}, countopenshow={session}, cflv={firstLevel}"
             + $", lv={level}, cfshowfirst={firstOpenMode}, isfirst={isShowFirst}");

@@ -3,11 +3,6 @@ namespace Korvane.Sdk;
 // The normal banner: the request is remembered, held until the networks are ready, and offered to one network after another.
 public sealed partial class AdsHelper
 {
-    private const float BaselineDpi = 160f;
-
-    /// <summary>A backdrop for the banner, which the hub only ever hides.</summary>
-    public UiImage? ImgBgBanner;
-
     private readonly NetworkWalk bannerWalk = new();
 
     /// <summary>Banner requests may go to the networks.</summary>
@@ -21,8 +16,6 @@ public sealed partial class AdsHelper
     private float bnDxCenter;
     private bool bnNmIsCl;
 
-    public static event Action<int, Rect>? CBGetHighBanner;
-
     /// <summary>A normal banner is wanted on screen.</summary>
     public bool isShowBanner { get; set; }
 
@@ -33,20 +26,12 @@ public sealed partial class AdsHelper
 
     public bool isBannerLoading { get; private set; }
 
-    public static float getBannerSize(int bannersize) => OutsideServices.Current.Device.Density * bannersize / BaselineDpi;
-
-    public static void onGetBanner(int adType, Rect r)
-    {
-        SdkUtil.logd("aaaaa=" + r);
-        CBGetHighBanner?.Invoke(adType, r);
-    }
-
     /// <param name="isCollapse">Also show a collapsible native advert beside it.</param>
     public void showBanner(
-        string placement, AD_BANNER_POS location, App_Open_ad_Orien orien, bool isCollapse, int width, float dxCenter)
+        string placement, AD_BANNER_POS location, App_Open_ad_Orien orien, bool isCollapse, int width, float _dxCenter)
     {
         placement = PlacementName.Banner(placement);
-        LogBanner(placement, $"showBanner location={location}, width={width}, dxCenter={dxCenter} isShowBNAdsMob={isCollapse}");
+        LogBanner(placement, $"showBanner location={location}, width={width}, dxCenter={_dxCenter} isShowBNAdsMob={isCollapse}");
         HideBackdrop();
         if (isDisableAds(Banners) || SdkUtil.getAndroidBuildVersion() < Preferences.GetInt(ObjectAdsCf.BannerApiLevelKey))
         {
@@ -54,8 +39,9 @@ public sealed partial class AdsHelper
             return;
         }
 
+        LayOutBackdrop(location, width);
         (memPlacementBn, bnPos, bnOrien, bnNmIsCl, bnWidth, bnDxCenter) =
-            (placement, location, orien, isCollapse, width, dxCenter);
+            (placement, location, orien, isCollapse, width, _dxCenter);
         (isShowBanner, bnIsCl, isWaitShowBanner) = (true, false, !isInitSuc);
         if (listStepShowBNCircle.Count + listStepShowBNRe.Count == 0)
         {
@@ -140,8 +126,6 @@ public sealed partial class AdsHelper
 
     private static void LogBanner(string placement, string text) => SdkUtil.logd($"ads bn {placement} {text}");
 
-    private void HideBackdrop() => ImgBgBanner?.Owner.SetActive(false);
-
     private void WithdrawBanners(bool destroy)
     {
         SdkUtil.logd("ads bn hideBanner 1");
@@ -161,7 +145,11 @@ public sealed partial class AdsHelper
     private void OnBannerState(string placement, bool isCollapse, AD_State state)
     {
         LogBanner(placement, $"showBNCircle tmads show state={state}");
-        isBannerLoading &= state != AD_State.AD_LOAD_OK && (state != AD_State.AD_LOAD_FAIL || isShowBanner);
+        if (state == AD_State.AD_LOAD_OK || (state == AD_State.AD_LOAD_FAIL && !isShowBanner))
+        {
+            isBannerLoading = false;
+        }
+
         switch (state)
         {
             case AD_State.AD_LOAD_OK when bnIsCl:

@@ -170,9 +170,16 @@ public sealed partial class AdsHelper
     {
         SdkUtil.logd("ads helper onclickCloseFullGift");
         setIsAdsShowing(false);
-        var wasRewarded = typeFullGift == 1;
-        (wasRewarded ? ref isGiftCallMissCB : ref isFullCallMissCB) = true;
-        (wasRewarded ? cbGiftShow : cbFullShow)?.Invoke(AD_State.AD_SHOW_FAIL);
+        if (typeFullGift == 1)
+        {
+            isGiftCallMissCB = true;
+            cbGiftShow?.Invoke(AD_State.AD_SHOW_FAIL);
+        }
+        else
+        {
+            isFullCallMissCB = true;
+            cbFullShow?.Invoke(AD_State.AD_SHOW_FAIL);
+        }
     }
 
     private void ReportWatchedShows(int watchState)

@@ -63,7 +63,8 @@ public sealed partial class AdsHelper
 
         return NetworkId.IsFullScreenNative(id)
             ? adapter.getNativeFullLoaded(placement) > 0
-                && adapter.showNativeFull(placement, false, Preferences.GetInt("cf_time_close_ntfull", 5), 0, true, Report)
+                && adapter.showNativeFull(
+                    placement, false, Preferences.GetInt(AdvertKeys.NativeFullCloseTime, 5), 0, true, Report)
             : adapter.getFullLoaded(placement) > 0 && adapter.showFull(placement, false, delay, Report);
     }
 

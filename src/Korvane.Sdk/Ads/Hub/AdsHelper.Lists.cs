@@ -54,7 +54,9 @@ public sealed partial class AdsHelper
     public void initListFull()
     {
         KeepServing(
-            currConfig.fullStepShowCircle, currConfig.fullStepShowRe, id => listAds.ContainsKey(id) || id == NetworkId.AdmobNative);
+            currConfig.fullStepShowCircle,
+            currConfig.fullStepShowRe,
+            suitsFormat: id => listAds.ContainsKey(id) || id == NetworkId.AdmobNative);
         FillIfEmpty(currConfig.fullStepShowCircle);
         fullWalk.StayWithin(currConfig.fullStepShowCircle);
         LogLists("ads full helper listfull=", currConfig.fullStepShowCircle, currConfig.fullStepShowRe);

@@ -23,7 +23,7 @@ public sealed partial class AdsHelper
     public int countGiftShowOfDay { get; private set; }
 
     /// <param name="flag">0 for banners, 1 for interstitials, 2 for rewarded adverts.</param>
-    public bool isDisableAds(int flag) => (currConfig.maskAdsStatus & 1 << flag) == 0;
+    public bool isDisableAds(int flag) => (currConfig.maskAdsStatus & (1 << flag)) == 0;
 
     /// <summary>A placement's rule. One that has none gets a new rule with this flag, unless the flag is negative.</summary>
     public AdCfPlacement? getCfAdsPlacement(string pl, int dfValue)
@@ -70,7 +70,7 @@ public sealed partial class AdsHelper
 
     public void checkTotalShowGiftFull()
     {
-        isNewlogFirtOpen = Preferences.GetInt("cf_open_newlogic", 1);
+        isNewlogFirtOpen = Preferences.GetInt(AdvertKeys.LowFloorFirstAtOpen, 1);
         if (SDKManager.Instance.flagNewDay)
         {
             SdkUtil.logd("ads helper reset TotalShowGift");
@@ -100,7 +100,7 @@ public sealed partial class AdsHelper
 
     private void LoadPlacementRules()
     {
-        var rules = Preferences.GetString("cf_ads_placement") is { Length: > 0 } remote
+        var rules = Preferences.GetString(AdvertKeys.PlacementRules) is { Length: > 0 } remote
             ? remote
             : Resources.Load<string>(PlacementRulesResource);
         if (rules is { Length: > 3 })

@@ -108,7 +108,7 @@ public sealed partial class AdsHelper
         if (NetworkId.IsFullScreenNative(id))
         {
             typeNtFull2 = id == NetworkId.Max ? 1 : 0;
-            var timeClose = Preferences.GetInt("cf_time_close_ntfull2", 3);
+            var timeClose = Preferences.GetInt(AdvertKeys.SecondNativeFullCloseTime, 3);
             return adapter.showNativeFull(placement, true, timeClose, timeDelay, chain.isautoClosentfullwhenClick, Report);
         }
 

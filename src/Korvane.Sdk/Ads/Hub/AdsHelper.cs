@@ -9,21 +9,6 @@ public sealed partial class AdsHelper : Component
     private const float SecondsToAssumeNetworksReady = 7f;
     private const float SecondsToWaitForTrackingAnswer = 10f;
 
-    // The adapters. One that the scene leaves out is skipped everywhere.
-    public AdsBase? adsAdmobMy;
-    public AdsBase? adsAdmobMyLower;
-    public AdsBase? adsIron;
-    public AdsBase? adsApplovinMax;
-    public AdsBase? adsApplovinMaxMy;
-    public AdsBase? adsApplovinMaxLow;
-    public AdsBase? adsMyTarget;
-    public AdsBase? adsMyYandex;
-    public AdsBase? adsToponMe;
-
-    // Older slots, which are never registered.
-    public AdsBase? adsAdmob;
-    public AdsBase? adsAdmobLower;
-
     // Whether to load an advert after the start, and the next one after a close.
     public required bool isFullLoadStart;
     public required bool isGiftLoadStart;
@@ -47,9 +32,6 @@ public sealed partial class AdsHelper : Component
 
     /// <summary>Absent in a country where the game is not published.</summary>
     public static AdsHelper? Instance { get; internal set; }
-
-    /// <summary>The registered adapters by network id.</summary>
-    public OrderedDictionary<int, AdsBase> listAds { get; } = [];
 
     public ObjectAdsCf currConfig { get; } = new();
 
@@ -106,16 +88,10 @@ public sealed partial class AdsHelper : Component
         RebuildLists();
         if (iSFromFir)
         {
-            (adsAdmobMy as AdsAdmobMy)?.checkFloorInitRemote();
+            initECPMFloorAdMobMy();
         }
 
-        foreach (var adapter in listAds.Values.OfType<IFloorWaterfalls>())
-        {
-            adapter.initBanner();
-            adapter.initFull();
-            adapter.initGift();
-        }
-
+        initECPMFloorMytarget();
         ConfigureAppOpenAdverts();
     }
 
@@ -132,12 +108,6 @@ public sealed partial class AdsHelper : Component
         }
     }
 
-    public void clearCurrAds(string placement) => ForEachAdapter(adapter =>
-    {
-        adapter.clearCurrFull(placement);
-        adapter.clearCurrGift(placement);
-    });
-
     protected override void WhenCreated()
     {
         if (Instance.Exists())
@@ -147,14 +117,15 @@ public sealed partial class AdsHelper : Component
         }
 
         Instance = this;
-        var cameThroughLevelPlay = PlayerPrefsBase.Instance().getInt(SDKManager.MediaTypeKey, 10) == 6;
-        statusLogicIron = cameThroughLevelPlay ? Preferences.GetInt("mem_cf_login_iron") : 0;
+        statusLogicIron = SDKManager.StoredMediaType == MediaSourceType.ironsource_int
+            ? Preferences.GetInt(AdvertKeys.LevelPlayLogic)
+            : 0;
         RegisterAdapters();
         currConfig.loadFromPlayerPrefs();
         setIsAdsShowing(false);
         timeOpenSession = Now;
-        timeOpenGame = Preferences.GetInt(FirstOpenKey, -1) * 1000L;
-        MillisecondsSinceFirstOpen();
+        timeOpenGame = Preferences.GetInt(FirstOpenKey, -1) * TimeSpan.MillisecondsPerSecond;
+        KeepFirstOpenInThePast();
         (countFullShowOfDay, countGiftShowOfDay) = (currConfig.fullTotalOfday, currConfig.giftTotalOfday);
     }
 
@@ -167,39 +138,20 @@ public sealed partial class AdsHelper : Component
         CallAfter(SecondsToAssumeNetworksReady, onAdsInitSuc);
     }
 
-    private void RegisterAdapters()
-    {
-        (int Id, AdsBase? Adapter)[] slots =
-        [
-            (NetworkId.Admob, adsAdmobMy), (NetworkId.AdmobLow, adsAdmobMyLower), (NetworkId.LevelPlay, adsIron),
-            (NetworkId.MaxDisabled, adsApplovinMax), (NetworkId.Max, adsApplovinMaxMy), (NetworkId.MaxLow, adsApplovinMaxLow),
-            (NetworkId.MyTarget, adsMyTarget), (NetworkId.Yandex, adsMyYandex), (NetworkId.TopOn, adsToponMe),
-        ];
-        foreach (var (id, adapter) in slots.Where(slot => slot.Adapter is not null))
-        {
-            listAds[id] = adapter!;
-        }
-    }
-
-    private void ForEachAdapter(Action<AdsBase> action)
-    {
-        foreach (var adapter in listAds.Values)
-        {
-            action(adapter);
-        }
-    }
-
     /// <summary>A first open that is unknown, or lies ahead because the clock was set back, becomes now.</summary>
+    private void KeepFirstOpenInThePast()
+    {
+        if (timeOpenGame < 0 || timeOpenGame >= Now)
+        {
+            timeOpenGame = Now;
+            Preferences.SetInt(FirstOpenKey, (int)(timeOpenGame / TimeSpan.MillisecondsPerSecond));
+        }
+    }
+
     private long MillisecondsSinceFirstOpen()
     {
-        var now = Now;
-        if (timeOpenGame < 0 || timeOpenGame >= now)
-        {
-            timeOpenGame = now;
-            Preferences.SetInt(FirstOpenKey, (int)(now / 1000));
-        }
-
-        return now - timeOpenGame;
+        KeepFirstOpenInThePast();
+        return Now - timeOpenGame;
     }
 
     // The loads are spread out, so that they don't all compete with the game's own start.

@@ -98,6 +98,9 @@ public sealed class LocalLevelPlay(AdvertPresenter presenter) : LocalNetwork("le
         });
     }
 
+    /// <summary>Reports a reward with no advert on screen, as when one arrives after its advert has gone.</summary>
+    public void RewardOutOfTurn() => Tell(RewardedAdvert, AdEvent.Rewarded);
+
     protected override void Report(AdRequest advert, AdEvent happened)
     {
         var (events, adUnit) = advert.Format switch

@@ -1,7 +1,7 @@
 namespace Korvane.Sdk;
 
 /// <summary>The bridge to the main AdMob instance.</summary>
-public sealed class AdsAdmobMyBridge : AdmobBridge<AdsAdmobMyBridge>
+public sealed class AdsAdmobMyBridge : AdmobBridge<AdsAdmobMyBridge>, ICodedBridge
 {
     public static readonly BridgeEvent<AdNotice>
         onOpenAdLoaded = new(), onOpenAdLoadFail = new(), onOpenAdFailedToShow = new(), onOpenAdShowed = new(),

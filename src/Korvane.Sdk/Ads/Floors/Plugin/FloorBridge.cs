@@ -3,7 +3,7 @@ namespace Korvane.Sdk;
 /// <summary>
 /// The bridge to a myTarget or Yandex plugin class. Each has its own set of the events, all raised on the main thread.
 /// </summary>
-public abstract class FloorBridge<TSelf> : PluginBridge<TSelf>, IFloorCalls
+public abstract partial class FloorBridge<TSelf> : PluginBridge<TSelf>, IFloorCalls
     where TSelf : FloorBridge<TSelf>
 {
     public static readonly BridgeEvent<AdNotice>

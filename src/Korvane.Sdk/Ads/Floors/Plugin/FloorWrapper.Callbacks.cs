@@ -1,14 +1,10 @@
+using static Korvane.Sdk.FloorNotices;
+
 namespace Korvane.Sdk;
 
-// The callbacks come on the plugin's thread. They name no placement, since each format has only its default one.
+// The callbacks come on the plugin's thread. 
 public abstract partial class FloorWrapper<TBridge>
 {
-    private static AdNotice Banner => new(AdsBase.PLBnDefault);
-
-    private static AdNotice Full => new(AdsBase.PLFullDefault);
-
-    private static AdNotice Gift => new(AdsBase.PLGiftDefault);
-
     public void onBannerLoaded() => Pass(FloorBridge<TBridge>.onBNLoaded, Banner);
 
     public void onBannerLoadFail(string err) => Pass(FloorBridge<TBridge>.onBNLoadFail, Banner with { Detail = err });

@@ -1,7 +1,7 @@
 namespace Korvane.Sdk;
 
 /// <summary>The bridge to the MAX plugin class.</summary>
-public sealed class AdsMaxMyBridge : PluginBridge<AdsMaxMyBridge>
+public sealed class AdsMaxMyBridge : PluginBridge<AdsMaxMyBridge>, ICodedBridge
 {
     public static readonly BridgeEvent<AdNotice>
         onOpenAdLoaded = new(), onOpenAdLoadFail = new(), onOpenAdFailedToShow = new(), onOpenAdShowed = new(),
