@@ -63,6 +63,10 @@ internal sealed unsafe class WindowInput
         }
     }
 
+    // SDL does this for the keys only, and a locked cursor loses its grab, and so the release, along with the focus.
+    private static void LetGoOfButtons() =>
+        Array.ForEach(Enum.GetValues<MouseButton>(), button => Post(new InputEvent.MouseUp(button)));
+
     private static void PostFinger(in SDL_TouchFingerEvent touch)
     {
         var finger = (int)((ulong)touch.fingerID & int.MaxValue);
@@ -87,6 +91,9 @@ internal sealed unsafe class WindowInput
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 SetMinimized(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST when isLocked:
+                LetGoOfButtons();
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
                 PostKey(happened.key);

@@ -16,13 +16,14 @@ internal sealed class PacedWindow : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly string? ownDisplay = Environment.GetEnvironmentVariable("DISPLAY");
+    private readonly TestHost host;
     private readonly VirtualDisplay display;
     private readonly GameWindow window;
     private int frames;
 
     public PacedWindow(TestHost host, VirtualDisplay display)
     {
-        this.display = display;
+        (this.host, this.display) = (host, display);
         UseDisplay(display.Name);
         window = new GameWindow(VirtualDisplay.Width, VirtualDisplay.Height);
         window.Show();
@@ -30,6 +31,9 @@ internal sealed class PacedWindow : IDisposable
         host.Stepped += FollowFrame;
         host.Player.Send = Send;
     }
+
+    /// <summary>Plays on until something that was done to the display has had its effect.</summary>
+    public void PlayUntil(Func<bool> condition) => PumpUntil(() => host.TryRunUntil(condition, host.FrameSeconds), "The effect");
 
     public void Dispose()
     {
