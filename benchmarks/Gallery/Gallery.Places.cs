@@ -29,18 +29,24 @@ internal sealed partial class Gallery
         }
     }
 
+    private void Qualities()
+    {
+        using var host = OpenFullStore();
+        host.Player.WalkTo(new Vector3(-3, 0, -4.4f));
+        host.Player.LookAt(new Vector3(6, 1.6f, -1));
+        foreach (var level in Enum.GetValues<QualityLevel>())
+        {
+            RenderSettings.Current.Quality = level;
+            Take(host, $"quality-{level}".ToLowerInvariant(), afterSeconds: 0);
+        }
+    }
+
     private void Aisles()
     {
         using var host = OpenFullStore();
         SwitchLightsOn(host);
         Take(host, "sales-floor", from: new(19.3f, 0, 7.9f), towards: new(13, 0.7f, 12));
         Take(host, "aisle", FullStore.BusiestAisle.Position, AisleEnd);
-        foreach (var level in (QualityLevel[])[QualityLevel.Low, QualityLevel.High, QualityLevel.Medium])
-        {
-            RenderSettings.Current.Quality = level;
-            Take(host, $"quality-{level}".ToLowerInvariant(), afterSeconds: 0);
-        }
-
         host.Player.WalkTo(new Vector3(3.3f, 0, 9.2f));
         host.Player.LookAt(new Vector3(4.6f, 1.15f, 9.8f));
         WaitForClearView<Customer>(host, metres: 4);
@@ -73,21 +79,27 @@ internal sealed partial class Gallery
 
     private void StorageRoom()
     {
+        var racked = ProductTable.Ranges[2].Products[0];
         using var host = OpenFullStore(save =>
         {
-            // With gaps on the shelves and no loose box to fill them from, the restockers come to the racks.
-            save.Progression.DisplayDatas.ForEach(display => display.DisplaySlots[0].FirstItemCount = 0);
-            save.Progression.BoxDatas.Clear();
             SendCustomersHome(save);
+            save.Employees.RestockersData = [1];
+            save.Progression.BoxDatas.RemoveAll(box => box.ProductID >= racked.ID);
         });
         SwitchLightsOn(host);
-        host.Player.WalkTo(new Vector3(-3.9f, 0, 3.2f));
-        host.Player.LookAt(new Vector3(-4.4f, 1.15f, 9));
-        host.RunUntil(() => EmployeeManager.Instance.ActiveRestockers.Any(IsCarryingInView), 300);
-        Take(host, "storage-room", afterSeconds: 0);
+        host.Player.WalkTo(new Vector3(-2.9f, 0, 5));
+        host.Player.LookAt(new Vector3(-4.6f, 1.1f, 10));
 
-        static bool IsCarryingInView(Restocker restocker) =>
-            restocker is { CarryingBox: true, Transform: { Position: { X: > -4.4f and < -3, Z: > 5.5f and < 10 } } };
+        // A gap on a shelf, with no loose box to fill it from, sends him to the racks.
+        var slot = DisplayManager.Instance.DisplayedProducts[racked.ID][0];
+        while (slot.TakeProductFromDisplay() is { } unit)
+        {
+            Pool.Despawn(unit);
+        }
+
+        var restocker = EmployeeManager.Instance.ActiveRestockers[0];
+        host.RunUntil(() => restocker is { CarryingBox: true, Transform.Position: { X: > -4.2f and < -2, Z: > 5 } }, 120);
+        Take(host, "storage-room", afterSeconds: 0);
     }
 
     private static void WaitForClearView<T>(TestHost host, float metres) where T : Component

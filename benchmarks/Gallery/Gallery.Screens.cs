@@ -27,7 +27,7 @@ internal sealed partial class Gallery
         Take(host, "splash", afterSeconds: 1);
         Take(host.FinishSplash(), "welcome", afterSeconds: 2);
         host.Player.PlayFirstDay(untilStep: 2);
-        Take(host, "first-day");
+        Take(host, "first-day", from: new(4.4f, 0, 2.2f), towards: new(4, 1.2f, 7.5f));
     }
 
     private void Menus()

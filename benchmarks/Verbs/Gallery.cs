@@ -15,7 +15,7 @@ internal sealed partial class Gallery(string folder, Vector2 screenSize)
         Action[] visits =
         [
             gallery.FirstStart, gallery.Menus, gallery.Street, gallery.Aisles, gallery.Stocking, gallery.StorageRoom,
-            gallery.Selling, gallery.Desk, gallery.Progress, gallery.Advert,
+            gallery.Selling, gallery.Desk, gallery.Progress, gallery.Advert, gallery.Qualities,
         ];
         Array.ForEach(visits, visit => visit());
         Figures.Print("pictures", gallery.taken);

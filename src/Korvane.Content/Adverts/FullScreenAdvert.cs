@@ -35,6 +35,13 @@ internal static class FullScreenAdvert
 
     private static Texture GroundOf(Campaign campaign)
     {
+        // Screen-sized pictures are too large to keep for every campaign.
+        foreach (var (other, picture) in Grounds.Where(each => each.Key != campaign))
+        {
+            picture.Invalidate();
+            Poster.Of(other, 1280, 720).Invalidate();
+        }
+
         if (!Grounds.TryGetValue(campaign, out var ground))
         {
             Grounds[campaign] = ground = Brush.Define(1280, 720, sheet => Poster.PaintGround(sheet, campaign, new(930, 375)));

@@ -38,14 +38,17 @@ public sealed class Track(float[] samples, bool loops)
     /// <summary>Adds a quieter, later copy of all that is there, which gives the sound a room.</summary>
     public Track Echo(float delay, float gain)
     {
-        float[] dry = [.. samples];
-        return Add(delay, new Tone((float)(dry.Length - 1) / Sound.SampleRate, SamplesOf(dry)), gain);
-    }
+        // In place and from the end, since a copy of the whole tune would take twenty megabytes.
+        int lag = Math.Min((int)(delay * Sound.SampleRate), samples.Length);
+        float[] overhang = loops ? samples[^lag..] : new float[lag];
+        for (int i = samples.Length - 1; i >= 0; i--)
+        {
+            float left = (float)(samples.Length - 1 - i) / Sound.SampleRate;
+            float ramp = loops ? 1 : MathF.Min(1, left / ReleaseSeconds);
+            samples[i] += (i >= lag ? samples[i - lag] : overhang[i]) * ramp * gain;
+        }
 
-    private static Func<float, float> SamplesOf(float[] recording)
-    {
-        int next = 0;
-        return _ => recording[next++];
+        return this;
     }
 
     private static Sound Compose(string name, float seconds, float peak, bool loops, Action<Track> compose) =>

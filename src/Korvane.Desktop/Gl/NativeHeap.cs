@@ -15,12 +15,26 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void KeepFreedMemory()
     {
-        if (OperatingSystem.IsLinux()
-            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
+        var setOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
+        if (setOption is not null)
         {
-            var setOption = (delegate* unmanaged<int, int, int>)address;
-            setOption(TrimThreshold, 32 * Megabyte);
+            setOption(TrimThreshold, 16 * Megabyte);
             setOption(MapThreshold, 8 * Megabyte);
         }
     }
+
+    /// <summary>Hands what is free back to the system, once.</summary>
+    public static void Trim()
+    {
+        var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+        if (trim is not null)
+        {
+            trim(0);
+        }
+    }
+
+    private static nint Find(string function) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out var address)
+            ? address
+            : 0;
 }

@@ -7,7 +7,7 @@ internal static class Daylight
     private const float LowestLight = 0.3f;
 
     /// <summary>What reaches indoors of the light from above: all of it, since the eye adapts, and warmer.</summary>
-    private static readonly Vector4 IndoorShare = new(1.28f, 1.16f, 0.95f, 0);
+    private static readonly Vector4 IndoorShare = new(1.33f, 1.21f, 0.99f, 0);
 
     /// <summary>Enough to find the light switch by.</summary>
     private static readonly Vector4 IndoorLeast = new(0.04f, 0.07f, 0.13f, 0);

@@ -21,7 +21,7 @@ layout(std140) uniform View
 // Lamps count for more the darker it is, so that they change a room by day without burning it out.
 vec3 addLamps(vec3 ambient, vec3 lamps)
 {
-    return ambient + lamps * max(1.08 - ambient, 0.0);
+    return ambient + lamps * max(1.1 - ambient, 0.0);
 }
 
 // A light map texel holds the lamps in rgb; its alpha runs from the open floor (0) over corners (0.5) to outdoors (1).

@@ -28,5 +28,9 @@ internal sealed class SceneWarmUp
             .. meshes.Select(mesh => new Action(() => _ = mesh.Data)),
             .. textures.Select(texture => new Action(() => _ = texture.Image)),
         ]);
+
+        // Nobody notices a pause between two scenes, so the scraps of building this one are cleared away now.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 }

@@ -1,5 +1,5 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Korvane.Content;
@@ -8,6 +8,7 @@ namespace Korvane.Content;
 public sealed class Portrait : IDisposable
 {
     private const int Oversampling = 2;
+    private const int BytesInPixel = 4;
     private const float Margin = 0.04f;
 
     /// <summary>Keeps rounding from opening pinholes between neighbouring triangles.</summary>
@@ -15,22 +16,22 @@ public sealed class Portrait : IDisposable
 
     private static readonly Vector3 TowardsLight = Vector3.Normalize(new Vector3(0.35f, 0.6f, 0.75f));
 
-    // Five megabytes for each of a hundred icons would keep the collector busy.
-    private static readonly ArrayPool<Vector4> Colors = ArrayPool<Vector4>.Shared;
-    private static readonly ArrayPool<float> Depths = ArrayPool<float>.Shared;
-
     private readonly int _side;
-    private readonly Vector4[] _pixels;
-    private readonly float[] _nearness;
+
+    // Outside the managed heap, which a hundred icons painted side by side would swell for good.
+    private readonly SKBitmap _picture;
+    private readonly SKData _nearness;
 
     private Portrait(int side)
     {
         _side = side;
-        _pixels = Colors.Rent(side * side);
-        _nearness = Depths.Rent(side * side);
-        Array.Clear(_pixels);
-        Array.Fill(_nearness, float.MinValue);
+        _picture = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        _picture.Erase(SKColors.Transparent);
+        _nearness = SKData.Create(side * side * sizeof(float));
+        Nearness.Fill(float.MinValue);
     }
+
+    private Span<float> Nearness => MemoryMarshal.Cast<byte, float>(_nearness.Span);
 
     /// <summary>An icon of the exhibits on a clear ground, seen from the front.</summary>
     /// <param name="yaw">Degrees by which they are turned.</param>
@@ -42,14 +43,14 @@ public sealed class Portrait : IDisposable
         {
             using var portrait = new Portrait(size * Oversampling);
             portrait.Draw([.. exhibits], yaw, pitch, topShare);
-            using SKImage image = portrait.ToImage();
-            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+            using SKImage image = SKImage.FromPixels(portrait._picture.Info, portrait._picture.GetPixels());
+            canvas.DrawImage(image, SKRect.Create(size, size), new SKSamplingOptions(SKFilterMode.Linear));
         });
 
     public void Dispose()
     {
-        Colors.Return(_pixels);
-        Depths.Return(_nearness);
+        _picture.Dispose();
+        _nearness.Dispose();
     }
 
     private void Draw(Exhibit[] exhibits, float yaw, float pitch, float topShare)
@@ -109,6 +110,8 @@ public sealed class Portrait : IDisposable
 
         Vector3 min = Vector3.Max(Vector3.Min(a.Position, Vector3.Min(b.Position, c.Position)), Vector3.Zero);
         Vector3 max = Vector3.Min(Vector3.Max(a.Position, Vector3.Max(b.Position, c.Position)), new Vector3(_side - 1));
+        Span<byte> pixels = _picture.GetPixelSpan();
+        Span<float> nearest = Nearness;
         Vector3 perColumn = SharesAt(a.Position + Vector3.UnitX) - SharesAt(a.Position);
         for (int y = (int)min.Y; y <= max.Y; y++)
         {
@@ -117,14 +120,14 @@ public sealed class Portrait : IDisposable
             {
                 float nearness = Vector3.Dot(share, new Vector3(a.Position.Z, b.Position.Z, c.Position.Z));
                 int pixel = y * _side + x;
-                if (Vector3.GreaterThanOrEqualAll(share, new Vector3(-SeamOverlap)) && nearness > _nearness[pixel])
+                if (Vector3.GreaterThanOrEqualAll(share, new Vector3(-SeamOverlap)) && nearness > nearest[pixel])
                 {
                     Vector4 color = skin.Shade(
                         a.Color.ToVector() * share.X + b.Color.ToVector() * share.Y + c.Color.ToVector() * share.Z,
                         a.Uv * share.X + b.Uv * share.Y + c.Uv * share.Z,
                         a.Normal * share.X + b.Normal * share.Y + c.Normal * share.Z);
-                    _pixels[pixel] = Vector4.Lerp(_pixels[pixel], color with { W = 1 }, color.W);
-                    _nearness[pixel] = nearness;
+                    Blend(pixels[(pixel * BytesInPixel)..], color);
+                    nearest[pixel] = nearness;
                 }
             }
         }
@@ -136,31 +139,24 @@ public sealed class Portrait : IDisposable
     private static float Edge(Vector3 from, Vector3 to, Vector3 point) =>
         (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
 
-    /// <summary>Averages each square of four samples into a pixel.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private SKImage ToImage()
-    {
-        int size = _side / Oversampling;
-        using var bitmap = new SKBitmap(size, size, SKColorType.Rgba8888, SKAlphaType.Premul);
-        Span<byte> bytes = bitmap.GetPixelSpan();
-        for (int pixel = 0; pixel < size * size; pixel++)
-        {
-            int at = (pixel / size * _side + pixel % size) * Oversampling;
-            Vector4 mean = (_pixels[at] + _pixels[at + 1] + _pixels[at + _side] + _pixels[at + _side + 1]) / 4;
-            Vector4 level = Vector4.Round(Vector4.Min(mean, new Vector4(mean.W)) * byte.MaxValue);
-            for (int channel = 0; channel < 4; channel++)
-            {
-                bytes[pixel * 4 + channel] = (byte)level[channel];
-            }
-        }
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector4 Unpack(ReadOnlySpan<byte> rgba) => new Vector4(rgba[0], rgba[1], rgba[2], rgba[3]) / byte.MaxValue;
 
-        return SKImage.FromBitmap(bitmap);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Blend(Span<byte> rgba, Vector4 color)
+    {
+        Vector4 blended =
+            Vector4.Lerp(Unpack(rgba), Vector4.MinNative(color, Vector4.One) with { W = 1 }, color.W) * byte.MaxValue;
+        for (int channel = 0; channel < BytesInPixel; channel++)
+        {
+            rgba[channel] = (byte)(blended[channel] + 0.5f);
+        }
     }
 
     /// <summary>A material with its texture's pixels at hand.</summary>
-    private sealed class Skin(Material material)
+    private readonly ref struct Skin(Material material)
     {
-        private readonly byte[]? _texels = material.Texture is { } texture ? Read(texture) : null;
+        private readonly ReadOnlySpan<byte> _texels = material.Texture is { } texture ? Read(texture) : [];
 
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public Vector4 Shade(Vector4 color, Vector2 uv, Vector3 normal)
@@ -170,16 +166,16 @@ public sealed class Portrait : IDisposable
             return material.Surface == Surface.Transparent ? shaded : shaded with { W = 1 };
         }
 
-        private static byte[] Read(Texture texture)
+        private static ReadOnlySpan<byte> Read(Texture texture)
         {
             using SKPixmap pixels = texture.Image.PeekPixels();
-            return pixels.GetPixelSpan().ToArray();
+            return pixels.GetPixelSpan();
         }
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         private Vector4 Sample(Vector2 uv)
         {
-            if (_texels is null || material.Texture is not { } texture)
+            if (material.Texture is not { } texture)
             {
                 return Vector4.One;
             }
@@ -187,8 +183,7 @@ public sealed class Portrait : IDisposable
             Vector2 inside = texture.Repeats ? uv - new Vector2(MathF.Floor(uv.X), MathF.Floor(uv.Y)) : uv;
             int x = Math.Clamp((int)(inside.X * texture.Width), 0, texture.Width - 1);
             int y = Math.Clamp((int)(inside.Y * texture.Height), 0, texture.Height - 1);
-            int at = (y * texture.Width + x) * 4;
-            return new Vector4(_texels[at], _texels[at + 1], _texels[at + 2], _texels[at + 3]) / 255;
+            return Unpack(_texels[((y * texture.Width + x) * BytesInPixel)..]);
         }
     }
 }
