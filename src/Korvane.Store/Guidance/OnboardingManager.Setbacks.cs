@@ -33,10 +33,11 @@ public sealed partial class OnboardingManager
         var isSaleUnderWay = IsTillLesson(step) && !lacksCustomer && step is not (WaitForCustomer or WaitForSecondCustomer);
         var lacksGoods = (step == SetPrice || lacksCustomer) && !AreGoodsOnSale;
         var lacksHands = (step is SetPrice or OpenStore || isSaleUnderWay) && PlayerInteraction.Instance.IsBoxInteracted();
+        var lacksLane = IsTillLesson(step) && CheckoutManager.Instance.Checkouts.All(static lane => !lane.IsOpen);
+        var lacksCashier = isSaleUnderWay && !PlayerInteraction.Instance.IsAtCheckout;
         return step == PlaceProducts || lacksGoods || lacksHands ? RestockingLesson
             : lacksCustomer && !StoreStatus.Instance.IsOpen ? OpenStore
-            : IsTillLesson(step) && CheckoutManager.Instance.Checkouts.All(static lane => !lane.IsOpen) ? InteractCheckout
-            : isSaleUnderWay && !PlayerInteraction.Instance.IsAtCheckout ? InteractCheckout
+            : lacksLane || lacksCashier ? InteractCheckout
             : null;
     }
 

@@ -149,14 +149,14 @@ public sealed class FirstDayTests
         using var host = TestHost.InStore(save =>
         {
             save.Onboarding.LightsTutorial = false;
-            save.SetClock(day: 1, hour: 17, minute: 55);
+            save.SetClock(day: 1, hour: 16, minute: 55);
         });
-        host.RunUntil(() => OnScreen.Shows("getting dark"));
+        host.RunUntil(() => OnScreen.Shows("Try the lights"));
 
         host.Player.WalkTo(StoreLayout.LightSwitch.Position + Vector3.Forward);
         host.Player.Use(Scene.Current.Find<LightSwitch>()!);
 
-        Assert.Equal((false, true), (OnScreen.Shows("getting dark"), Onboarding.Lights));
+        Assert.Equal((false, true), (OnScreen.Shows("Try the lights"), Onboarding.Lights));
     }
 
     private static void EndTheDay(TestHost host)

@@ -46,6 +46,21 @@ public sealed class SetbackTests
     }
 
     [Fact]
+    public void A_store_that_was_opened_early_is_not_asked_to_be_opened()
+    {
+        using var host = new TestHost().WithoutAdverts().Start();
+        host.Player.PlayFirstDay(untilStep: PickUpBoxes);
+        host.Run(2);
+        host.Player.WalkTo(StoreLayout.Entrance + Vector3.Forward);
+        host.Player.Use(Scene.Current.Find<StoreStatusSign>()!);
+        List<string> boards = [];
+
+        host.Player.PlayFirstDay(untilStep: InteractCheckout, boards.Add);
+
+        Assert.Equal(["Pick up the box", "Fill the shelf", "Get rid of the box", "Set your price"], boards);
+    }
+
+    [Fact]
     public void The_dark_layer_lets_go_of_a_touch_player_whose_slot_is_full()
     {
         using var host = new TestHost(touch: true).WithoutAdverts().Start();

@@ -44,7 +44,7 @@ internal static class LessonTexts
         "Order more stock",
         $"Serve whoever is waiting. Then leave the till with {Key("Esc", "Back")}, go to the computer and {Use} it.");
 
-    public static Lesson Lights => new(Icons.Bulb, "It's getting dark", $"For light, {Use} the switch beside the door.");
+    public static Lesson Lights => new(Icons.Bulb, "Try the lights", $"For dark evenings: {Use} the switch by the door.");
 
     public static Lesson Look => new(Icons.Eye, "Look around", ForControls(
         mouse: $"Move the {Control("mouse")}.", touch: $"{Control("Drag")} across the right of the screen."));

@@ -62,7 +62,9 @@ internal static class OnboardingScreens
             m_OrderGoodsStep = [LessonTexts.Order.On(boards), Arrow(StoreLayout.Desk.Position, 1.4f)],
 
             m_LightsTutorial = LessonTexts.Lights.On(objectives, MissionBoard.UnderCard),
-            m_TimeToShowLightsTutorial = 6,
+
+            // An hour before the lights come on by themselves.
+            m_TimeToShowLightsTutorial = 5,
             m_AM = false,
             m_WelcomeScreen = Notice(notices, "Welcome to your store!", Icons.Store, "Let's go", Welcome),
             m_ExpensesScreen = Notice(notices, "Running costs", Icons.Receipt, "Got it", Expenses),

@@ -21,6 +21,9 @@ internal static class TutorialOverlay
             canvasTutorial = overlay,
             _lineRenderer = scene.Add(GuideModels.PathLine()),
             isShowLineRender = true,
+
+            // Walking counts one a frame, and even a slow machine must get there before the player reaches the box.
+            limitMagnitude = 10,
         };
     }
 

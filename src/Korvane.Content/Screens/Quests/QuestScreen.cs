@@ -12,8 +12,11 @@ internal static class QuestScreen
         var popup = canvas.Popup("Quests", Icons.Trophy, width: 760, closable: true);
         var tabs = popup.Body.Tabs();
         var timer = Ui.Detached(parent => parent.Label("", Typo.Strong, Palette.Muted));
-        var milestones = BuildMilestones(popup.Body, timer);
-        var pages = popup.Body.Area("Pages").Tall(320);
+
+        // Of one height with or without the bar of chests, so that the tabs stay under the pointer.
+        var sheet = popup.Body.Column(12).Tall(396);
+        var milestones = BuildMilestones(sheet, timer);
+        var pages = sheet.Area("Pages").Flex();
         scene.Add(canvas.Owner);
 
         QuestList List(string caption, Texture icon, Func<Component, QuestRow> row)
