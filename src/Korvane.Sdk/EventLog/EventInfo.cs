@@ -31,7 +31,9 @@ public sealed class EventInfo
         try
         {
             var read = JsonText.Read<EventInfo>(sdata);
-            (package_name, version, events) = (read.package_name, read.version, read.events);
+            package_name = read.package_name;
+            version = read.version;
+            events = read.events;
             return true;
         }
         catch (JsonException error)

@@ -24,7 +24,10 @@ public sealed class ObjectLog
 
         try
         {
-            (logId, tryCount, url, jsonData) = (long.Parse(id), int.Parse(tries), address, body);
+            logId = long.Parse(id);
+            tryCount = int.Parse(tries);
+            url = address;
+            jsonData = body;
             return true;
         }
         catch (Exception error) when (error is FormatException or OverflowException)

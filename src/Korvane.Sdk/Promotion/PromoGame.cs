@@ -32,7 +32,9 @@ public sealed class PromoGame : Component
     public void intitGame(PromoGameOb g)
     {
         animation?.Stop();
-        (gameOb, idxImg, isLoadOk) = (g, 0, false);
+        gameOb = g;
+        idxImg = 0;
+        isLoadOk = false;
         uiBt.RemoveAllListeners();
         uiBt.Clicked += onclickOtherGame;
     }

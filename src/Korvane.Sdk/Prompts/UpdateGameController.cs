@@ -30,7 +30,9 @@ public sealed class UpdateGameController : Component
         SetShown(true);
         txtTitle.Text = title?.Length >= ShortestText ? title : txtTitle.Text;
         txtDes.Text = des?.Length >= ShortestText ? des : txtDes.Text;
-        (statusUpdate, gameidUpdate, linkUpdate) = (status, gameid, link);
+        statusUpdate = status;
+        gameidUpdate = gameid;
+        linkUpdate = link;
     }
 
     public void onClickUpdate()

@@ -32,7 +32,10 @@ public sealed class SplashLoadingCtr : Component
     {
         Sdk.isAllowShowFirstOpen = false;
         toTimeWait = Math.Max(time, ShortestSeconds);
-        (timeRun, kTime, isLoadNext, asyncLoadNext) = (0, 1, false, null);
+        timeRun = 0;
+        kTime = 1;
+        isLoadNext = false;
+        asyncLoadNext = null;
         ShowProgress();
     }
 

@@ -47,5 +47,6 @@ public sealed partial class ImageLoader
         loadImageTexture(WebLink.Join(OutsideServices.Current.Settings.SocialGraphHost, path), w, h, s.Invoke);
     }
 
-    private static string NamedPath(string name) => DataFolder.PathOf(name + ".png");
+    /// <summary>No name can lead out of the folder.</summary>
+    private static string NamedPath(string name) => DataFolder.PathOf(Path.GetFileName(name) + ".png");
 }

@@ -17,7 +17,7 @@ public sealed class FPSController : Component
 
     protected override void WhenStarted()
     {
-        canvas = Owner.Add(new UiCanvas { SortOrder = int.MaxValue });
+        canvas = Owner.Add(new UiCanvas { Space = CanvasSpace.Overlay, SortOrder = int.MaxValue });
         label = Owner.AddChild("Frame time").Add(new UiText
         {
             Color = new Color(1, 0.9372549f, 0, 1),

@@ -74,7 +74,10 @@ public sealed class AdvertPresenter
     {
         view?.Root.SetActive(false);
         view?.Root.Destroy();
-        (view, elapsed, HasRun, isClosing) = (null, 0, false, false);
+        view = null;
+        elapsed = 0;
+        HasRun = false;
+        isClosing = false;
         Current = waiting.TryDequeue(out var next) ? next : null;
         if (Current is null)
         {

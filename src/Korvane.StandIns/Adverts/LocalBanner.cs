@@ -47,7 +47,9 @@ public sealed class LocalBanner(string network, AdFormat format, IAdvertStudio s
 
     internal void Fill(AdRequest request)
     {
-        (Advert, isFresh, secondsShown) = (request, true, 0);
+        Advert = request;
+        isFresh = true;
+        secondsShown = 0;
         Redraw();
     }
 

@@ -23,6 +23,18 @@ public sealed class DownloadTests : IDisposable
         Assert.Matches($@"^[A-Za-z0-9+_=]+\{ending}$", ImageLoader.url2nameData(url, DownLoadUtil.TypeImage));
 
     [Fact]
+    public void ANamedPictureStaysInTheDataFolderAndIsFoundAgain()
+    {
+        Texture? found = null;
+
+        ImageLoader.SaveTexture(new Texture(3, 2, _ => { }), "../avatar");
+        ImageLoader.LoadSprite("../avatar", 3, 2, picture => found = picture);
+
+        Assert.True(DataFolder.Exists("avatar.png"));
+        Assert.Equal(3, found?.Width);
+    }
+
+    [Fact]
     public void PicturesComeInOrderPastAFailureAndThenFromTheCache()
     {
         List<string> loaded = [];

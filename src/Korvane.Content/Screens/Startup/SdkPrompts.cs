@@ -38,7 +38,7 @@ internal static class SdkPrompts
         var popup = parent.Popup(Text("sdk_rate_title"), Icons.Smile, closable: true);
         popup.Body.Paragraph(Text("sdk_rate_question")).Centered();
         var row = popup.Body.Row(4, justify: Alignment.Center);
-        var unlit = ButtonStyle.Plain with { Content = Palette.Line };
+        var unlit = ButtonStyle.Plain with { Content = Palette.MutedOnDark };
         var stars = Enumerable.Range(1, StarCount)
             .Select(count => row.IconButton($"Star {count}", Icons.Favourite, unlit, 72))
             .ToArray();

@@ -26,7 +26,9 @@ internal sealed partial class FullScreenFormat
             return false;
         }
 
-        (adpl.countLoad, adpl.cbShow, adpl.IsOnScreen) = (0, cb, true);
+        adpl.countLoad = 0;
+        adpl.cbShow = cb;
+        adpl.IsOnScreen = true;
         adpl.isloaded = !IsSpentAtShow;
         if (IsRewarded)
         {
@@ -41,7 +43,9 @@ internal sealed partial class FullScreenFormat
         else if (!start(adpl.placement))
         {
             // The network has nothing to show after all, so the placement must be free to load again.
-            (adpl.isloaded, adpl.cbShow, adpl.IsOnScreen) = (false, null, false);
+            adpl.isloaded = false;
+            adpl.cbShow = null;
+            adpl.IsOnScreen = false;
             return false;
         }
 
@@ -121,7 +125,9 @@ internal sealed partial class FullScreenFormat
     private void Finish(AdPlacementFull adpl, AD_State end)
     {
         var cb = adpl.cbShow;
-        (adpl.cbShow, adpl.IsOnScreen, adpl.countLoad) = (null, false, 0);
+        adpl.cbShow = null;
+        adpl.IsOnScreen = false;
+        adpl.countLoad = 0;
         if (!ReloadsUnasked)
         {
             adpl.isLoading = adpl.isloaded = false;

@@ -35,7 +35,10 @@ public sealed partial class AdsAdmobMy
             return false;
         }
 
-        (bnPlCurrShow, isShowHighPriorityBanner, bnIsCl, bnWidth) = (adpl.placement, highP, isCollapse, width);
+        bnPlCurrShow = adpl.placement;
+        isShowHighPriorityBanner = highP;
+        bnIsCl = isCollapse;
+        bnWidth = width;
         return Banner.Show(adpl, pos, cb, isHeld =>
         {
             Bridge.showBanner(adpl.placement, isCollapse, pos, width, (int)advhelper.bnOrien, dxCenter);

@@ -40,7 +40,10 @@ public sealed partial class AdsAdmobMy
             return false;
         }
 
-        (bnPlCurrShow, clPlCurrShow, bnClWidth, bnClDxCenter) = (plBnReplace, adpl.placement, width, dxCenter);
+        bnPlCurrShow = plBnReplace;
+        clPlCurrShow = adpl.placement;
+        bnClWidth = width;
+        bnClDxCenter = dxCenter;
         flagChangecl2Nm = advhelper.getCfAdsPlacement(placement, -1)?.flagShow ?? -1;
         return Collapsible.Show(adpl, pos, cb, isHeld =>
         {

@@ -33,10 +33,15 @@ public sealed class AdCfPlacement
 
     public AdCfPlacement(AdCfPlacement other)
     {
-        (flagShow, lvStart, maxShow, delTime, numOver) =
-            (other.flagShow, other.lvStart, other.maxShow, other.delTime, other.numOver);
+        flagShow = other.flagShow;
+        lvStart = other.lvStart;
+        maxShow = other.maxShow;
+        delTime = other.delTime;
+        numOver = other.numOver;
         (apply_interval, typeAd) = (other.apply_interval, other.typeAd);
-        (timeShow, lv4countShow, countshow) = (other.timeShow, other.lv4countShow, other.countshow);
+        timeShow = other.timeShow;
+        lv4countShow = other.lv4countShow;
+        countshow = other.countshow;
     }
 
     internal void Apply(JsonMap settings)

@@ -14,7 +14,10 @@ public abstract partial class FloorAdapter<TBridge>
             return Refuse(cb);
         }
 
-        (adpl.isShow, adpl.posBanner, bnWidth, _membnDxCenter) = (true, pos, width, dxCenter);
+        adpl.isShow = true;
+        adpl.posBanner = pos;
+        bnWidth = width;
+        _membnDxCenter = dxCenter;
         if (adpl.isLoading)
         {
             Bridge.setBannerPos(pos, width, dxCenter);

@@ -40,23 +40,15 @@ public sealed partial class AdsHelper
         }
 
         LayOutBackdrop(location, width);
-        (memPlacementBn, bnPos, bnOrien, bnNmIsCl, bnWidth, bnDxCenter) =
-            (placement, location, orien, isCollapse, width, _dxCenter);
-        (isShowBanner, bnIsCl, isWaitShowBanner) = (true, false, !isInitSuc);
-        if (listStepShowBNCircle.Count + listStepShowBNRe.Count == 0)
-        {
-            initListBN();
-        }
-
-        bannerWalk.BeginLoad(listStepShowBNCircle, listStepShowBNRe);
-        if (isWaitShowBanner)
-        {
-            SdkUtil.logd("ads bn helper wait show banner");
-            return;
-        }
-
-        isBannerLoading = true;
-        showBNCircle(placement, isCollapse);
+        memPlacementBn = placement;
+        bnPos = location;
+        bnOrien = orien;
+        bnNmIsCl = isCollapse;
+        bnWidth = width;
+        bnDxCenter = _dxCenter;
+        isShowBanner = true;
+        bnIsCl = false;
+        BeginBannerWalk();
     }
 
     public void showBNCircle(string placement, bool isCollapse)
@@ -107,7 +99,10 @@ public sealed partial class AdsHelper
         SdkUtil.logd(
             $"ads helper onAdsInitSuc wbn={isWaitShowBanner}, wbncl={isWaitShowCollapseBanner}, wrect={isWaitShowRectBanner}");
         var waiting = (Banner: isWaitShowBanner, Collapsible: isWaitShowCollapseBanner, Rectangle: isWaitShowRectBanner);
-        (isInitSuc, isWaitShowBanner, isWaitShowCollapseBanner, isWaitShowRectBanner) = (true, false, false, false);
+        isInitSuc = true;
+        isWaitShowBanner = false;
+        isWaitShowCollapseBanner = false;
+        isWaitShowRectBanner = false;
         if (waiting.Banner)
         {
             showBanner(memPlacementBn, bnPos, bnOrien, bnNmIsCl, bnWidth, bnDxCenter);
@@ -125,6 +120,25 @@ public sealed partial class AdsHelper
     }
 
     private static void LogBanner(string placement, string text) => SdkUtil.logd($"ads bn {placement} {text}");
+
+    private void BeginBannerWalk()
+    {
+        if (listStepShowBNCircle.Count + listStepShowBNRe.Count == 0)
+        {
+            initListBN();
+        }
+
+        bannerWalk.BeginLoad(listStepShowBNCircle, listStepShowBNRe);
+        isWaitShowBanner = !isInitSuc;
+        if (isWaitShowBanner)
+        {
+            SdkUtil.logd("ads bn helper wait show banner");
+            return;
+        }
+
+        isBannerLoading = true;
+        showBNCircle(memPlacementBn, bnNmIsCl);
+    }
 
     private void WithdrawBanners(bool destroy)
     {

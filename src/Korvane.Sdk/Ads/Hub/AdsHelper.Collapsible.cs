@@ -37,8 +37,12 @@ public sealed partial class AdsHelper
 
         void ShowNormalBanner() => showBanner(bnPlReplace, location, orien, false, width, dxCenter);
 
-        (memPlacementCl, memPlacementBn, bnCollapsePos) = (placement, bnPlReplace, location);
-        (bnOrien, bnClWidth, bnClDxCenter) = (orien, width, dxCenter);
+        memPlacementCl = placement;
+        memPlacementBn = bnPlReplace;
+        bnCollapsePos = location;
+        bnOrien = orien;
+        bnClWidth = width;
+        bnClDxCenter = dxCenter;
         LogCollapsible(placement, $"showBannerCollapse location={location} pl={placement}");
         var rule = getCfAdsPlacement(placement, dfFlagShow);
         if (ReasonNotToCollapse(rule, LevelToCount(lvShow)) is { } reason)

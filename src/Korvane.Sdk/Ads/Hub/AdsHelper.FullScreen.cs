@@ -1,13 +1,10 @@
 namespace Korvane.Sdk;
 
-// What interstitials and rewarded adverts share: the count of adverts on screen, the spacing clocks, the chain and the watchdogs.
+// What interstitials and rewarded adverts share: the count of adverts on screen, the spacing clocks and the chain.
 public sealed partial class AdsHelper
 {
     /// <summary>After this many milliseconds an advert that never reported its end no longer holds up the next.</summary>
     private const long LongestAdvert = 30000;
-
-    /// <summary>Game seconds after which an advert that has not ended is reported as missing.</summary>
-    private const float WatchdogSeconds = 3f;
 
     /// <summary>Seconds that the first advert holds back when a second interstitial is about to be asked for.</summary>
     private const float DelayBeforeSecond = 0.1f;
@@ -15,25 +12,12 @@ public sealed partial class AdsHelper
     /// <summary>A full-screen cover with one child, which the hub only ever hides.</summary>
     public SceneObject? bgFullGift;
 
-    // The watch for an advert lost in the background: 1 is armed, 2 has gone to the background.
-    public int statuschekAdsFullErr;
-    public int statuschekAdsGiftErr;
-
     // The last start or end of each kind, in milliseconds.
     private long tFullShow;
     private long tFullImgShow;
     private long tFull2Show;
     private long tGiftShow;
     private long tShowAdsCheckContinue;
-
-    // For the watchdogs: the latest show's callback, and whether it has ended or been reported missing.
-    private AdCallBack? cbFullShow;
-    private AdCallBack? cbGiftShow;
-    private bool isFullCallMissCB;
-    private bool isGiftCallMissCB;
-
-    /// <summary>0 after an interstitial started, 1 after a rewarded advert.</summary>
-    private int typeFullGift;
 
     /// <summary>The network behind the advert that is about to show, or showing.</summary>
     private string nameShowFullGift = "";
@@ -90,33 +74,7 @@ public sealed partial class AdsHelper
         }
     }
 
-    public void waitCheckCbFullErr()
-    {
-        SdkUtil.logd("ads full helper waitCheckCbFullErr 0");
-        ReportIfMissing(ref isFullCallMissCB, cbFullShow, "ads full helper waitCheckCbFullErr");
-    }
-
-    public void waitCheckCbGiftErr()
-    {
-        SdkUtil.logd("ads helper waitCheckCbGiftErr 0");
-        ReportIfMissing(ref isGiftCallMissCB, cbGiftShow, "ads helper waitCheckCbGiftErr gift");
-    }
-
-    public void waitStatusAdsShowErr() => ReportWatchedShows(watchState: 1);
-
-    public void waitStatusAdsCloseErr() => ReportWatchedShows(watchState: 2);
-
     private static bool IsEnd(AD_State state) => state is AD_State.AD_SHOW_FAIL or AD_State.AD_CLOSE;
-
-    private static void ReportIfMissing(ref bool hasEnded, AdCallBack? callback, string source)
-    {
-        if (!hasEnded)
-        {
-            SdkUtil.logd(source + ": AD_SHOW_MISS_CB");
-            hasEnded = true;
-            callback?.Invoke(AD_State.AD_SHOW_MISS_CB);
-        }
-    }
 
     private static void AnswerOnce(ref AdCallBack? callback, AD_State state)
     {
@@ -163,37 +121,6 @@ public sealed partial class AdsHelper
         {
             setIsAdsShowing(false);
             chain.Callback?.Invoke(end);
-        }
-    }
-
-    private void AbandonShow()
-    {
-        SdkUtil.logd("ads helper onclickCloseFullGift");
-        setIsAdsShowing(false);
-        if (typeFullGift == 1)
-        {
-            isGiftCallMissCB = true;
-            cbGiftShow?.Invoke(AD_State.AD_SHOW_FAIL);
-        }
-        else
-        {
-            isFullCallMissCB = true;
-            cbFullShow?.Invoke(AD_State.AD_SHOW_FAIL);
-        }
-    }
-
-    private void ReportWatchedShows(int watchState)
-    {
-        if (statuschekAdsFullErr == watchState)
-        {
-            statuschekAdsFullErr = 0;
-            ReportIfMissing(ref isFullCallMissCB, cbFullShow, "ads full helper waitStatusAdsErr");
-        }
-
-        if (statuschekAdsGiftErr == watchState)
-        {
-            statuschekAdsGiftErr = 0;
-            ReportIfMissing(ref isGiftCallMissCB, cbGiftShow, "ads gift helper waitStatusAdsErr");
         }
     }
 

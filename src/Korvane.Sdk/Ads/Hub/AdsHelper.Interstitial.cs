@@ -27,15 +27,9 @@ public sealed partial class AdsHelper
     {
         placement = PlacementName.Interstitial(placement);
         var isSplash = placement == AdsBase.PLFullSplash;
-        if (!MayInterrupt(placement, typeShowOnPlaying > 0))
+        if (!MayInterrupt(placement, typeShowOnPlaying > 0) || (ischecknumover && !isSplash && !CountRequest(placement, level)))
         {
             return false;
-        }
-
-        if (!isSplash && ischecknumover && ++deltaloverCountFull < RequestsPerShow(level))
-        {
-            return RefuseFull(
-                placement, $"showfull count4ShowFull = {deltaloverCountFull}; numOverShowFull = {RequestsPerShow(level)}");
         }
 
         var imageType = getCfAdsPlacement(placement, 1)!.flagShow - 1;
@@ -53,18 +47,7 @@ public sealed partial class AdsHelper
             ischecknumover = ischecknumover,
             isReplaceimgtime = isImage,
         };
-        if (check is ShowCheck.Show or ShowCheck.ShowImage
-            && StartInterstitial(chain, level, isImage && imageType == 0 ? AnyImageType : imageType))
-        {
-            return true;
-        }
-
-        if (check > ShowCheck.Refused)
-        {
-            loadFull4ThisTurn(placement, isSplash, level, 0, ischecknumover, null);
-        }
-
-        return RefuseFull(placement, $"showFull checkShowFull={(int)check}");
+        return ShowOrLoadInterstitial(chain, check, level, isImage && imageType == 0 ? AnyImageType : imageType);
     }
 
     public ShowCheck checkShowFull(string placement, bool isSplash, int level, bool isCheckDeltaTime)
@@ -159,6 +142,14 @@ public sealed partial class AdsHelper
             : !IsAnotherAdvertShowing($"ads full {placement} helper showFull");
     }
 
+    /// <returns>Whether enough requests have come since the last interstitial.</returns>
+    private bool CountRequest(string placement, int level)
+    {
+        var needed = RequestsPerShow(level);
+        return ++deltaloverCountFull >= needed
+            || RefuseFull(placement, $"showfull count4ShowFull = {deltaloverCountFull}; numOverShowFull = {needed}");
+    }
+
     private int RequestsPerShow(int level) =>
         currConfig.fullListIntervalShow.Find(entry => entry.startlevel <= level && level <= entry.endLevel)?.deltal4Show
         ?? currConfig.fullDefaultNumover;
@@ -197,7 +188,9 @@ public sealed partial class AdsHelper
     {
         if (slvf is { fullStepShowCircle.Count: > 0 } && slvf.startlevel != lvFullStepStart && slvf.endLevel != lvFullStepEnd)
         {
-            (fullWalk.idxShowCircle, lvFullStepStart, lvFullStepEnd) = (0, slvf.startlevel, slvf.endLevel);
+            fullWalk.idxShowCircle = 0;
+            lvFullStepStart = slvf.startlevel;
+            lvFullStepEnd = slvf.endLevel;
         }
 
         return InterstitialLists(slvf);

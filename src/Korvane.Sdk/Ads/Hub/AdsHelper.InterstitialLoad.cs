@@ -30,13 +30,7 @@ public sealed partial class AdsHelper
         }
 
         LogFull(placement, "loadFull4ThisTurn load");
-        if (currConfig.fullStepShowCircle.Count + currConfig.fullStepShowRe.Count == 0)
-        {
-            initListFull();
-        }
-
-        var (circle, fallback) = InterstitialLists(currConfig.GetStepLevelShowfull(level));
-        fullWalk.BeginLoad(circle, fallback);
+        BeginInterstitialWalk(level);
         var loadedLowFloor = LoadImageAdverts(placement, isSplash, typeImg);
         if (typeImg > 0)
         {
@@ -97,6 +91,17 @@ public sealed partial class AdsHelper
     public bool hasFullLoaded(string placement, bool incluseImg) => FirstLoaded(
         currConfig.fullStepShowCircle, currConfig.fullStepShowRe, isAll: true,
         adapter => incluseImg || adapter.adsType != NetworkId.AdmobLow ? adapter.getFullLoaded(placement) : 0) is not null;
+
+    private void BeginInterstitialWalk(int level)
+    {
+        if (currConfig.fullStepShowCircle.Count + currConfig.fullStepShowRe.Count == 0)
+        {
+            initListFull();
+        }
+
+        var (circle, fallback) = InterstitialLists(currConfig.GetStepLevelShowfull(level));
+        fullWalk.BeginLoad(circle, fallback);
+    }
 
     private bool TryNextAdapter(NetworkWalk walk, List<int> circle, List<int> fallback, out AdsBase adapter)
     {

@@ -3,6 +3,22 @@ namespace Korvane.Sdk;
 // An interstitial that has passed the gates, from its start to its end.
 public sealed partial class AdsHelper
 {
+    /// <summary>One that is not due yet, or finds nothing loaded, has an advert loaded for the next request.</summary>
+    private bool ShowOrLoadInterstitial(AdvertChain chain, ShowCheck check, int level, int imageType)
+    {
+        if (check is ShowCheck.Show or ShowCheck.ShowImage && StartInterstitial(chain, level, imageType))
+        {
+            return true;
+        }
+
+        if (check > ShowCheck.Refused)
+        {
+            loadFull4ThisTurn(chain.placement, chain.IsSplash, level, 0, chain.ischecknumover, null);
+        }
+
+        return RefuseFull(chain.placement, $"showFull checkShowFull={(int)check}");
+    }
+
     private bool StartInterstitial(AdvertChain chain, int level, int imageType)
     {
         LogFull(chain.placement, chain.isReplaceimgtime ? "showFull show img replace" : "showFull call");
@@ -21,7 +37,9 @@ public sealed partial class AdsHelper
             return false;
         }
 
-        (cbFullShow, isFullCallMissCB, deltaloverCountFull) = (chain.Callback, false, 0);
+        cbFullShow = chain.Callback;
+        isFullCallMissCB = false;
+        deltaloverCountFull = 0;
         ReportStart(AdjustEventName.AdsFull, AdsTypeLog.Interstitial, chain.placement);
         CallAfter(WatchdogSeconds, waitCheckCbFullErr);
         ChainSecondAtStart(chain, levelCurr4Full);
@@ -122,7 +140,9 @@ public sealed partial class AdsHelper
             return;
         }
 
-        (isFullCallMissCB, statuschekAdsFullErr, cbFullShow) = (true, 0, null);
+        isFullCallMissCB = true;
+        statuschekAdsFullErr = 0;
+        cbFullShow = null;
         onclickCloseFullGift(false, true, false, chain.SetsClocks, chain.isReplaceimgtime);
         ChainSecondAtClose(chain);
         CloseOneOf(chain, state);

@@ -23,8 +23,11 @@ public sealed partial class AdsHelper
             return;
         }
 
-        (memPlacementRect, bnRectPos, bnRectWidth, bnRectDxCenter, bnRectDyVertical) =
-            (placement, location, width, dxCenter, dyVertical);
+        memPlacementRect = placement;
+        bnRectPos = location;
+        bnRectWidth = width;
+        bnRectDxCenter = dxCenter;
+        bnRectDyVertical = dyVertical;
         isWaitShowRectBanner = !isInitSuc;
         if (isWaitShowRectBanner)
         {

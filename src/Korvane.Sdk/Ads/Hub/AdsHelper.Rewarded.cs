@@ -176,7 +176,9 @@ public sealed partial class AdsHelper
             return;
         }
 
-        (isGiftCallMissCB, statuschekAdsGiftErr, cbGiftShow) = (true, 0, null);
+        isGiftCallMissCB = true;
+        statuschekAdsGiftErr = 0;
+        cbGiftShow = null;
         onclickCloseFullGift(false, false, false, false, false);
         ChainSecondAtClose(chain);
         CloseOneOf(chain, state);

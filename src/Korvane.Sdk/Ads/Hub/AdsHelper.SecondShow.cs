@@ -64,7 +64,9 @@ public sealed partial class AdsHelper
             return false;
         }
 
-        (isFullCallMissCB, deltaloverCountFull, deltaloverCountFull2) = (false, 0, 0);
+        isFullCallMissCB = false;
+        deltaloverCountFull = 0;
+        deltaloverCountFull2 = 0;
         CallAfter(WatchdogSeconds, waitCheckCbFullErr);
         CBShowFullGift?.Invoke(1);
         return true;

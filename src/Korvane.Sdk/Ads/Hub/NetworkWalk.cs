@@ -65,7 +65,9 @@ internal sealed class NetworkWalk
         idxLoad = (idxLoad + 1) % list.Count;
         if (--countLoad == 0 && stepLoad == 0)
         {
-            (stepLoad, idxLoad, countLoad) = (1, 0, fallback.Count);
+            stepLoad = 1;
+            idxLoad = 0;
+            countLoad = fallback.Count;
         }
 
         return true;

@@ -32,7 +32,9 @@ public sealed partial class AdsIron
             return;
         }
 
-        (adpl.isRealShow, adpl.isLoading, adpl.isloaded) = (false, true, false);
+        adpl.isRealShow = false;
+        adpl.isLoading = true;
+        adpl.isloaded = false;
         var isAtTop = adpl.posBanner == (int)AD_BANNER_POS.TOP;
         Agent.loadBanner(BannerSize(), isAtTop ? IronSourceBannerPosition.TOP : IronSourceBannerPosition.BOTTOM);
         statusLoadBanner = statusLoadBanner == 0 ? 1 : statusLoadBanner;
@@ -53,7 +55,9 @@ public sealed partial class AdsIron
             destroyBanner();
         }
 
-        (adpl.posBanner, adpl.isShow, bnWidth) = (pos, true, width);
+        adpl.posBanner = pos;
+        adpl.isShow = true;
+        bnWidth = width;
         if (adpl.isloaded)
         {
             Display(adpl);
