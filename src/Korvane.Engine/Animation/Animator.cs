@@ -30,8 +30,6 @@ public sealed partial class Animator : Component
     /// <summary>Keeps playing while game time is frozen.</summary>
     public bool UsesRealTime { get; set; }
 
-    public IReadOnlyList<AnimationClip> Clips => clips;
-
     /// <summary>Adds a clip. The first one added is the default clip.</summary>
     public Animator Add(AnimationClip clip)
     {
@@ -77,9 +75,6 @@ public sealed partial class Animator : Component
         fadeLeft = 0;
         Pose();
     }
-
-    public bool IsPlaying(string name) => Find(name) is { } clip && layers[clip.Layer] is { IsRunning: true } layer
-        && layer.Clip == clip;
 
     /// <summary>Stops every layer and leaves things as they stand.</summary>
     public void Stop()

@@ -28,7 +28,7 @@ public sealed class Mixer
     /// <summary>Silences every voice, also those that ignore the master volume. They run on unheard.</summary>
     public bool IsMuted { get; set; }
 
-    public void Play(Voice voice)
+    internal void Play(Voice voice)
     {
         if (!HasOutput)
         {

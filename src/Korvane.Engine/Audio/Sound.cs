@@ -30,15 +30,6 @@ public sealed class Sound
     /// <summary>The samples, from -1 to 1. The first read blocks until they are made.</summary>
     public float[] Samples => samples.Value;
 
-    /// <summary>A sound given as its amplitude at each moment, in seconds from its start.</summary>
-    public static Sound FromWave(string name, float seconds, Func<float, float> amplitudeAt) => new(name, seconds, buffer =>
-    {
-        for (var i = 0; i < buffer.Length; i++)
-        {
-            buffer[i] = amplitudeAt((float)i / SampleRate);
-        }
-    });
-
     /// <summary>Synthesises in the background, so that a long tune stalls neither a frame nor the device.</summary>
     public void Prepare()
     {

@@ -1,15 +1,14 @@
 namespace Korvane.Engine;
 
-/// <summary>Plays a sound, with one-shots on top of it. It falls silent when disabled.</summary>
+/// <summary>Plays one sound at a time. It falls silent when disabled.</summary>
 public sealed class SoundSource : Component
 {
-    /// <summary>Ends are reckoned in real time, so a run without a device answers as one with a device does.</summary>
-    private readonly List<(Voice Voice, float Loudness, double End)> playing = [];
-    private Voice? main;
+    private Voice? voice;
+
+    // Reckoned in real time, so that a run without a device answers as one with a device does.
+    private double endsAt;
 
     public Sound? Sound { get; set; }
-
-    public bool PlaysWhenEnabled { get; set; }
 
     /// <summary>Applies from the next <see cref="Play"/>.</summary>
     public bool Loop { get; set; }
@@ -39,56 +38,30 @@ public sealed class SoundSource : Component
     /// <summary>Playback speed from the next play on: 2 is an octave up and half as long.</summary>
     public float Pitch { get; set; } = 1;
 
-    public bool IsPlaying => playing.Exists(static each => each.End > GameTime.PreciseRealNow);
+    public bool IsPlaying => voice is not null && GameTime.PreciseRealNow < endsAt;
 
     /// <summary>Plays <see cref="Sound"/> from its start, in place of its last playing.</summary>
     public void Play()
     {
-        main?.Stop();
-        playing.RemoveAll(each => each.Voice == main);
-        main = Sound is null ? null : Begin(Sound, 1, Loop);
-    }
+        Stop();
+        if (!IsRunning || Sound is null)
+        {
+            return;
+        }
 
-    /// <summary>Plays a sound once, over whatever else the source is playing.</summary>
-    public void PlayOneShot(Sound sound, float loudness = 1) => Begin(sound, loudness, loop: false);
+        voice = new Voice(Sound) { Pitch = Pitch, Loop = Loop, IgnoresMasterVolume = IgnoresMasterVolume };
+        endsAt = Loop ? double.PositiveInfinity : GameTime.PreciseRealNow + Sound.Seconds / Pitch;
+        ApplyVolume();
+        Mixer.Current.Play(voice);
+    }
 
     public void Stop()
     {
-        playing.ForEach(static each => each.Voice.Stop());
-        playing.Clear();
-        main = null;
-    }
-
-    protected override void WhenEnabled()
-    {
-        if (PlaysWhenEnabled)
-        {
-            Play();
-        }
+        voice?.Stop();
+        voice = null;
     }
 
     protected override void WhenDisabled() => Stop();
 
-    private Voice? Begin(Sound sound, float loudness, bool loop)
-    {
-        if (!IsRunning)
-        {
-            return null;
-        }
-
-        var voice = new Voice(sound) { Pitch = Pitch, Loop = loop, IgnoresMasterVolume = IgnoresMasterVolume };
-        playing.RemoveAll(static each => each.End <= GameTime.PreciseRealNow);
-        playing.Add((voice, loudness, loop ? double.PositiveInfinity : GameTime.PreciseRealNow + sound.Seconds / Pitch));
-        ApplyVolume();
-        Mixer.Current.Play(voice);
-        return voice;
-    }
-
-    private void ApplyVolume()
-    {
-        foreach (var (voice, loudness, _) in playing)
-        {
-            voice.Volume = Mute ? 0 : Volume * loudness;
-        }
-    }
+    private void ApplyVolume() => voice?.Volume = Mute ? 0 : Volume;
 }

@@ -1,7 +1,7 @@
 namespace Korvane.Engine;
 
-/// <summary>One playing of a sound. The game turns its knobs while the device's thread reads it.</summary>
-public sealed class Voice(Sound sound)
+/// <summary>One playing of a sound. The game sets its volume and stops it while the device's thread reads it.</summary>
+internal sealed class Voice(Sound sound)
 {
     /// <summary>The most that the gain moves in one sample: a jump would be heard as a click.</summary>
     private const float GainStep = 200f / Sound.SampleRate;
@@ -15,16 +15,16 @@ public sealed class Voice(Sound sound)
     public float Volume { get; set; } = 1;
 
     /// <summary>Playback speed: 2 is an octave up and half as long.</summary>
-    public float Pitch { get; set; } = 1;
+    public float Pitch { get; init; } = 1;
 
-    public bool Loop { get; set; }
+    public bool Loop { get; init; }
 
-    public bool IgnoresMasterVolume { get; set; }
+    public bool IgnoresMasterVolume { get; init; }
 
     public void Stop() => stopped = true;
 
     /// <summary>Adds the voice to interleaved stereo frames. False once it has nothing more to give.</summary>
-    internal bool MixInto(Span<float> frames, float masterVolume, bool isMuted)
+    public bool MixInto(Span<float> frames, float masterVolume, bool isMuted)
     {
         if (!Sound.IsSynthesised)
         {

@@ -27,8 +27,6 @@ public sealed class InputHub
 
     internal List<Touch> Fingers { get; } = [];
 
-    internal string Text { get; private set; } = "";
-
     internal Vector2 MousePosition { get; private set; } = Screen.Size / 2f;
 
     internal Vector2 MouseMotion { get; private set; }
@@ -47,7 +45,7 @@ public sealed class InputHub
     {
         Keys.BeginFrame();
         Buttons.BeginFrame();
-        (Text, MouseMotion, Wheel) = ("", Vector2.Zero, 0f);
+        (MouseMotion, Wheel) = (Vector2.Zero, 0f);
         AgeFingers();
         events.Clear();
         foreach (var happened in posted)
@@ -73,7 +71,6 @@ public sealed class InputHub
         {
             case KeyDown { IsRepeat: false } down: Keys.Press(down.Key); break;
             case KeyUp up: Keys.Release(up.Key); break;
-            case TextTyped typed: Text += typed.Text; break;
             case MouseMoved moved: (MousePosition, MouseMotion) = (moved.Position, MouseMotion + moved.Motion); break;
             case MouseDown down: Buttons.Press(down.Button); break;
             case MouseUp up: Buttons.Release(up.Button); break;

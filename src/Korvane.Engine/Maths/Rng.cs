@@ -29,11 +29,4 @@ public static class Rng
     public static Guid Identifier() => Host.Current.Settings.Seed is { } seed
         ? new Guid(seed, 0, 0, BitConverter.GetBytes(WallClock.UtcNow.Ticks))
         : Guid.NewGuid();
-
-    /// <summary>A point anywhere in the disc of radius 1.</summary>
-    public static Vector2 InDisc()
-    {
-        var (sin, cos) = MathF.SinCos(Range(0f, MathF.Tau));
-        return new Vector2(cos, sin) * MathF.Sqrt(Value);
-    }
 }

@@ -26,12 +26,6 @@ public static class RotationExtensions
         public static float Angle(Quaternion a, Quaternion b) =>
             2f * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1f)) * Maths.RadiansToDegrees;
 
-        public static Quaternion TurnTowards(Quaternion from, Quaternion to, float maxDegrees)
-        {
-            var angle = Quaternion.Angle(from, to);
-            return angle <= maxDegrees ? to : Quaternion.Slerp(from, to, maxDegrees / angle);
-        }
-
         public static Vector3 operator *(Quaternion turn, Vector3 vector) => Vector3.Transform(vector, turn);
 
         /// <summary>The Euler angles, each in 0..360.</summary>

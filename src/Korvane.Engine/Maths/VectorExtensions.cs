@@ -33,11 +33,6 @@ public static class VectorExtensions
 
         public Vector3 WithZ(float z) => vector with { Z = z };
 
-        public Vector3 LimitedTo(float maxLength) => vector.Length() > maxLength ? vector.Normalized * maxLength : vector;
-
-        public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
-            Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized * maxStep;
-
         /// <summary>The unsigned angle between two directions, in degrees.</summary>
         public static float Angle(Vector3 a, Vector3 b) =>
             MathF.Acos(Maths.Clamp(Vector3.Dot(a.Normalized, b.Normalized), -1f, 1f)) * Maths.RadiansToDegrees;

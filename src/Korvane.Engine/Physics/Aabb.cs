@@ -5,8 +5,6 @@ internal readonly record struct Aabb(Vector3 Min, Vector3 Max)
 {
     public Aabb Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 
-    public Aabb Including(in Aabb other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
-
     public bool Touches(in Aabb other) =>
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 }

@@ -6,9 +6,6 @@ public sealed class SceneDirector
     private readonly Dictionary<string, Action<Scene>> scenes = [];
     private SceneLoad? pending;
 
-    /// <summary>Raised after a scene's created and enabled calls, before its starts.</summary>
-    public event Action<string>? Loaded;
-
     public static SceneDirector Current => Host.Service<SceneDirector>();
 
     /// <summary>Objects are created and started in the order in which <paramref name="wire"/> adds them.</summary>
@@ -30,7 +27,6 @@ public sealed class SceneDirector
         pending = null;
         Scene.Current.Replace(load.SceneName, scenes[load.SceneName]);
         load.Finish();
-        Loaded?.Invoke(load.SceneName);
         Host.Service<Lifecycle>().RunStarts();
     }
 

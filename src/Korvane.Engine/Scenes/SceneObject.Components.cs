@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Korvane.Engine;
 
 public sealed partial class SceneObject
@@ -36,8 +34,6 @@ public sealed partial class SceneObject
 
         return null;
     }
-
-    public bool TryGet<T>([NotNullWhen(true)] out T? component) where T : class => (component = Get<T>()) is not null;
 
     /// <summary>A component that the object is known to have.</summary>
     public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"{this} has no {typeof(T).Name}.");

@@ -42,12 +42,6 @@ public sealed class Preferences
         }
     }
 
-    public static void DeleteAll()
-    {
-        Current.values.Clear();
-        Current.writeAt = 0;
-    }
-
     /// <summary>Writes any changes now instead of at the frame's end, also those whose writing has failed before.</summary>
     public static void Save()
     {

@@ -7,9 +7,5 @@ public static class WallClock
 
     public static DateTime Now => DateTime.SpecifyKind(Clock.GetLocalNow().DateTime, DateTimeKind.Local);
 
-    public static TimeSpan UtcOffset => Clock.GetLocalNow().Offset;
-
-    public static long UnixMilliseconds => Clock.GetUtcNow().ToUnixTimeMilliseconds();
-
     private static TimeProvider Clock => Host.Current.Settings.Clock;
 }

@@ -53,7 +53,7 @@ public static class TransformTweens
     private static Quaternion Turn(Quaternion from, Quaternion to, float t) => t == 1 ? to : Quaternion.Slerp(from, to, t);
 
     private static Vector3 Arc(Vector3 from, Vector3 to, float height, float t) =>
-        Vector3.Lerp(from, to, t) + Vector3.UnitY * (height * Hump(t));
+        Vector3.Lerp(from, to, t) + Vector3.Up * (height * Hump(t));
 
     /// <summary>Rises from 0 to 1 at half way and falls to 0 again.</summary>
     private static float Hump(float t) => 4 * t * (1 - t);

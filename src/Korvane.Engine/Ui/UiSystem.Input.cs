@@ -20,17 +20,11 @@ public sealed partial class UiSystem
 
     internal List<UiButton> ButtonsWithShortcuts { get; } = [];
 
-    /// <summary>Whether the interface, the look pad excepted, lies under a point of the screen.</summary>
-    public bool IsOver(Vector2 screenPoint) => HitTest(screenPoint) is { SharesPointerWithWorld: false };
-
-    /// <summary>Whether a finger's press began on the interface; the frame of the release counts.</summary>
-    public bool HasFinger(int finger) => WasTaken(finger);
-
-    private bool WasTaken(int? finger)
+    private bool WasMousePressTaken()
     {
         foreach (var press in presses)
         {
-            if (press.Pointer.Finger == finger && press.IsTaken)
+            if (press is { Pointer.Finger: null, IsTaken: true })
             {
                 return true;
             }
@@ -173,7 +167,7 @@ public sealed partial class UiSystem
     private void UpdateHover()
     {
         var hit = Mouse.IsLocked || Touches.AreInUse ? null : HitTest(mousePosition);
-        HasMouse = hit is { SharesPointerWithWorld: false } || WasTaken(null);
+        HasMouse = hit is { SharesPointerWithWorld: false } || WasMousePressTaken();
         var over = Handlers.Nearest<IHoverHandler>(hit?.Owner);
         if (over != hovered)
         {

@@ -9,7 +9,7 @@ public sealed class SoundTests : IDisposable
     [Fact]
     public void WithoutADeviceASourcePlaysForItsPitchedLengthAndNothingIsSynthesised()
     {
-        var sound = Sound.FromWave("Hum", 1, _ => 1);
+        var sound = new Sound("Hum", 1, samples => Array.Fill(samples, 1));
         var source = Scene.Current.Add(new SoundSource { Sound = sound, Pitch = 2 });
         source.Play();
         host.Run(0.4f);
@@ -37,7 +37,7 @@ public sealed class SoundTests : IDisposable
         source.Play();
         for (var i = 0; i < 5; i++)
         {
-            source.PlayOneShot(source.Sound!);
+            Audible(new SoundSource()).Play();
         }
 
         var heard = Listen(0.3f);
@@ -51,7 +51,7 @@ public sealed class SoundTests : IDisposable
     private static SoundSource Audible(SoundSource source)
     {
         Mixer.Current.HasOutput = true;
-        source.Sound = Sound.FromWave("Level", 0.1f, _ => 0.5f);
+        source.Sound = new Sound("Level", 0.1f, samples => Array.Fill(samples, 0.5f));
         _ = source.Sound.Samples;
         return Scene.Current.Add(source);
     }

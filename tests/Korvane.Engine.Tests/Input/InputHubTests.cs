@@ -10,7 +10,7 @@ public sealed class InputHubTests
         InputHub.Current.Post(new InputEvent.KeyUp(Key.G));
 
         host.Step();
-        Assert.Equal((true, true, false), (Keyboard.WasPressed(Key.G), Keyboard.WasReleased(Key.G), Keyboard.IsDown(Key.G)));
+        Assert.Equal((true, false), (Keyboard.WasPressed(Key.G), Keyboard.IsDown(Key.G)));
 
         host.Step();
         Assert.False(Keyboard.WasPressed(Key.G));

@@ -10,7 +10,7 @@ public sealed class QueryTests : PhysicsFixture
         Block(Vector3.Up, Vector3.One);
         var far = Block(new Vector3(0, 1, 6), Vector3.One, new Vector3(0, 90, 0));
         var near =
-            Scene.Current.Add(new SceneObject("Ball").At(new Vector3(0, 1, 3))).Add(new SphereCollider { IsTrigger = true });
+            Scene.Current.Add(new SceneObject("Post").At(new Vector3(0, 1, 3))).Add(new CapsuleCollider { IsTrigger = true });
         near.Owner.Layer = Layer.Named("Near");
 
         Assert.True(Physics.Raycast(Ahead, out var hit, 10, LayerMask.All));

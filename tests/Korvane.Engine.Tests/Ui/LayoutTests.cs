@@ -7,7 +7,7 @@ public sealed class LayoutTests : UiFixture
     [InlineData(2560, 1440, 2340, 1320, 200)]
     [InlineData(1280, 960, 1170, 900, 100)]
     [InlineData(2000, 720, 1890, 660, 100)]
-    public void A_corner_piece_keeps_its_corner_as_the_canvas_scales(int width, int height, int x, int y, int wide)
+    public void ACornerPieceKeepsItsCornerAsTheCanvasScales(int width, int height, int x, int y, int wide)
     {
         var piece = Box(Canvas, -10, -10, 100, 50);
         piece.AnchorMin = piece.AnchorMax = piece.Pivot = Vector2.One;
@@ -21,7 +21,7 @@ public sealed class LayoutTests : UiFixture
     }
 
     [Fact]
-    public void A_row_shares_out_what_is_left_and_closes_up_when_an_item_hides()
+    public void ARowSharesOutWhatIsLeftAndClosesUpWhenAnItemHides()
     {
         var row = Box(Canvas, 0, 0, 440, 60).Owner.Add(new UiRow { Spacing = 10, Padding = 10, Align = Alignment.Stretch });
         var (rigid, one, two) = (Item(row, 100, 20), Item(row, flex: 1), Item(row, flex: 2));
@@ -34,7 +34,7 @@ public sealed class LayoutTests : UiFixture
     }
 
     [Fact]
-    public void Nested_layouts_grow_with_a_wrapping_text_even_if_it_changed_while_hidden()
+    public void NestedLayoutsGrowWithAWrappingTextEvenIfItChangedWhileHidden()
     {
         var card = Box(Canvas, 0, 0, 200, 0).Owner.Add(new UiColumn { Padding = 10 });
         var row = Item(card).Owner.Add(new UiRow());
@@ -50,7 +50,7 @@ public sealed class LayoutTests : UiFixture
     }
 
     [Fact]
-    public void A_grid_fills_row_after_row_and_is_as_tall_as_its_rows()
+    public void AGridFillsRowAfterRowAndIsAsTallAsItsRows()
     {
         var grid = Box(Canvas, 0, 0, 250, 0).Owner.Add(new UiGrid { CellSize = new Vector2(100, 40), Spacing = 10 });
         UiRect[] cells = [Item(grid), Item(grid), Item(grid)];
@@ -60,7 +60,7 @@ public sealed class LayoutTests : UiFixture
     }
 
     [Fact]
-    public void A_change_lays_out_only_its_own_branch()
+    public void AChangeLaysOutOnlyItsOwnBranch()
     {
         var still = Box(Canvas, 0, 0, 100, 100).Owner.Add(new CountingLayout());
         var clock = Item(Canvas).Owner.Add(new UiText());
@@ -81,7 +81,7 @@ public sealed class LayoutTests : UiFixture
     [InlineData("(+20%) <color=green>04:59</color>", "(+20%) 04:59")]
     [InlineData("<color=#FF000080><b>a</b><br>b</color></color>", "a\nb")]
     [InlineData("1 < 2 and <shelf> <color=nope> <size=big", "1 < 2 and <shelf> <color=nope> <size=big")]
-    public void Known_tags_are_obeyed_closed_or_not_and_anything_else_is_text(string text, string plain) =>
+    public void KnownTagsAreObeyedClosedOrNotAndAnythingElseIsText(string text, string plain) =>
         Assert.Equal(plain, new UiText { Text = text }.PlainText);
 
     private sealed class CountingLayout : UiLayout

@@ -5,7 +5,7 @@ namespace Korvane.Engine.Tests;
 public sealed class PaintingTests : UiFixture
 {
     [Fact]
-    public void Fill_mask_and_opacity_show_where_the_layout_says()
+    public void FillMaskAndOpacityShowWhereTheLayoutSays()
     {
         Box(Canvas, 0, 0, 100, 20).Owner.Add(new UiImage { Color = Color.Red, FillAmount = 0.5f });
         var window = Box(Canvas, 200, 600, 50, 50).Owner.Add(new UiMask());
@@ -19,7 +19,7 @@ public sealed class PaintingTests : UiFixture
     }
 
     [Fact]
-    public void A_long_text_shrinks_into_its_rectangle_in_its_tags_colours()
+    public void ALongTextShrinksIntoItsRectangleInItsTagsColours()
     {
         Box(Canvas, 100, 100, 120, 40).Owner.Add(new UiText { Text = "MMMM <color=#FF0000>MMMM", FontSize = 30 });
 
@@ -33,7 +33,7 @@ public sealed class PaintingTests : UiFixture
     }
 
     [Fact]
-    public void A_canvas_in_the_world_is_repainted_only_when_something_on_it_has_changed()
+    public void ACanvasInTheWorldIsRepaintedOnlyWhenSomethingOnItHasChanged()
     {
         var tag = Scene.Current.Add(new UiCanvas { Space = CanvasSpace.World });
         tag.Rect.SizeDelta = new Vector2(80, 40);

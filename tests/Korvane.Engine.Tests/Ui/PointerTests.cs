@@ -14,7 +14,7 @@ public sealed class PointerTests : UiFixture
     }
 
     [Fact]
-    public void A_click_must_begin_and_end_on_the_button_and_the_interface_keeps_the_press_until_its_release()
+    public void AClickMustBeginAndEndOnTheButtonAndTheInterfaceKeepsThePressUntilItsRelease()
     {
         ClickAt(150, 120);
         Assert.Equal(1, clicks);
@@ -38,7 +38,7 @@ public sealed class PointerTests : UiFixture
     [InlineData("masked")]
     [InlineData("higher canvas")]
     [InlineData("overlay")]
-    public void A_button_is_not_clicked_when(string obstacle)
+    public void AButtonIsNotClickedWhen(string obstacle)
     {
         Action hinder = obstacle switch
         {
@@ -58,7 +58,7 @@ public sealed class PointerTests : UiFixture
     }
 
     [Fact]
-    public void A_dark_layer_lets_the_pointer_through_its_hole_only()
+    public void ADarkLayerLetsThePointerThroughItsHoleOnly()
     {
         Solid(Box(Canvas, 300, 100, 100, 50), new UiButton()).Clicked += () => clicks += 100;
         Scene.Current.Add(new UiCanvas { SortOrder = 1 }).Owner.Add(new UiHoleMask { Target = button.Rect });
@@ -70,7 +70,7 @@ public sealed class PointerTests : UiFixture
     }
 
     [Fact]
-    public void A_shortcut_is_hidden_from_the_game_unless_its_button_is_covered()
+    public void AShortcutIsHiddenFromTheGameUnlessItsButtonIsCovered()
     {
         Frame(new InputEvent.KeyDown(Key.Escape));
         Assert.Equal((1, false), (clicks, Keyboard.WasPressed(Key.Escape)));
@@ -84,7 +84,7 @@ public sealed class PointerTests : UiFixture
     }
 
     [Fact]
-    public void A_list_takes_over_a_drag_that_began_on_its_button_and_stays_within_its_ends()
+    public void AListTakesOverADragThatBeganOnItsButtonAndStaysWithinItsEnds()
     {
         var view = Box(Canvas, 400, 100, 200, 200);
         var content = Box(view, 0, 0, 200, 500);
@@ -108,7 +108,7 @@ public sealed class PointerTests : UiFixture
     }
 
     [Fact]
-    public void One_finger_steers_the_joystick_while_another_on_the_look_pad_stays_the_worlds()
+    public void OneFingerSteersTheJoystickWhileAnotherOnTheLookPadStaysTheWorlds()
     {
         Scene.Current.Add(new UiCanvas { SortOrder = -1 }).Owner.Add(new UiImage { SharesPointerWithWorld = true });
         var area = Box(Canvas, 300, 0, 300, 300);
@@ -117,17 +117,19 @@ public sealed class PointerTests : UiFixture
 
         Frame(new TouchDown(1, new(350, 50)), new TouchDown(2, new(900, 400)), new TouchMoved(1, new(350, 75)));
         Assert.Equal(new Vector2(0, 0.5f), stick.Direction);
-        Assert.Equal((true, false), (UiSystem.Current.HasFinger(1), UiSystem.Current.HasFinger(2)));
 
         Frame(new TouchUp(2, new(900, 400)), new TouchMoved(1, new(1000, 50)));
         Assert.Equal(Vector2.UnitX, stick.Direction);
 
         Frame(new TouchUp(1, new(1000, 50)));
         Assert.Equal((Vector2.Zero, new Vector2(450, 150)), (stick.Direction, ring.ScreenCenter));
+
+        Frame(To(900, 400), Down);
+        Assert.False(UiSystem.Current.HasMouse);
     }
 
     [Fact]
-    public void A_canvas_in_the_world_is_clicked_through_the_camera_from_its_front_only()
+    public void ACanvasInTheWorldIsClickedThroughTheCameraFromItsFrontOnly()
     {
         Scene.Current.Add(new Camera());
         var monitor = Scene.Current.Add(new UiCanvas { Space = CanvasSpace.World, TakesPointer = true });

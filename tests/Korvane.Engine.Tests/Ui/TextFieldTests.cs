@@ -17,7 +17,7 @@ public sealed class TextFieldTests : UiFixture
     }
 
     [Fact]
-    public void Typing_replaces_the_marked_text_and_then_edits_at_the_caret()
+    public void TypingReplacesTheMarkedTextAndThenEditsAtTheCaret()
     {
         Frame(new TextTyped("mil😀k"));
         Press(Key.Left);
@@ -31,9 +31,9 @@ public sealed class TextFieldTests : UiFixture
     }
 
     [Fact]
-    public void A_refused_character_changes_nothing()
+    public void ARefusedCharacterChangesNothing()
     {
-        (input.Validator, input.MaxLength) = (UiTextField.Digits, 2);
+        (input.Validator, input.MaxLength) = (TakeDigits, 2);
 
         Frame(new TextTyped("x"));
         Assert.Equal("old", input.Text);
@@ -43,7 +43,7 @@ public sealed class TextFieldTests : UiFixture
     }
 
     [Fact]
-    public void The_game_sees_no_key_until_the_frame_after_the_focus_has_gone()
+    public void TheGameSeesNoKeyUntilTheFrameAfterTheFocusHasGone()
     {
         Frame(new KeyDown(Key.W));
         Assert.False(Keyboard.IsDown(Key.W));
@@ -56,7 +56,7 @@ public sealed class TextFieldTests : UiFixture
     }
 
     [Fact]
-    public void The_focus_ends_with_a_press_elsewhere_and_when_the_field_is_hidden()
+    public void TheFocusEndsWithAPressElsewhereAndWhenTheFieldIsHidden()
     {
         ClickAt(900, 500);
         ClickAt(150, 120);
@@ -64,5 +64,11 @@ public sealed class TextFieldTests : UiFixture
 
         Assert.Equal(["ended old", "ended old"], heard);
         Assert.Null(UiSystem.Current.FocusedField);
+    }
+
+    private static char TakeDigits(ref string text, ref int caret, char typed)
+    {
+        text = text.Insert(caret++, $"{typed}");
+        return char.IsAsciiDigit(typed) ? typed : '\0';
     }
 }

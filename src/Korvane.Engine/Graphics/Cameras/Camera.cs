@@ -63,8 +63,6 @@ public sealed class Camera : Component
 
     public Vector3 WorldToScreenPoint(Vector3 point) => ViewportToScreenPoint(WorldToViewportPoint(point));
 
-    public Vector3 ScreenToWorldPoint(Vector3 point) => ViewportToWorldPoint(point / new Vector3(PixelSize, 1));
-
     public Ray ViewportPointToRay(Vector2 point)
     {
         var origin = ViewportToWorldPoint(new Vector3(point, NearPlane));

@@ -30,8 +30,6 @@ public readonly struct Frustum
         return true;
     }
 
-    public bool Touches(Bounds box) => Touches(box.Center, box.Extents);
-
     public bool Touches(Vector3 center, Vector3 extents)
     {
         foreach (var plane in planes)

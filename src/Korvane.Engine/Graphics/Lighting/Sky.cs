@@ -45,12 +45,10 @@ public sealed class Sky : Component
         get
         {
             var (height, eastward) = MathF.SinCos(MathF.PI * (Hour - SunriseHour) / (SunsetHour - SunriseHour));
-            var east = Vector3.Cross(NoonSun, Vector3.UnitY).Normalized;
+            var east = Vector3.Cross(NoonSun, Vector3.Up).Normalized;
             return (NoonSun * height) + (east * eastward);
         }
     }
-
-    public void AddSeconds(int seconds) => Time = Time.AddSeconds(seconds);
 
     protected override void WhenEnabled() => RenderScene.Current.Sky = this;
 

@@ -62,14 +62,6 @@ public sealed class Material(string name)
         _ => throw Unknown(property),
     };
 
-    public Color GetColor(string property) => property switch
-    {
-        _ when property == ColorProperty => Color,
-        "_EmissionColor" => Emission,
-        "_ReflectColor" => Reflection,
-        _ => throw Unknown(property),
-    };
-
     public void SetFloat(string property, float value) => _ = property switch
     {
         "_Metallic" => Metallic = value,

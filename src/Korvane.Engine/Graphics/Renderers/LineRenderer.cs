@@ -13,8 +13,6 @@ public sealed class LineRenderer : Renderer
 
     public float Width { get; init; } = 0.3f;
 
-    public IReadOnlyList<Vector3> Points => path;
-
     public override Mesh? Shape => path.Count > 1 ? ribbon : null;
 
     protected override Matrix4x4 Placement => Matrix4x4.Identity;
@@ -44,8 +42,8 @@ public sealed class LineRenderer : Renderer
             }
 
             var toRight = HalfWidthAt(i);
-            vertices[left] = new Vertex(path[i] - toRight, Vector3.UnitY, new(along, 0), Color.White);
-            vertices[left + 1] = new Vertex(path[i] + toRight, Vector3.UnitY, new(along, 1), Color.White);
+            vertices[left] = new Vertex(path[i] - toRight, Vector3.Up, new(along, 0), Color.White);
+            vertices[left + 1] = new Vertex(path[i] + toRight, Vector3.Up, new(along, 1), Color.White);
         }
 
         return new MeshData(vertices, [.. indices]);
@@ -59,5 +57,5 @@ public sealed class LineRenderer : Renderer
         return mitre * (Width / 2 / MathF.Max(Vector3.Dot(mitre, after), LeastMitreCosine));
     }
 
-    private Vector3 RightOfSegment(int start) => Vector3.Cross(Vector3.UnitY, path[start + 1] - path[start]).Normalized;
+    private Vector3 RightOfSegment(int start) => Vector3.Cross(Vector3.Up, path[start + 1] - path[start]).Normalized;
 }

@@ -13,8 +13,6 @@ public sealed class UiTextField : UiControl
     /// <summary>Raised by typing and by <see cref="Text"/>, when the text really changes.</summary>
     public event Action<string>? Changed;
 
-    public event Action? Focused;
-
     /// <summary>Raised whenever the focus leaves: by Enter, Esc, Tab, a press elsewhere, or the field being hidden.</summary>
     public event Action<string>? EditingEnded;
 
@@ -49,10 +47,6 @@ public sealed class UiTextField : UiControl
         }
     }
 
-    /// <summary>Takes digits only.</summary>
-    public static char Digits(ref string text, ref int caret, char typed) =>
-        char.IsAsciiDigit(typed) ? Insert(ref text, ref caret, typed) : '\0';
-
     public void SetSilently(string value)
     {
         text = value;
@@ -71,7 +65,6 @@ public sealed class UiTextField : UiControl
         UiSystem.Current.FocusedField?.Unfocus();
         UiSystem.Current.FocusedField = this;
         FocusMark?.SetActive(true);
-        Focused?.Invoke();
         MoveCaret(text.Length);
         isAllMarked = true;
     }

@@ -97,12 +97,7 @@ internal sealed class Markup
         "green" => new SKColor(0xFF27B463),
         "blue" => new SKColor(0xFF3B93EE),
         "purple" => new SKColor(0xFF9B6CE6),
-        ['#', .. var digits] when uint.TryParse(digits, NumberStyles.HexNumber, null, out var bits) => digits.Length switch
-        {
-            6 => new SKColor(bits | 0xFF000000),
-            8 => new SKColor(uint.RotateRight(bits, 8)),
-            _ => null,
-        },
+        ['#', ..] when Color.TryParse(value, out var color) => color,
         _ => null,
     };
 

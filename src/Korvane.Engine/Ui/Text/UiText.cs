@@ -7,6 +7,9 @@ public sealed class UiText : UiGraphic
 {
     private const float CaretWidth = 2;
 
+    /// <summary>A text too large for its rectangle is made smaller, down to this share of its size.</summary>
+    private const float LeastScale = 0.4f;
+
     private readonly List<TextRun> runs = [];
     private TextBlock? block;
     private bool isRead;
@@ -27,11 +30,6 @@ public sealed class UiText : UiGraphic
     public VerticalAlign VerticalAlign { get; set => Change(ref field, value); } = VerticalAlign.Middle;
 
     public bool Wrap { get; set => Change(ref field, value); }
-
-    /// <summary>Whether a text too large for its rectangle is made smaller, down to <see cref="LeastScale"/>.</summary>
-    public bool ShrinkToFit { get; set => Change(ref field, value); } = true;
-
-    public float LeastScale { get; set => Change(ref field, value); } = 0.4f;
 
     /// <summary>Whether the tags color, size, b, i and br are obeyed rather than shown.</summary>
     public bool ReadsTags { get; set => Change(ref field, value); } = true;
@@ -118,7 +116,7 @@ public sealed class UiText : UiGraphic
     }
 
     private void Fit(SKRect area) =>
-        scale = Block.BreakToFit(new Vector2(area.Width, area.Height), Wrap, FontSize, ShrinkToFit ? LeastScale : 1);
+        scale = Block.BreakToFit(new Vector2(area.Width, area.Height), Wrap, FontSize, LeastScale);
 
     private void SetRuns(SKRect area)
     {
