@@ -26,7 +26,7 @@ public static class CanvasOrder
     public const int Quests = 20;
     public const int Popups = 30;
 
-    /// <summary>Bought licences and automatic payments, which show beside the morning's popups.</summary>
+    /// <summary>Bought licences, changed costs and automatic payments, which show beside the morning's popups.</summary>
     public const int Announcements = 32;
     public const int LevelUp = 35;
 

@@ -104,7 +104,13 @@ public static partial class Ui
         var row = parent.InputBox(name);
         var caption = row.Label().Flex();
         row.Icon(Icons.Down, 18, Palette.Muted);
-        return row.Owner.Add(new UiDropdown { Caption = caption, BuildList = BuildOptionList, Options = options });
+        return row.Owner.Add(new UiDropdown
+        {
+            Caption = caption,
+            BuildList = BuildOptionList,
+            Options = options,
+            BottomMargin = HudSlot.Banner.Size.Y,
+        });
     }
 
     /// <summary>A list that scrolls vertically; give it a height or flex. Items go into its <c>Content</c>, a column.</summary>

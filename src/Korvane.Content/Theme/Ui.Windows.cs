@@ -117,6 +117,14 @@ public static partial class Ui
         return card.Paragraph(text, Typo.Strong).Flex();
     }
 
+    /// <summary>Gives the <see cref="Notice"/> round a text another emblem and colour.</summary>
+    public static void RestyleNotice(this UiText text, Texture icon, Color color)
+    {
+        var card = text.Rect.Parent!;
+        card.Owner.Children[0].DestroyNow();
+        card.Bordered(color, 2).Emblem(icon, color, 40).Owner.SiblingIndex = 0;
+    }
+
     /// <summary>A bubble whose tail touches the bottom middle of the parent; it grows upwards with its text.</summary>
     public static UiText SpeechBubble(this Component parent, float width, string text = "", Typo? type = null)
     {

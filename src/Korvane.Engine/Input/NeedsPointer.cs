@@ -5,6 +5,9 @@ public sealed class NeedsPointer : Component
 {
     public static bool IsAnyOpen => Host.Service<OpenWindows>().Count > 0;
 
+    /// <summary>In the order in which they opened.</summary>
+    public static IReadOnlyList<NeedsPointer> Open => Host.Service<OpenWindows>();
+
     /// <summary>The latest to open of those that keep keys and clicks from the game beneath them.</summary>
     public static NeedsPointer? Blocker => Host.Service<OpenWindows>().FindLast(static window => window.BlocksGameKeys);
 

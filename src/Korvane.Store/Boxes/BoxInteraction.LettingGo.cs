@@ -159,6 +159,7 @@ public sealed partial class BoxInteraction
         m_Box!.InInteraction = false;
         (m_Box, m_CurrentDisplaySlot, m_CurrentRackSlot, m_CurrentTrashBin) = (null, null, null, null);
         m_PlacingMode = false;
+        Hints.InfoItemHint?.RefreshUI();
         Hub.InteractionEnd(this);
         HighlightManager.Instance.SetHighlight(null);
     }

@@ -1,6 +1,6 @@
 namespace Korvane.Store;
 
-/// <summary>Lists the actions that are open to the player but have no button, each with its key.</summary>
+/// <summary>Lists the actions that are open to the player but have no action button, each with its key.</summary>
 public sealed class KeyHints : Component
 {
     /// <summary>For each action that has a row: the row, and the label in it that says what the key does.</summary>
@@ -32,5 +32,5 @@ public sealed class KeyHints : Component
         }
     }
 
-    protected override void EachLateFrame() => HiddenByPayment?.Alpha = IngameScreen.Instance.InPurchasing ? 0 : 1;
+    protected override void EachLateFrame() => HiddenByPayment?.SetPresent(!IngameScreen.Instance.InPurchasing);
 }

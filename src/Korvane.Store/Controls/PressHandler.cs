@@ -6,9 +6,13 @@ public sealed class PressHandler(Action<SceneObject> pressed) : Component, IPres
     /// <summary>The latest press, which may have ended.</summary>
     public PointerEvent? Press { get; private set; }
 
+    public Action? Released { get; init; }
+
     public void OnPointerDown(PointerEvent pointer)
     {
         Press = pointer;
         pressed(Owner);
     }
+
+    public void OnPointerUp(PointerEvent pointer) => Released?.Invoke();
 }

@@ -53,6 +53,9 @@ public sealed class PlayerController : SceneSingleton<PlayerController>
     {
         EnableController(false, true);
         Transform.SetPose(m_PlayerResetTransform.Position, m_PlayerResetTransform.Rotation);
+
+        // The morning begins with the shop front in view, wherever the player was looking last night.
+        FirstPersonController.Instance.CameraPivotTarget.Transform.LocalRotation = Quaternion.Identity;
         FirstPersonController.Instance.SetPivotCamera();
     }
 

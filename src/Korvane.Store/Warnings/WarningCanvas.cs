@@ -27,6 +27,9 @@ public sealed class WarningCanvas : Component
     /// <summary>Between any two of the checkout and no-profit notices, which share their place.</summary>
     public required float m_MinTimeBetweenWarnings;
 
+    /// <summary>Gives the interaction warning the look that suits its kind, for not all of them are bad news.</summary>
+    public required Action<InteractionWarningType> Restyle { get; init; }
+
     private float m_LastWarningTime;
     private Routine? delayHide;
 
@@ -73,6 +76,7 @@ public sealed class WarningCanvas : Component
         if (Refusal.TakeTurn() && type.LocalizationEntry() is { } text)
         {
             m_InteractionWarningLocalizedText.Text = text + string.Join(' ', args ?? []);
+            Restyle(type);
             Refusal.Show();
         }
     }

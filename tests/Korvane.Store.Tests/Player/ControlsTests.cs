@@ -22,6 +22,32 @@ public sealed class ControlsTests : ShopFloorTest
     }
 
     [Fact]
+    public void AFingerAloneDropsABoxSellsFurnitureAndClosesALane()
+    {
+        Open(touch: true);
+        Fetch(Cereal);
+        AimAndSettle(Aisle + Vector3.Left * 2);
+        Player.Click("Drop");
+        Game.Run(0.5f);
+        Player.Use();
+        Assert.Null(Player.HeldBox);
+        Assert.False(OnScreen.Shows("Box: "));
+
+        Player.PickUp(Stockroom.AddFurnitureBox(FurnitureId.WideShelf, Aisle));
+        var (balance, sell) = (MoneyManager.Instance.Money, OnScreen.Control<UiButton>("Sell").Rect.ScreenCenter);
+        Player.PressAt(sell, seconds: 0.6f);
+        Game.Run(2);
+        Assert.Equal(balance, MoneyManager.Instance.Money);
+        Player.PressAt(sell, seconds: 1.4f);
+        Assert.True(MoneyManager.Instance.Money > balance);
+
+        Player.ApproachLane(CheckoutManager.Instance.Checkouts[0]);
+        Player.Click("Close Checkout");
+        Game.Step(2);
+        Assert.True(OnScreen.Offers("Open Checkout"));
+    }
+
+    [Fact]
     public void KeysAndMouseObeyTheHiddenJoystickAndPad()
     {
         Open();

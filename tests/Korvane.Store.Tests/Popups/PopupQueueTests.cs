@@ -27,6 +27,21 @@ public sealed class PopupQueueTests
     }
 
     [Fact]
+    public void A_popup_waits_unseen_behind_a_notice()
+    {
+        using var host = TestHost.InStore();
+        Ask(PopupType.OpenStoreQuestion, "morning");
+        OnboardingManager.Instance.m_ExpensesScreen.Show = true;
+        host.Run(1);
+        Assert.False(OnScreen.Shows("Good morning!"));
+
+        host.Player.Click("Got it");
+        host.Player.Click("Open");
+
+        Assert.Equal(["morning yes"], answers);
+    }
+
+    [Fact]
     public void The_queue_moves_on_past_an_unknown_type_a_close_without_answer_and_a_request_from_an_answer()
     {
         using var host = TestHost.InStore();

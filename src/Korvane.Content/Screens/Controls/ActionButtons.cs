@@ -3,9 +3,12 @@ namespace Korvane.Content;
 /// <summary>The column of action buttons. The main action of the moment is at the bottom.</summary>
 internal static class ActionButtons
 {
+    public const float Gap = 8;
     private const float Width = 216;
     private const float Height = 48;
-    private const float Gap = 8;
+
+    private static readonly InputContext KeyDown = new(InputPhase.Started);
+    private static readonly InputContext KeyUp = new(InputPhase.Canceled);
 
     private static PlayerInteraction Hub => PlayerInteraction.Instance;
 
@@ -45,6 +48,23 @@ internal static class ActionButtons
             windowTransform = column.Rect,
             Relabel = (button, hint) => button.Require<UiButton>().Caption.Text = HintWording.Of(hint),
         });
+    }
+
+    /// <summary>A button for an action that otherwise has only a key, which a player with a touch screen may not have.</summary>
+    public static UiButton? InPlaceOfKey(UiColumn column, InputActionID action) => (action switch
+    {
+        InputActionID.DROP => Lesser(column, "", Icons.Drop, action, () => Hub.OnDrop(KeyDown)),
+        InputActionID.OPENCLOSE => Lesser(column, "", Icons.Till, action, () => Hub.OnOpenClose(KeyDown)),
+        InputActionID.SELL => Sell(column),
+        _ => null,
+    })?.Wide(Width);
+
+    private static UiButton Sell(UiColumn column)
+    {
+        var button = Button(column, "", Icons.Money, ButtonStyle.Glass, new Binding(Key.None));
+        button.KeyCap("Hold");
+        button.Owner.Add(new PressHandler(_ => Hub.OnSell(KeyDown)) { Released = () => Hub.OnSell(KeyUp) });
+        return button;
     }
 
     private static UiButton Main(UiRect place, string caption, Texture icon) =>

@@ -16,11 +16,11 @@ internal static class ActionScreen
 
         // Under touch controls, the joystick has the keys' corner.
         var keys = Touches.AreInUse
-            ? corner.Column(4, align: Alignment.End)
+            ? corner.Column(ActionButtons.Gap, align: Alignment.End)
             : canvas.Column(4, align: Alignment.Start).In(HudSlot.KeyHints);
-        var keyHints = keys.Named("Key hints").Untouchable().Owner.Add(new KeyHints
+        var keyHints = keys.Named("Key hints").Owner.Add(new KeyHints
         {
-            Rows = KeysWithoutButtons.ToDictionary(action => action, action => KeyRow(keys, CapOf(action))),
+            Rows = KeysWithoutButtons.ToDictionary(action => action, action => RowFor(keys, action)),
             Wording = HintWording.Of,
         });
         if (Touches.AreInUse)
@@ -37,6 +37,11 @@ internal static class ActionScreen
         return canvas.Owner;
     }
 
+    private static (SceneObject Row, UiText Label) RowFor(UiColumn keys, InputActionID action) =>
+        Touches.AreInUse && ActionButtons.InPlaceOfKey(keys, action) is { } button
+            ? (button.Owner, button.Caption)
+            : KeyRow(keys, CapOf(action));
+
     private static string CapOf(InputActionID action) => action switch
     {
         InputActionID.USE when Touches.AreInUse => "Tap",
@@ -47,7 +52,7 @@ internal static class ActionScreen
 
     private static (SceneObject Row, UiText Label) KeyRow(UiColumn keys, string key)
     {
-        var row = keys.Row(8, new Insets(5, 5, 12, 5)).Backed(Palette.Glass, Ui.SmallRadius).Hidden();
+        var row = keys.Row(8, new Insets(5, 5, 12, 5)).Backed(Palette.Glass, Ui.SmallRadius).Untouchable().Hidden();
         row.KeyCap(key);
         return (row.Owner, row.Label("", Typo.Small, Palette.Paper));
     }

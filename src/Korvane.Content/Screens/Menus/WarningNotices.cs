@@ -15,6 +15,7 @@ internal static class WarningNotices
         var unpriced = stack.Notice("A product has no price yet. Set one to earn more.", Icons.Tag, Palette.Orange);
         canvas.Owner.Add(new WarningCanvas
         {
+            Restyle = type => Restyle(warning, type),
             m_InteractionWarningLocalizedText = warning,
             m_InteractionWarningNotification = GroupOf(warning),
             m_InteractionWarning_FadeIn = FadeIn,
@@ -42,6 +43,13 @@ internal static class WarningNotices
             m_Lifetime = 1.5f,
         });
         return canvas.Owner;
+    }
+
+    private static void Restyle(UiText notice, InteractionWarningType type)
+    {
+        var isGift = type == InteractionWarningType.GIVE_BOX_ADS;
+        var (icon, color) = isGift ? (Icons.Gift, Palette.Orange) : (Icons.Warning, Palette.Red);
+        notice.RestyleNotice(icon, color);
     }
 
     private static UiGroup GroupOf(UiText notice) => notice.Rect.Parent!.Hidden().Require<UiGroup>();

@@ -6,6 +6,7 @@ internal static class QueuedPopups
     public static QuestionYesNoManager Build()
     {
         var canvas = Ui.Screen("Popups", CanvasOrder.Popups);
+        canvas.Owner.Add(new GivesWayToNotices { Canvas = canvas, Group = canvas.Owner.Add(new UiGroup()) });
         return canvas.Owner.Add(new QuestionYesNoManager
         {
             Popups =

@@ -5,7 +5,7 @@ public static class PriceNoticeScreen
 {
     public static SceneObject Build()
     {
-        var canvas = Ui.Screen("Price notice", CanvasOrder.Boards);
+        var canvas = Ui.Screen("Price notice", CanvasOrder.Announcements);
         var slot = HudSlot.Shipping;
         var card = canvas.Card(gap: 6).Named("Changed costs").Wide(slot.Size.X).Hidden()
             .At(Anchor.TopRight, -slot.Offset.X, -(slot.Offset.Y + slot.Size.Y + Ui.Gap)).Untouchable();

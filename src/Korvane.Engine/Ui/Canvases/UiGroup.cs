@@ -10,6 +10,9 @@ public sealed class UiGroup : UiComponent
 
     public bool BlocksPointer { get; set; } = true;
 
+    /// <summary>Takes what is below out of sight and out of the pointer's way, or brings it back, leaving it active.</summary>
+    public void SetPresent(bool isPresent) => (Alpha, BlocksPointer) = (isPresent ? 1 : 0, isPresent);
+
     internal override void Attached()
     {
         base.Attached();

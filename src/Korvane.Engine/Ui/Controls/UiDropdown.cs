@@ -15,6 +15,9 @@ public sealed class UiDropdown : UiControl, IClickHandler
     /// <summary>Builds the open list under the given object; each of its entries calls <see cref="Choose"/>.</summary>
     public required Func<UiDropdown, SceneObject, UiRect> BuildList { get; init; }
 
+    /// <summary>The strip along the canvas's bottom that the list stays out of, by opening upwards if need be.</summary>
+    public float BottomMargin { get; init; }
+
     public IReadOnlyList<string> Options
     {
         get;
@@ -90,7 +93,7 @@ public sealed class UiDropdown : UiControl, IClickHandler
 
         var box = backdrop.AreaOf(Rect);
         list.SizeDelta = list.SizeDelta with { X = box.Width };
-        var fitsBelow = box.Y - ListGap - list.Size.Y >= backdrop.LocalRect.Y;
+        var fitsBelow = box.Y - ListGap - list.Size.Y >= backdrop.LocalRect.Y + BottomMargin;
         list.Pivot = new Vector2(0, fitsBelow ? 1 : 0);
         list.AnchoredPosition = new Vector2(box.X, fitsBelow ? box.Y - ListGap : box.Max.Y + ListGap);
     }
