@@ -8,6 +8,7 @@ public sealed partial class ScriptedPlayer
     private const int WalkFinger = 2;
     private const float Arrived = 0.15f;
     private const float OnTarget = 0.2f;
+    private const float Horizon = 1000;
 
     /// <summary>Where the player's feet are.</summary>
     public Vector3 Position => PlayerController.Instance.Transform.Position;
@@ -108,7 +109,8 @@ public sealed partial class ScriptedPlayer
 
         for (var setbacks = 0; !IsThere();)
         {
-            LookAt(point.WithY(Eye.Position.Y));
+            // At the horizon, which stays where it is while the player comes down from a jump.
+            LookAt(Eye.Position + (point - Position).WithY(0).Normalized * Horizon);
             var (from, heading) = (Position, PlayerController.Instance.Transform.Forward);
             PushForward(true);
             host.TryRunUntil(() => IsThere() || Vector3.Dot(point - Position, heading) <= 0, 0.5f);

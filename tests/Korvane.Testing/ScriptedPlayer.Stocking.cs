@@ -69,12 +69,13 @@ public sealed partial class ScriptedPlayer
         host.Run(0.9f);
     }
 
-    /// <summary>Stocks a slot until so many units have gone over, the box is empty or the slot is full.</summary>
+    /// <summary>Stocks a slot until so many units have gone over, the box is empty or the slot takes no more.</summary>
     public void Stock(DisplaySlot slot, int units = int.MaxValue)
     {
         Approach(slot);
         var before = slot.ProductCount;
-        HoldUseUntil(() => slot.ProductCount - before >= units || slot.Full || HeldBox is not { HasProducts: true });
+        HoldUseUntil(() => slot.ProductCount - before >= units || slot.Full || HeldBox is not { HasProducts: true } box
+            || (slot.HasProduct && slot.Product != box.Product));
     }
 
     /// <summary>Takes units from a slot back into the box in hand.</summary>

@@ -69,7 +69,8 @@ public sealed partial class Shopkeeper
 
     private void LeaveComputer()
     {
-        if (!host.TryRunUntil(() => !Computer.Instance.OpenPC, 1))
+        // The screen may be in the middle of opening, or of closing after a purchase.
+        if (!host.TryRunUntil(() => !Computer.Instance.OpenPC, ComputerScreen.OpeningSeconds + 0.1f))
         {
             Player.CloseComputer();
         }
