@@ -11,7 +11,7 @@ namespace Korvane.Desktop.Tests;
 internal sealed class PacedWindow : IDisposable
 {
     /// <summary>A software renderer would take many minutes to draw every frame of a day.</summary>
-    private const int FramesPerPicture = 30;
+    private const int FramesPerPicture = 60;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
