@@ -6,6 +6,7 @@ Verb[] verbs =
     new("frame", "what a drawn frame costs, in a new store and in the full one", FrameBenchmark.Run),
     new("start", "how soon the real program shows its window and the full store, and its memory", StartBenchmark.Run),
     new("month", "[DAYS] [SEED] [touch|slow]", "plays from a fresh install, and counts what goes wrong", MonthBenchmark.Run),
+    new("faults", "[KILLS]", "kills the real program in busy play, and counts the saves that are lost", FaultsBenchmark.Run),
     new("gallery", "DIR [WxH]", "plays through the game and saves pictures of it", Gallery.Run),
 ];
 

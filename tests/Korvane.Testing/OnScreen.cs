@@ -31,6 +31,10 @@ public static class OnScreen
     public static bool Offers(string nameOrCaption) =>
         Controls<UiControl>(nameOrCaption).Any(control => control.CanBeUsed && IsUncovered(control.Rect));
 
+    /// <summary>Everything that is there to be pressed now, from back to front.</summary>
+    public static List<UiControl> UsableControls() =>
+        All<UiControl>().ToList().FindAll(control => control.CanBeUsed && IsInView(control.Rect) && IsUncovered(control.Rect));
+
     public static bool IsUncovered(UiRect rect) =>
         UiSystem.Current.HitTest(rect.ScreenCenter)?.Owner.IsWithin(rect.Owner) == true;
 

@@ -138,8 +138,9 @@ public sealed partial class ScriptedPlayer
         JoinCheckout(FirstLane);
     }
 
-    private void PriceFirstGoods() =>
-        SetPrice(DisplayManager.Instance.GetRandomFilledDisplay()!, PriceManager.Instance.CurrentCost(FirstProductID) * 1.3f);
+    private void PriceFirstGoods() => SetPrice(
+        DisplayManager.Instance.GetDisplaySlots(FirstProductID, hasProduct: true)![0],
+        PriceManager.Instance.CurrentCost(FirstProductID) * 1.3f);
 
     private void OrderFirstGoods()
     {

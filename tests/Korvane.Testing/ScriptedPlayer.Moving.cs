@@ -105,7 +105,8 @@ public sealed partial class ScriptedPlayer
 
     private void WalkStraightTo(Vector3 point, Func<bool>? isCloseEnough = null)
     {
-        bool IsThere() => Vector2.Distance(Position.XZ, point.XZ) <= Arrived || IsHeldByOverlay || isCloseEnough?.Invoke() == true;
+        bool IsThere() =>
+            Vector2.Distance(Position.XZ, point.XZ) <= Arrived || IsHeldByOverlay || isCloseEnough?.Invoke() == true;
 
         for (var setbacks = 0; !IsThere();)
         {
@@ -114,7 +115,7 @@ public sealed partial class ScriptedPlayer
             var (from, heading) = (Position, PlayerController.Instance.Transform.Forward);
             PushForward(true);
             host.TryRunUntil(() => IsThere() || Vector3.Dot(point - Position, heading) <= 0, 0.5f);
-            if (!IsThere() && Vector3.Distance(from, Position) < Arrived)
+            if (!IsThere() && Vector3.Distance(from, point) - Vector3.Distance(Position, point) < Arrived)
             {
                 Press(InputBindings.Jump);
                 host.TryRunUntil(IsThere, 0.5f);

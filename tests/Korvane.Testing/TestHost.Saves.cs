@@ -31,6 +31,15 @@ public sealed partial class TestHost
     public static TestHost InStore(Action<PreparedSave>? prepare = null) =>
         new TestHost().WithoutAdverts().WithSave(prepare).Start();
 
+    /// <summary>Begins again on a copy of another run's data folder. Call it before <see cref="Start"/>.</summary>
+    public TestHost BootOn(FolderCopy files)
+    {
+        Kill();
+        files.WriteTo(Folder);
+        Boot();
+        return this;
+    }
+
     /// <summary>Ends the run as a power cut would, and starts again on the same data folder.</summary>
     public TestHost CrashAndRestart()
     {

@@ -32,6 +32,9 @@ public class HeadlessHost : IDisposable
 
     public float FrameSeconds { get; set; } = DefaultFrameSeconds;
 
+    /// <summary>Also stays set when an exception ends the frame, which tells the game's exceptions from its driver's.</summary>
+    public bool IsInFrame { get; private set; }
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -39,7 +42,9 @@ public class HeadlessHost : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            IsInFrame = true;
             (host ?? throw new InvalidOperationException("The run has ended.")).Step(FrameSeconds);
+            IsInFrame = false;
             Stepped?.Invoke();
         }
     }

@@ -108,6 +108,7 @@ public sealed partial class Host : IDisposable
             Scene.Current.Broadcast(LifeCall.Quitting);
             Scene.Current.Clear(_ => true);
             Preferences.Save();
+            DataFolder.WriteOverdue();
         }
         finally
         {

@@ -11,6 +11,8 @@ public static class DataFolder
 
     public static string Root => Host.Current.Settings.DataFolder;
 
+    private static OverdueWrites Overdue => Host.Service<OverdueWrites>();
+
     public static string PathOf(string name) => Path.Join(Root, name.TrimStart('/'));
 
     public static bool Exists(string name) => File.Exists(PathOf(name));
@@ -44,22 +46,23 @@ public static class DataFolder
 
     public static string? ReadText(string name) => Load(name, bytes => Encoding.UTF8.GetString(bytes));
 
-    /// <summary>Replaces a file through a temporary one, so that a crash leaves either the old content or the new.</summary>
+    /// <summary>
+    /// Replaces a file through a temporary one, so that a crash leaves either the old content or the new. A write that fails
+    /// is made up for as soon as another succeeds, so that the files are in step again once the disk is well.
+    /// </summary>
     public static bool Write(string name, ReadOnlySpan<byte> content)
     {
         var path = PathOf(name);
-        try
+        if (Replace(path, content) is { } trouble)
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllBytes(path + TemporaryEnding, content);
-            File.Move(path + TemporaryEnding, path, overwrite: true);
-            return true;
-        }
-        catch (Exception exception) when (IsDiskTrouble(exception))
-        {
-            Log.Error($"Couldn't write {name}: {exception.Message}");
+            Log.Error($"Couldn't write {name}: {trouble.Message}");
+            Overdue[path] = content.ToArray();
             return false;
         }
+
+        Overdue.Remove(path);
+        WriteOverdue();
+        return true;
     }
 
     /// <inheritdoc cref="Write(string, ReadOnlySpan{byte})"/>
@@ -67,7 +70,11 @@ public static class DataFolder
 
     public static bool Append(string name, string text) => Attempt("append to", name, path => File.AppendAllText(path, text));
 
-    public static bool Delete(string name) => Attempt("delete", name, File.Delete);
+    public static bool Delete(string name)
+    {
+        Overdue.Remove(PathOf(name));
+        return Attempt("delete", name, File.Delete);
+    }
 
     /// <summary>Keeps an unreadable file under another ending, beside any that were set aside before.</summary>
     public static void SetAside(string name, string reason)
@@ -80,6 +87,33 @@ public static class DataFolder
 
         Log.Error($"Couldn't read {name}, and set it aside as {keptName}: {reason}");
         Attempt("set aside", name, path => File.Move(path, PathOf(keptName)));
+    }
+
+    internal static void WriteOverdue()
+    {
+        foreach (var (path, content) in Overdue)
+        {
+            if (Replace(path, content) is null)
+            {
+                Overdue.Remove(path);
+            }
+        }
+    }
+
+    /// <returns>What went wrong, if anything.</returns>
+    private static Exception? Replace(string path, ReadOnlySpan<byte> content)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path + TemporaryEnding, content);
+            File.Move(path + TemporaryEnding, path, overwrite: true);
+            return null;
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            return exception;
+        }
     }
 
     private static bool Attempt(string verb, string name, Action<string> operation)
@@ -97,4 +131,7 @@ public static class DataFolder
     }
 
     private static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Path to the latest content that couldn't be written there.</summary>
+    private sealed class OverdueWrites : Dictionary<string, byte[]>;
 }

@@ -8,6 +8,7 @@ namespace Korvane.StandIns;
 /// </summary>
 public sealed class LocalCloud(string remoteConfigFile) : ICloudApp, IRemoteConfig, IMessaging
 {
+    private readonly SortedSet<string> keysAskedFor = [];
     private Dictionary<string, string> fetched = [];
     private Dictionary<string, string> active = [];
 
@@ -18,6 +19,9 @@ public sealed class LocalCloud(string remoteConfigFile) : ICloudApp, IRemoteConf
     public DependencyStatus Dependencies { get; set; } = DependencyStatus.Available;
 
     public LastFetchStatus LastFetchStatus { get; private set; }
+
+    /// <summary>Every remote key that the game has read so far, whether it has a value or not.</summary>
+    public IReadOnlyCollection<string> KeysAskedFor => keysAskedFor;
 
     public bool TokenRegistrationOnInitEnabled
     {
@@ -46,7 +50,11 @@ public sealed class LocalCloud(string remoteConfigFile) : ICloudApp, IRemoteConf
         done();
     });
 
-    public string GetText(string key) => active.GetValueOrDefault(key, "");
+    public string GetText(string key)
+    {
+        keysAskedFor.Add(key);
+        return active.GetValueOrDefault(key, "");
+    }
 
     public void Push(PushMessage message) => LaterFrame.RunOffThread(() => MessageReceived?.Invoke(message));
 

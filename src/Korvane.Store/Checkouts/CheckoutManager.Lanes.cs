@@ -51,9 +51,7 @@ public sealed partial class CheckoutManager
 
     private void LoadCheckoutData(CheckoutData data)
     {
-        var pose = data.Transform;
-        var spawned = FurnitureGenerator.Instance.SpawnFurniture(data.FurnitureID, pose.Position, pose.Rotation, Transform);
-        if (spawned?.Get<Checkout>() is { } lane)
+        if (FurnitureGenerator.Instance.Rebuild<Checkout>(data.FurnitureID, data.Transform, Transform) is { } lane)
         {
             lane.Data = data;
             Adopt(lane);

@@ -5,6 +5,9 @@ public sealed partial class CustomerManager
 {
     private const float SecondsBetweenReturns = 0.1f;
 
+    /// <summary>Far more than anyone buys; a cart beyond it comes from a damaged file, and would bury the belt.</summary>
+    private const int MostUnitsOfOneKind = 100;
+
     private bool _isSpawnningCustomerData;
 
     private static List<CustomerData> CustomerDatas => SaveManager.Instance.Progression.CustomerDatas;
@@ -41,6 +44,12 @@ public sealed partial class CustomerManager
         }
     }
 
+    private static bool IsSound(CustomerData data) =>
+        CustomerGenerator.Instance.IsValidCustomer(data)
+        && data.Transform.IsInWorld
+        && data.ShoppingCart.Products.Values.All(units => units <= MostUnitsOfOneKind)
+        && data.ShoppingCart.Products.Keys.All(id => IDManager.Instance.ProductSO(id) is not null);
+
     private static bool IsWorthBringingBack(CustomerData data) => data.CustomerState switch
     {
         Customer.State.GOTOSTORE => false,
@@ -53,7 +62,7 @@ public sealed partial class CustomerManager
     {
         _isSpawnningCustomerData = true;
         FinishedTheDay();
-        CustomerDatas.RemoveAll(data => !CustomerGenerator.Instance.IsValidCustomer(data) || !IsWorthBringingBack(data));
+        CustomerDatas.RemoveAll(data => !IsSound(data) || !IsWorthBringingBack(data));
         StartRoutine(BringBack([.. CustomerDatas]));
     }
 

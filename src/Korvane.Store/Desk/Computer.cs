@@ -90,7 +90,7 @@ public sealed class Computer : SceneSingleton<Computer>, IInteractable
     protected override void WhenStarted()
     {
         const float unsetPoseTolerance = 1e-10f;
-        if (m_TransformData.Position.LengthSquared() < unsetPoseTolerance)
+        if (m_TransformData.Position.LengthSquared() < unsetPoseTolerance || !m_TransformData.IsInWorld)
         {
             PlaceComputer();
         }

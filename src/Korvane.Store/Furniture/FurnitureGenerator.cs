@@ -17,10 +17,10 @@ public sealed class FurnitureGenerator : SceneSingleton<FurnitureGenerator>
     public SceneObject? SpawnFurniture(int id, Vector3 position) =>
         SpawnFurniture(id, position, PlayerView.FacingPlayer, Transform);
 
-    /// <summary>Spawns the furniture of a record, or logs that the id names nothing of this kind.</summary>
-    internal T? Rebuild<T>(int id, TransformData pose, Transform parent) where T : Fixture
+    /// <summary>Spawns the furniture of a record, or logs that it names nothing of this kind or no place.</summary>
+    internal T? Rebuild<T>(int id, TransformData pose, Transform parent) where T : Component
     {
-        var spawned = SpawnFurniture(id, pose.Position, pose.Rotation, parent);
+        var spawned = pose.IsInWorld ? SpawnFurniture(id, pose.Position, pose.Rotation, parent) : null;
         if (spawned?.Get<T>() is { } fixture)
         {
             return fixture;

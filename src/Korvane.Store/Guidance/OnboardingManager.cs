@@ -69,6 +69,16 @@ public sealed partial class OnboardingManager : SceneSingleton<OnboardingManager
         }
     }
 
+    // The second day ends the lessons, so later on they are unfinished only if their file was lost. Starting them over would
+    // stop the clock of a running store until someone found it a first box and an empty shelf.
+    protected override void WhenCreated()
+    {
+        if (!Completed && SaveManager.Instance.LoadDateTime(out _, out _, out _, out var day, out _) && day > 1)
+        {
+            Step = CompletedStep;
+        }
+    }
+
     protected override void WhenStarted()
     {
         ListenToTheClock();

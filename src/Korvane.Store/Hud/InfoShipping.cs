@@ -42,8 +42,10 @@ public sealed class InfoShipping : Component
 
     public static int GetPriceEnergy(float timeCountdown)
     {
+        // The time comes from a remote value or a file, and the count must end whatever they hold.
+        var seconds = Math.Min(timeCountdown, TimeSpan.SecondsPerDay);
         var price = 1;
-        for (int covered = 0, span = FirstPriceSpan; covered <= timeCountdown; covered += span, span += PriceSpanGrowth)
+        for (int covered = 0, span = FirstPriceSpan; covered <= seconds; covered += span, span += PriceSpanGrowth)
         {
             price++;
         }

@@ -92,6 +92,7 @@ public sealed class InventoryManager : SceneSingleton<InventoryManager>
     {
         var fault = float.IsNaN(pose.Position.LengthSquared()) ? "Position contains NaN"
             : float.IsNaN(pose.Rotation.LengthSquared()) ? "Rotation contains NaN"
+            : !pose.IsInWorld ? "Position lies outside the world"
             : null;
         if (fault is not null)
         {

@@ -29,6 +29,7 @@ public sealed partial class MarketShoppingCart
         countdown.OnAutoSaveTimeShipping += OnAutoSaveCurrentTimeShipping;
 
         (orderQueue, orderTimeShippingQueue) = SaveManager.Instance.LoadOrders();
+        LimitLoadedOrders();
         var (remaining, savedAt) = SaveManager.Instance.LoadDataTimeShipping(SaveManager.ShippingFile);
         if (orderQueue.Count > 0)
         {
@@ -67,6 +68,16 @@ public sealed partial class MarketShoppingCart
         foreach (var _ in order.ProductInCarts.Where(line => catalogue.ProductSO(line.FirstItemID) is not null))
         {
             DisplayManager.Instance.RaisePurchasedProduct();
+        }
+    }
+
+    /// <summary>No cart holds more than its limit, so a larger count is damage, whose delivery would never end.</summary>
+    private void LimitLoadedOrders()
+    {
+        var lines = orderQueue.SelectMany(order => order.ProductInCarts.Concat(order.FurnituresInCarts));
+        foreach (var line in lines.Where(line => line.FirstItemCount > m_MaxItemCount))
+        {
+            line.FirstItemCount = m_MaxItemCount;
         }
     }
 

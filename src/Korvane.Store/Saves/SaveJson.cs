@@ -1,7 +1,9 @@
 using System.Buffers;
+using System.Collections;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Korvane.Store;
 
@@ -18,6 +20,7 @@ public static class SaveJson
 
         // A null where a list belongs is found while loading, not in the middle of play.
         RespectNullableAnnotations = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropNullElements } },
     };
 
     public static void Write<T>(string file, T record)
@@ -48,6 +51,22 @@ public static class SaveJson
         {
             Log.Error($"Ignored a remote value that doesn't parse: {exception.Message}");
             return null;
+        }
+    }
+
+    /// <summary>A null in a list stands for no record, and is no reason to give up the ones around it.</summary>
+    private static void DropNullElements(JsonTypeInfo type)
+    {
+        if (type.Type.IsGenericType && type.Type.GetGenericTypeDefinition() == typeof(List<>))
+        {
+            type.OnDeserialized = read =>
+            {
+                var list = (IList)read;
+                while (list.Contains(null))
+                {
+                    list.Remove(null);
+                }
+            };
         }
     }
 }

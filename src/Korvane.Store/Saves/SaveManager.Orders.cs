@@ -48,7 +48,7 @@ public sealed partial class SaveManager
     {
         lock (lockObj)
         {
-            return SaveJson.Read<Queue<T>>(path) ?? [];
+            return new Queue<T>(SaveJson.Read<List<T>>(path) ?? []);
         }
     }
 

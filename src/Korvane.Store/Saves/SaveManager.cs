@@ -50,6 +50,7 @@ public sealed partial class SaveManager : SceneSingleton<SaveManager>
         Employees = SaveJson.Read<EmployeesData>(EmployeesFile) ?? Employees;
         Storage = SaveJson.Read<StorageData>(StorageFile) ?? Storage;
         DecorStore = SaveJson.Read<DecorStoreData>(DecorStoreFile) ?? DecorStore;
+        ReplaceImpossibleFigures();
     }
 
     /// <summary>Writes nothing: every container is written by whoever changes it.</summary>

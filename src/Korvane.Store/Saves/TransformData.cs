@@ -5,6 +5,9 @@ namespace Korvane.Store;
 /// <summary>The saved pose of a placed object.</summary>
 public sealed class TransformData
 {
+    /// <summary>Metres from the origin. The whole street lies well within it.</summary>
+    private const float WorldRadius = 200;
+
     public TransformData()
     {
     }
@@ -33,4 +36,9 @@ public sealed class TransformData
         get => Quaternion.Euler(rotation.Vector);
         set => rotation = VectorData.From(value.EulerAngles);
     }
+
+    /// <summary>Whether something can be put there. A pose from a damaged file would upset physics and navigation.</summary>
+    [JsonIgnore]
+    public bool IsInWorld =>
+        Position.XZ.Length() <= WorldRadius && float.IsFinite(Position.LengthSquared() + Rotation.LengthSquared());
 }

@@ -100,7 +100,10 @@ public sealed class ExpensesManager : SceneSingleton<ExpensesManager>
     protected override void WhenStarted()
     {
         RentAmount = m_ExpensesSettings.DefaultDailyRent;
-        for (var id = 1; id <= SaveManager.Instance.Progression.StoreUpgradeLevel; id++)
+
+        // A damaged save can claim any number of sections; the first unknown one is enough for the log.
+        var sections = Math.Min(SaveManager.Instance.Progression.StoreUpgradeLevel, IDManager.Instance.Sections.Count + 1);
+        for (var id = 1; id <= sections; id++)
         {
             OnSectionPurchased(id);
         }
