@@ -22,6 +22,9 @@ internal static class Launcher
             ScreenSize = window.PixelSize,
             LogSink = log.Write,
         });
+
+        // What no frame could survive, such as a scene that fails to build, should still be found in the log.
+        AppDomain.CurrentDomain.UnhandledException += (_, fatal) => Log.Exception((Exception)fatal.ExceptionObject);
         Game.Start(options.RemoteConfigFile);
         StartupLog.Follow(window);
         WarmUp.BeginAfterFirstFrame(window);

@@ -35,7 +35,7 @@ public sealed class Sound
     {
         if (!IsSynthesised && Interlocked.Exchange(ref preparing, 1) == 0)
         {
-            Task.Run(() => Samples);
+            Task.Run(() => Host.Guard(() => _ = Samples));
         }
     }
 }

@@ -18,7 +18,15 @@ internal sealed class RunningGame : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = "none", ["SDL_AUDIO_DRIVER"] = "none" },
+            Environment =
+            {
+                ["DISPLAY"] = display?.Name,
+                ["WAYLAND_DISPLAY"] = "none",
+
+                // A machine without a sound card, whatever this one has.
+                ["SDL_AUDIO_DRIVER"] = "alsa",
+                ["ALSA_CONFIG_PATH"] = "/dev/null",
+            },
         };
         foreach (var (name, value) in environment)
         {
