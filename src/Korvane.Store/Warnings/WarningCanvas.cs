@@ -5,6 +5,8 @@ public sealed class WarningCanvas : Component
 {
     private const float LongestFixedNoticeSeconds = 7.5f;
 
+    /// <summary>Holds the three notices.</summary>
+    public required UiGroup m_Notifications;
     public required UiGroup m_CheckoutNotification;
     public required UiGroup m_NoProfitNotification;
 
@@ -55,6 +57,8 @@ public sealed class WarningCanvas : Component
 
     protected override void EachFrame()
     {
+        // With time frozen a notice can't fade, and would hang over the pause menu or the report for good.
+        m_Notifications.Alpha = GameTime.Scale > 0 ? 1 : 0;
         Checkout.CountDown(GameTime.Delta);
         NoProfit.CountDown(GameTime.Delta);
         Refusal.CountDown(GameTime.Delta);

@@ -29,6 +29,19 @@ public sealed class WarningTests : IDisposable
     }
 
     [Fact]
+    public void A_warning_does_not_hang_over_the_pause_menu()
+    {
+        host.Run(1);
+        Warnings.RaiseInteractionWarning(InteractionWarningType.FULL_BOX);
+        host.Run(0.5f);
+
+        host.Player.Press(Key.Escape);
+        host.Run(0.5f);
+
+        Assert.Equal((true, false), (OnScreen.Shows("Paused"), OnScreen.Shows("The box is full.")));
+    }
+
+    [Fact]
     public void The_two_fixed_notices_keep_their_distance_from_each_other()
     {
         host.FrameSeconds = 0.25f;

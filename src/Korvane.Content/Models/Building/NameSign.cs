@@ -10,6 +10,9 @@ internal static class NameSign
         Color.Hex(0xD6408B), Color.Hex(0xD93A3A), Color.Hex(0xE8790F), Color.Hex(0x26303D),
     ];
 
+    /// <summary>The sign can be aimed at this far out over the pavement, or it would be in reach only from right below.</summary>
+    private const float AimDepth = 1.4f;
+
     private const float Depth = 0.12f;
     private const float UnitsPerMetre = 10;
 
@@ -28,7 +31,7 @@ internal static class NameSign
         var sign = new SceneObject("Name sign").At(StoreLayout.NameSign.Position, new Vector3(0, StoreLayout.NameSign.Yaw, 0));
         var background = new Material("Name sign") { Unlit = true };
         sign.Layer = Layers.Interactable;
-        sign.Add(new BoxCollider { Size = Case });
+        sign.Add(new BoxCollider { Size = Case + Vector3.Forward * AimDepth, Center = Vector3.Forward * (AimDepth / 2) });
         sign.Add(new MeshRenderer { Mesh = Board, Material = background });
         Frame.Place(sign);
         sign.Add(new Highlightable { m_RenderersToHighlight = sign.GetAllBelow<Renderer>(includeInactive: true) });

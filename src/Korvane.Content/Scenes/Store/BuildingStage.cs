@@ -3,8 +3,9 @@ namespace Korvane.Content;
 /// <summary>The building with its sections, storage room, doors and paintable surfaces.</summary>
 internal static class BuildingStage
 {
-    private const float OpeningSeconds = 1.6f;
-    private const float SecondsBetweenOpenings = 0.6f;
+    // Slow enough for the player to turn from the desk and still see the walls move.
+    private const float OpeningSeconds = 2.6f;
+    private const float SecondsBetweenOpenings = 1f;
 
     private static readonly Prop LockedNotice = Notices.Sign("LOCKED", "Opens with a larger storage room", new(0.8f, 0.3f), Color.Hex(0xD9483B));
     private static readonly Prop DeliveryNotice = Notices.Sign("DELIVERIES", "Please keep clear", new(1.5f, 0.5f), BuildingMaterials.ShopGreen);

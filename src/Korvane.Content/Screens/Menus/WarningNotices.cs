@@ -15,6 +15,7 @@ internal static class WarningNotices
         var unpriced = stack.Notice("A product has no price yet. Set one to earn more.", Icons.Tag, Palette.Orange);
         canvas.Owner.Add(new WarningCanvas
         {
+            m_Notifications = stack.Owner.Add(new UiGroup { BlocksPointer = false }),
             Restyle = type => Restyle(warning, type),
             m_InteractionWarningLocalizedText = warning,
             m_InteractionWarningNotification = GroupOf(warning),
