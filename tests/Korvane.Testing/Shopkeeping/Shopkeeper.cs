@@ -51,11 +51,6 @@ public sealed partial class Shopkeeper(TestHost host)
         {
             while (Clock.CurrentDay == day)
             {
-                if (secondsToday > LongestDay || SaveManager.Instance.IsCleared)
-                {
-                    throw new InvalidOperationException($"Day {day} doesn't end: {string.Join(" | ", OnScreen.Texts)}");
-                }
-
                 AttendToWhatIsNext();
             }
         }
@@ -132,6 +127,11 @@ public sealed partial class Shopkeeper(TestHost host)
     private void AfterFrame()
     {
         secondsToday += host.FrameSeconds;
+        if (secondsToday > LongestDay || SaveManager.InstanceOrNull is { IsCleared: true })
+        {
+            throw new NoTomorrow();
+        }
+
         if (isAtChore && (IsAskedSomething || IsTimeForBreak))
         {
             throw new Interruption();
@@ -166,4 +166,7 @@ public sealed partial class Shopkeeper(TestHost host)
 
     /// <summary>Breaks off the chore in hand, however deep in the player's routines it is.</summary>
     private sealed class Interruption : Exception;
+
+    /// <summary>Thrown from whatever routine is going round in circles, and never taken for a fumble.</summary>
+    private sealed class NoTomorrow() : Exception($"The day never ends, or in bankruptcy: {string.Join(" | ", OnScreen.Texts)}");
 }
