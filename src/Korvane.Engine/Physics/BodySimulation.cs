@@ -16,7 +16,15 @@ internal sealed class BodySimulation : INarrowPhaseFilter, IDisposable
 
     private readonly Dictionary<Collider, (RigidBody Twin, ConvexVolume Volume)> twins = [];
     private readonly List<SimulatedBody> bodies = [];
-    private readonly World world = new() { SubstepCount = 3, SolverIterations = (6, 3), Gravity = Physics.Gravity };
+    private readonly World world = new()
+    {
+        SubstepCount = 3,
+        SolverIterations = (6, 3),
+        Gravity = Physics.Gravity,
+
+        // Even on one thread, the regular mode settles a pile of boxes differently in every process.
+        SolveMode = SolveMode.Deterministic,
+    };
 
     public BodySimulation() => world.NarrowPhaseFilter = this;
 
