@@ -5,6 +5,7 @@ Verb[] verbs =
     new("step", "what a frame of the full store costs without drawing", StepBenchmark.Run),
     new("frame", "what a drawn frame costs, in a new store and in the full one", FrameBenchmark.Run),
     new("start", "how soon the real program shows its window and the full store, and its memory", StartBenchmark.Run),
+    new("idle", "the frame rate in the real window, with the player standing still", IdleBenchmark.Run),
     new("month", "[DAYS] [SEED] [touch|slow]", "plays from a fresh install, and counts what goes wrong", MonthBenchmark.Run),
     new("faults", "[KILLS]", "kills the real program in busy play, and counts the saves that are lost", FaultsBenchmark.Run),
     new("gallery", "DIR [WxH]", "plays through the game and saves pictures of it", Gallery.Run),
@@ -20,7 +21,7 @@ if (args is [var name, .. var arguments] && verbs.FirstOrDefault(each => each.Na
 Console.Error.WriteLine("usage: dotnet run -c Release --project benchmarks -- VERB");
 foreach (var each in verbs)
 {
-    Console.Error.WriteLine($"  {each.Name + " " + each.Operands,-16}{each.Purpose}");
+    Console.Error.WriteLine($"  {each.Name + " " + each.Operands,-36}{each.Purpose}");
 }
 
 return 2;

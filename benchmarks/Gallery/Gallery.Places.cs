@@ -3,8 +3,8 @@ namespace Korvane.Benchmarks;
 // The street, the shop floor and the storage room.
 internal sealed partial class Gallery
 {
-    private static readonly Vector3 AcrossTheStreet = new(3, 0, -13.3f);
-    private static readonly Vector3 ShopFront = new(5, 3.2f, 0);
+    private static readonly Vector3 AcrossTheStreet = new(1.4f, 0, -13.3f);
+    private static readonly Vector3 ShopFront = new(4.6f, 3.05f, 0);
 
     private static Vector3 AisleEnd => FullStore.BusiestAisle.Position + new Vector3(0, 1.1f, 8);
 
@@ -79,26 +79,26 @@ internal sealed partial class Gallery
 
     private void StorageRoom()
     {
-        var racked = ProductTable.Ranges[2].Products[0];
         using var host = OpenFullStore(save =>
         {
             SendCustomersHome(save);
             save.Employees.RestockersData = [1];
-            save.Progression.BoxDatas.RemoveAll(box => box.ProductID >= racked.ID);
+            save.Progression.BoxDatas.Clear();
         });
         SwitchLightsOn(host);
         host.Player.WalkTo(new Vector3(-2.9f, 0, 5));
         host.Player.LookAt(new Vector3(-4.6f, 1.1f, 10));
 
         // A gap on a shelf, with no loose box to fill it from, sends him to the racks.
-        var slot = DisplayManager.Instance.DisplayedProducts[racked.ID][0];
+        var slot = DisplayManager.Instance.DisplayedProducts[ProductTable.Ranges[2].Products[0].ID][0];
         while (slot.TakeProductFromDisplay() is { } unit)
         {
             Pool.Despawn(unit);
         }
 
         var restocker = EmployeeManager.Instance.ActiveRestockers[0];
-        host.RunUntil(() => restocker is { CarryingBox: true, Transform.Position: { X: > -4.2f and < -2, Z: > 5 } }, 120);
+        host.RunUntil(
+            () => restocker is { CarryingBox: true, Transform.Position: { X: > -3.9f and < -2, Z: > 5 and < 9.4f } }, 120);
         Take(host, "storage-room", afterSeconds: 0);
     }
 

@@ -13,7 +13,7 @@ internal static class FrameBenchmark
 
     public static void Run()
     {
-        using (var host = new TestHost().Start())
+        using (var host = new TestHost().WithSave().Start())
         {
             Measure("frame_new", host, beforeFrame: () => { });
         }

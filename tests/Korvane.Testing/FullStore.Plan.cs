@@ -24,10 +24,11 @@ public static partial class FullStore
         .. Row(new(-0.55f, 0, 9.6f), new(0, 0, 2.4f), count: 3, yaw: 270),
     ];
 
-    /// <summary>Down the middle of the storage room, in its front corner, and on the pavement.</summary>
+    /// <summary>At the back of the storage room, in its front corner, and on the pavement.</summary>
     private static readonly Spot[] PileSpots =
     [
-        .. Row(new(-3.5f, 0, 9.6f), new(0, 0, 0.8f), count: 8, yaw: 90),
+        .. Row(new(-4.7f, 0, 15.4f), new(0.8f, 0, 0), count: 4, yaw: 180),
+        .. Row(new(-4.7f, 0, 14.7f), new(0.8f, 0, 0), count: 4, yaw: 180),
         .. Row(new(-6.4f, 0, 0.6f), new(0, 0, 0.8f), count: 4, yaw: 90),
         .. Row(new(-5.6f, 0, 0.6f), new(0, 0, 0.8f), count: 4, yaw: 90),
         .. Row(new(-12f, 0, -0.7f), new(0.85f, 0, 0), count: 9, yaw: 180),
