@@ -62,7 +62,7 @@ internal sealed class GameProcess : IDisposable
         process.Dispose();
     }
 
-    private string ReadLog()
+    public string ReadLog()
     {
         if (!File.Exists(logPath))
         {

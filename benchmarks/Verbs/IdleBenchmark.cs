@@ -6,6 +6,8 @@ namespace Korvane.Benchmarks;
 /// </summary>
 internal static class IdleBenchmark
 {
+    private const string RateReport = "FPS ";
+
     public static void Run()
     {
         Measure("idle_new_fps", prepare: null);
@@ -14,7 +16,12 @@ internal static class IdleBenchmark
 
     private static void Measure(string name, Action<PreparedSave>? prepare)
     {
-        using var game = new TimedGame(prepare);
-        Figures.Print(name, double.Parse(game.WaitForLog("FPS ").Line.Split(' ')[^1]));
+        using var saved = new TestHost().WithSave(prepare).Start();
+        saved.Quit();
+
+        using var game = new GameProcess(saved.Folder);
+        game.WaitForLine(RateReport);
+        var report = game.ReadLog().Split('\n').First(line => line.Contains(RateReport));
+        Figures.Print(name, double.Parse(report.Split(' ')[^1]));
     }
 }

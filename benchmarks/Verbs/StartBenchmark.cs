@@ -1,6 +1,6 @@
 namespace Korvane.Benchmarks;
 
-/// <summary>Starts the real program on the full store's save, and times it from outside.</summary>
+/// <summary>Starts the real program on the full store's save, and times it from outside. It needs a display.</summary>
 internal static class StartBenchmark
 {
     private const int Starts = 5;
@@ -18,10 +18,13 @@ internal static class StartBenchmark
 
     private static (double FirstFrame, double StoreReady, long PeakBytes) StartOnce()
     {
-        using var game = new TimedGame(save => FullStore.Prepare(save));
-        var firstFrame = game.WaitForLog(StartupLog.FirstFrame).Milliseconds;
-        var storeReady = game.WaitForLog(StartupLog.StoreReady).Milliseconds;
+        // A headless run answers the consent form, which would hold up the splash.
+        using var saved = new TestHost().WithSave(save => FullStore.Prepare(save)).Start();
+        saved.Quit();
+
+        using var game = new GameProcess(saved.Folder);
+        var (firstFrame, storeReady) = (game.WaitForLine(StartupLog.FirstFrame), game.WaitForLine(StartupLog.StoreReady));
         Thread.Sleep(PlayAfterStart);
-        return (firstFrame, storeReady, game.PeakBytes);
+        return (firstFrame.TotalMilliseconds, storeReady.TotalMilliseconds, game.PeakBytes);
     }
 }
