@@ -21,10 +21,10 @@ internal sealed class GameProcess : IDisposable
         clock = Stopwatch.StartNew();
         process =
             Process.Start(new ProcessStartInfo("dotnet", [typeof(Game).Assembly.Location, "--data-dir", dataFolder, .. options])
-        {
-            // The sound is mixed as in play, on a machine with or without a sound card.
-            Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
-        })!;
+            {
+                // The sound is mixed as in play, on a machine with or without a sound card.
+                Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
+            })!;
     }
 
     public bool HasExited => process.HasExited;

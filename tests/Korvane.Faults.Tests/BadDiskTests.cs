@@ -11,7 +11,7 @@ public sealed class BadDiskTests
     [Theory]
     [InlineData("full")]
     [InlineData("read-only")]
-    public void A_failing_disk_is_logged_and_keeps_the_last_good_files_until_it_is_well_again(string trouble)
+    public void AFailingDiskIsLoggedAndKeepsTheLastGoodFilesUntilItIsWellAgain(string trouble)
     {
         using var host = TestHost.InStore(WorkingStore.Prepare);
         var before = FolderCopy.Of(host.Folder);

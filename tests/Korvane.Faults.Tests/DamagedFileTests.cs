@@ -37,7 +37,7 @@ public sealed class DamagedFileTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Files))]
-    public void An_unreadable_file_is_named_and_kept_while_the_others_load_and_the_game_plays(string file)
+    public void AnUnreadableFileIsNamedAndKeptWhileTheOthersLoadAndTheGamePlays(string file)
     {
         var noise = new byte[Math.Max(64, Sound[file].Length)];
         new Random(1).NextBytes(noise);
@@ -63,7 +63,7 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData("null lists")]
     [InlineData("null elements")]
     [InlineData("unknown ids")]
-    public void The_game_plays_with_each_file_in_turn_holding(string damage)
+    public void TheGamePlaysWithEachFileInTurnHolding(string damage)
     {
         var spoilt = JsonFiles.Where(file => JsonDamage.Named(damage).InTurn(Sound.TextOf(file)).Any());
 
@@ -73,7 +73,7 @@ public sealed class DamagedFileTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void The_game_plays_with_all_files_at_once_holding(string damage) =>
+    public void TheGamePlaysWithAllFilesAtOnceHolding(string damage) =>
         Play(StartOn(JsonFiles.Aggregate(Sound, (files, file) => Spoil(files, file, damage))));
 
     [Theory]
@@ -87,7 +87,7 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData(ProgressionFile, "$.Money", "no numbers")]
     [InlineData(OrderQueueFile, "$[0].ProductInCarts[0].Products.33", "huge numbers")]
     [InlineData(SettingsFile, "$.MouseSensitivity", "no numbers")]
-    public void One_impossible_value_costs_no_more_than_its_own_record(string file, string path, string damage)
+    public void OneImpossibleValueCostsNoMoreThanItsOwnRecord(string file, string path, string damage)
     {
         var spoilt = JsonDamage.Named(damage).InTurn(Sound.TextOf(file)).Single(each => each.Path == path);
 

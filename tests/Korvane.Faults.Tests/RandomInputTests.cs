@@ -7,7 +7,7 @@ public sealed class RandomInputTests
     [InlineData(true, 2, OnboardingManager.Welcome)]
     [InlineData(false, 3, OnboardingManager.PlaceProducts)]
     [InlineData(true, 4, OnboardingManager.Scan)]
-    public void The_first_day_survives_a_monkey(bool touch, int seed, int fromStep)
+    public void TheFirstDaySurvivesAMonkey(bool touch, int seed, int fromStep)
     {
         using var host = new TestHost(touch, seed).Start();
         if (fromStep > OnboardingManager.Welcome)
@@ -21,7 +21,7 @@ public sealed class RandomInputTests
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 2)]
-    public void A_full_store_survives_a_monkey(bool touch, int seed)
+    public void AFullStoreSurvivesAMonkey(bool touch, int seed)
     {
         using var host = new TestHost(touch, seed).WithSave(save => FullStore.Prepare(save)).Start();
 

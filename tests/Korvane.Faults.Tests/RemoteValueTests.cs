@@ -13,7 +13,7 @@ public sealed class RemoteValueTests
     public static TheoryData<string> Damages => [.. JsonDamage.All.Select(damage => damage.Name)];
 
     [Fact]
-    public void The_samples_are_parsed_to_the_end()
+    public void TheSamplesAreParsedToTheEnd()
     {
         using var host = WithSamples().Start();
 
@@ -27,7 +27,7 @@ public sealed class RemoteValueTests
     [InlineData("-7")]
     [InlineData("2147483647", true)]
     [InlineData("99999999999", true)]
-    public void The_game_plays_with_every_plain_key_set_to(string value, bool isHuge = false)
+    public void TheGamePlaysWithEveryPlainKeySetTo(string value, bool isHuge = false)
     {
         using var host = WithSamples();
         foreach (var key in Keys.Except(isHuge ? Waits : []).Where(key => host.Remote[key] is not (JsonObject or JsonArray)))
@@ -40,7 +40,7 @@ public sealed class RemoteValueTests
 
     // A value that doesn't parse ends the parse and hides those after it, so these are tried one by one.
     [Fact]
-    public void The_game_starts_twice_with_each_key_in_turn_malformed() => Assert.All(Keys, key =>
+    public void TheGameStartsTwiceWithEachKeyInTurnMalformed() => Assert.All(Keys, key =>
     {
         using var host = WithSamples();
         host.Remote[key] = "{oops,;:#";
@@ -49,7 +49,7 @@ public sealed class RemoteValueTests
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void The_game_plays_with_the_structured_keys_holding(string damage)
+    public void TheGamePlaysWithTheStructuredKeysHolding(string damage)
     {
         using var host = WithSamples();
         foreach (var (key, sample) in RemoteSamples.Create())

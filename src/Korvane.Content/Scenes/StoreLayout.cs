@@ -48,7 +48,8 @@ public static class StoreLayout
     public static readonly Spot AdvertisedCashier = new(new(9.3f, 0, 6), 250);
 
     /// <summary>Where the restockers wait, inside the storage room.</summary>
-    public static readonly Spot[] Restockers = [new(new(-2.2f, 0, 0.6f), 0), new(new(-1.4f, 0, 0.6f), 0), new(new(-0.6f, 0, 0.6f), 0)];
+    public static readonly Spot[] Restockers =
+        [new(new(-2.2f, 0, 0.6f), 0), new(new(-1.4f, 0, 0.6f), 0), new(new(-0.6f, 0, 0.6f), 0)];
 
     /// <summary>Against the back wall, facing the door.</summary>
     public static readonly Spot[] FirstDisplays = [new(new(3, 0, 7.5f), 180), new(new(5.2f, 0, 7.5f), 180)];
@@ -72,6 +73,7 @@ public static class StoreLayout
         return from column in Enumerable.Range(0, columns)
                from row in Enumerable.Range(0, rows)
                select new Vector3(
-                   floor.X + floor.Width * (column + 0.5f) / columns, CeilingHeight, floor.Y + floor.Height * (row + 0.5f) / rows);
+                   floor.X + floor.Width * (column + 0.5f) / columns, CeilingHeight,
+                   floor.Y + floor.Height * (row + 0.5f) / rows);
     }
 }

@@ -90,14 +90,14 @@ public sealed partial class FIRhelper
 
     private static Dictionary<string, object> Impression(
         string platform, string source, string unit, string format, double value) => new()
-    {
-        ["ad_platform"] = platform,
-        ["ad_source"] = source,
-        ["ad_unit_name"] = unit,
-        ["ad_format"] = format,
-        ["value"] = value,
-        ["currency"] = Dollars,
-    };
+        {
+            ["ad_platform"] = platform,
+            ["ad_source"] = source,
+            ["ad_unit_name"] = unit,
+            ["ad_format"] = format,
+            ["value"] = value,
+            ["currency"] = Dollars,
+        };
 
     private static void AttributeAdmob(AdRevenue revenue)
     {

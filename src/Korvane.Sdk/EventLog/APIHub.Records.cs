@@ -65,12 +65,12 @@ public sealed partial class APIHub
 
     private static EventParameter Flow(
         float value, string where, string? placement, string? source = null, string? sink = null) => new()
-    {
-        where = (string.IsNullOrEmpty(placement) ? where : placement).ToLowerInvariant(),
-        value = value,
-        source = source == null ? null : new SourceData(source, value),
-        sink = sink == null ? null : new SourceData(sink, value),
-    };
+        {
+            where = (string.IsNullOrEmpty(placement) ? where : placement).ToLowerInvariant(),
+            value = value,
+            source = source == null ? null : new SourceData(source, value),
+            sink = sink == null ? null : new SourceData(sink, value),
+        };
 
     private static EventParameter Purchase(string products, string status, string? reason, float value, string where) =>
         new() { list_product_purchase = products, status_payment = status, reason_fail = reason, value = value, where = where };

@@ -7,7 +7,7 @@ public sealed class ComputerInteraction : Interaction
 
     static ComputerInteraction() => RunState.Register(() => Instance = null);
 
-    
+
 
     /// <summary>The player has left the computer, or put it down.</summary>
     public event Action? onComputerInteractionStopped;

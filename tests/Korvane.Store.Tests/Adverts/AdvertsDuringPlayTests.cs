@@ -8,7 +8,7 @@ public sealed class AdvertsDuringPlayTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void The_tenth_sale_brings_an_interstitial()
+    public void TheTenthSaleBringsAnInterstitial()
     {
         host.WithSave(save => Enumerable.Range(0, 2).ToList().ForEach(_ => save.AddBuyer((33, 1, 4)))).Start();
         var lane = CheckoutManager.Instance.Checkouts[0];
@@ -26,7 +26,7 @@ public sealed class AdvertsDuringPlayTests : IDisposable
     }
 
     [Fact]
-    public void The_cashiers_bonus_is_paid_once_its_interstitial_is_over()
+    public void TheCashiersBonusIsPaidOnceItsInterstitialIsOver()
     {
         host.WithSave(save =>
         {
@@ -52,7 +52,7 @@ public sealed class AdvertsDuringPlayTests : IDisposable
     [InlineData("0", true)]
     [InlineData("1", true)]
     [InlineData("1", false)]
-    public void Leaving_the_computer_brings_one_after_thirty_seconds_and_then_an_audio_advert_plays(
+    public void LeavingTheComputerBringsOneAfterThirtySecondsAndThenAnAudioAdvertPlays(
         string network, bool isSoundOn)
     {
         host.Remote["cf_list_adaudio"] = network;

@@ -10,7 +10,7 @@ public sealed class PacingTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void The_players_and_the_cashiers_sales_share_one_count()
+    public void ThePlayersAndTheCashiersSalesShareOneCount()
     {
         Assert.Equal(10, SalesUntilAdvert(byCashier: false));
         pacing.UpdateNumberDelayShowAds(isAutoCheckout: false);
@@ -24,7 +24,7 @@ public sealed class PacingTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_time_gate_opens_after_thirty_real_seconds_if_pacing_was_on_at_the_start(bool isOn)
+    public void TheTimeGateOpensAfterThirtyRealSecondsIfPacingWasOnAtTheStart(bool isOn)
     {
         ABTestConfigure.CFAdsPacing = isOn;
         GameTime.Scale = 0;
@@ -38,7 +38,7 @@ public sealed class PacingTests : IDisposable
     }
 
     [Fact]
-    public void Each_measurement_is_reported_and_one_with_a_pause_in_it_is_never_low()
+    public void EachMeasurementIsReportedAndOneWithAPauseInItIsNeverLow()
     {
         List<bool> reports = [];
         monitor.OnChangeState += reports.Add;

@@ -17,7 +17,7 @@ public sealed class StoreBoardTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void Each_section_swaps_the_indoor_boards_and_leaves_the_street_alone()
+    public void EachSectionSwapsTheIndoorBoardsAndLeavesTheStreetAlone()
     {
         Start(save => (save.Progression.Money, save.Progression.CurrentStoreLevel) = (1e6f, 60));
         var street = Street;
@@ -38,7 +38,7 @@ public sealed class StoreBoardTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_new_store_has_its_own_boards_once_and_is_watched_like_the_first(bool isBankrupt)
+    public void ANewStoreHasItsOwnBoardsOnceAndIsWatchedLikeTheFirst(bool isBankrupt)
     {
         Start(save =>
         {
@@ -63,7 +63,7 @@ public sealed class StoreBoardTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_slow_minute_removes_the_banner_and_with_boards_also_the_traffic(bool areBoardsOn)
+    public void ASlowMinuteRemovesTheBannerAndWithBoardsAlsoTheTraffic(bool areBoardsOn)
     {
         host.Remote.Remove("ads_region_android");
         host.Remote["cf_is_show_ads_canvas"] = areBoardsOn ? 1 : 0;
@@ -81,7 +81,7 @@ public sealed class StoreBoardTests : IDisposable
     }
 
     [Fact]
-    public void A_device_found_slow_during_the_wait_gets_no_boards_in_this_store_or_the_next()
+    public void ADeviceFoundSlowDuringTheWaitGetsNoBoardsInThisStoreOrTheNext()
     {
         host.WithSave().Start();
         PlayerPrefsUtil.IsLowerDevices = true;
@@ -97,7 +97,7 @@ public sealed class StoreBoardTests : IDisposable
     }
 
     [Fact]
-    public void Steps_that_fall_due_after_the_store_has_gone_do_nothing()
+    public void StepsThatFallDueAfterTheStoreHasGoneDoNothing()
     {
         SceneDirector.Register("Empty", _ => { });
         host.WithSave().Start();
@@ -110,7 +110,7 @@ public sealed class StoreBoardTests : IDisposable
     }
 
     [Fact]
-    public void Boards_are_in_the_way_of_nothing_that_is_placed_or_aimed_at()
+    public void BoardsAreInTheWayOfNothingThatIsPlacedOrAimedAt()
     {
         Start();
         var placing = Scene.Current.Find<FurniturePlacingMode>()!;

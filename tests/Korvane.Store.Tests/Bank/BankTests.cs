@@ -9,7 +9,7 @@ public sealed class BankTests
     private static LoanPaymentsTab Totals => Scene.Current.Find<LoanPaymentsTab>(includeInactive: true)!;
 
     [Fact]
-    public void A_loan_is_billed_nightly_gains_late_fees_and_is_taken_automatically()
+    public void ALoanIsBilledNightlyGainsLateFeesAndIsTakenAutomatically()
     {
         using var host = Thriving();
         host.Player.OpenPage("Bank", "Loans");
@@ -42,7 +42,7 @@ public sealed class BankTests
     }
 
     [Fact]
-    public void An_early_pay_off_costs_two_days_interest_and_leaves_only_the_issued_bill_in_the_totals()
+    public void AnEarlyPayOffCostsTwoDaysInterestAndLeavesOnlyTheIssuedBillInTheTotals()
     {
         using var host = Thriving();
         host.Player.Borrow(1, days: 10);
@@ -59,7 +59,7 @@ public sealed class BankTests
     }
 
     [Fact]
-    public void The_first_day_is_rent_free_and_overdue_rent_is_taken_even_without_the_money()
+    public void TheFirstDayIsRentFreeAndOverdueRentIsTakenEvenWithoutTheMoney()
     {
         using var host = TestHost.InStore();
         host.PassNight();
@@ -79,7 +79,7 @@ public sealed class BankTests
     }
 
     [Fact]
-    public void Saved_ids_without_a_definition_are_logged_count_for_nothing_and_stay_in_the_files()
+    public void SavedIdsWithoutADefinitionAreLoggedCountForNothingAndStayInTheFiles()
     {
         using var host = Thriving(save =>
         {

@@ -18,7 +18,7 @@ public sealed class GameDataCheck : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void The_data_keeps_every_rule()
+    public void TheDataKeepsEveryRule()
     {
         CheckIds();
         Catalogue.m_Products.ForEach(CheckProduct);

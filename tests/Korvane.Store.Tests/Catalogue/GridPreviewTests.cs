@@ -7,7 +7,7 @@ public sealed class GridPreviewTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void A_product_preview_is_rebuilt_from_nothing_inside_its_carton()
+    public void AProductPreviewIsRebuiltFromNothingInsideItsCarton()
     {
         var product = IDManager.Instance.Products[0];
         var grid = product.GridLayoutInBox;
@@ -24,7 +24,7 @@ public sealed class GridPreviewTests : IDisposable
     }
 
     [Fact]
-    public void The_boxes_of_a_preview_stay_on_their_grid_and_out_of_the_save()
+    public void TheBoxesOfAPreviewStayOnTheirGridAndOutOfTheSave()
     {
         var box = IDManager.Instance.Boxes[0];
         var grid = box.GridLayout;

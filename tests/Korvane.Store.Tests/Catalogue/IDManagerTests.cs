@@ -15,7 +15,7 @@ public sealed class IDManagerTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void An_unknown_id_is_logged_unless_it_stands_for_none()
+    public void AnUnknownIdIsLoggedUnlessItStandsForNone()
     {
         Assert.Equal(33, catalogue.ProductSO(33)?.ID);
         Assert.Null(catalogue.ProductSO(-1));
@@ -24,7 +24,7 @@ public sealed class IDManagerTests : IDisposable
     }
 
     [Fact]
-    public void An_upgrade_is_available_when_it_is_next_affordable_and_unlocked()
+    public void AnUpgradeIsAvailableWhenItIsNextAffordableAndUnlocked()
     {
         var (store, second) = (saves.Progression, catalogue.Sections[1]);
         (store.StoreUpgradeLevel, store.Money, store.CurrentStoreLevel) = (1, second.Cost, second.RequiredStoreLevel - 1);
@@ -50,7 +50,7 @@ public sealed class IDManagerTests : IDisposable
     [InlineData("""[{"DailyWage":7},{"DailyWage":7}]""", 2)]
     [InlineData("""[{"DailyWage":7},{"DailyWage":7},{"DailyWage":7},{"DailyWage":7},{"DailyWage":7}]""", 4)]
     [InlineData("""[{"DailyWage":7},oops""", 0)]
-    public void Remote_terms_are_laid_over_the_cashiers_in_order(string json, int changed)
+    public void RemoteTermsAreLaidOverTheCashiersInOrder(string json, int changed)
     {
         ABTestConfigure.CFCashiersData = json;
 
@@ -65,7 +65,7 @@ public sealed class IDManagerTests : IDisposable
     [InlineData(3, 2, 6, 0, 2, 0)]
     [InlineData(4, 0, 5, -1, 0, 0)]
     [InlineData(0, 0, 5, 0, 0, 0)]
-    public void Items_fill_a_grid_by_row_and_then_by_layer(int perRow, int rows, int index, float x, float y, float z)
+    public void ItemsFillAGridByRowAndThenByLayer(int perRow, int rows, int index, float x, float y, float z)
     {
         var grid = new GridLayout3D.GridLayout { productPlacement = new(perRow, rows), spacing = new Vector3(1, 2, 3) };
 

@@ -5,7 +5,7 @@ namespace Korvane.Store.Tests;
 public sealed class BeltTests
 {
     [Fact]
-    public void The_belt_holds_the_largest_cart_without_overlaps()
+    public void TheBeltHoldsTheLargestCartWithoutOverlaps()
     {
         using var host = Open();
         var strategy = CustomerStrategiesManager.Instance.m_CustomerStrategies[^1];
@@ -28,7 +28,7 @@ public sealed class BeltTests
     }
 
     [Fact]
-    public void A_long_sale_slides_into_view_and_each_click_scans_one_unit_into_the_bag()
+    public void ALongSaleSlidesIntoViewAndEachClickScansOneUnitIntoTheBag()
     {
         using var host = Open(save => save.AddBuyer((Flour, 22, 1), (Pasta, 4, 2)));
         host.Player.JoinCheckout(Lane);
@@ -45,7 +45,7 @@ public sealed class BeltTests
     }
 
     [Fact]
-    public void Every_unit_that_shows_is_on_a_narrow_screen_and_faces_the_player()
+    public void EveryUnitThatShowsIsOnANarrowScreenAndFacesThePlayer()
     {
         using var host = Open(save => save.AddBuyer((Soup, 40, 1)), screen: new(1024, 768));
         host.Player.JoinCheckout(Lane);
@@ -59,7 +59,7 @@ public sealed class BeltTests
     }
 
     [Fact]
-    public void A_second_click_on_a_unit_that_flies_to_the_bag_charges_nothing()
+    public void ASecondClickOnAUnitThatFliesToTheBagChargesNothing()
     {
         using var host = Open(save => save.AddBuyer((Flour, 5, 2)));
         host.Player.JoinCheckout(Lane);
@@ -73,7 +73,7 @@ public sealed class BeltTests
     }
 
     [Fact]
-    public void Hidden_units_go_back_to_the_pool_visible()
+    public void HiddenUnitsGoBackToThePoolVisible()
     {
         using var host = Open(save => save.AddBuyer((Flour, 30, 1)));
         host.RunUntil(() => Lane.Belt.Products.Count > 0);

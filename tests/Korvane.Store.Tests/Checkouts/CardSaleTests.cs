@@ -8,7 +8,7 @@ public sealed class CardSaleTests
     [InlineData(false, false)]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void A_wrong_total_warns_and_the_right_one_completes(bool touch, bool byKeys)
+    public void AWrongTotalWarnsAndTheRightOneCompletes(bool touch, bool byKeys)
     {
         using var host = Open(save => save.AddBuyer((Pasta, 3, 4.1f)), touch);
         var warnings = RecordWarnings();
@@ -33,7 +33,7 @@ public sealed class CardSaleTests
     }
 
     [Fact]
-    public void The_lanes_own_terminal_takes_clicks_and_keys_and_the_first_cancel_only_leaves_it()
+    public void TheLanesOwnTerminalTakesClicksAndKeysAndTheFirstCancelOnlyLeavesIt()
     {
         using var host = Open(save => save.AddBuyer((Pasta, 3, 4)));
         host.TakePayment(card: true);
@@ -52,7 +52,7 @@ public sealed class CardSaleTests
     }
 
     [Fact]
-    public void The_display_takes_only_what_can_be_an_amount()
+    public void TheDisplayTakesOnlyWhatCanBeAnAmount()
     {
         using var host = Open();
         (string Keys, string Shown)[] cases =
@@ -70,7 +70,7 @@ public sealed class CardSaleTests
     [InlineData(15, "4")]
     [InlineData(16, "4")]
     [InlineData(16, "4.00")]
-    public void An_approved_card_ends_all_the_card_lessons_and_no_more(int step, string typed)
+    public void AnApprovedCardEndsAllTheCardLessonsAndNoMore(int step, string typed)
     {
         using var host = Open(save => save.AddBuyer((Pasta, 1, 4)));
         host.TakePayment(card: true);
@@ -85,7 +85,7 @@ public sealed class CardSaleTests
     }
 
     [Fact]
-    public void A_blank_display_does_not_approve_the_same_total_again()
+    public void ABlankDisplayDoesNotApproveTheSameTotalAgain()
     {
         using var host = Open(save =>
         {

@@ -9,7 +9,7 @@ public sealed class CashSaleTests
     [InlineData(false, 1280, 720)]
     [InlineData(true, 1280, 720)]
     [InlineData(false, 1024, 768)]
-    public void Too_little_change_warns_and_enough_pays_money_and_points(bool touch, int width, int height)
+    public void TooLittleChangeWarnsAndEnoughPaysMoneyAndPoints(bool touch, int width, int height)
     {
         using var host = Open(save => save.AddBuyer((Pasta, 3, 2.1f), (Oil, 2, 4.49f)), touch, screen: new(width, height));
         var warnings = RecordWarnings();
@@ -32,7 +32,7 @@ public sealed class CashSaleTests
     [Theory]
     [InlineData(false, "points income sale")]
     [InlineData(true, "income sale points")]
-    public void Points_come_before_a_cash_sales_income_and_after_a_cards(bool card, string order)
+    public void PointsComeBeforeACashSalesIncomeAndAfterACards(bool card, string order)
     {
         using var host = Open(save => save.AddBuyer((Pasta, 1, 2)));
         host.TakePayment(card);
@@ -47,7 +47,7 @@ public sealed class CashSaleTests
     }
 
     [Fact]
-    public void The_lessons_hand_points_at_the_note_that_makes_the_change()
+    public void TheLessonsHandPointsAtTheNoteThatMakesTheChange()
     {
         using var host = Open(save => save.AddBuyer((Pasta, 1, 2)));
         Hud.IsFirstOpenGiveTheChange = false;
@@ -59,7 +59,7 @@ public sealed class CashSaleTests
     }
 
     [Fact]
-    public void Change_from_the_drawer_can_be_taken_back_and_too_much_is_the_stores_loss()
+    public void ChangeFromTheDrawerCanBeTakenBackAndTooMuchIsTheStoresLoss()
     {
         using var host = Open(save => save.AddBuyer((Pasta, 4, 2.5f)).ShoppingCart.TotalProductProfits = 0.5f);
         Hud.IsFirstOpenGiveTheChange = false;
@@ -79,7 +79,7 @@ public sealed class CashSaleTests
     }
 
     [Fact]
-    public void Change_beyond_the_payment_and_the_balance_is_refused()
+    public void ChangeBeyondThePaymentAndTheBalanceIsRefused()
     {
         using var host = Open(save => save.AddBuyer((Pasta, 1, 2)));
         host.TakePayment(card: false);
@@ -91,7 +91,7 @@ public sealed class CashSaleTests
     }
 
     [Fact]
-    public void Exact_cash_that_falls_short_of_the_tills_rounding_never_needs_negative_change()
+    public void ExactCashThatFallsShortOfTheTillsRoundingNeverNeedsNegativeChange()
     {
         using var host = Open(save => save.AddBuyer((Pasta, 1, 2)));
         host.ScanAndAskFor(card: false);
@@ -108,7 +108,7 @@ public sealed class CashSaleTests
     }
 
     [Fact]
-    public void An_unpriced_product_is_charged_fifteen_percent_over_its_cost()
+    public void AnUnpricedProductIsChargedFifteenPercentOverItsCost()
     {
         using var host = Open(save => save.AddBuyer().ShoppingCart = new ItemQuantity(Oil, 2.8f));
 
@@ -116,7 +116,7 @@ public sealed class CashSaleTests
     }
 
     [Fact]
-    public void Only_the_customers_own_payment_is_accepted()
+    public void OnlyTheCustomersOwnPaymentIsAccepted()
     {
         using var host = Open(save => save.AddBuyer((Pasta, 1, 2)));
         host.ScanAndAskFor(card: false);
@@ -128,7 +128,7 @@ public sealed class CashSaleTests
     }
 
     [Fact]
-    public void Every_denomination_has_a_button_a_pack_and_a_template()
+    public void EveryDenominationHasAButtonAPackAndATemplate()
     {
         using var host = Open();
         float[] Values(SceneObject holder) =>

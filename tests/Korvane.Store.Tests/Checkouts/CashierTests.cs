@@ -9,7 +9,7 @@ public sealed class CashierTests
     private static Cashier Advertised => EmployeeManager.Instance.CurrentCashierAds!;
 
     [Fact]
-    public void The_advertised_cashier_walks_to_the_lane_sells_alone_and_the_fifteenth_sale_offers_a_bonus()
+    public void TheAdvertisedCashierWalksToTheLaneSellsAloneAndTheFifteenthSaleOffersABonus()
     {
         using var host = Open(save =>
         {
@@ -33,7 +33,7 @@ public sealed class CashierTests
     }
 
     [Fact]
-    public void A_second_hire_during_the_walk_reserves_no_other_lane_and_the_days_end_frees_the_first()
+    public void ASecondHireDuringTheWalkReservesNoOtherLaneAndTheDaysEndFreesTheFirst()
     {
         using var host = Open(TwoLanes);
         var lanes = CheckoutManager.Instance.Checkouts;
@@ -52,7 +52,7 @@ public sealed class CashierTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_change_of_cashier_while_the_customer_still_walks_lays_the_cart_once(bool hiring)
+    public void AChangeOfCashierWhileTheCustomerStillWalksLaysTheCartOnce(bool hiring)
     {
         using var host = Open(save =>
         {
@@ -69,7 +69,7 @@ public sealed class CashierTests
     }
 
     [Fact]
-    public void A_cashier_takes_over_a_payment_and_hands_a_sale_back_without_charging_twice()
+    public void ACashierTakesOverAPaymentAndHandsASaleBackWithoutChargingTwice()
     {
         using var host = Open(save => save.AddBuyer((Soup, 3, 2)));
         host.TakePayment(card: false);
@@ -84,7 +84,7 @@ public sealed class CashierTests
     }
 
     [Fact]
-    public void Closing_a_lane_stops_its_cashier_from_finishing_the_sale()
+    public void ClosingALaneStopsItsCashierFromFinishingTheSale()
     {
         using var host = Open(save =>
         {
@@ -101,7 +101,7 @@ public sealed class CashierTests
     }
 
     [Fact]
-    public void A_cashiers_screen_shows_its_own_total_while_the_player_serves_elsewhere()
+    public void ACashiersScreenShowsItsOwnTotalWhileThePlayerServesElsewhere()
     {
         using var host = Open(save =>
         {

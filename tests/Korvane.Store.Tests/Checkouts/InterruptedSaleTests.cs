@@ -9,7 +9,7 @@ public sealed class InterruptedSaleTests
     [InlineData(false, true)]
     [InlineData(true, false)]
     [InlineData(true, true)]
-    public void Closing_in_mid_payment_sends_customers_waiting_and_they_return_to_pay_once(bool card, bool paymentTaken)
+    public void ClosingInMidPaymentSendsCustomersWaitingAndTheyReturnToPayOnce(bool card, bool paymentTaken)
     {
         using var host = Open(TwoBuyers);
         host.ScanAndAskFor(card);
@@ -31,7 +31,7 @@ public sealed class InterruptedSaleTests
     }
 
     [Fact]
-    public void Moving_the_lane_in_mid_payment_drops_the_sale_and_nobody_leaves_unpaid()
+    public void MovingTheLaneInMidPaymentDropsTheSaleAndNobodyLeavesUnpaid()
     {
         using var host = Open(TwoBuyers);
         host.TakePayment(card: true);
@@ -53,7 +53,7 @@ public sealed class InterruptedSaleTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Leaving_closes_the_payment_panel_and_rejoining_opens_it_again(bool card)
+    public void LeavingClosesThePaymentPanelAndRejoiningOpensItAgain(bool card)
     {
         using var host = Open(save => save.AddBuyer((Pasta, 2, 3)));
         host.TakePayment(card);
@@ -67,7 +67,7 @@ public sealed class InterruptedSaleTests
     }
 
     [Fact]
-    public void Cancelling_just_after_joining_leaves_the_player_free()
+    public void CancellingJustAfterJoiningLeavesThePlayerFree()
     {
         using var host = Open();
         host.Player.ApproachLane(Lane);
@@ -81,7 +81,7 @@ public sealed class InterruptedSaleTests
     }
 
     [Fact]
-    public void A_customer_whose_spot_is_blocked_keeps_its_place_and_pays_once()
+    public void ACustomerWhoseSpotIsBlockedKeepsItsPlaceAndPaysOnce()
     {
         using var host = Open(save =>
         {
@@ -96,7 +96,7 @@ public sealed class InterruptedSaleTests
     }
 
     [Fact]
-    public void A_customer_from_the_pool_hears_its_old_lane_close()
+    public void ACustomerFromThePoolHearsItsOldLaneClose()
     {
         using var host = Open(save => save.AddBuyer((Pasta, 1, 3)));
         host.RunUntil(() => Lane.IsCustomerCheckingOut);
@@ -116,7 +116,7 @@ public sealed class InterruptedSaleTests
     [InlineData(1, false, false)]
     [InlineData(2, true, false)]
     [InlineData(2, false, true)]
-    public void The_key_boxes_up_a_lane_only_where_the_button_would(int lanes, bool withAdvertisedCashier, bool isBoxed)
+    public void TheKeyBoxesUpALaneOnlyWhereTheButtonWould(int lanes, bool withAdvertisedCashier, bool isBoxed)
     {
         using var host = Open(save =>
         {
@@ -137,7 +137,7 @@ public sealed class InterruptedSaleTests
     }
 
     [Fact]
-    public void A_bought_lane_is_unpacked_placed_and_saved_and_a_closed_one_stays_closed()
+    public void ABoughtLaneIsUnpackedPlacedAndSavedAndAClosedOneStaysClosed()
     {
         using var host = Open();
         Lane.CustomInteract();

@@ -10,7 +10,7 @@ public sealed class ArrivalTests
     [InlineData(1, 6)]
     [InlineData(3, 8)]
     [InlineData(20, 15)]
-    public void The_cap_grows_with_the_level_up_to_fifteen(int level, int cap)
+    public void TheCapGrowsWithTheLevelUpToFifteen(int level, int cap)
     {
         using var host = Open(save => save.Progression.CurrentStoreLevel = level);
         ABTestConfigure.IsEnableInsCustomerFollowDay = true;
@@ -21,7 +21,7 @@ public sealed class ArrivalTests
     }
 
     [Fact]
-    public void Switching_on_twice_makes_one_stream_which_one_switch_stops()
+    public void SwitchingOnTwiceMakesOneStreamWhichOneSwitchStops()
     {
         using var host = Open();
         ABTestConfigure.CFSpawnData = """[{"SpawnTimeRange":{"x":2,"y":2},"PlayerLevelRange":{"x":50,"y":60}}]""";
@@ -37,7 +37,7 @@ public sealed class ArrivalTests
     }
 
     [Fact]
-    public void A_switch_that_came_too_late_does_not_block_the_next_morning()
+    public void ASwitchThatCameTooLateDoesNotBlockTheNextMorning()
     {
         using var host = Open(save => save.SetClock(day: 2, hour: 21, minute: 10));
         Arrivals.CanSpawnCustomer = true;
@@ -51,7 +51,7 @@ public sealed class ArrivalTests
     }
 
     [Fact]
-    public void A_customer_turns_back_at_a_closed_door_uncounted()
+    public void ACustomerTurnsBackAtAClosedDoorUncounted()
     {
         using var host = Open();
         Arrivals.SpawnCustomer();
@@ -65,7 +65,7 @@ public sealed class ArrivalTests
     }
 
     [Fact]
-    public void Lists_at_the_first_level_ask_only_for_what_is_on_display()
+    public void ListsAtTheFirstLevelAskOnlyForWhatIsOnDisplay()
     {
         using var host = Open(save => save.AddStockedShelf(StoreLayout.FirstDisplays[0], Pasta, Oil));
 
@@ -76,7 +76,7 @@ public sealed class ArrivalTests
     }
 
     [Fact]
-    public void The_days_end_empties_the_store_and_every_hand()
+    public void TheDaysEndEmptiesTheStoreAndEveryHand()
     {
         using var host = Open(save =>
         {

@@ -9,7 +9,7 @@ public sealed class CrowdTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void Fifteen_customers_finish_in_a_cramped_store_whose_shelves_are_being_moved(int seed)
+    public void FifteenCustomersFinishInACrampedStoreWhoseShelvesAreBeingMoved(int seed)
     {
         using var host = Open(PrepareCrampedStore, seed: seed);
         host.RunUntil(() => Shoppers.Count == Crowd);

@@ -7,7 +7,7 @@ public sealed class ShoppingTests
     private static PriceManager Prices => PriceManager.Instance;
 
     [Fact]
-    public void A_customer_comes_in_from_the_street_takes_units_by_hand_and_lays_them_on_the_belt()
+    public void ACustomerComesInFromTheStreetTakesUnitsByHandAndLaysThemOnTheBelt()
     {
         using var host = Open(save => save.AddStockedShelf(StoreLayout.FirstDisplays[0], Pasta));
         var stock = InventoryManager.Instance.ProductCount(Pasta);
@@ -26,7 +26,7 @@ public sealed class ShoppingTests
     }
 
     [Fact]
-    public void Dear_and_missing_goods_are_pictured_cost_points_and_reach_the_report()
+    public void DearAndMissingGoodsArePicturedCostPointsAndReachTheReport()
     {
         using var host = Open(save =>
         {
@@ -50,7 +50,7 @@ public sealed class ShoppingTests
     }
 
     [Fact]
-    public void An_empty_store_costs_its_points_once()
+    public void AnEmptyStoreCostsItsPointsOnce()
     {
         using var host = Open(save =>
         {
@@ -67,7 +67,7 @@ public sealed class ShoppingTests
     [Theory]
     [InlineData(0.5f, 4, 5)]
     [InlineData(5.5f, 2, 2)]
-    public void A_bargain_makes_a_customer_take_more(float price, int least, int most)
+    public void ABargainMakesACustomerTakeMore(float price, int least, int most)
     {
         using var host = Open(save =>
         {
@@ -84,7 +84,7 @@ public sealed class ShoppingTests
     [Theory]
     [InlineData(4.1f, 1)]
     [InlineData(3.9f, 3)]
-    public void A_price_that_rose_since_the_first_unit_ends_the_taking_and_the_first_price_is_paid(float newPrice, int units)
+    public void APriceThatRoseSinceTheFirstUnitEndsTheTakingAndTheFirstPriceIsPaid(float newPrice, int units)
     {
         using var host = Open(save =>
         {
@@ -99,7 +99,7 @@ public sealed class ShoppingTests
     }
 
     [Fact]
-    public void Customers_who_are_inside_at_quitting_return_with_their_carts_and_no_unit_is_lost()
+    public void CustomersWhoAreInsideAtQuittingReturnWithTheirCartsAndNoUnitIsLost()
     {
         using var host = Open(save =>
         {
@@ -120,7 +120,7 @@ public sealed class ShoppingTests
     }
 
     [Fact]
-    public void A_customer_who_goes_with_the_scene_leaves_the_cart_in_the_saved_record()
+    public void ACustomerWhoGoesWithTheSceneLeavesTheCartInTheSavedRecord()
     {
         using var host = Open(save => save.AddBuyer((Soup, 3, 2)));
         host.RunUntil(() => Lane.Customers.Count == 1);
@@ -132,7 +132,7 @@ public sealed class ShoppingTests
     }
 
     [Fact]
-    public void Only_saved_customers_with_something_to_do_return()
+    public void OnlySavedCustomersWithSomethingToDoReturn()
     {
         using var host = Open(save =>
         {

@@ -7,7 +7,7 @@ public sealed class DayClockTests
     private static StoreStatusSign Sign => Scene.Current.Find<StoreStatusSign>()!;
 
     [Fact]
-    public void A_day_waits_for_the_store_to_open_closes_it_at_nine_and_stops_at_its_end()
+    public void ADayWaitsForTheStoreToOpenClosesItAtNineAndStopsAtItsEnd()
     {
         using var host = TestHost.InStore();
         List<string> hours = [];
@@ -37,7 +37,7 @@ public sealed class DayClockTests
     [Theory]
     [InlineData(12, 15)]
     [InlineData(15, 40)]
-    public void A_restart_resumes_the_same_store_within_two_minutes(int hour, int minute)
+    public void ARestartResumesTheSameStoreWithinTwoMinutes(int hour, int minute)
     {
         using var host = TestHost.InStore(save => save.SetClock(day: 4, hour, minute));
         Sign.InstantInteract();

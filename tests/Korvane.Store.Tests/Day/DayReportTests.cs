@@ -11,7 +11,7 @@ public sealed class DayReportTests
     private static MoneyManager Till => MoneyManager.Instance;
 
     [Fact]
-    public void The_report_shows_the_days_figures_and_its_button_ends_one_day()
+    public void TheReportShowsTheDaysFiguresAndItsButtonEndsOneDay()
     {
         using var host = AtDayEnd();
         Till.MoneyTransition(45.5f, CHECKOUT_INCOME);
@@ -38,7 +38,7 @@ public sealed class DayReportTests
     }
 
     [Fact]
-    public void The_second_day_begins_with_its_gifts_and_the_player_can_walk()
+    public void TheSecondDayBeginsWithItsGiftsAndThePlayerCanWalk()
     {
         using var host = AtDayEnd();
         OpenReport(host);
@@ -59,7 +59,7 @@ public sealed class DayReportTests
     }
 
     [Fact]
-    public void The_bonus_is_paid_once_for_each_day_end()
+    public void TheBonusIsPaidOnceForEachDayEnd()
     {
         using var host = AtDayEnd(save => save.SetClock(day: 3, hour: 21, minute: 59));
         OpenReport(host);
@@ -89,7 +89,7 @@ public sealed class DayReportTests
     }
 
     [Fact]
-    public void A_rent_that_is_paid_in_the_morning_counts_towards_the_new_day()
+    public void ARentThatIsPaidInTheMorningCountsTowardsTheNewDay()
     {
         using var host = AtDayEnd(save => save.Expenses.Rents.Add(new PlayerPaymentData { Date = -10, Amount = 30 }));
         OpenReport(host);
@@ -100,7 +100,7 @@ public sealed class DayReportTests
     }
 
     [Fact]
-    public void A_day_that_ends_in_debt_offers_only_a_new_game_which_starts_clean()
+    public void ADayThatEndsInDebtOffersOnlyANewGameWhichStartsClean()
     {
         using var host = AtDayEnd(save => (save.Progression.Money, save.Progression.CurrentStoreLevel) = (-0.5f, 6));
 

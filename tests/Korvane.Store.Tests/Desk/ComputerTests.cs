@@ -10,7 +10,7 @@ public sealed class ComputerTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Back_or_escape_closes_the_screen_once_and_frees_the_player_without_pausing(bool touch)
+    public void BackOrEscapeClosesTheScreenOnceAndFreesThePlayerWithoutPausing(bool touch)
     {
         using var host = new TestHost(touch).WithoutAdverts().WithSave().Start();
         var departures = 0;
@@ -36,7 +36,7 @@ public sealed class ComputerTests
     }
 
     [Fact]
-    public void A_popup_that_ends_the_mode_does_not_strand_the_player()
+    public void APopupThatEndsTheModeDoesNotStrandThePlayer()
     {
         using var host = Thriving();
         host.Player.OpenComputer();
@@ -46,7 +46,7 @@ public sealed class ComputerTests
     }
 
     [Fact]
-    public void The_first_visit_can_start_at_the_bank_whose_free_packs_pay_once_a_calendar_day()
+    public void TheFirstVisitCanStartAtTheBankWhoseFreePacksPayOnceACalendarDay()
     {
         using var host = Thriving(save => save.SetClock(day: 6));
         var baseAmount = ShopTable.Packs()[0].PackData.Rewards[0].Value;
@@ -70,7 +70,7 @@ public sealed class ComputerTests
     }
 
     [Fact]
-    public void An_advert_pack_pays_only_when_the_advert_is_watched_to_its_end()
+    public void AnAdvertPackPaysOnlyWhenTheAdvertIsWatchedToItsEnd()
     {
         using var host = new TestHost().WithoutAdverts(keepRewarded: true).WithSave().Start();
         host.Player.OpenPage("Bank");
@@ -88,7 +88,7 @@ public sealed class ComputerTests
     }
 
     [Fact]
-    public void A_moved_computer_and_new_paint_survive_a_crash()
+    public void AMovedComputerAndNewPaintSurviveACrash()
     {
         using var host = Thriving();
         host.Player.Paint("Seaside");
@@ -118,7 +118,7 @@ public sealed class ComputerTests
     [InlineData(TutorialEnum.ComputerBuyLicense)]
     [InlineData(TutorialEnum.ComputerBuyGrowth)]
     [InlineData(TutorialEnum.ComputerBuyStorage)]
-    public void Pressing_wherever_the_fingertip_points_makes_the_purchase(TutorialEnum goal)
+    public void PressingWhereverTheFingertipPointsMakesThePurchase(TutorialEnum goal)
     {
         using var host = Thriving();
         host.Player.OpenPage("Bank");
@@ -140,7 +140,7 @@ public sealed class ComputerTests
     }
 
     [Fact]
-    public void The_shells_hand_leads_from_the_management_window_to_the_storage_room()
+    public void TheShellsHandLeadsFromTheManagementWindowToTheStorageRoom()
     {
         using var host = Thriving();
         var shell = ComputerOperatingSystem.Instance;
@@ -155,7 +155,7 @@ public sealed class ComputerTests
     }
 
     [Fact]
-    public void An_interstitial_follows_a_visit_only_when_the_last_advert_is_long_enough_ago()
+    public void AnInterstitialFollowsAVisitOnlyWhenTheLastAdvertIsLongEnoughAgo()
     {
         using var host = new TestHost().WithSave(save => save.SetClock(day: 2)).Start();
         host.Run(45);

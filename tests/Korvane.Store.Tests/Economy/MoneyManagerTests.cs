@@ -23,7 +23,7 @@ public sealed class MoneyManagerTests : IDisposable
     [InlineData(-100, -50, LOAN_PAYMENT, -150)]
     [InlineData(-100, -50, STAFF, -150)]
     [InlineData(100, 0, BONUS, 100)]
-    public void A_change_is_saved_and_announced_unless_it_is_a_purchase_deep_in_debt(
+    public void AChangeIsSavedAndAnnouncedUnlessItIsAPurchaseDeepInDebt(
         float balance, float amount, MoneyManager.TransitionType type, float expected)
     {
         Till.Money = balance;
@@ -38,7 +38,7 @@ public sealed class MoneyManagerTests : IDisposable
     }
 
     [Fact]
-    public void Profit_bonuses_add_up_raise_only_gains_and_end_after_five_real_minutes()
+    public void ProfitBonusesAddUpRaiseOnlyGainsAndEndAfterFiveRealMinutes()
     {
         List<float> secondsLeft = [];
         Till.onUpdateTimeBonus += secondsLeft.Add;
@@ -58,7 +58,7 @@ public sealed class MoneyManagerTests : IDisposable
     }
 
     [Fact]
-    public void Energy_is_never_multiplied_and_may_be_overspent()
+    public void EnergyIsNeverMultipliedAndMayBeOverspent()
     {
         Till.ActiveBonusProfit();
         Till.EnergyTransition(10, BONUS);

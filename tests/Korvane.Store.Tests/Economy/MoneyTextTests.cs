@@ -8,7 +8,7 @@ public sealed class MoneyTextTests
     [InlineData(-0.001f, 25, "-0.<size=22>00$", "$ -0.<size=22>00")]
     [InlineData(0.125f, 25, "0.<size=22>12$", "$ 0.<size=22>12")]
     [InlineData(0.375f, 25, "0.<size=22>38$", "$ 0.<size=22>38")]
-    public void Money_is_written_with_smaller_cents(float money, float fontSize, string signAfter, string signBefore) =>
+    public void MoneyIsWrittenWithSmallerCents(float money, float fontSize, string signAfter, string signBefore) =>
         Assert.Equal((signAfter, signBefore), (money.ToMoneyText(fontSize), money.ToMoneyTextNew(fontSize)));
 
     [Theory]
@@ -23,6 +23,6 @@ public sealed class MoneyTextTests
     [InlineData("NaN", 0)]
     [InlineData("Infinity", 0)]
     [InlineData("1e99", 0)]
-    public void Typed_money_reads_as_a_finite_amount_or_zero(string? text, float expected) =>
+    public void TypedMoneyReadsAsAFiniteAmountOrZero(string? text, float expected) =>
         Assert.Equal(expected, text.TryParseToFloat());
 }

@@ -7,7 +7,7 @@ public sealed class ReadoutTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void The_money_readout_follows_the_balance_into_debt_and_floats_each_change()
+    public void TheMoneyReadoutFollowsTheBalanceIntoDebtAndFloatsEachChange()
     {
         var readout = Scene.Current.Find<MoneyText>()!;
         var label = readout.Require<UiText>();
@@ -25,7 +25,7 @@ public sealed class ReadoutTests : IDisposable
     }
 
     [Fact]
-    public void The_level_bar_runs_to_its_end_before_it_shows_the_new_level()
+    public void TheLevelBarRunsToItsEndBeforeItShowsTheNewLevel()
     {
         var (bar, levels) = (Scene.Current.Find<StorePointSlider>()!, StoreLevelManager.Instance);
 

@@ -11,7 +11,7 @@ public sealed class StoreLevelTests
     [InlineData(3, 2, -5, 3, 0, -5)]
     [InlineData(1, 2, -5, 1, 0, 0)] // A beginner's day isn't marked down for points never had.
     [InlineData(2, 150, -5, 3, 45, -5)] // Points left over from a level-up count at the next check.
-    public void Points_move_the_level_and_the_days_figure(
+    public void PointsMoveTheLevelAndTheDaysFigure(
         int level, int points, int change, int newLevel, int newPoints, int figure)
     {
         using var host = new TestHost()

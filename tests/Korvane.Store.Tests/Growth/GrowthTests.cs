@@ -5,7 +5,7 @@ namespace Korvane.Store.Tests;
 public sealed class GrowthTests
 {
     [Fact]
-    public void Licences_make_their_products_orderable_and_are_announced_in_turn()
+    public void LicencesMakeTheirProductsOrderableAndAreAnnouncedInTurn()
     {
         using var host = Thriving();
         var (dairy, snacks, tooHigh) = (Licence(2), Licence(3), Licence(9));
@@ -25,7 +25,7 @@ public sealed class GrowthTests
     }
 
     [Fact]
-    public void A_section_opens_after_the_visit_raises_the_rent_and_survives_a_crash()
+    public void ASectionOpensAfterTheVisitRaisesTheRentAndSurvivesACrash()
     {
         using var host = Thriving();
         var rent = ExpensesManager.Instance.RentAmount + IDManager.Instance.Sections[0].DailyRentAddition;
@@ -48,7 +48,7 @@ public sealed class GrowthTests
     }
 
     [Fact]
-    public void Customers_shop_in_a_bought_section()
+    public void CustomersShopInABoughtSection()
     {
         using var host = Thriving(save =>
         {
@@ -61,7 +61,7 @@ public sealed class GrowthTests
     }
 
     [Fact]
-    public void The_storage_room_comes_first_and_its_sections_in_order_without_rent()
+    public void TheStorageRoomComesFirstAndItsSectionsInOrderWithoutRent()
     {
         using var host = Thriving();
         var rent = ExpensesManager.Instance.RentAmount;

@@ -11,7 +11,7 @@ public sealed class FirstDayTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_newcomer_gets_from_the_consent_form_to_the_second_day_by_what_is_on_screen(bool touch)
+    public void ANewcomerGetsFromTheConsentFormToTheSecondDayByWhatIsOnScreen(bool touch)
     {
         using var host = new TestHost(touch) { ShowsConsentForm = true }.Start();
         Assert.Equal((80, 0), (MoneyManager.Instance.Money, GameTime.Scale));
@@ -33,7 +33,7 @@ public sealed class FirstDayTests
     }
 
     [Fact]
-    public void Quitting_at_any_step_still_leads_to_the_end()
+    public void QuittingAtAnyStepStillLeadsToTheEnd()
     {
         // A restart takes every lesson at the till back to the first of them, so the first and the last stand for the rest.
         using var host = new TestHost().WithoutAdverts().Start();
@@ -54,7 +54,7 @@ public sealed class FirstDayTests
     [Theory]
     [InlineData(7)]
     [InlineData(19)]
-    public void The_second_day_completes_the_lessons_once_and_leaves_no_marker(int step)
+    public void TheSecondDayCompletesTheLessonsOnceAndLeavesNoMarker(int step)
     {
         using var host = new TestHost().WithoutAdverts().Start();
         host.Player.PlayFirstDay(untilStep: step);
@@ -79,7 +79,7 @@ public sealed class FirstDayTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void The_outline_leaves_the_lane_that_had_it_whichever_lane_a_customer_would_choose(int seed)
+    public void TheOutlineLeavesTheLaneThatHadItWhicheverLaneACustomerWouldChoose(int seed)
     {
         using var host = new TestHost(seed: seed).WithoutAdverts().WithSave(save =>
         {
@@ -97,7 +97,7 @@ public sealed class FirstDayTests
     }
 
     [Fact]
-    public void Under_touch_controls_the_joystick_waits_for_the_first_look_and_no_key_hint_covers_the_change()
+    public void UnderTouchControlsTheJoystickWaitsForTheFirstLookAndNoKeyHintCoversTheChange()
     {
         using var host = new TestHost(touch: true).WithoutAdverts().Start();
         Dictionary<string, (bool Joystick, bool KeyHints)> seen = [];
@@ -110,7 +110,7 @@ public sealed class FirstDayTests
     }
 
     [Fact]
-    public void A_new_game_after_a_first_one_leads_through_the_lessons_again()
+    public void ANewGameAfterAFirstOneLeadsThroughTheLessonsAgain()
     {
         using var host = new TestHost().WithoutAdverts().Start();
         host.Player.PlayFirstDay();
@@ -130,7 +130,7 @@ public sealed class FirstDayTests
     }
 
     [Fact]
-    public void A_card_approved_before_the_typing_lesson_notices_finishes_both_card_lessons()
+    public void ACardApprovedBeforeTheTypingLessonNoticesFinishesBothCardLessons()
     {
         using var host = new TestHost().WithoutAdverts().Start();
         host.Player.PlayFirstDay(untilStep: 16);
@@ -144,7 +144,7 @@ public sealed class FirstDayTests
     }
 
     [Fact]
-    public void The_lights_are_explained_in_the_evening_until_the_switch_is_used()
+    public void TheLightsAreExplainedInTheEveningUntilTheSwitchIsUsed()
     {
         using var host = TestHost.InStore(save =>
         {

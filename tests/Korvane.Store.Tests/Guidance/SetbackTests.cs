@@ -31,7 +31,7 @@ public sealed class SetbackTests
     [InlineData(TakePayment, "leaves the till", "Serve the customer")]
     [InlineData(CollectChange, "leaves the till", "Serve the customer")]
     [InlineData(EnterExactTotal, "leaves the till", "Serve the customer")]
-    public void The_boards_lead_on_after_a_blunder(int step, string blunder, string board)
+    public void TheBoardsLeadOnAfterABlunder(int step, string blunder, string board)
     {
         using var host = new TestHost().WithoutAdverts().Start();
         host.Player.PlayFirstDay(untilStep: step);
@@ -46,7 +46,7 @@ public sealed class SetbackTests
     }
 
     [Fact]
-    public void A_store_that_was_opened_early_is_not_asked_to_be_opened()
+    public void AStoreThatWasOpenedEarlyIsNotAskedToBeOpened()
     {
         using var host = new TestHost().WithoutAdverts().Start();
         host.Player.PlayFirstDay(untilStep: PickUpBoxes);
@@ -61,7 +61,7 @@ public sealed class SetbackTests
     }
 
     [Fact]
-    public void The_dark_layer_lets_go_of_a_touch_player_whose_slot_is_full()
+    public void TheDarkLayerLetsGoOfATouchPlayerWhoseSlotIsFull()
     {
         using var host = new TestHost(touch: true).WithoutAdverts().Start();
         host.Player.PlayFirstDay(untilStep: PlaceProducts);

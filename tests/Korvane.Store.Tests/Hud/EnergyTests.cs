@@ -11,7 +11,7 @@ public sealed class EnergyTests
     [InlineData(95, 9000, 100, null)]
     [InlineData(130, 9000, 130, null)]
     [InlineData(95, -1000, 95, 300)]
-    public void The_time_away_is_caught_up_but_never_past_the_maximum(int before, int secondsAway, int after, int? secondsLeft)
+    public void TheTimeAwayIsCaughtUpButNeverPastTheMaximum(int before, int secondsAway, int after, int? secondsLeft)
     {
         using var host = TestHost.InStore(save => save.Progression.Energy = before);
 
@@ -27,7 +27,7 @@ public sealed class EnergyTests
     }
 
     [Fact]
-    public void Energy_recovers_in_the_pause_and_the_timer_goes_when_it_is_full()
+    public void EnergyRecoversInThePauseAndTheTimerGoesWhenItIsFull()
     {
         using var host = new TestHost().WithoutAdverts().WithSave(save => save.Progression.Energy = 100);
         host.Remote["cf_energy_recovery_time"] = 4;

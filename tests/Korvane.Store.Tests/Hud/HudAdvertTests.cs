@@ -17,7 +17,7 @@ public sealed class HudAdvertTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void The_profit_bonus_shows_its_time_in_place_of_its_button_until_it_ends()
+    public void TheProfitBonusShowsItsTimeInPlaceOfItsButtonUntilItEnds()
     {
         CloseEarlyThenWatch(() => ClickHud("+20%"), isGranted: () => Hud.moneyBgTimer.IsActive);
         Assert.StartsWith("(+20%) 04:5", Hud.moneyTimerText.PlainText);
@@ -28,7 +28,7 @@ public sealed class HudAdvertTests : IDisposable
     }
 
     [Fact]
-    public void An_order_is_delivered_at_once()
+    public void AnOrderIsDeliveredAtOnce()
     {
         host.Player.Order(ProductLicenseManager.Instance.UnlockedProducts[0], 8);
 
@@ -39,7 +39,7 @@ public sealed class HudAdvertTests : IDisposable
     }
 
     [Fact]
-    public void Too_little_energy_for_a_speed_up_is_topped_up()
+    public void TooLittleEnergyForASpeedUpIsToppedUp()
     {
         host.Player.Order(ProductLicenseManager.Instance.UnlockedProducts[0], 8);
 
@@ -50,7 +50,7 @@ public sealed class HudAdvertTests : IDisposable
     }
 
     [Fact]
-    public void The_free_cashier_goes_to_a_lane()
+    public void TheFreeCashierGoesToALane()
     {
         Hud.ActiveHireCashierAds(true);
 
@@ -61,7 +61,7 @@ public sealed class HudAdvertTests : IDisposable
     }
 
     [Fact]
-    public void A_later_rename_is_saved()
+    public void ALaterRenameIsSaved()
     {
         InfoStore.Instance.InstantInteract();
         host.Run(0.5f);
@@ -75,7 +75,7 @@ public sealed class HudAdvertTests : IDisposable
     }
 
     [Fact]
-    public void A_level_pays_double_and_nothing_more()
+    public void ALevelPaysDoubleAndNothingMore()
     {
         var popup = Scene.Current.Find<LevelUpPopup>()!;
         StoreLevelManager.Instance.AddPoint(StoreLevelManager.Instance.NextLevelRequirement + 1);

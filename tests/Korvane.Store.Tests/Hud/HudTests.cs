@@ -5,7 +5,7 @@ public sealed class HudTests
     private static IngameScreen Hud => IngameScreen.Instance;
 
     [Fact]
-    public void The_first_bonus_replaces_the_balance_once()
+    public void TheFirstBonusReplacesTheBalanceOnce()
     {
         using var host = new TestHost().WithoutAdverts().WithSave(save => save.Progression.Money = 500);
         Preferences.Delete("bonus_money_first");
@@ -18,7 +18,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void The_rate_question_returns_with_every_start_until_it_is_accepted()
+    public void TheRateQuestionReturnsWithEveryStartUntilItIsAccepted()
     {
         using var host = new TestHost().WithoutAdverts().WithSave();
         Preferences.Delete("is_show_rate");
@@ -31,7 +31,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void The_shop_opens_the_bank_from_anywhere_but_not_with_a_box_in_hand()
+    public void TheShopOpensTheBankFromAnywhereButNotWithABoxInHand()
     {
         using var host = TestHost.InStore();
         host.Player.Press(Key.Tab);
@@ -52,7 +52,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void Aiming_at_a_box_names_what_is_in_it()
+    public void AimingAtABoxNamesWhatIsInIt()
     {
         using var host = TestHost.InStore();
         var product = IDManager.Instance.Products[0];
@@ -73,7 +73,7 @@ public sealed class HudTests
     [InlineData(1, false, false)]
     [InlineData(2, false, true)]
     [InlineData(2, true, false)]
-    public void The_cashier_is_offered_from_the_second_day_and_not_during_a_payment(int day, bool paying, bool offered)
+    public void TheCashierIsOfferedFromTheSecondDayAndNotDuringAPayment(int day, bool paying, bool offered)
     {
         using var host = TestHost.InStore(save => save.SetClock(day));
         Hud.ActivePayByCash(paying);
@@ -84,7 +84,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void The_common_level_rises_in_real_time()
+    public void TheCommonLevelRisesInRealTime()
     {
         using var host = new TestHost().WithoutAdverts().WithSave();
         host.Remote["cf_time_delay_level_up_common"] = 30;
@@ -100,7 +100,7 @@ public sealed class HudTests
     [InlineData(1280, 720)]
     [InlineData(1920, 1200)]
     [InlineData(1024, 768)]
-    public void Slots_that_are_used_together_never_overlap_and_the_hud_keeps_within_them(int width, int height)
+    public void SlotsThatAreUsedTogetherNeverOverlapAndTheHudKeepsWithinThem(int width, int height)
     {
         using var host = new TestHost(screenSize: new Vector2(width, height)).WithoutAdverts().WithSave().Start();
         var canvas = Hud.baseCanvas;

@@ -7,7 +7,7 @@ public sealed class PaymentPanelTests
     private static Checkout Lane => CheckoutManager.Instance.Checkouts[0];
 
     [Fact]
-    public void Change_is_undone_tap_by_tap_and_the_hands_guide_the_first_payment_only()
+    public void ChangeIsUndoneTapByTapAndTheHandsGuideTheFirstPaymentOnly()
     {
         using var host = AtFirstCashPayment();
         var change = Hud.GiveTheChange;
@@ -31,7 +31,7 @@ public sealed class PaymentPanelTests
     }
 
     [Fact]
-    public void At_nine_with_a_queue_the_board_stays_until_the_last_sale()
+    public void AtNineWithAQueueTheBoardStaysUntilTheLastSale()
     {
         using var host = TestHost.InStore(save =>
         {

@@ -15,7 +15,7 @@ public sealed class ShippingTests
     [InlineData(25, true, 4)]
     [InlineData(300, true, 6)]
     [InlineData(300, false, 11)]
-    public void The_speed_up_costs_more_the_longer_the_wait(float seconds, bool capped, int price)
+    public void TheSpeedUpCostsMoreTheLongerTheWait(float seconds, bool capped, int price)
     {
         using var host = new HeadlessHost();
         ABTestConfigure.CFShippingOptimize = capped;
@@ -24,7 +24,7 @@ public sealed class ShippingTests
     }
 
     [Fact]
-    public void Orders_count_down_one_after_another_stand_still_in_the_pause_and_never_read_below_zero()
+    public void OrdersCountDownOneAfterAnotherStandStillInThePauseAndNeverReadBelowZero()
     {
         using var host = TestHost.InStore(save => save.Progression.Money = 1000);
         var boxes = Delivered;
@@ -45,7 +45,7 @@ public sealed class ShippingTests
     }
 
     [Fact]
-    public void Exactly_enough_energy_delivers_at_once_and_too_little_only_asks()
+    public void ExactlyEnoughEnergyDeliversAtOnceAndTooLittleOnlyAsks()
     {
         using var host = TestHost.InStore(save => save.Progression.Energy = 4);
         var deliveries = OwnOrders();
@@ -65,7 +65,7 @@ public sealed class ShippingTests
     }
 
     [Fact]
-    public void The_order_behind_one_that_took_no_time_can_be_sped_up_and_arrives_only_once()
+    public void TheOrderBehindOneThatTookNoTimeCanBeSpedUpAndArrivesOnlyOnce()
     {
         using var host = TestHost.InStore();
         MarketShoppingCart.CartData instant = new(), next = new();

@@ -10,7 +10,7 @@ public sealed class CartTests
         Catalogue.SalesItems.Where(row => row.Owner.IsActive).Select(row => row.ProductName);
 
     [Fact]
-    public void Search_and_filters_narrow_the_catalogue_together()
+    public void SearchAndFiltersNarrowTheCatalogueTogether()
     {
         using var host = Thriving(save => save.Progression.UnlockedLicenses = [1, 2]);
         host.Player.OpenComputer();
@@ -28,7 +28,7 @@ public sealed class CartTests
     }
 
     [Fact]
-    public void A_purchase_charges_goods_and_shipping_and_arrives_as_boxes_at_the_delivery_spot()
+    public void APurchaseChargesGoodsAndShippingAndArrivesAsBoxesAtTheDeliverySpot()
     {
         using var host = Thriving();
         var product = Licensed(0);
@@ -56,7 +56,7 @@ public sealed class CartTests
     }
 
     [Fact]
-    public void Rows_and_cart_follow_the_mornings_costs_while_the_computer_is_shut()
+    public void RowsAndCartFollowTheMorningsCostsWhileTheComputerIsShut()
     {
         using var host = Thriving(save => save.Progression.CartData.ProductInCarts = [new ItemQuantity(1, 0)]);
         while (SaveManager.Instance.Price.DailyPriceChanges.TrueForAll(change => change.ProductID != 1))
@@ -72,7 +72,7 @@ public sealed class CartTests
     }
 
     [Fact]
-    public void Huge_counts_are_cut_to_what_fits()
+    public void HugeCountsAreCutToWhatFits()
     {
         using var host = Thriving();
         host.Player.AddToCart(Licensed(0).ID, 2);
@@ -96,7 +96,7 @@ public sealed class CartTests
     [Theory]
     [InlineData(1, 20, "You don't have enough money.")]
     [InlineData(5000, 21, "Closed for orders")]
-    public void A_refused_order_says_why_and_keeps_the_cart(float money, int hour, string notice)
+    public void ARefusedOrderSaysWhyAndKeepsTheCart(float money, int hour, string notice)
     {
         using var host = Thriving(save =>
         {
@@ -117,7 +117,7 @@ public sealed class CartTests
     [InlineData("{broken", 2, 30, 18.72f)]
     [InlineData("""{"Percent":10}""", 2, 30, 0)]
     [InlineData("""{"Percent":100,"TimeLimit":500}""", 10, 50, 120)]
-    public void Shipping_time_follows_price_level_and_tuning(string tuning, int level, float price, float seconds)
+    public void ShippingTimeFollowsPriceLevelAndTuning(string tuning, int level, float price, float seconds)
     {
         using var host = new HeadlessHost();
         ABTestConfigure.CFTimeShipping = tuning;

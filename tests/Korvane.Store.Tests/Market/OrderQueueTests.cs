@@ -17,7 +17,7 @@ public sealed class OrderQueueTests
     [InlineData(25, 1)]
     [InlineData(45, 2)]
     [InlineData(3600, 3)]
-    public void Orders_that_arrived_while_away_are_delivered_once_and_the_next_resumes(int secondsAway, int arrived)
+    public void OrdersThatArrivedWhileAwayAreDeliveredOnceAndTheNextResumes(int secondsAway, int arrived)
     {
         using var host = TestHost.InStore(save => save.Progression.Money = 500);
         int[] ordered = [Licensed(0).ID, Licensed(1).ID, Licensed(2).ID];
@@ -41,7 +41,7 @@ public sealed class OrderQueueTests
     }
 
     [Fact]
-    public void A_reward_that_comes_after_the_countdown_delivers_nothing_more()
+    public void ARewardThatComesAfterTheCountdownDeliversNothingMore()
     {
         using var host = TestHost.InStore(save => save.Progression.Money = 500);
         MarketShoppingCart.CartData? order = null;

@@ -5,7 +5,7 @@ public sealed class MenuTests
     private static SettingsMenuManager Settings => SettingsMenuManager.Instance;
 
     [Fact]
-    public void Escape_freezes_the_clock_then_hides_the_settings_and_then_resumes()
+    public void EscapeFreezesTheClockThenHidesTheSettingsAndThenResumes()
     {
         using var host = TestHost.InStore(save => save.SetClock(day: 2, hour: 10));
         host.Run(0.5f);
@@ -29,7 +29,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void Settings_apply_at_once_and_survive_a_restart()
+    public void SettingsApplyAtOnceAndSurviveARestart()
     {
         using var host = TestHost.InStore();
         Vector2 usualTurn = TurnOfAMouseMove(host);
@@ -58,7 +58,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void Main_menu_saves_what_lags_behind_and_continue_returns_to_the_same_store()
+    public void MainMenuSavesWhatLagsBehindAndContinueReturnsToTheSameStore()
     {
         using var host = TestHost.InStore(save => save.SetClock(day: 5));
         host.Run(0.5f);
@@ -74,7 +74,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void A_new_game_asks_before_it_wipes_the_store()
+    public void ANewGameAsksBeforeItWipesTheStore()
     {
         using var host = TestHost.InStore(save => save.SetClock(day: 5));
         GoToMainMenu(host);
@@ -94,7 +94,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void The_main_menu_invents_no_game_to_continue()
+    public void TheMainMenuInventsNoGameToContinue()
     {
         using var host = new TestHost().WithoutAdverts().Launch(_ => { }).FinishSplash();
 

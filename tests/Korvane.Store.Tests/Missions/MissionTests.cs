@@ -7,7 +7,7 @@ public sealed class MissionTests
     [Theory]
     [InlineData(0)]
     [InlineData(-1)]
-    public void The_chain_runs_checkout_licence_display_section_storage_and_then_goes(int missionNumber)
+    public void TheChainRunsCheckoutLicenceDisplaySectionStorageAndThenGoes(int missionNumber)
     {
         using var host = StartWith(missionNumber, save =>
         {
@@ -46,7 +46,7 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void A_remote_mission_completes_once_and_a_finished_set_stays_away()
+    public void ARemoteMissionCompletesOnceAndAFinishedSetStaysAway()
     {
         using var host = StartWith(missionNumber: 1);
         PlayerPrefsBase.Instance().setInt("mission_number_1", 1);

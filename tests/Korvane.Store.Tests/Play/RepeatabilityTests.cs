@@ -6,7 +6,7 @@ namespace Korvane.Store.Tests;
 public sealed class RepeatabilityTests
 {
     [Fact]
-    public void The_first_day_plays_out_the_same_twice()
+    public void TheFirstDayPlaysOutTheSameTwice()
     {
         static List<string> Play()
         {
@@ -19,7 +19,7 @@ public sealed class RepeatabilityTests
     }
 
     [Fact]
-    public void A_busy_store_plays_out_the_same_twice_and_otherwise_with_another_seed()
+    public void ABusyStorePlaysOutTheSameTwiceAndOtherwiseWithAnotherSeed()
     {
         static List<string> Play(int seed)
         {

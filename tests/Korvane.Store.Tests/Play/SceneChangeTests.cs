@@ -3,7 +3,7 @@ namespace Korvane.Store.Tests;
 public sealed class SceneChangeTests
 {
     [Fact]
-    public void Nothing_keeps_a_store_in_memory_once_the_player_has_left_it_and_come_back()
+    public void NothingKeepsAStoreInMemoryOnceThePlayerHasLeftItAndComeBack()
     {
         using var host = TestHost.InStore(save => FullStore.Prepare(save, units: 200));
         host.Run(20);

@@ -7,7 +7,7 @@ public sealed class LevelUpTests
     private static (float Money, int Energy) Wallet => (MoneyManager.Instance.Money, MoneyManager.Instance.Energy);
 
     [Fact]
-    public void Two_levels_at_once_are_shown_in_turn_and_each_is_paid_once()
+    public void TwoLevelsAtOnceAreShownInTurnAndEachIsPaidOnce()
     {
         using var host = TestHost.InStore(save => (save.Progression.Money, save.Progression.Energy) = (1000, 0));
         LevelUp();
@@ -26,7 +26,7 @@ public sealed class LevelUpTests
     }
 
     [Fact]
-    public void Before_the_first_licence_the_money_is_raised_to_its_price_and_ten_more()
+    public void BeforeTheFirstLicenceTheMoneyIsRaisedToItsPriceAndTenMore()
     {
         using var host = TestHost.InStore(save => save.Progression.Money = 40);
         var price = ProductLicenseManager.Instance.m_Licenses[1].PurchasingCost;
@@ -40,7 +40,7 @@ public sealed class LevelUpTests
     }
 
     [Fact]
-    public void A_refused_advert_leaves_the_rewards_to_be_claimed()
+    public void ARefusedAdvertLeavesTheRewardsToBeClaimed()
     {
         using var host = TestHost.InStore(save => save.Progression.Money = 1000);
         LevelUp();
@@ -54,7 +54,7 @@ public sealed class LevelUpTests
     }
 
     [Fact]
-    public void A_claim_is_paid_before_its_interstitial_and_not_again_while_the_popup_waits_for_it()
+    public void AClaimIsPaidBeforeItsInterstitialAndNotAgainWhileThePopupWaitsForIt()
     {
         using var host = new TestHost().WithSave(save => save.Progression.Money = 1000).Start();
         host.Player.WatchAnyAdvert();

@@ -7,7 +7,7 @@ public sealed class PopupQueueTests
     private static PopupManager Queue => QuestionYesNoManager.Instance;
 
     [Fact]
-    public void Repeated_requests_wait_their_turn_each_with_its_own_callbacks()
+    public void RepeatedRequestsWaitTheirTurnEachWithItsOwnCallbacks()
     {
         using var host = TestHost.InStore();
         Ask(PopupType.ShowRateQuestion, "first");
@@ -27,7 +27,7 @@ public sealed class PopupQueueTests
     }
 
     [Fact]
-    public void A_popup_waits_unseen_behind_a_notice()
+    public void APopupWaitsUnseenBehindANotice()
     {
         using var host = TestHost.InStore();
         Ask(PopupType.OpenStoreQuestion, "morning");
@@ -42,7 +42,7 @@ public sealed class PopupQueueTests
     }
 
     [Fact]
-    public void The_queue_moves_on_past_an_unknown_type_a_close_without_answer_and_a_request_from_an_answer()
+    public void TheQueueMovesOnPastAnUnknownTypeACloseWithoutAnswerAndARequestFromAnAnswer()
     {
         using var host = TestHost.InStore();
         Ask((PopupType)55, "unknown");
@@ -58,7 +58,7 @@ public sealed class PopupQueueTests
     }
 
     [Fact]
-    public void Every_type_has_exactly_one_popup()
+    public void EveryTypeHasExactlyOnePopup()
     {
         using var host = TestHost.InStore();
 

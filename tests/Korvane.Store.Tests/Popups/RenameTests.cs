@@ -9,7 +9,7 @@ public sealed class RenameTests
     private static (string, Color) OnTheSign => (Sign.nameStoreTxt.Text, Sign.m_MaterialBlackgroundNameStore.Color);
 
     [Fact]
-    public void The_first_name_is_free_cannot_be_skipped_flies_to_the_sign_and_survives_a_restart()
+    public void TheFirstNameIsFreeCannotBeSkippedFliesToTheSignAndSurvivesARestart()
     {
         using var host = new TestHost().WithoutAdverts().WithSave();
         Preferences.Delete(QuestionChangeNameStore.FIRST_CHANGE_NAME_OPEN);
@@ -44,7 +44,7 @@ public sealed class RenameTests
     [Theory]
     [InlineData("Close")]
     [InlineData("Rename")]
-    public void A_later_rename_that_is_dismissed_or_gets_no_advert_changes_nothing(string button)
+    public void ALaterRenameThatIsDismissedOrGetsNoAdvertChangesNothing(string button)
     {
         using var host = TestHost.InStore();
         var before = OnTheSign;
@@ -60,7 +60,7 @@ public sealed class RenameTests
     }
 
     [Fact]
-    public void A_rename_without_a_choice_of_colour_keeps_the_saved_one()
+    public void ARenameWithoutAChoiceOfColourKeepsTheSavedOne()
     {
         using var host = new TestHost().WithoutAdverts().WithSave();
         Preferences.Delete(QuestionChangeNameStore.FIRST_CHANGE_NAME_OPEN);

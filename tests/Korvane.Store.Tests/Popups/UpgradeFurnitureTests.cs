@@ -23,7 +23,7 @@ public sealed class UpgradeFurnitureTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void A_display_is_upgraded_twice_for_its_prices_and_then_no_more()
+    public void ADisplayIsUpgradedTwiceForItsPricesAndThenNoMore()
     {
         var prices = ((DisplaySO)IDManager.Instance.FurnitureSO(display.Data.FurnitureID)!).priceUpgrade;
         host.Player.Click(Popup.upgradeBtn);
@@ -41,7 +41,7 @@ public sealed class UpgradeFurnitureTests : IDisposable
     }
 
     [Fact]
-    public void Nothing_is_bought_without_the_money()
+    public void NothingIsBoughtWithoutTheMoney()
     {
         MoneyManager.Instance.Money = 1;
 
@@ -51,7 +51,7 @@ public sealed class UpgradeFurnitureTests : IDisposable
     }
 
     [Fact]
-    public void Nothing_is_charged_for_a_display_that_has_gone()
+    public void NothingIsChargedForADisplayThatHasGone()
     {
         display.Owner.DestroyNow();
 

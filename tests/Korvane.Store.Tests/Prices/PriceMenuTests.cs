@@ -13,7 +13,7 @@ public sealed class PriceMenuTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_raise_costs_energy_shows_on_the_tag_and_survives_a_crash(bool touch)
+    public void ARaiseCostsEnergyShowsOnTheTagAndSurvivesACrash(bool touch)
     {
         using var host = Stocked(energy: 50, touch);
         var raised = (Prices.RecommendedPrice(Oil) + 1).RoundToCents();
@@ -28,7 +28,7 @@ public sealed class PriceMenuTests
     }
 
     [Fact]
-    public void Confirming_untouched_stores_the_recommended_price_not_the_last_menus()
+    public void ConfirmingUntouchedStoresTheRecommendedPriceNotTheLastMenus()
     {
         using var host = Stocked(energy: 50);
         host.Player.SetPrice(DisplayManager.Instance.Displays[0].Slots[1], 1);
@@ -40,7 +40,7 @@ public sealed class PriceMenuTests
     }
 
     [Fact]
-    public void Without_the_energy_the_price_stays_and_an_advert_is_offered()
+    public void WithoutTheEnergyThePriceStaysAndAnAdvertIsOffered()
     {
         using var host = Stocked(energy: 1);
 
@@ -54,7 +54,7 @@ public sealed class PriceMenuTests
     }
 
     [Fact]
-    public void A_typed_price_counts_only_if_it_is_a_number_above_zero_and_confirming_keeps_it()
+    public void ATypedPriceCountsOnlyIfItIsANumberAboveZeroAndConfirmingKeepsIt()
     {
         using var host = Stocked(energy: 50);
         host.Player.OpenPriceMenu(Slot);
@@ -71,7 +71,7 @@ public sealed class PriceMenuTests
     }
 
     [Fact]
-    public void The_slider_reaches_a_price_that_nobody_pays_for_every_product()
+    public void TheSliderReachesAPriceThatNobodyPaysForEveryProduct()
     {
         using var host = Open();
 

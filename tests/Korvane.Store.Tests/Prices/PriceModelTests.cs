@@ -7,7 +7,7 @@ public sealed class PriceModelTests
     private static PriceManager Prices => PriceManager.Instance;
 
     [Fact]
-    public void A_price_is_judged_against_the_average_cost_and_then_todays_thresholds()
+    public void APriceIsJudgedAgainstTheAverageCostAndThenTodaysThresholds()
     {
         using var host = Open(save => save.Price.AverageCosts.Add(new Pricing(Oil, 2)));
         var (cost, fair, refused) = (Prices.CurrentCost(Oil), Prices.RecommendedPrice(Oil), Prices.MaximumPrice(Oil));
@@ -31,7 +31,7 @@ public sealed class PriceModelTests
     }
 
     [Fact]
-    public void The_average_cost_weighs_what_is_on_display_and_survives_a_crash()
+    public void TheAverageCostWeighsWhatIsOnDisplayAndSurvivesACrash()
     {
         using var host = Open(save => save.AddStockedShelf(StoreLayout.FirstDisplays[0], Oil));
         var displayed = InventoryManager.Instance.ProductCount(Oil);
@@ -44,7 +44,7 @@ public sealed class PriceModelTests
     }
 
     [Fact]
-    public void A_cost_that_changes_twice_takes_two_limited_steps_and_is_listed_once()
+    public void ACostThatChangesTwiceTakesTwoLimitedStepsAndIsListedOnce()
     {
         using var host = Open(save => save.Price.Prices.Add(new Pricing(Oil, 100)));
 
@@ -56,7 +56,7 @@ public sealed class PriceModelTests
     }
 
     [Fact]
-    public void A_new_day_moves_licensed_costs_announces_them_and_saves_them()
+    public void ANewDayMovesLicensedCostsAnnouncesThemAndSavesThem()
     {
         using var host = Open(save => save.SetClock(day: 9));
         List<int> changed = [];

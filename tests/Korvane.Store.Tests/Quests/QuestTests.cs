@@ -9,7 +9,7 @@ public sealed class QuestTests
     private static AchievementManager Quests => AchievementManager.Instance;
 
     [Fact]
-    public void A_claim_earns_points_that_open_a_chest_and_all_of_it_survives_a_restart()
+    public void AClaimEarnsPointsThatOpenAChestAndAllOfItSurvivesARestart()
     {
         using var host = TestHost.InStore();
         Quests.AddDailyQuestProgress(DailyQuestType.None, idTarget: 5, value: 2);
@@ -36,7 +36,7 @@ public sealed class QuestTests
     [InlineData(new byte[] { 7 })]
     [InlineData(new byte[] { 0xFF, 0xFF, (byte)'{', (byte)'}' })]
     [InlineData(new byte[] { 200, 0, (byte)'{', (byte)'}' })]
-    public void A_file_with_a_bad_length_is_an_empty_record(byte[] file)
+    public void AFileWithABadLengthIsAnEmptyRecord(byte[] file)
     {
         using var host = new TestHost().WithoutAdverts().WithSave();
         DataFolder.Write(QuestFile, file);
@@ -50,11 +50,11 @@ public sealed class QuestTests
     [InlineData("2026-03-10T22:30:15", false, "01:29:45")]
     [InlineData("2026-03-10T22:30:15", true, "5d 01h 29m")]
     [InlineData("2026-03-15T22:30:15", true, "01:29:45")]
-    public void The_countdown_runs_to_midnight_or_to_the_end_of_sunday(string now, bool isWeekly, string expected) =>
+    public void TheCountdownRunsToMidnightOrToTheEndOfSunday(string now, bool isWeekly, string expected) =>
         Assert.Equal(expected, AchievementPopup.Countdown(DateTime.Parse(now), isWeekly));
 
     [Fact]
-    public void A_draw_ends_even_when_the_pool_holds_a_kind_that_is_never_drawn()
+    public void ADrawEndsEvenWhenThePoolHoldsAKindThatIsNeverDrawn()
     {
         using var host = TestHost.InStore();
         var data = Quests.AchievementDataSO;

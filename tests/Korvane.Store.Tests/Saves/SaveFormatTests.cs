@@ -16,7 +16,7 @@ public sealed class SaveFormatTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void The_progression_keeps_its_members_names_and_order_and_reads_back_whole()
+    public void TheProgressionKeepsItsMembersNamesAndOrderAndReadsBackWhole()
     {
         var pose = new TransformData(new Vector3(1, 0, 2.5f), Quaternion.Euler(0, -90, 0));
         var box = new BoxData { Size = BoxSize._20x20x10, IsOpen = true, ProductID = 33, ProductCount = 5 };
@@ -57,7 +57,7 @@ public sealed class SaveFormatTests : IDisposable
     }
 
     [Fact]
-    public void The_other_containers_keep_their_members_names_and_order_and_read_back_whole()
+    public void TheOtherContainersKeepTheirMembersNamesAndOrderAndReadBackWhole()
     {
         saves.Price.AverageCosts.Add(new Pricing(33, 1.25f));
         saves.Expenses.Bills.Add(new PlayerPaymentData { Date = 3, Amount = 8.5f, PaymentType = PlayerPaymentType.BILL });
@@ -94,7 +94,7 @@ public sealed class SaveFormatTests : IDisposable
     }
 
     [Fact]
-    public void The_clock_file_is_seventeen_bytes_and_ignores_hour_zero()
+    public void TheClockFileIsSeventeenBytesAndIgnoresHourZero()
     {
         saves.SaveDateTime(12, 30, 3, 16200, am: true);
         saves.SaveDateTime(1, 15, 258, 18900, am: false);
@@ -106,7 +106,7 @@ public sealed class SaveFormatTests : IDisposable
     }
 
     [Fact]
-    public void The_shipping_file_is_seven_integers()
+    public void TheShippingFileIsSevenIntegers()
     {
         var savedAt = new DateTime(2025, 3, 9, 17, 45, 30);
         saves.SaveDataTimeShipping(SaveManager.ShippingFile, 99, savedAt.AddDays(-1));

@@ -11,7 +11,7 @@ public sealed class SaveManagerTests : IDisposable
     [InlineData("")]
     [InlineData("null")]
     [InlineData("""{"Money":900,"BoxDatas":null}""")]
-    public void A_file_that_does_not_parse_is_set_aside_and_the_others_still_load(string damaged)
+    public void AFileThatDoesNotParseIsSetAsideAndTheOthersStillLoad(string damaged)
     {
         DataFolder.Write(SaveManager.ProgressionFile, damaged);
         DataFolder.Write(SaveManager.StorageFile, """{"Purchased":true}""");
@@ -25,7 +25,7 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_write_that_fails_leaves_the_last_save_whole()
+    public void AWriteThatFailsLeavesTheLastSaveWhole()
     {
         var saves = Load();
         saves.Progression.Money = 700;
@@ -39,7 +39,7 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_missing_member_keeps_its_default_and_a_list_replaces_the_default_list()
+    public void AMissingMemberKeepsItsDefaultAndAListReplacesTheDefaultList()
     {
         DataFolder.Write(SaveManager.DecorStoreFile, """{"PaintsData":["2:2:2"]}""");
 
@@ -52,7 +52,7 @@ public sealed class SaveManagerTests : IDisposable
     [Theory]
     [InlineData(18, 0.5f)]
     [InlineData(19, 0.8f)]
-    public void An_old_installation_starts_with_the_default_sensitivity(int firstVersion, float expected)
+    public void AnOldInstallationStartsWithTheDefaultSensitivity(int firstVersion, float expected)
     {
         Preferences.SetInt("mem_ver_app_ins", firstVersion);
         DataFolder.Write(SaveManager.SettingsFile, """{"MouseSensitivity":0.8}""");
@@ -64,7 +64,7 @@ public sealed class SaveManagerTests : IDisposable
     [InlineData("", 120, 120)]
     [InlineData("{oops", 120, 120)]
     [InlineData("""{"TimeDelayCloseComputer":45}""", 45, 0)]
-    public void The_advert_pauses_come_from_their_switch(string json, float computer, float checkout)
+    public void TheAdvertPausesComeFromTheirSwitch(string json, float computer, float checkout)
     {
         ABTestConfigure.TimeDelayAds = json;
 
@@ -74,7 +74,7 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
-    public void Clearing_deletes_the_orders_too_and_nothing_is_written_afterwards()
+    public void ClearingDeletesTheOrdersTooAndNothingIsWrittenAfterwards()
     {
         var saves = Load();
         saves.Settings.FOV = 80;
@@ -91,7 +91,7 @@ public sealed class SaveManagerTests : IDisposable
     [InlineData(new float[] { 10, 20 }, new float[] { 10, 20 })]
     [InlineData(new float[] { 10 }, new float[] { 10, 0 })]
     [InlineData(new float[] { 5, 10, 20 }, new float[] { 10, 20 })]
-    public void The_order_queues_are_brought_back_in_step(float[] savedTimes, float[] expected)
+    public void TheOrderQueuesAreBroughtBackInStep(float[] savedTimes, float[] expected)
     {
         Load().SaveOrders(new([OrderOf(7), OrderOf(9)]), new(savedTimes));
 
@@ -104,7 +104,7 @@ public sealed class SaveManagerTests : IDisposable
     [Theory]
     [InlineData(9)]
     [InlineData(28)]
-    public void A_short_or_impossible_record_counts_as_none(int length)
+    public void AShortOrImpossibleRecordCountsAsNone(int length)
     {
         byte[] rubbish = [.. Enumerable.Repeat((byte)0x7F, length)];
         DataFolder.Write(SaveManager.DateTimeFile, rubbish);

@@ -10,7 +10,7 @@ public sealed class SaleRecordingTests
     private readonly List<float> recording = [];
 
     [Fact]
-    public void The_scan_the_till_and_the_coin_are_each_heard_at_their_moment_over_the_music()
+    public void TheScanTheTillAndTheCoinAreEachHeardAtTheirMomentOverTheMusic()
     {
         var moments = RecordSale(isOn: true);
 
@@ -19,7 +19,7 @@ public sealed class SaleRecordingTests
     }
 
     [Fact]
-    public void With_sound_and_music_off_there_is_silence()
+    public void WithSoundAndMusicOffThereIsSilence()
     {
         RecordSale(isOn: false);
 

@@ -11,7 +11,7 @@ public sealed class SoundEffectTests : IDisposable
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
-    public void Effects_and_music_each_follow_their_own_switch(bool sound, bool music)
+    public void EffectsAndMusicEachFollowTheirOwnSwitch(bool sound, bool music)
     {
         (saves.Settings.IsSoundEnable, saves.Settings.IsMusicEnable) = (sound, music);
         host.Step();
@@ -24,7 +24,7 @@ public sealed class SoundEffectTests : IDisposable
     }
 
     [Fact]
-    public void Every_sound_is_audible_leaves_headroom_and_ends_without_a_click()
+    public void EverySoundIsAudibleLeavesHeadroomAndEndsWithoutAClick()
     {
         foreach (Sound sound in sounds.Owner.GetAllBelow<SoundSource>().Select(source => source.Sound!))
         {

@@ -13,7 +13,7 @@ public sealed class HiringTests
         && !Staff.IsCashierHired(0) && Staff.m_FxCashierFreeAdsSpawn.IsActive;
 
     [Fact]
-    public void A_hired_cashier_serves_is_paid_in_the_morning_and_frees_the_lane_when_fired()
+    public void AHiredCashierServesIsPaidInTheMorningAndFreesTheLaneWhenFired()
     {
         using var host = Thriving();
         var tomas = IDManager.Instance.CashierSO(1)!;
@@ -41,7 +41,7 @@ public sealed class HiringTests
     }
 
     [Fact]
-    public void The_advertised_cashier_resumes_his_day_after_a_restart_and_is_never_doubled()
+    public void TheAdvertisedCashierResumesHisDayAfterARestartAndIsNeverDoubled()
     {
         using var host = Thriving(save => save.Employees.CashiersData = [0]);
         Assert.Equal(0, Lane.CashierID);
@@ -53,7 +53,7 @@ public sealed class HiringTests
     }
 
     [Fact]
-    public void A_load_without_a_lane_for_him_ends_his_day()
+    public void ALoadWithoutALaneForHimEndsHisDay()
     {
         using var host = Thriving(save => save.Employees.CashiersData = [1, 0]);
         Assert.True(WaitsAtBase);
@@ -62,7 +62,7 @@ public sealed class HiringTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_days_end_dismisses_him_while_he_waits_for_a_lane_or_walks_to_one(bool laneIsTaken)
+    public void TheDaysEndDismissesHimWhileHeWaitsForALaneOrWalksToOne(bool laneIsTaken)
     {
         using var host = Thriving(save => save.Employees.CashiersData = laneIsTaken ? [1] : []);
         Staff.OnHireCashierAds();

@@ -23,7 +23,7 @@ public sealed class RestockerTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void He_fills_an_empty_slot_racks_the_rest_refills_from_the_rack_and_bins_the_empty_box()
+    public void HeFillsAnEmptySlotRacksTheRestRefillsFromTheRackAndBinsTheEmptyBox()
     {
         var rack = AddRack();
         var slot = LeaveRoomInOneSlot();
@@ -50,7 +50,7 @@ public sealed class RestockerTests : IDisposable
     }
 
     [Fact]
-    public void A_slot_given_to_another_product_gets_none_of_his_and_without_a_rack_he_waits_and_complains()
+    public void ASlotGivenToAnotherProductGetsNoneOfHisAndWithoutARackHeWaitsAndComplains()
     {
         var slot = LeaveRoomInOneSlot();
         var box = Stockroom.AddBox(Cereal, ShopFloor);
@@ -67,7 +67,7 @@ public sealed class RestockerTests : IDisposable
     }
 
     [Fact]
-    public void A_colleague_who_goes_idle_or_is_fired_leaves_his_reservation_alone()
+    public void AColleagueWhoGoesIdleOrIsFiredLeavesHisReservationAlone()
     {
         var box = Stockroom.AddBox(Cereal, ShopFloor);
         Staff.HireRestocker(1, 0);
@@ -85,7 +85,7 @@ public sealed class RestockerTests : IDisposable
     }
 
     [Fact]
-    public void A_box_that_is_racked_while_he_walks_to_it_is_left_there()
+    public void ABoxThatIsRackedWhileHeWalksToItIsLeftThere()
     {
         var rackSlot = AddRack().RackSlots[0];
         var box = Stockroom.AddBox(Cereal, ShopFloor);
@@ -102,7 +102,7 @@ public sealed class RestockerTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void He_leaves_the_players_box_alone_after_a_refused_racking_and_after_a_refill(bool isRefilled)
+    public void HeLeavesThePlayersBoxAloneAfterARefusedRackingAndAfterARefill(bool isRefilled)
     {
         var (player, slot) = (host.Player, Slots[4]);
         var box = Stockroom.AddBox(Cereal, ShopFloor);
@@ -135,7 +135,7 @@ public sealed class RestockerTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_box_that_is_binned_or_refilled_while_he_walks_to_it_is_not_taken_for_the_old_one(bool refilled)
+    public void ABoxThatIsBinnedOrRefilledWhileHeWalksToItIsNotTakenForTheOldOne(bool refilled)
     {
         var box = Stockroom.AddBox(Cereal, ShopFloor);
         Staff.HireRestocker(1, 0);

@@ -12,7 +12,7 @@ public sealed class WarningTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void A_warning_shows_with_its_arguments_and_one_right_behind_it_is_dropped()
+    public void AWarningShowsWithItsArgumentsAndOneRightBehindItIsDropped()
     {
         host.Run(1);
         Warnings.RaiseInteractionWarning(InteractionWarningType.PRODUCT_PLACEMENT_DISPLAY_TYPE, "SHELF");
@@ -29,7 +29,7 @@ public sealed class WarningTests : IDisposable
     }
 
     [Fact]
-    public void A_warning_does_not_hang_over_the_pause_menu()
+    public void AWarningDoesNotHangOverThePauseMenu()
     {
         host.Run(1);
         Warnings.RaiseInteractionWarning(InteractionWarningType.FULL_BOX);
@@ -42,7 +42,7 @@ public sealed class WarningTests : IDisposable
     }
 
     [Fact]
-    public void The_two_fixed_notices_keep_their_distance_from_each_other()
+    public void TheTwoFixedNoticesKeepTheirDistanceFromEachOther()
     {
         host.FrameSeconds = 0.25f;
         host.Run(30);
@@ -60,7 +60,7 @@ public sealed class WarningTests : IDisposable
     }
 
     [Fact]
-    public void A_speech_bubble_goes_after_its_lifetime_even_while_the_game_is_frozen()
+    public void ASpeechBubbleGoesAfterItsLifetimeEvenWhileTheGameIsFrozen()
     {
         var speaker = Scene.Current.Add("Speaker");
         GameTime.Scale = 0;

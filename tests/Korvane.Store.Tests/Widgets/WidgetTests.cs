@@ -24,7 +24,7 @@ public sealed class WidgetTests : IDisposable
     [InlineData("$12", 0, '3', "312")]
     [InlineData("$1.<size=20>5", 13, '0', "1.50")]
     [InlineData(".5", 2, '0', ".50")]
-    public void A_money_field_takes_four_digits_and_two_decimals(string text, int caret, char typed, string expected)
+    public void AMoneyFieldTakesFourDigitsAndTwoDecimals(string text, int caret, char typed, string expected)
     {
         var before = text;
 
@@ -38,7 +38,7 @@ public sealed class WidgetTests : IDisposable
     [InlineData(0, 5.1f)]
     [InlineData(10, 5.1f)]
     [InlineData(2, 7)]
-    public void A_slider_steps_by_its_unit_or_else_by_a_hundredth_and_follows_a_drag_past_its_end(float unit, float stepped)
+    public void ASliderStepsByItsUnitOrElseByAHundredthAndFollowsADragPastItsEnd(float unit, float stepped)
     {
         var slider = page.SteppedSlider("Price");
         List<float> heard = [];
@@ -52,7 +52,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void Exactly_one_tab_is_selected_and_shows_its_page_also_when_it_is_clicked_again()
+    public void ExactlyOneTabIsSelectedAndShowsItsPageAlsoWhenItIsClickedAgain()
     {
         var tabs = page.Tabs();
         page.Label("Today").TabPage(tabs, tabs.Tab("Daily"));
@@ -71,7 +71,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void A_drop_down_in_a_masked_list_opens_over_it_and_reaches_its_last_option()
+    public void ADropDownInAMaskedListOpensOverItAndReachesItsLastOption()
     {
         var dropdown = page.ScrollList().Tall(50).Content.Dropdown("Kind", [.. Enumerable.Range(0, 20).Select(i => $"Kind {i}")]);
         List<int> heard = [];
@@ -84,7 +84,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void A_double_click_is_a_single_and_then_a_double_one()
+    public void ADoubleClickIsASingleAndThenADoubleOne()
     {
         List<string> heard = [];
         var handler = page.Card().Tall(50).Owner.Add(
@@ -99,7 +99,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void A_masked_window_waits_opens_and_closes_while_game_time_is_frozen()
+    public void AMaskedWindowWaitsOpensAndClosesWhileGameTimeIsFrozen()
     {
         GameTime.Scale = 0;
         var window = page.Area().Sized(200, 200).At(Anchor.Center, 0, 30);

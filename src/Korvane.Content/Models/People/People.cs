@@ -24,57 +24,97 @@ public static class People
     public static IReadOnlyList<PersonBody> Customers { get; } = Bodies(
         new("Student", Peach)
         {
-            Hair = (HairStyle.Short, Chestnut), Top = (Garment.Jumper, Color.Hex(0xF2B632)), Legs = (Legwear.Trousers, Denim),
-            Girth = 0.92f, Shoes = Chalk, Accent = Color.Hex(0x2F6FD0), Extras = Extras.Cap | Extras.Backpack,
+            Hair = (HairStyle.Short, Chestnut),
+            Top = (Garment.Jumper, Color.Hex(0xF2B632)),
+            Legs = (Legwear.Trousers, Denim),
+            Girth = 0.92f,
+            Shoes = Chalk,
+            Accent = Color.Hex(0x2F6FD0),
+            Extras = Extras.Cap | Extras.Backpack,
         },
         new("Grandmother", Fair)
         {
-            Hair = (HairStyle.Bun, Silver), Top = (Garment.Jacket, Color.Hex(0x9C74C4)),
+            Hair = (HairStyle.Bun, Silver),
+            Top = (Garment.Jacket, Color.Hex(0x9C74C4)),
             Legs = (Legwear.Skirt, Color.Hex(0x54466B)),
-            Height = 1.58f, Girth = 1.1f, Extras = Extras.Glasses | Extras.Lashes,
+            Height = 1.58f,
+            Girth = 1.1f,
+            Extras = Extras.Glasses | Extras.Lashes,
         },
         new("Banker", Deep)
         {
-            Hair = (HairStyle.Short, Raven), Top = (Garment.Suit, Color.Hex(0x2D4470)),
+            Hair = (HairStyle.Short, Raven),
+            Top = (Garment.Suit, Color.Hex(0x2D4470)),
             Legs = (Legwear.Trousers, Color.Hex(0x2D4470)),
-            Height = 1.83f, Extras = Extras.Glasses,
+            Height = 1.83f,
+            Extras = Extras.Glasses,
         },
         new("Runner", Tan)
         {
-            Hair = (HairStyle.Ponytail, Raven), Top = (Garment.TShirt, Color.Hex(0xF0568C)), Legs = (Legwear.Shorts, Charcoal),
-            Height = 1.67f, Girth = 0.86f, Shoes = Color.Hex(0x3FD0C9), Extras = Extras.Lashes,
+            Hair = (HairStyle.Ponytail, Raven),
+            Top = (Garment.TShirt, Color.Hex(0xF0568C)),
+            Legs = (Legwear.Shorts, Charcoal),
+            Height = 1.67f,
+            Girth = 0.86f,
+            Shoes = Color.Hex(0x3FD0C9),
+            Extras = Extras.Lashes,
         },
         new("Builder", Peach)
         {
-            Hair = (HairStyle.Short, Ginger), Top = (Garment.Jacket, Color.Hex(0xC43D32)), Legs = (Legwear.Trousers, Denim),
-            Height = 1.8f, Girth = 1.22f, Shoes = Color.Hex(0x8A5A2B), Accent = Charcoal, Extras = Extras.Beard | Extras.Beanie,
+            Hair = (HairStyle.Short, Ginger),
+            Top = (Garment.Jacket, Color.Hex(0xC43D32)),
+            Legs = (Legwear.Trousers, Denim),
+            Height = 1.8f,
+            Girth = 1.22f,
+            Shoes = Color.Hex(0x8A5A2B),
+            Accent = Charcoal,
+            Extras = Extras.Beard | Extras.Beanie,
         },
         new("Painter", Brown)
         {
-            Hair = (HairStyle.Curls, Raven), Top = (Garment.TShirt, Color.Hex(0xFF8A3D)),
+            Hair = (HairStyle.Curls, Raven),
+            Top = (Garment.TShirt, Color.Hex(0xFF8A3D)),
             Legs = (Legwear.Skirt, Color.Hex(0x1F9AA0)),
-            Height = 1.69f, Girth = 0.95f, Shoes = Chalk, Extras = Extras.Lashes,
+            Height = 1.69f,
+            Girth = 0.95f,
+            Shoes = Chalk,
+            Extras = Extras.Lashes,
         },
         new("Grandfather", Olive)
         {
-            Hair = (HairStyle.Balding, Silver), Top = (Garment.Jumper, Color.Hex(0x8B6B48)),
+            Hair = (HairStyle.Balding, Silver),
+            Top = (Garment.Jumper, Color.Hex(0x8B6B48)),
             Legs = (Legwear.Trousers, Color.Hex(0x6D7178)),
-            Height = 1.68f, Girth = 1.18f, Extras = Extras.Moustache,
+            Height = 1.68f,
+            Girth = 1.18f,
+            Extras = Extras.Moustache,
         },
         new("Teacher", Fair)
         {
-            Hair = (HairStyle.Long, Blond), Top = (Garment.Jumper, Color.Hex(0x62B4E8)), Legs = (Legwear.Trousers, Chalk),
-            Height = 1.71f, Girth = 0.9f, Shoes = Color.Hex(0xA5683A), Extras = Extras.Scarf | Extras.Lashes,
+            Hair = (HairStyle.Long, Blond),
+            Top = (Garment.Jumper, Color.Hex(0x62B4E8)),
+            Legs = (Legwear.Trousers, Chalk),
+            Height = 1.71f,
+            Girth = 0.9f,
+            Shoes = Color.Hex(0xA5683A),
+            Extras = Extras.Scarf | Extras.Lashes,
         },
         new("Surfer", Olive)
         {
-            Hair = (HairStyle.Quiff, Blond), Top = (Garment.TShirt, Color.Hex(0x35C2B0)), Legs = (Legwear.Shorts, Khaki),
-            Height = 1.78f, Shoes = Color.Hex(0xE2574C),
+            Hair = (HairStyle.Quiff, Blond),
+            Top = (Garment.TShirt, Color.Hex(0x35C2B0)),
+            Legs = (Legwear.Shorts, Khaki),
+            Height = 1.78f,
+            Shoes = Color.Hex(0xE2574C),
         },
         new("Editor", Peach)
         {
-            Hair = (HairStyle.Bob, Raven), Top = (Garment.Jacket, Charcoal), Legs = (Legwear.Skirt, Color.Hex(0xC9364A)),
-            Height = 1.64f, Girth = 0.88f, Extras = Extras.Lashes,
+            Hair = (HairStyle.Bob, Raven),
+            Top = (Garment.Jacket, Charcoal),
+            Legs = (Legwear.Skirt, Color.Hex(0xC9364A)),
+            Height = 1.64f,
+            Girth = 0.88f,
+            Extras = Extras.Lashes,
         });
 
     public static IReadOnlyList<PersonBody> Cashiers { get; } = Bodies(

@@ -49,25 +49,36 @@ public sealed class RoundPackaging : Packaging
     public static RoundPackaging Jar(float diameter, float height, uint filling) =>
         new(diameter, height, new(1, 0), new(1, 0.74f), new(0.84f, 0.84f), new(0.86f, 1))
         {
-            Body = Color.Hex(filling), Label = (0.07f, 0.7f), CapBottom = 0.84f, Stacks = true,
+            Body = Color.Hex(filling),
+            Label = (0.07f, 0.7f),
+            CapBottom = 0.84f,
+            Stacks = true,
         };
 
     public static RoundPackaging Tub(float diameter, float height) =>
         new(diameter, height, new(0.8f, 0), new(0.97f, 0.85f), new(1, 1))
         {
-            Label = (0, 0.86f), CapBottom = 0.86f, LidIsPrinted = true, Stacks = true,
+            Label = (0, 0.86f),
+            CapBottom = 0.86f,
+            LidIsPrinted = true,
+            Stacks = true,
         };
 
     public static RoundPackaging Bottle(float diameter, float height, uint filling) =>
         new(diameter, height, new(1, 0), new(1, 0.62f), new(0.8f, 0.74f), new(0.36f, 0.89f), new(0.38f, 1))
         {
-            Body = Color.Hex(filling), Label = (0.07f, 0.62f), CapBottom = 0.91f,
+            Body = Color.Hex(filling),
+            Label = (0.07f, 0.62f),
+            CapBottom = 0.91f,
         };
 
     public static RoundPackaging Sprayer(float diameter, float height, uint filling) =>
         new(diameter, height, new(1, 0), new(1, 0.55f), new(0.34f, 0.74f), new(0.34f, 0.9f))
         {
-            Body = Color.Hex(filling), Label = (0.05f, 0.54f), CapBottom = 0.76f, HasTrigger = true,
+            Body = Color.Hex(filling),
+            Label = (0.05f, 0.54f),
+            CapBottom = 0.76f,
+            HasTrigger = true,
         };
 
     public override Prop Dress(Artwork art) =>

@@ -7,8 +7,10 @@ internal static class BuildingStage
     private const float OpeningSeconds = 2.6f;
     private const float SecondsBetweenOpenings = 1f;
 
-    private static readonly Prop LockedNotice = Notices.Sign("LOCKED", "Opens with a larger storage room", new(0.8f, 0.3f), Color.Hex(0xD9483B));
-    private static readonly Prop DeliveryNotice = Notices.Sign("DELIVERIES", "Please keep clear", new(1.5f, 0.5f), BuildingMaterials.ShopGreen);
+    private static readonly Prop LockedNotice =
+        Notices.Sign("LOCKED", "Opens with a larger storage room", new(0.8f, 0.3f), Color.Hex(0xD9483B));
+    private static readonly Prop DeliveryNotice =
+        Notices.Sign("DELIVERIES", "Please keep clear", new(1.5f, 0.5f), BuildingMaterials.ShopGreen);
 
     public static void Wire(Scene scene)
     {
@@ -36,13 +38,14 @@ internal static class BuildingStage
         sections.Add(new SectionManager { m_SectionAnimationInterval = SecondsBetweenOpenings });
         foreach (var extension in Extension.BuildAll(sections, StoreLayout.FirstFloor, StoreLayout.Sections))
         {
+            var lampSpots = StoreLayout.LampsOver(extension.Area).Select(spot => extension.Root.AddChild("Lamp spot", spot));
             extension.Root.Add(new Section
             {
                 m_ToBeDisabled = extension.Removed,
                 m_ToBeEnabled = extension.Added,
                 m_AnimationHeightDifference = Extension.SunkHeight,
                 m_Speed = OpeningSeconds,
-                lightPos = [.. StoreLayout.LampsOver(extension.Area).Select(spot => extension.Root.AddChild("Lamp spot", spot).Transform)],
+                lightPos = [.. lampSpots.Select(spot => spot.Transform)],
             });
         }
     }
@@ -67,7 +70,8 @@ internal static class BuildingStage
     private static void AddStorageDoors(SceneObject building)
     {
         StorageDoors.Hang(building, new Spot(StoreLayout.StorageStreetDoor, 180)).Add(new StorageDoor());
-        DeliveryNotice.Place(building, StoreLayout.StorageStreetDoor + new Vector3(0, 2.8f, -StoreLayout.WallThickness / 2), new(0, 180, 0));
+        DeliveryNotice.Place(
+            building, StoreLayout.StorageStreetDoor + new Vector3(0, 2.8f, -StoreLayout.WallThickness / 2), new(0, 180, 0));
 
         var shopDoor = StorageDoors.Hang(building, new Spot(StoreLayout.StorageShopDoor, 90));
         shopDoor.Add(new DoorToStore
