@@ -35,22 +35,26 @@ public static class LaneScreens
         });
     }
 
-    public static CashRegisterScreen Register(Placard display, out SceneObject noMoneyNotice)
+    /// <summary>It is shown with the other warnings, because the change panel covers much of the till's own display.</summary>
+    public static SceneObject NoMoneyNotice(SceneObject lane)
+    {
+        var canvas = Ui.Screen("No money", CanvasOrder.Warnings);
+        canvas.Column(align: Alignment.Center).In(HudSlot.Warnings).Untouchable()
+            .Notice("Not enough money!", Icons.Warning, Palette.Red);
+        return lane.AddChild(canvas.Owner.Inactive());
+    }
+
+    public static CashRegisterScreen Register(Placard display)
     {
         var canvas = Mount(display, UnitsPerMetre);
         var page = canvas.Column(0, new Insets(14, 6)).Fill();
-        var screen = page.Owner.Add(new CashRegisterScreen
+        return page.Owner.Add(new CashRegisterScreen
         {
             m_ReceivedText = Figure("Received", Palette.Paper),
             m_TotalText = Figure("Total", Palette.Paper),
             m_CorrectChangeText = Figure("Change", Palette.Gold),
             m_ChangeText = Figure("Giving", Palette.Paper),
         });
-
-        var notice = canvas.Column(0, 14, Alignment.Center).Named("No money").Fill().Backed(Palette.Red, 0).Hidden();
-        notice.Paragraph("Not enough money!", Typo.Display, Palette.Paper).Centered();
-        noMoneyNotice = notice.Owner;
-        return screen;
 
         UiText Figure(string name, Color color)
         {
