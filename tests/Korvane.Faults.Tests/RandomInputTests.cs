@@ -28,6 +28,21 @@ public sealed class RandomInputTests
         Endure(host, seed, moves: 300);
     }
 
+    [Fact]
+    public void The_lessons_dark_layer_lets_go_when_the_box_is_about_to_be_dropped()
+    {
+        using var host = new TestHost(touch: true).Start();
+        host.Player.PlayFirstDay(OnboardingManager.PlaceProducts);
+        host.Player.TryApproach(DisplayManager.Instance.Displays[0].Slots[^1]);
+        var overlay = TutorialManager.Instance.tutorial;
+        host.RunUntil(overlay.IsLockMovement, 5);
+
+        host.Player.Do(InputActionID.DROP);
+        host.Run(1);
+
+        Assert.False(overlay.IsLockMovement());
+    }
+
     private static void Endure(TestHost host, int seed, int moves)
     {
         new Monkey(host, seed).Play(moves);

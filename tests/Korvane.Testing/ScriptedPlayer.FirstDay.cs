@@ -138,9 +138,11 @@ public sealed partial class ScriptedPlayer
         JoinCheckout(FirstLane);
     }
 
-    private void PriceFirstGoods() => SetPrice(
-        DisplayManager.Instance.GetDisplaySlots(FirstProductID, hasProduct: true)![0],
-        PriceManager.Instance.CurrentCost(FirstProductID) * 1.3f);
+    private void PriceFirstGoods()
+    {
+        var slot = DisplayManager.Instance.Displays.SelectMany(display => display.Slots).First(each => each.HasProduct);
+        SetPrice(slot, PriceManager.Instance.CurrentCost(slot.ProductID) * 1.3f);
+    }
 
     private void OrderFirstGoods()
     {

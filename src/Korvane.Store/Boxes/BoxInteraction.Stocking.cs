@@ -14,8 +14,8 @@ public sealed partial class BoxInteraction
     public required float m_ProductInteractionInterval { get; init; }
 
     /// <summary>Whether the carried goods could go where the player aims.</summary>
-    public bool AimsAtSlotWithRoom =>
-        m_CurrentDisplaySlot is { } slot && m_Box?.Product is { } product && RefusalOf(slot, product) is null;
+    public bool AimsAtSlotWithRoom => !m_PlacingMode
+        && m_CurrentDisplaySlot is { } slot && m_Box?.Product is { } product && RefusalOf(slot, product) is null;
 
     private bool IsReadyToStock => m_IsBoxOpen && m_Box is { IsOpen: true };
 

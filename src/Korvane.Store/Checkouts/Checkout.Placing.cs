@@ -82,6 +82,12 @@ public sealed partial class Checkout : IInteractable
         ChangeState(state);
         ClearCheckout();
         CheckoutInteraction.Instance.RaiseCheckoutClosed(this);
+
+        // The queue that kept the day going may just have been sent away, with no last sale to say so.
+        if (DayCycleManager.Instance.IsPastClosingTime && DayCycleManager.Instance.CanShowNextDay())
+        {
+            AllowFinishingTheDay();
+        }
     }
 
     private void ResumeService()

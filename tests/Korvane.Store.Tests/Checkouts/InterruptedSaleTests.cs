@@ -158,6 +158,23 @@ public sealed class InterruptedSaleTests
         Assert.Equal(place, lanes[1].Transform.Position);
     }
 
+    [Fact]
+    public void Closing_the_lane_on_the_last_queue_of_the_night_lets_the_day_end()
+    {
+        using var host = Open(save =>
+        {
+            save.AddBuyer((Pasta, 1, 3));
+            save.SetClock(day: 3, hour: 21, minute: 40);
+        });
+        host.RunUntil(() => DayCycleManager.Instance.m_EndOfDay);
+        host.Run(1);
+        Assert.False(OnScreen.Shows("Finish the day"));
+
+        Lane.CustomInteract();
+
+        host.RunUntil(() => OnScreen.Shows("Finish the day"), 2);
+    }
+
     private static void TwoBuyers(PreparedSave save)
     {
         save.AddBuyer((Pasta, 2, 3));

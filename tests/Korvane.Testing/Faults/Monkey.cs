@@ -37,15 +37,14 @@ public sealed class Monkey(TestHost host, int seed)
             }
         }
 
-        Release(_ => true);
-        host.Step();
+        LetGoOfEverything();
     }
 
     private void Post(InputEvent happened) => host.Player.Send(happened);
 
     private Action ChooseMove() => random.Next(100) switch
     {
-        0 => host.Player.ReturnToPlay,
+        0 => StartAfresh,
         < 45 when CanPoint && !host.Player.IsFreeToWalk => PressControl,
         < 60 when PlayerInteraction.InstanceOrNull is { IsServing: true } => PressOnCounter,
         < 12 when CanPoint => PressControl,
@@ -123,11 +122,26 @@ public sealed class Monkey(TestHost host, int seed)
         }
     }
 
-    /// <summary>Picks a kind of thing first, or the many slots and boxes would crowd out the one computer.</summary>
-    private void GoAndUseSomething()
+    private void LetGoOfEverything()
     {
         Release(_ => true);
         host.Step();
+    }
+
+    /// <summary>Or it would spend most of its time carrying one shelf about.</summary>
+    private void StartAfresh()
+    {
+        LetGoOfEverything();
+        if (!Host.Current.QuitRequested)
+        {
+            host.Player.ReturnToPlay();
+        }
+    }
+
+    /// <summary>Picks a kind of thing first, or the many slots and boxes would crowd out the one computer.</summary>
+    private void GoAndUseSomething()
+    {
+        LetGoOfEverything();
         var things = Scene.Current.FindAll<IInteractable>().OfType<Component>();
         if (things.GroupBy(thing => thing.GetType()).ToList() is { Count: > 0 } kinds
             && host.Player.TryApproach(Pick(Pick(kinds).ToList())))

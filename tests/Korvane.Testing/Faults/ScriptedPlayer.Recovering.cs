@@ -5,6 +5,9 @@ public sealed partial class ScriptedPlayer
 {
     private const int MostWaysOut = 60;
 
+    /// <summary>Time for a window to open or close, and for the main menu to come after it was asked for.</summary>
+    private const float SecondsToSettle = 1.1f;
+
     /// <summary>Captions that lead out of a screen, the least harmful first.</summary>
     private static readonly string[] WaysOut =
     [
@@ -38,23 +41,13 @@ public sealed partial class ScriptedPlayer
     {
         for (var attempt = 0; attempt < MostWaysOut; attempt++)
         {
-            host.Run(0.7f);
-            if (!IsFreeToWalk)
-            {
-                LeaveScreen(attempt);
-            }
-            else if (Hub.BoxInteraction is { Enable: true, m_PlacingMode: true })
-            {
-                Press(Key.Escape);
-            }
-            else if (Hub.InInteraction && OnboardingManager.Instance.IsTimeCircle)
-            {
-                EmptyHands(attempt);
-            }
-            else
+            host.Run(SecondsToSettle);
+            if (NextWayOut(attempt) is not { } takeIt)
             {
                 return;
             }
+
+            takeIt();
         }
 
         throw new InvalidOperationException($"The player can't get back to play from: {string.Join(" | ", OnScreen.Texts)}");
@@ -100,6 +93,16 @@ public sealed partial class ScriptedPlayer
             return false;
         }
     }
+
+    /// <summary>None once the player is back in play. An open box of the first lessons stays in hand.</summary>
+    private Action? NextWayOut(int attempt) =>
+        !IsFreeToWalk ? () => LeaveScreen(attempt)
+        : IsHeldByOverlay && OnScreen.UsableControls() is [.., var pointedAt] ? () => PressAt(pointedAt.Rect.ScreenCenter)
+        : CursorControl.Instance.IsBorrowed ? () => Press(InputBindings.FreeCursor)
+        : Hub.BoxInteraction is { Enable: true, m_PlacingMode: true } ? () => Press(Key.Escape)
+        : Hub.InInteraction && OnboardingManager.Instance.IsTimeCircle ? () => EmptyHands(attempt)
+        : HeldBox is { IsOpen: false } ? () => EmptyHands(attempt)
+        : null;
 
     private void LeaveScreen(int attempt)
     {

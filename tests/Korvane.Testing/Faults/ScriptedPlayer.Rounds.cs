@@ -70,6 +70,11 @@ public sealed partial class ScriptedPlayer
     {
         if (!OnboardingManager.Instance.IsTimeCircle)
         {
+            if (Lesson == OnboardingManager.PlaceProducts)
+            {
+                PickUpLessonBox();
+            }
+
             PlayFirstDay(untilStep: OnboardingManager.WaitForCustomer);
         }
         else if (!clock.isDayCycle)
