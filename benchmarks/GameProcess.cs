@@ -45,7 +45,7 @@ internal sealed class GameProcess : IDisposable
         {
             if (process.HasExited || clock.Elapsed > Patience)
             {
-                throw new InvalidOperationException($"The game never logged \"{line}\" Without a display, use xvfb-run.");
+                throw new InvalidOperationException($"The game never logged \"{line}\"");
             }
 
             Thread.Sleep(5);

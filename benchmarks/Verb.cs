@@ -8,6 +8,8 @@ internal sealed record Verb(string Name, string Operands, string Purpose, Action
     {
     }
 
+    public bool NeedsDisplay { get; init; }
+
     public bool Accepts(string[] arguments)
     {
         var operands = Operands.Split(' ', StringSplitOptions.RemoveEmptyEntries);
