@@ -5,7 +5,7 @@ namespace Korvane.Sdk;
 /// </summary>
 /// <param name="requiredInId">A text that every ad-unit id of the network contains.</param>
 /// <param name="nativeFullDefaults">Five numbers about full-screen native adverts, whose meaning only the plugin knows.</param>
-public abstract class CodedAdapter<TBridge>(string logName, string requiredInId, int[] nativeFullDefaults) : RefusingAdapter
+public abstract class CodedAdapter<TBridge>(string requiredInId, int[] nativeFullDefaults) : RefusingAdapter
     where TBridge : PluginBridge<TBridge>, ICodedBridge
 {
     /// <summary>This network's set-up has yet to run in this process.</summary>
@@ -15,14 +15,16 @@ public abstract class CodedAdapter<TBridge>(string logName, string requiredInId,
 
     private protected static TBridge Bridge => PluginBridge<TBridge>.Instance;
 
-    private protected FullScreenFormat OpenAd => field ??= new(this, logName, dicPLOpenAd, (name, _) => getPlOpenAd(name))
+    private protected FullScreenFormat OpenAd => field ??= new(
+        this, LogOf(AdFormat.AppOpen), dicPLOpenAd, (name, _) => getPlOpenAd(name))
     {
         Request = (adpl, id) => Bridge.loadOpenAd(adpl.placement, id),
         RequiredInId = requiredInId,
         HasNewIds = true,
     };
 
-    private protected FullScreenFormat NativeFull => field ??= new(this, logName, dicPLNtFull, getPlNtFull)
+    private protected FullScreenFormat NativeFull => field ??= new(
+        this, LogOf(AdFormat.FullScreenNative), dicPLNtFull, getPlNtFull)
     {
         Request = (adpl, id) => Bridge.loadNativeFull(adpl.placement, id, (int)advhelper.bnOrien),
         RequiredInId = requiredInId,
@@ -57,12 +59,16 @@ public abstract class CodedAdapter<TBridge>(string logName, string requiredInId,
 
     public override void tryLoadOpenAd(AdPlacementFull adpl) => OpenAd.Try(adpl);
 
+    public override int getOpenAdLoaded(string placement) => Math.Sign(OpenAd.LoadedLevel(placement));
+
     public override bool showOpenAd(string placement, bool isShow2, bool isDelay, AdCallBack? cb) =>
         OpenAd.ShowAppOpen(placement, isShow2, ref isOpenAd2, isDelay, cb, Bridge.showOpenAd);
 
     public override void loadNativeFull(string placement, AdCallBack? cb) => NativeFull.Load(placement, cb);
 
     public override void tryLoadNativeFull(AdPlacementFull adpl) => NativeFull.Try(adpl);
+
+    public override int getNativeFullLoaded(string placement) => Math.Sign(NativeFull.LoadedLevel(placement));
 
     public override bool showNativeFull(
         string placement, bool isShow2, int timeClose, int timeDelay, bool isAutoCloseWhenClick, AdCallBack? cb)
@@ -73,6 +79,8 @@ public abstract class CodedAdapter<TBridge>(string logName, string requiredInId,
 
     /// <summary>Starts the plugin and builds the placements.</summary>
     private protected abstract void SetUp();
+
+    private protected abstract FullScreenLog LogOf(AdFormat format);
 
     private protected void SendStoredNativeFullSettings() =>
         setCfNtFull(Preferences.GetString(AdvertKeys.NativeFullSettings, string.Join(',', nativeFullDefaults)));

@@ -20,14 +20,14 @@ internal sealed partial class FullScreenFormat
     {
         if (find(name, false) is not { } adpl)
         {
-            Note(name, "load not placement");
+            log.NothingToLoad(name);
             cb?.Invoke(AD_State.AD_LOAD_FAIL);
             return null;
         }
 
         if (adpl.isloaded || adpl.isLoading)
         {
-            Note(adpl.placement, $"load isloading={adpl.isLoading} or isloaded={adpl.isloaded}");
+            log.Busy(adpl);
             return null;
         }
 
@@ -51,7 +51,7 @@ internal sealed partial class FullScreenFormat
 
     public void TryId(AdPlacementFull adpl, string id)
     {
-        Note(adpl.placement, $"tryLoad id={id} idxCurrEcpm={adpl.adECPM.idxCurrEcpm} isHigh={adpl.isAdHigh} idPl={adpl.idPl}");
+        log.Trying(adpl, id);
         if (adpl.countLoad >= adapter.toTryLoad)
         {
             Fail(adpl, "over try");
@@ -64,7 +64,7 @@ internal sealed partial class FullScreenFormat
 
     public void Fail(AdPlacementFull adpl, string reason)
     {
-        Note(adpl.placement, "tryLoad " + reason);
+        log.TryStep(adpl, reason);
         adpl.AnswerLoad(AD_State.AD_LOAD_FAIL);
     }
 
@@ -82,11 +82,13 @@ internal sealed partial class FullScreenFormat
 
     public void OnLoadFailed(AdNotice notice, Action<AdPlacementFull> tryAgain)
     {
-        if (Named(notice, "failed to load") is not { } adpl)
+        if (!placements.TryGetValue(notice.placement, out var adpl))
         {
+            Note(notice.placement, "failed to load not pl");
             return;
         }
 
+        log.LoadFailed(adpl, notice.Detail);
         adpl.isLoading = adpl.isloaded = false;
         if (adpl.adECPM.TryMoveOn(startOver: HasNewIds))
         {

@@ -20,9 +20,10 @@ internal sealed partial class FullScreenFormat
     /// <param name="start">Asks the network to show the placement of that key, and says whether it will.</param>
     public bool Show(string name, float delay, AdCallBack? cb, Func<string, bool> start)
     {
-        if (find(name, true) is not { isloaded: true, IsOnScreen: false } adpl)
+        var adpl = find(name, true);
+        if (adpl is not { isloaded: true, IsOnScreen: false })
         {
-            Note(name, "show not loaded");
+            log.ShowRefused(name, hasPlacement: adpl is not null);
             return false;
         }
 
@@ -80,7 +81,7 @@ internal sealed partial class FullScreenFormat
 
     public void OnRewarded(AdNotice notice)
     {
-        Note(notice.placement, "HandleRewardBasedVideoRewarded");
+        log.Rewarded();
         adapter.isRewardCom = true;
     }
 

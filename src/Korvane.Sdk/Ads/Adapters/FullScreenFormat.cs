@@ -6,7 +6,7 @@ namespace Korvane.Sdk;
 /// </summary>
 /// <param name="find">The adapter's lookup; with true it is for a show, which may take any placement that is loaded.</param>
 internal sealed partial class FullScreenFormat(
-    AdsBase adapter, string logName, OrderedDictionary<string, AdPlacementFull> placements,
+    AdsBase adapter, FullScreenLog log, OrderedDictionary<string, AdPlacementFull> placements,
     Func<string, bool, AdPlacementFull?> find)
 {
     /// <summary>Asks the network for the advert of one ad-unit id.</summary>
@@ -27,12 +27,17 @@ internal sealed partial class FullScreenFormat(
     public bool HasNewIds { get; set; }
 
     /// <summary>0 for nothing loaded, 1 for loaded, 2 for loaded from a high-priority id.</summary>
-    public int LoadedLevel(string name) => find(name, true) switch
+    public int LoadedLevel(string name)
     {
-        { isloaded: true, isAdHigh: true } adpl when adpl.adECPM.IsAtHighPriority => 2,
-        { isloaded: true } => 1,
-        _ => 0,
-    };
+        var adpl = find(name, true);
+        if (adpl is not { isloaded: true })
+        {
+            log.NotLoaded(name, hasPlacement: adpl is not null);
+            return 0;
+        }
+
+        return adpl.isAdHigh && adpl.adECPM.IsAtHighPriority ? 2 : 1;
+    }
 
     /// <summary>Forgets a loaded advert, unless it is of high priority.</summary>
     /// <param name="drop">Has the network drop it too.</param>
@@ -45,8 +50,7 @@ internal sealed partial class FullScreenFormat(
         }
     }
 
-    public void Note(string placement, string text) =>
-        SdkUtil.logd($"ads {(IsRewarded ? "gift" : "full")} {placement} {logName} {text}");
+    public void Note(string placement, string text) => log.Note(placement, text);
 
     private AdPlacementFull? Named(AdNotice notice, string happening)
     {

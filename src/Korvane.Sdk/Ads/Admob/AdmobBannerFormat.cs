@@ -60,6 +60,10 @@ internal sealed class AdmobBannerFormat(AdsBase adapter, AdFormat format, Ordere
             SecondsShown = null;
             Try(adpl);
         }
+        else if (adpl is not null)
+        {
+            Note(adpl.placement, "isProcessShow");
+        }
     }
 
     public void Try(AdPlacementBanner adpl)

@@ -52,6 +52,10 @@ public sealed partial class AdsAdmobMy
                 isShowingCollapse = true;
                 tChangeCl2Nm = 0;
             }
+            else
+            {
+                Collapsible.Note(adpl.placement, adpl.isLoading ? "show with empty id 2" : "show with empty id 1");
+            }
 
             Bridge.showBannerCl(adpl.placement, pos, width, (int)advhelper.bnOrien, dxCenter);
         });

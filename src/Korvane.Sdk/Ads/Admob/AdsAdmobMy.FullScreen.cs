@@ -3,13 +3,13 @@ namespace Korvane.Sdk;
 // Interstitials and rewarded adverts, and the events of all four full-screen formats.
 public sealed partial class AdsAdmobMy
 {
-    private FullScreenFormat Full => field ??= new(this, LogName, dicPLFull, getPlFull)
+    private FullScreenFormat Full => field ??= new(this, LogOf(AdFormat.Interstitial), dicPLFull, getPlFull)
     {
         Request = (adpl, id) => Bridge.loadFull(adpl.placement, id),
         RequiredInId = UnitMark,
     };
 
-    private FullScreenFormat Gift => field ??= new(this, LogName, dicPLGift, (name, _) => getPlGift(name))
+    private FullScreenFormat Gift => field ??= new(this, LogOf(AdFormat.Rewarded), dicPLGift, (name, _) => getPlGift(name))
     {
         Request = (adpl, id) => Bridge.loadGift(adpl.placement, id),
         IsRewarded = true,

@@ -110,7 +110,11 @@ public sealed partial class AdsAdmobMy
     {
         NoteNative(adpl.placement, "failed to load " + error);
         adpl.isLoading = false;
-        dicAdsNative.Remove(loader, out var waiting);
+        if (!dicAdsNative.Remove(loader, out var waiting))
+        {
+            NoteNative(adpl.placement, "dic not contain");
+        }
+
         tryLoadNative(adpl, idxId + 1, waiting?.adNative, waiting?.cbLoad);
     }
 }

@@ -2,7 +2,7 @@ namespace Korvane.Sdk;
 
 /// <summary>The AdMob adapter, the only one that serves every format.</summary>
 public sealed partial class AdsAdmobMy()
-    : CodedAdapter<AdsAdmobMyBridge>(LogName, UnitMark, nativeFullDefaults: [30, 105, 70, 2, 10])
+    : CodedAdapter<AdsAdmobMyBridge>(UnitMark, nativeFullDefaults: [30, 105, 70, 2, 10])
 {
     /// <summary>What every real AdMob ad-unit id contains.</summary>
     internal const string UnitMark = "ca-app-pub";
@@ -27,6 +27,9 @@ public sealed partial class AdsAdmobMy()
         CountNormalBannersTime();
         CountCollapsibleBannersTime();
     }
+
+    private protected override FullScreenLog LogOf(AdFormat format) =>
+        new AdmobLog(LogName, format) { NotesEmptyPlacements = true };
 
     private protected override void SetUp()
     {

@@ -10,7 +10,7 @@ public sealed class AdsAdmobMyLow : RefusingAdapter
 
     private static AdsAdmobMyLowBridge Bridge => AdsAdmobMyLowBridge.Instance;
 
-    private FullScreenFormat Full => field ??= new(this, "admobmyLow", dicPLFull, getPlFull)
+    private FullScreenFormat Full => field ??= new(this, new AdmobLog("admobmyLow", AdFormat.Interstitial), dicPLFull, getPlFull)
     {
         Request = (adpl, id) => Bridge.loadFull(adpl.placement, id),
         RequiredInId = AdsAdmobMy.UnitMark,
@@ -40,6 +40,14 @@ public sealed class AdsAdmobMyLow : RefusingAdapter
         Full.Show(placement, isShow2, ref isFull2, timeDelay, cb, key => Bridge.showFull(key, timeDelay: 0));
 
     public override void clearCurrFull(string placement) => Full.Clear(placement, Bridge.clearCurrFull);
+
+    public override void tryloadGift(AdPlacementFull adpl)
+    {
+        if (adpl.cbLoad is not null)
+        {
+            Refuse(adpl, $"ads gift {adpl.getPlacement}-{adpl.placement} admobmy tryloadGift not enable");
+        }
+    }
 
     protected override void WhenStarted()
     {

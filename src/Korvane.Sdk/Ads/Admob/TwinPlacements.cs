@@ -6,10 +6,17 @@ internal static class TwinPlacements
     /// <summary>Gives the second interstitial the first one's ids, unless the text has given it its own.</summary>
     public static void AddSecond(OrderedDictionary<string, AdPlacementFull> placements, string configured)
     {
-        var hasOwnIds = placements.ContainsKey(AdsBase.PLFull2Default) && configured.Contains(AdsBase.PLFull2Default);
-        if (!hasOwnIds && placements.TryGetValue(AdsBase.PLFullDefault, out var first))
+        var existing = placements.GetValueOrDefault(AdsBase.PLFull2Default);
+        var hasOwnIds = existing is not null && configured.Contains(AdsBase.PLFull2Default);
+        if (hasOwnIds || !placements.TryGetValue(AdsBase.PLFullDefault, out var first))
         {
-            Add(placements, AdsBase.PLFull2Default, twin => twin.coppyFrom(first));
+            return;
+        }
+
+        Add(placements, AdsBase.PLFull2Default, twin => twin.coppyFrom(first));
+        if (existing is not null)
+        {
+            SdkUtil.logd($"ads full admobmy init pl=2.count={existing.adECPM.list.Count - first.adECPM.list.Count}");
         }
     }
 

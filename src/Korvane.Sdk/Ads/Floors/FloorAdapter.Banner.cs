@@ -48,6 +48,10 @@ public abstract partial class FloorAdapter<TBridge>
         {
             tryLoadBanner(adpl);
         }
+        else
+        {
+            NoteBanner("loadBanner isProcessShow");
+        }
     }
 
     public override void tryLoadBanner(AdPlacementBanner adpl)

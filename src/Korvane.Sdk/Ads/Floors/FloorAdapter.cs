@@ -13,13 +13,13 @@ public abstract partial class FloorAdapter<TBridge>(string networkName, bool isS
 
     private static TBridge Bridge => FloorBridge<TBridge>.Instance;
 
-    private FullScreenFormat Full => field ??= new(this, getname(), dicPLFull, getPlFull)
+    private FullScreenFormat Full => field ??= new(this, LogOf(AdFormat.Interstitial), dicPLFull, getPlFull)
     {
         Request = (_, id) => Bridge.loadFull(id),
         IsSpentAtShow = isSpentAtShow,
     };
 
-    private FullScreenFormat Gift => field ??= new(this, getname(), dicPLGift, (name, _) => getPlGift(name))
+    private FullScreenFormat Gift => field ??= new(this, LogOf(AdFormat.Rewarded), dicPLGift, (name, _) => getPlGift(name))
     {
         Request = (_, id) => Bridge.loadGift(id),
         IsSpentAtShow = isSpentAtShow,
@@ -44,6 +44,8 @@ public abstract partial class FloorAdapter<TBridge>(string networkName, bool isS
 
     public override void tryLoadFull(AdPlacementFull adpl) => Full.Try(adpl);
 
+    public override int getFullLoaded(string placement) => Full.LoadedLevel(placement);
+
     public override bool showFull(string placement, bool isShow2, float timeDelay, AdCallBack? cb) =>
         Full.Show(placement, isShow2, ref isFull2, timeDelay, cb, _ => Bridge.showFull());
 
@@ -52,6 +54,8 @@ public abstract partial class FloorAdapter<TBridge>(string networkName, bool isS
     public override void loadGift(string placement, AdCallBack? cb) => Gift.Load(placement, cb);
 
     public override void tryloadGift(AdPlacementFull adpl) => Gift.Try(adpl);
+
+    public override int getGiftLoaded(string placement) => Gift.LoadedLevel(placement);
 
     public override bool showGift(string placement, float timeDelay, AdCallBack? cb) =>
         Gift.Show(placement, timeDelay, cb, _ => Bridge.showGift());
@@ -70,19 +74,30 @@ public abstract partial class FloorAdapter<TBridge>(string networkName, bool isS
         Listen(FloorBridge<TBridge>.Rewarded, Gift);
     }
 
-    protected void RebuildBanner(ref string ids, string builtIn) => Rebuild(dicPLBanner, PLBnDefault, ref ids, builtIn);
+    protected void RebuildBanner(ref string ids, string builtIn)
+    {
+        NoteBanner("stepFloorECPMBanner=" + ids);
+        Rebuild(dicPLBanner, PLBnDefault, ref ids, builtIn);
+    }
 
-    protected void RebuildFull(ref string ids, string builtIn) => Rebuild(dicPLFull, PLFullDefault, ref ids, builtIn);
+    protected void RebuildFull(ref string ids, string builtIn)
+    {
+        SdkUtil.logd($"ads full {getname()} stepFloorECPMFull={ids}");
+        Rebuild(dicPLFull, PLFullDefault, ref ids, builtIn);
+    }
 
-    protected void RebuildGift(ref string ids, string builtIn) => Rebuild(dicPLGift, PLGiftDefault, ref ids, builtIn);
+    protected void RebuildGift(ref string ids, string builtIn)
+    {
+        SdkUtil.logd($"ads gift {getname()} stepFloorECPMGift={ids}");
+        Rebuild(dicPLGift, PLGiftDefault, ref ids, builtIn);
+    }
 
     /// <summary>
     /// Replaces a format's placement. An advert on screen still reports to its caller, and a pending load fails.
     /// </summary>
-    private void Rebuild<T>(OrderedDictionary<string, T> placements, string name, ref string ids, string builtIn)
+    private static void Rebuild<T>(OrderedDictionary<string, T> placements, string name, ref string ids, string builtIn)
         where T : AdPlacementBase, new()
     {
-        SdkUtil.logd($"ads {name} {getname()} stepFloorECPM={ids}");
         ids = ids.Length < ShortestList ? builtIn : ids;
         var earlier = placements.GetValueOrDefault(name);
         if (ResetToDefault(placements, name, ids) is AdPlacementFull fresh && earlier is AdPlacementFull showing)
@@ -92,4 +107,6 @@ public abstract partial class FloorAdapter<TBridge>(string networkName, bool isS
 
         earlier?.AnswerLoad(AD_State.AD_LOAD_FAIL);
     }
+
+    private FloorLog LogOf(AdFormat format) => new(getname(), format);
 }

@@ -34,10 +34,9 @@ public sealed partial class AdsHelper
 
         levelCurr4Full = level;
         var check = checkShowFull2(placement, level, false);
-        if (check == ShowCheck.Show && chain.ischecknumover && ++deltaloverCountFull2 < currConfig.full2Numover)
+        if (check == ShowCheck.Show && chain.ischecknumover && !CountSecondRequest(placement))
         {
-            return RefuseFull(
-                placement, $"showFull2 count4ShowFull2 = {deltaloverCountFull2}; numOverShowFull2 = {currConfig.full2Numover}");
+            return false;
         }
 
         if (check == ShowCheck.Show && StartSecond(chain, placement, timeDelay, netFG))
@@ -51,6 +50,14 @@ public sealed partial class AdsHelper
         }
 
         return RefuseFull(placement, $"showFull2 checkShowFull2={(int)check}");
+    }
+
+    /// <returns>Whether enough requests have come since the last second interstitial.</returns>
+    private bool CountSecondRequest(string placement)
+    {
+        deltaloverCountFull2++;
+        LogFull(placement, $"showFull2 count4ShowFull2 = {deltaloverCountFull2}; numOverShowFull2 = {currConfig.full2Numover}");
+        return deltaloverCountFull2 >= currConfig.full2Numover;
     }
 
     private bool StartSecond(AdvertChain chain, string placement, int timeDelay, string netFG)

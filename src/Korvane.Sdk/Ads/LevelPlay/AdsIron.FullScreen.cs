@@ -6,12 +6,12 @@ public sealed partial class AdsIron
     private const int MostAvailabilityPolls = 40;
     private const float SecondsBetweenPolls = 0.5f;
 
-    private FullScreenFormat Full => field ??= new(this, "iron", dicPLFull, getPlFull)
+    private FullScreenFormat Full => field ??= new(this, LogOf(AdFormat.Interstitial), dicPLFull, getPlFull)
     {
         Request = (_, _) => Agent.loadInterstitial(),
     };
 
-    private FullScreenFormat Gift => field ??= new(this, "iron", dicPLGift, (name, _) => getPlGift(name))
+    private FullScreenFormat Gift => field ??= new(this, LogOf(AdFormat.Rewarded), dicPLGift, (name, _) => getPlGift(name))
     {
         Request = (adpl, _) => tryloadGift(adpl),
         IsRewarded = true,
@@ -69,6 +69,8 @@ public sealed partial class AdsIron
     }
 
     public override void clearCurrGift(string placement) => Gift.Clear(placement);
+
+    private static FullScreenLog LogOf(AdFormat format) => new("iron", format);
 
     /// <summary>The SDK accepts every show, and reports one that it can't give as a failure.</summary>
     private static Func<string, bool> Unrefused(Action show) => _ =>

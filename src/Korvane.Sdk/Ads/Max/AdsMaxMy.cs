@@ -1,7 +1,7 @@
 namespace Korvane.Sdk;
 
 /// <summary>The MAX adapter: app-open and full-screen native adverts, which stand in for interstitials or follow them.</summary>
-public sealed class AdsMaxMy() : CodedAdapter<AdsMaxMyBridge>("maxmy", requiredInId: "", nativeFullDefaults: [30, 50, 60, 2, 10])
+public sealed class AdsMaxMy() : CodedAdapter<AdsMaxMyBridge>(requiredInId: "", nativeFullDefaults: [30, 50, 60, 2, 10])
 {
     private const float SecondsToStartPlugin = 2f;
 
@@ -26,6 +26,8 @@ public sealed class AdsMaxMy() : CodedAdapter<AdsMaxMyBridge>("maxmy", requiredI
         InitAds();
         Bridge.setTestDevices(TestDeviceId);
     }
+
+    private protected override FullScreenLog LogOf(AdFormat format) => new("maxmy", format);
 
     private protected override void SetUp()
     {
