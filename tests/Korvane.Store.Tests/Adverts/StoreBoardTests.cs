@@ -58,6 +58,7 @@ public sealed class StoreBoardTests : IDisposable
         GameTime.Scale = 1;
         PlaySlowly();
         Assert.Null(Scene.Current.Find<TrafficController>());
+        Assert.Empty(host.Errors);
     }
 
     [Theory]
