@@ -51,7 +51,11 @@ public sealed class Computer : SceneSingleton<Computer>, IInteractable
     public void StartPlacingMode() => FurniturePlacer.Instance.StartPlacingMode(m_PlacingMode);
 
     /// <summary>Stores where the desk stands now.</summary>
-    public void PlaceComputer() => m_TransformData.CopyFrom(Transform);
+    public void PlaceComputer()
+    {
+        CarryArrow(from: m_TransformData.Position);
+        m_TransformData.CopyFrom(Transform);
+    }
 
     /// <summary>Gets the player up from the desk.</summary>
     public void Back()
@@ -92,11 +96,13 @@ public sealed class Computer : SceneSingleton<Computer>, IInteractable
         const float unsetPoseTolerance = 1e-10f;
         if (m_TransformData.Position.LengthSquared() < unsetPoseTolerance || !m_TransformData.IsInWorld)
         {
-            PlaceComputer();
+            m_TransformData.CopyFrom(Transform);
         }
         else
         {
+            var scenePosition = Transform.Position;
             m_TransformData.ApplyTo(Transform);
+            CarryArrow(from: scenePosition);
         }
 
         m_PlacingMode.SubscribeToMovingFurnitureInteraction();
@@ -104,6 +110,15 @@ public sealed class Computer : SceneSingleton<Computer>, IInteractable
     }
 
     protected override void EachFrame() => Adverts.CountDown();
+
+    /// <summary>The onboarding's arrow hangs over the desk, so wherever the desk goes, it goes too.</summary>
+    private void CarryArrow(Vector3 from)
+    {
+        if (OnboardingManager.InstanceOrNull?.GetArrowComputer().Transform is { } arrow)
+        {
+            arrow.Position += Transform.Position - from;
+        }
+    }
 
     private static void ShowStoreOverlays(bool show)
     {

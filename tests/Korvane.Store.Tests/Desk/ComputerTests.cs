@@ -103,9 +103,11 @@ public sealed class ComputerTests
         host.Player.Use();
         var placedAt = Computer.Instance.Transform.Position;
         Assert.True(Vector3.Distance(StoreLayout.Desk.Position, placedAt) > 1 && !PlayerInteraction.Instance.InInteraction);
+        AssertArrowHangsOver(placedAt);
 
         host.CrashAndRestart();
         Assert.Equal(placedAt, Computer.Instance.Transform.Position);
+        AssertArrowHangsOver(placedAt);
         var seaside = IDManager.Instance.WallPaintDecorDataSO(4)!.MaterialData;
         Assert.Contains(
             EnvironmentManager.Instance.Store.Owner.GetAllBelow<MeshRenderer>().SelectMany(renderer => renderer.Materials),
@@ -172,6 +174,12 @@ public sealed class ComputerTests
             host.Run(1.5f);
             return host.Player.SeesAdvert;
         }
+    }
+
+    private static void AssertArrowHangsOver(Vector3 desk)
+    {
+        var arrow = OnboardingManager.Instance.GetArrowComputer().Transform.Position;
+        Assert.True((arrow - desk).XZ.Length() < 0.01f && arrow.Y > desk.Y, "The onboarding's arrow must point at the desk.");
     }
 
     private static void AssertBackInTheStore()
