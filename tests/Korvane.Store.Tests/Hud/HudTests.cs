@@ -31,6 +31,21 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void TheResolutionIsReducedOnceARunHoweverOftenTheStoreIsLoaded()
+    {
+        using var host = new TestHost().WithoutAdverts().WithSave();
+        host.Remote["cf_resolution_rate"] = 75;
+        host.Start();
+        Assert.Equal(0.75f, RenderSettings.Current.ResolutionScale);
+
+        var first = UIManager.Instance;
+        SceneDirector.Load(SceneNames.Store);
+        host.RunUntil(() => Scene.Current.Find<UIManager>() is { } again && again != first);
+
+        Assert.Equal(0.75f, RenderSettings.Current.ResolutionScale);
+    }
+
+    [Fact]
     public void TheShopOpensTheBankFromAnywhereButNotWithABoxInHand()
     {
         using var host = TestHost.InStore();
