@@ -222,6 +222,11 @@ public sealed class GameDataCheck : IDisposable
             Require(MutilLanguage.getStringWithKey(key) != "", $"The text key \"{key}\" has no English text.");
         }
 
+        RequireRows(table.m_DisplayTypeLocalizations.Select(row => row.DisplayType));
+        RequireRows(table.m_CustomerSpeeches.Select(row => row.SpeechType));
+        RequireRows(table.m_InteractionWarnings.Select(row => row.WarningType));
+        RequireRows(table.m_PlayerPayments.Select(row => row.PaymentType));
+
         foreach (string? text in new[]
         {
             InteractionWarningType.PRODUCT_PLACEMENT_DISPLAY_TYPE.LocalizationEntry(),
@@ -233,4 +238,9 @@ public sealed class GameDataCheck : IDisposable
             Require(text?.EndsWith(' ') == true, $"\"{text}\" has a name appended, so it must end with a space.");
         }
     }
+
+    /// <summary>A value without a row of the text table shows the player nothing.</summary>
+    private void RequireRows<T>(IEnumerable<T> rows) where T : struct, Enum =>
+        faults.AddRange(
+            Enum.GetValues<T>().Except(rows).Select(value => $"{typeof(T).Name} {value} has no row in the text table."));
 }
