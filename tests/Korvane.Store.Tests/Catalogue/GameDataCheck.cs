@@ -5,6 +5,9 @@ public sealed class GameDataCheck : IDisposable
 {
     private const int FirstBoxProduct = 33;
 
+    /// <summary>A new store has 50, and its first order must leave it enough to go on with.</summary>
+    private const float MostForTheFirstOrder = 35;
+
     private readonly TestHost host = TestHost.InStore();
     private readonly List<string> faults = [];
 
@@ -95,7 +98,6 @@ public sealed class GameDataCheck : IDisposable
         Require(
             product.ItemGridSize is { X: > 0 and <= CounterModel.BeltColumns, Y: > 0 and <= CounterModel.BeltRows },
             $"{name} doesn't fit the belt.");
-        Require(Catalogue.Boxes.Any(box => box.BoxSize == inBox.boxSize && box.BoxPrefab is not null), $"{name} has no carton.");
         Require(
             Catalogue.m_Displays.Any(display => display.DisplayType == product.ProductDisplayType), $"{name} has no display.");
         Require(product is { ProductPrefab: not null, ProductIcon: not null }, $"{name} lacks its model or its icon.");
@@ -115,13 +117,20 @@ public sealed class GameDataCheck : IDisposable
             "Product 33 isn't in licence entry 0 with at least 12 units that all fit a slot of the first display.");
 
         ProductSO ordered = first.Products[1];
-        Require(ordered.BasePrice * ordered.ProductAmountOnPurchase <= 35, "The tutorial's box costs too much.");
+        float shipping = Scene.Current.Find<MarketShoppingCart>(includeInactive: true)!.m_ShippingCosts
+            .First(tier => tier.Holds(1)).ShippingPrice;
+        Require(
+            ordered.MaxDynamicPrice * ordered.GridLayoutInBox.productCount + shipping <= MostForTheFirstOrder,
+            "The tutorial's box and its shipping can cost too much.");
         Require(
             StartingDisplays.Any(display => display.DisplayType == ordered.ProductDisplayType),
             "The tutorial's box suits no starting display.");
         Require(
             !Enum.GetValues<ProductSO.ProductCategory>().Except(Catalogue.Products.Select(product => product.Category)).Any(),
             "A category has no product.");
+        Require(
+            !Enum.GetValues<DisplayType>().Except(Catalogue.Products.Select(product => product.ProductDisplayType)).Any(),
+            "A display type has no product.");
     }
 
     private void CheckFurniture()
@@ -146,24 +155,30 @@ public sealed class GameDataCheck : IDisposable
         {
             Require(
                 piece is { FurniturePrefab: not null, FurnitureIcon: not null }, $"Furniture {piece.ID} lacks a model or icon.");
-            Require(
-                BoxGenerator.Instance.GetShelfBoxBySize(piece.BoxSize) is not null,
-                $"Furniture {piece.ID} has no carton.");
+        }
+
+        var sizesInUse = Catalogue.Products.Select(product => product.GridLayoutInBox.boxSize)
+            .Concat(Catalogue.Furnitures.Select(piece => piece.BoxSize)).Distinct();
+        foreach (BoxSize size in sizesInUse)
+        {
+            Require(BoxGenerator.Instance.GetBoxBySize(size) is not null, $"Box size {size} has no box definition.");
+            Require(BoxGenerator.Instance.GetShelfBoxBySize(size) is not null, $"Box size {size} has no furniture carton.");
         }
     }
 
     private void CheckGrowth()
     {
-        CheckExpansions("Section", Catalogue.Sections, StoreLayout.Sections.Length);
-        CheckExpansions("Storage section", Catalogue.StorageSections, StoreLayout.StorageSections.Length);
+        CheckExpansions("Section", Catalogue.Sections, StoreLayout.Sections.Length, atLeast: 6);
+        CheckExpansions("Storage section", Catalogue.StorageSections, StoreLayout.StorageSections.Length, atLeast: 3);
         Catalogue.m_Cashiers.ForEach(
             cashier => Require(cashier.CashierPrefab is not null, $"Cashier {cashier.ID} has no model."));
         Catalogue.m_Restockers.ForEach(each => Require(each.RestockerPrefab is not null, $"Restocker {each.ID} has no model."));
     }
 
-    private void CheckExpansions(string kind, IReadOnlyList<IExpansion> expansions, int built)
+    private void CheckExpansions(string kind, IReadOnlyList<IExpansion> expansions, int built, int atLeast)
     {
         Require(expansions.Count == built, $"{kind}s: {expansions.Count} are for sale, but the building has {built}.");
+        Require(expansions.Count >= atLeast, $"There are fewer than {atLeast} {kind}s.");
         foreach (var (index, each) in expansions.Index())
         {
             Require(each.ID == index + 1 && each.RequiredSectionID == index, $"{kind} {each.ID} is out of order.");
@@ -175,7 +190,10 @@ public sealed class GameDataCheck : IDisposable
         Require(
             DayCycleManager.Instance is { m_DayStartingTime: 8, m_DayDurationInGameTime: >= 13 and <= 15 },
             "The day doesn't run for 13 to 15 hours from 8.");
+        Require(
+            DayCycleManager.Instance.m_DayDurationInRealtime is >= 8 and <= 10, "The day doesn't last about 9 real minutes.");
         var levels = StoreLevelManager.Instance;
+        Require(levels.m_LevelRequirements.Length >= 30, "There are fewer than 30 store levels.");
         Require(
             levels.GetRewardsByLevel(2)!.Exists(reward => reward.TypeReward == Enums.ETypeReward.Money),
             "Level 2 pays no money.");
@@ -204,6 +222,11 @@ public sealed class GameDataCheck : IDisposable
             Require(MutilLanguage.getStringWithKey(key) != "", $"The text key \"{key}\" has no English text.");
         }
 
+        RequireRows(table.m_DisplayTypeLocalizations.Select(row => row.DisplayType));
+        RequireRows(table.m_CustomerSpeeches.Select(row => row.SpeechType));
+        RequireRows(table.m_InteractionWarnings.Select(row => row.WarningType));
+        RequireRows(table.m_PlayerPayments.Select(row => row.PaymentType));
+
         foreach (string? text in new[]
         {
             InteractionWarningType.PRODUCT_PLACEMENT_DISPLAY_TYPE.LocalizationEntry(),
@@ -215,4 +238,9 @@ public sealed class GameDataCheck : IDisposable
             Require(text?.EndsWith(' ') == true, $"\"{text}\" has a name appended, so it must end with a space.");
         }
     }
+
+    /// <summary>A value without a row of the text table shows the player nothing.</summary>
+    private void RequireRows<T>(IEnumerable<T> rows) where T : struct, Enum =>
+        faults.AddRange(
+            Enum.GetValues<T>().Except(rows).Select(value => $"{typeof(T).Name} {value} has no row in the text table."));
 }

@@ -14,12 +14,30 @@ internal static partial class SourceTextKeys
         }
 
         return Directory.EnumerateFiles(Path.Join(folder.FullName, "src"), "*.cs", SearchOption.AllDirectories)
-            .SelectMany(file => Lookup().Matches(File.ReadAllText(file)))
-            .SelectMany(lookup => lookup.Groups["key"].Captures.Select(key => key.Value))
+            .SelectMany(file => KeysIn(File.ReadAllText(file)))
             .Distinct();
     }
 
-    /// <summary>A lookup of a literal key, or of one of two.</summary>
-    [GeneratedRegex("""getStringWithKey\w*\(\s*(?:[\w.]+ \? "(?<key>\w+)" : )?"(?<key>\w+)"[,)]""")]
+    /// <summary>
+    /// Keys looked up directly, bound to a label, or handed to a short helper of the same file that looks them up.
+    /// </summary>
+    private static IEnumerable<string> KeysIn(string source)
+    {
+        IEnumerable<string> helpers = Helper().Matches(source).Select(helper => helper.Groups["name"].Value);
+        IEnumerable<Match> lookups = Lookup().Matches(source);
+        foreach (string helper in helpers)
+        {
+            lookups = lookups.Concat(Regex.Matches(source, $$"""\b{{helper}}\(\s*"(?<key>\w+)"[,)]"""));
+        }
+
+        return lookups.SelectMany(lookup => lookup.Groups["key"].Captures.Select(key => key.Value));
+    }
+
+    /// <summary>A lookup of a literal key, or of one of two, or a label bound to a key.</summary>
+    [GeneratedRegex("""(?:getStringWithKey\w*|\.SetText)\(\s*(?:[\w.]+ \? "(?<key>\w+)" : )?"(?<key>\w+)"[,)]""")]
     private static partial Regex Lookup();
+
+    /// <summary>A method whose first argument is a key that it looks up.</summary>
+    [GeneratedRegex("""(?<name>\w+)\(string \w+[^)]*\)\s*=>[^;]*getStringWithKey""")]
+    private static partial Regex Helper();
 }

@@ -38,6 +38,27 @@ public sealed class DayReportTests
     }
 
     [Fact]
+    public void TheReportsIncomeIsWhatTheTillsTookInTheEvening()
+    {
+        using var host = new TestHost().WithoutAdverts().WithSave(save =>
+        {
+            FullStore.Prepare(save, units: 600);
+            save.SetClock(day: 24, hour: 20, minute: 30);
+        }).Start();
+        float opening = Till.Money;
+        host.RunUntil(() => Clock.m_NextDayInteraction.Enabled, seconds: 240);
+
+        // A busy self-checkout's gift is booked with its takings.
+        host.Player.AnswerPopups();
+        float takings = Till.Money - opening;
+        OpenReport(host);
+
+        Assert.True(takings > 0, "Nobody paid at the tills.");
+        Assert.Equal(takings, Report.m_CheckoutIncomeText.PlainText.TryParseToFloat(), 0.011);
+        Assert.Equal(Till.Money, Report.m_BalanceText.PlainText.TryParseToFloat(), 0.011);
+    }
+
+    [Fact]
     public void TheSecondDayBeginsWithItsGiftsAndThePlayerCanWalk()
     {
         using var host = AtDayEnd();
