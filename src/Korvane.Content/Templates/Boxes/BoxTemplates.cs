@@ -106,7 +106,7 @@ internal static class BoxTemplates
 
         var twin = Over(carton.Front);
         twin.Transform.LocalScale = new Vector3(side);
-        twin.Add(new MeshRenderer { Mesh = Mesh.Quad, Material = canvas.Renderer.Material, MaxDistance = IconDistance - 1 });
+        twin.Add(new CanvasTwin(canvas) { MaxDistance = IconDistance - 1 });
         return (both, canvas.Picture(null, IconPixels));
 
         SceneObject Over(Placard label) => both.AddChild(label.Anchor);
