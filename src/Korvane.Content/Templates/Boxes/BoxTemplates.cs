@@ -5,7 +5,10 @@ internal static class BoxTemplates
 {
     private const float LidSeconds = 0.5f;
     private const float IconPixels = 112;
-    private const float IconDistance = 14;
+
+    /// <summary>Metres. The deliveries by the storage door are still told apart from across the street.</summary>
+    private const float IconDistance = 20;
+
     private const float Kilograms = 4;
 
     // A closed carton held square to the view is a blank slab. Held askew, it shows its edges and its label.
