@@ -92,6 +92,8 @@ public static class Icons
     public static readonly Texture Globe = Lines(Ring + "M3 12h18M12 2.5c-5.5 5-5.5 14 0 19M12 2.5c5.5 5 5.5 14 0 19");
     public static readonly Texture Signal =
         Lines("M2.5 9a14 14 0 0 1 19 0M6.5 13.5a8.3 8.3 0 0 1 11 0", solid: Circle(12, 18, 0.6f));
+    public static readonly Texture Vibrate =
+        Lines(Box(7.5f, 3, 9, 18) + "M4 8.5v7M1.5 10.5v3M20 8.5v7M22.5 10.5v3", solid: Circle(12, 17.8f, 0.9f));
     public static readonly Texture Shield = Lines("M12 2.8l8 3V12q-.5 6.5-8 9.3Q4.5 18.5 4 12V5.8zM8.7 12l2.4 2.4 4.3-4.6");
     public static readonly Texture Eye = Lines("M2 12c5-9.3 15-9.3 20 0c-5 9.3-15 9.3-20 0z" + Circle(12, 12, 2.8f));
     public static readonly Texture Mouse = Lines("M6 9a6 6 0 0 1 12 0v6a6 6 0 0 1-12 0zM12 7v3.5");

@@ -16,10 +16,15 @@ public sealed class StoreLightingTests
         using var host = TestHost.InStore(save => save.SetClock(day: 3, hour: 17, minute: 58));
         if (usesSwitch)
         {
+            var sounds = SFXManager.Instance;
             Switch.InstantInteract();
             Assert.True(AreLampsLit);
             Assert.Equal("_turnOff", Switch.InstantInteractionHint);
+
+            // The click is the one for the state before the tap.
+            Assert.Equal((false, true), (sounds.m_SwitchOn.IsPlaying, sounds.m_SwitchOff.IsPlaying));
             Switch.InstantInteract();
+            Assert.True(sounds.m_SwitchOn.IsPlaying);
         }
 
         Assert.False(AreLampsLit);

@@ -9,7 +9,7 @@ public static class LaneScreens
 
     private static readonly Template<CheckoutItem> ItemRow = new(() => Ui.Detached(parent =>
     {
-        var (name, count, price, total) = Line(parent.Row(6).Named("Item").Tall(24), Typo.Heading, Palette.Paper);
+        var (name, count, price, total) = Line(parent.Row(6).Named("Item").Tall(28), Typo.Heading, Palette.Paper);
         return name.Owner.Parent!.Add(
             new CheckoutItem { m_ProductNameText = name, m_UnitCountText = count, m_PriceText = price, m_TotalText = total });
     }));

@@ -19,7 +19,7 @@ internal static class SettingsScreen
         window.Root.SetActive(false);
         var sound = SwitchButton(list, "Sound", Icons.Sound);
         var music = SwitchButton(list, "Music", Icons.Music);
-        var vibration = SwitchButton(list, "Vibration", Icons.Signal);
+        var vibration = SwitchButton(list, "Vibration", Icons.Vibrate);
         list.Divider();
         var (sensitivity, sensitivityText) = Slider(list, "Look sensitivity", Icons.Mouse, 0, 2);
         var invertY = list.Setting("Invert up and down", Icons.ArrowUp).Toggle("Invert up and down");

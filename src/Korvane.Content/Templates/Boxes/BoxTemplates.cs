@@ -5,7 +5,10 @@ internal static class BoxTemplates
 {
     private const float LidSeconds = 0.5f;
     private const float IconPixels = 112;
-    private const float IconDistance = 14;
+
+    /// <summary>Metres. The deliveries by the storage door are still told apart from across the street.</summary>
+    private const float IconDistance = 20;
+
     private const float Kilograms = 4;
 
     // A closed carton held square to the view is a blank slab. Held askew, it shows its edges and its label.
@@ -106,7 +109,7 @@ internal static class BoxTemplates
 
         var twin = Over(carton.Front);
         twin.Transform.LocalScale = new Vector3(side);
-        twin.Add(new MeshRenderer { Mesh = Mesh.Quad, Material = canvas.Renderer.Material, MaxDistance = IconDistance - 1 });
+        twin.Add(new CanvasTwin(canvas) { MaxDistance = IconDistance - 1 });
         return (both, canvas.Picture(null, IconPixels));
 
         SceneObject Over(Placard label) => both.AddChild(label.Anchor);
