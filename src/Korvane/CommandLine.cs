@@ -33,11 +33,12 @@ internal static class CommandLine
         CustomParser = ParseSize,
     };
 
-    private static readonly Option<FileInfo> RemoteConfig = new Option<FileInfo>("--remote-config")
+    private static readonly Option<FileInfo> RemoteConfig = new("--remote-config")
     {
         Description = "A JSON file of remote values to use instead of the shipped one",
         HelpName = "FILE",
-    }.AcceptExistingOnly();
+        Validators = { RequireFile },
+    };
 
     public static int Run(string[] arguments, Action<LaunchOptions> play)
     {
@@ -80,6 +81,15 @@ internal static class CommandLine
 
         argument.AddError($"--size takes WxH with sides from {SmallestSide} to {LargestSide}, not '{text}'.");
         return null;
+    }
+
+    // The library's own check lets a folder through, which the game would then fail to read without a word.
+    private static void RequireFile(OptionResult option)
+    {
+        if (option.GetValueOrDefault<FileInfo>() is { } file && !File.Exists(file.FullName))
+        {
+            option.AddError($"--remote-config takes a file of remote values, and '{file}' is none.");
+        }
     }
 
     private static int Fail(string message, int code)
