@@ -83,12 +83,13 @@ internal static class CommandLine
         return null;
     }
 
-    // The library's own check lets a folder through, which the game would then fail to read without a word.
+    // The library's own check lets a folder through, and the game would start without the player's values, saying so only in
+    // its log.
     private static void RequireFile(OptionResult option)
     {
-        if (option.GetValueOrDefault<FileInfo>() is { } file && !File.Exists(file.FullName))
+        if (option.Tokens is [{ Value: var path }] && !File.Exists(path))
         {
-            option.AddError($"--remote-config takes a file of remote values, and '{file}' is none.");
+            option.AddError($"--remote-config takes a file of remote values, and '{path}' is none.");
         }
     }
 
