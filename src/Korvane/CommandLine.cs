@@ -33,11 +33,12 @@ internal static class CommandLine
         CustomParser = ParseSize,
     };
 
-    private static readonly Option<FileInfo> RemoteConfig = new Option<FileInfo>("--remote-config")
+    private static readonly Option<FileInfo> RemoteConfig = new("--remote-config")
     {
         Description = "A JSON file of remote values to use instead of the shipped one",
         HelpName = "FILE",
-    }.AcceptExistingOnly();
+        Validators = { RequireFile },
+    };
 
     public static int Run(string[] arguments, Action<LaunchOptions> play)
     {
@@ -80,6 +81,16 @@ internal static class CommandLine
 
         argument.AddError($"--size takes WxH with sides from {SmallestSide} to {LargestSide}, not '{text}'.");
         return null;
+    }
+
+    // The library's own check lets a folder through, and the game would start without the player's values, saying so only in
+    // its log.
+    private static void RequireFile(OptionResult option)
+    {
+        if (option.Tokens is [{ Value: var path }] && !File.Exists(path))
+        {
+            option.AddError($"--remote-config takes a file of remote values, and '{path}' is none.");
+        }
     }
 
     private static int Fail(string message, int code)

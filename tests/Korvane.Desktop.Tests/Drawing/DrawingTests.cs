@@ -31,6 +31,26 @@ public sealed class DrawingTests : IDisposable
     }
 
     [DisplayFact]
+    public void ALowerResolutionCoarsensTheWorldButNotTheInterface()
+    {
+        // Edges that fall between the pixels of a quarter-size picture: the world's along the lower row, the interface's above.
+        Square(new(2.37f, -1, 5), 4, Unlit(Color.White));
+        var mark = Scene.Current.Add(new UiCanvas()).Owner.AddChild("Mark").Add(new UiImage { Color = Color.Red }).Rect;
+        (mark.AnchorMin, mark.AnchorMax, mark.SizeDelta) = (new Vector2(0, 0.5f), new Vector2(0.5031f, 1), Vector2.Zero);
+        var (window, world, ui) = (Screen.Size, Screen.Height * 3 / 4, Screen.Height / 4);
+
+        var sharp = Rows(world, ui);
+        Assert.All([SKColors.Black, SKColors.White], color => Assert.Contains(color, sharp.World));
+        Assert.All([SKColors.Black, SKColors.Red], color => Assert.Contains(color, sharp.Ui));
+        RenderSettings.Current.ResolutionScale = 0.25f;
+        var coarse = Rows(world, ui);
+
+        Assert.NotEqual(sharp.World, coarse.World);
+        Assert.Equal(sharp.Ui, coarse.Ui);
+        Assert.Equal(window, Screen.Size);
+    }
+
+    [DisplayFact]
     public void EqualThingsShareOneCallAndHiddenOnesAreLeftOut()
     {
         var material = Unlit(Color.Red);
@@ -100,6 +120,15 @@ public sealed class DrawingTests : IDisposable
 
         AssertShows(Color.Red, at: new(-1, 1, 5));
         AssertShows(Color.White, at: new(-1, -1, 5));
+    }
+
+    /// <summary>Two rows of the screen, counted from the top, as the window would show them.</summary>
+    private (SKColor[] World, SKColor[] Ui) Rows(int world, int ui)
+    {
+        using var picture = host.View.Capture();
+        Assert.Equal((Screen.Width, Screen.Height), (picture.Width, picture.Height));
+        SKColor[] Row(int y) => [.. Enumerable.Range(0, picture.Width).Select(x => picture.GetPixel(x, y))];
+        return (Row(world), Row(ui));
     }
 
     private static Material Unlit(Color color) => new("Unlit") { Unlit = true, Color = color };

@@ -14,6 +14,8 @@ public sealed class BadStartTests : IDisposable
     [InlineData("--size 0x720", "WxH")]
     [InlineData("--size", "--size")]
     [InlineData("--remote-config missing.json", "missing.json")]
+    [InlineData("--remote-config /", "'/'")]
+    [InlineData("--remote-config ", "''")] // an empty path
     public void ABadOptionIsRefused(string options, string mention)
     {
         using var game = new RunningGame(display: null, ["--data-dir", Folder, .. options.Split(' ')]);

@@ -39,6 +39,30 @@ public sealed class PlayInWindowTests
         Assert.False(SaveManager.Instance.Settings.IsSoundEnable);
     }
 
+    [DisplayFact]
+    public void ClosingTheWindowEndsTheGameAsCleanlyAsSigterm()
+    {
+        var folder = Directory.CreateTempSubdirectory("korvane-").FullName;
+        try
+        {
+            using var display = new VirtualDisplay();
+            using var game = new RunningGame(display, ["--data-dir", folder]);
+            ulong? window = null;
+            game.WaitUntil(() => (window = display.FindWindow("Korvane")) is not null);
+            var log = Path.Join(folder, "korvane.log");
+            game.WaitUntil(() => File.Exists(log) && File.ReadAllText(log).Contains(StartupLog.FirstFrame));
+
+            CloseButton.Press(display.Name, window!.Value);
+
+            Assert.Equal((0, "", ""), game.WaitForExit());
+            Assert.DoesNotContain($"[{LogLevel.Exception}]", File.ReadAllText(log));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     private static uint[] Picture(TestHost host)
     {
         using var picture = host.View.Capture();

@@ -33,6 +33,19 @@ internal sealed class VirtualDisplay : IDisposable
         return tool.ExitCode == 0;
     }
 
+    /// <summary>The first visible window of that title; none while there is none.</summary>
+    public ulong? FindWindow(string title)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", $"search --onlyvisible --name ^{title}$")
+        {
+            Environment = { ["DISPLAY"] = Name },
+            RedirectStandardOutput = true,
+        })!;
+        var found = tool.StandardOutput.ReadLine();
+        tool.WaitForExit();
+        return ulong.TryParse(found, out var window) ? window : null;
+    }
+
     /// <summary>What the screen shows, as 0xRRGGBB row by row from the top.</summary>
     public uint[] Pixels()
     {
