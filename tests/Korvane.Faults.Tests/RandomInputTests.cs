@@ -29,7 +29,7 @@ public sealed class RandomInputTests
     }
 
     [Fact]
-    public void The_lessons_dark_layer_lets_go_when_the_box_is_about_to_be_dropped()
+    public void TheLessonsDarkLayerLetsGoWhenTheBoxIsAboutToBeDropped()
     {
         using var host = new TestHost(touch: true).Start();
         host.Player.PlayFirstDay(OnboardingManager.PlaceProducts);

@@ -159,7 +159,7 @@ public sealed class InterruptedSaleTests
     }
 
     [Fact]
-    public void Closing_the_lane_on_the_last_queue_of_the_night_lets_the_day_end()
+    public void ClosingTheLaneOnTheLastQueueOfTheNightLetsTheDayEnd()
     {
         using var host = Open(save =>
         {
