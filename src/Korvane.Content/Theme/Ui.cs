@@ -25,11 +25,12 @@ public static partial class Ui
     /// <summary>A detached canvas for the 3D scene, read by looking along its +z.</summary>
     /// <param name="units">The size in the units of the layout, which are the pixels of its picture.</param>
     /// <param name="metresWide">Its width in the world.</param>
-    public static UiCanvas InWorld(string name, Vector2 units, float metresWide, float maxDistance = float.PositiveInfinity)
+    /// <param name="leastRows">Shorter on screen than this many rows of pixels, it is left undrawn; 0 draws it at any size.</param>
+    public static UiCanvas InWorld(string name, Vector2 units, float metresWide, float leastRows = 0)
     {
         var canvas = new SceneObject(name).Add(new UiCanvas { Space = CanvasSpace.World }).Sized(units.X, units.Y);
         canvas.Transform.LocalScale = new Vector3(metresWide / units.X);
-        canvas.Renderer.MaxDistance = maxDistance;
+        canvas.Renderer.LeastRows = leastRows;
         return canvas;
     }
 

@@ -58,8 +58,8 @@ internal sealed class ProbePicture
         target.Use();
         target.AttachColor(TextureTarget.TextureCubeMapPositiveX + face, cube);
         var view = Matrix4x4.CreateLookToLeftHanded(eye, Faces[face].Forward, Faces[face].Up);
-        var viewpoint =
-            new Viewpoint(eye, view, Camera.Perspective(90, 1, 0.2f, 60), LayerMask.All, Color.Black) { IsRough = true };
+        var projection = Camera.Perspective(90, 1, 0.2f, 60);
+        var viewpoint = new Viewpoint(eye, view, projection, LayerMask.All, Color.Black) { IsRough = true, Rows = Side };
         painter.Draw(viewpoint.UpsideDown(), light);
     }
 }

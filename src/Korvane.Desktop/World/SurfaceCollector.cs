@@ -60,8 +60,14 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
         var isTooSmall = viewpoint.IsRough
             ? radius < LeastRoughRadius && !(renderer.Material.Unlit && bounds.Center.Y > viewpoint.Eye.Y + 1)
             : radius < device.Profile.HiddenBelow * distance;
-        return !isTooSmall && distance - radius <= renderer.MaxDistance && visibility.CanSee(bounds.Center, bounds.Extents);
+        return !isTooSmall
+            && distance - radius <= renderer.MaxDistance
+            && !IsTooSmallToRead(renderer, viewpoint, distance)
+            && visibility.CanSee(bounds.Center, bounds.Extents);
     }
+
+    private static bool IsTooSmallToRead(Renderer renderer, in Viewpoint viewpoint, float distance) =>
+        renderer.LeastRows > 0 && viewpoint.RowsSpanned(renderer.Height, distance) < renderer.LeastRows;
 
     private void File(Renderer renderer, Vector3 eye)
     {

@@ -75,7 +75,7 @@ internal sealed class WorldRenderer
     {
         var target = RenderTarget.Fit(gl, ref textureTarget, texture.Width, texture.Height);
         target.Use();
-        painter.Draw(Viewpoint.Of(camera, camera.Aspect).UpsideDown(), light);
+        painter.Draw(Viewpoint.Of(camera, camera.Aspect, texture.Height).UpsideDown(), light);
 
         // Read back, so that the interface can show the picture as well as a material.
         texture.Overwrite(target.Read);
@@ -94,7 +94,7 @@ internal sealed class WorldRenderer
             : null;
 
         target.Use();
-        painter.Draw(Viewpoint.Of(camera, aspect), light, outlineWidth);
+        painter.Draw(Viewpoint.Of(camera, aspect, height), light, outlineWidth);
         if (target != picture)
         {
             target.ResolveInto(picture);

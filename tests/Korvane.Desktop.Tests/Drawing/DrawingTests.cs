@@ -76,6 +76,27 @@ public sealed class DrawingTests : IDisposable
     }
 
     [DisplayFact]
+    public void WritingIsDrawnWhileItSpansEnoughRowsOfThePicture()
+    {
+        // A wide card, only 0.1 m high: judged by its width, it would always be drawn.
+        var card = Square(new(0, 0, 10), 1, Unlit(Color.White));
+        card.Transform.LocalScale = new Vector3(0.6f, 0.1f, 1);
+        card.LeastRows = 6;
+
+        // At 10 m, 360 rows and 60 degrees, the card spans about 3 rows; a narrower view, a nearer card, more rows.
+        foreach (var (degrees, scale, distance, isDrawn) in new[]
+        {
+            (60f, 1f, 10f, false), (25f, 1f, 10f, true), (25f, 0.5f, 10f, false), (60f, 1f, 4f, true),
+        })
+        {
+            (camera.FieldOfView, RenderSettings.Current.ResolutionScale) = (degrees, scale);
+            card.Transform.Position = new Vector3(0, 0, distance);
+            host.View.Draw();
+            Assert.True(isDrawn == (host.View.Counts.Calls == 1), $"{degrees} degrees, {scale} scale, {distance} m");
+        }
+    }
+
+    [DisplayFact]
     public void ALampLightsAPoolInItsOwnRoomOnly()
     {
         RenderSettings.Current.AmbientSky = Color.Black;

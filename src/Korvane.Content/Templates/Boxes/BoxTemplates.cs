@@ -6,8 +6,12 @@ internal static class BoxTemplates
     private const float LidSeconds = 0.5f;
     private const float IconPixels = 112;
 
-    /// <summary>Metres. The deliveries by the storage door are still told apart from across the street.</summary>
-    private const float IconDistance = 20;
+    /// <summary>
+    /// Rows of pixels under which a label's picture is left blank. A picture is told apart smaller than writing is read, so
+    /// the deliveries by the storage door are still told apart from across the street: the smallest carton's from about
+    /// 20 m away in a window 720 rows high, and a larger carton's or in a larger window from farther.
+    /// </summary>
+    private const float IconRows = 3.8f;
 
     private const float Kilograms = 4;
 
@@ -104,12 +108,12 @@ internal static class BoxTemplates
     {
         var both = carton.Root.AddChild("Icons");
         var side = MathF.Min(carton.Back.Size.X, carton.Back.Size.Y);
-        var canvas = Ui.InWorld("Icon", new Vector2(IconPixels), side, IconDistance);
+        var canvas = Ui.InWorld("Icon", new Vector2(IconPixels), side, IconRows);
         Over(carton.Back).AddChild(canvas.Owner);
 
         var twin = Over(carton.Front);
         twin.Transform.LocalScale = new Vector3(side);
-        twin.Add(new CanvasTwin(canvas) { MaxDistance = IconDistance - 1 });
+        twin.Add(new CanvasTwin(canvas) { LeastRows = IconRows });
         return (both, canvas.Picture(null, IconPixels));
 
         SceneObject Over(Placard label) => both.AddChild(label.Anchor);

@@ -6,8 +6,11 @@ internal static class SlotTemplates
     /// <summary>The height of a card's picture, in pixels.</summary>
     private const float CardPixels = 56;
 
-    /// <summary>From farther away, in metres, a card can't be read and is left blank.</summary>
-    private const float ReadingDistance = 6;
+    /// <summary>
+    /// Shorter on screen than this many rows of pixels, a card can't be read and is left blank. A fridge's cards, the
+    /// smallest, are read from 6 m away in a window 720 rows high, and from twice as far in one twice as high.
+    /// </summary>
+    private const float ReadableRows = 5.8f;
 
     private const float CardDepth = 0.02f;
 
@@ -68,7 +71,7 @@ internal static class SlotTemplates
         anchor.Layer = Layers.Label;
         anchor.Add(new BoxCollider { Size = new Vector3(card.Size, CardDepth), IsTrigger = true });
         anchor.Add(new Highlightable { m_RenderersToHighlight = [anchor.Require<Renderer>()] });
-        var canvas = Ui.InWorld("Face", card.Size * CardPixels / card.Size.Y, card.Size.X, ReadingDistance);
+        var canvas = Ui.InWorld("Face", card.Size * CardPixels / card.Size.Y, card.Size.X, ReadableRows);
         anchor.AddChild(canvas.Owner);
         return canvas;
     }

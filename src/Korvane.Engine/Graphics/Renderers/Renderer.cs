@@ -7,6 +7,7 @@ public abstract class Renderer : Component
     private Material?[]? ownCopies;
     private (int Transform, MeshData? Shape) placedFor;
     private Bounds bounds;
+    private float height;
     private int foregroundSoughtAt = -1;
 
     /// <summary>The first slot's material, which other renderers may share.</summary>
@@ -28,6 +29,12 @@ public abstract class Renderer : Component
     /// <summary>Farther than this from the camera, nothing is drawn.</summary>
     public float MaxDistance { get; set; } = float.PositiveInfinity;
 
+    /// <summary>
+    /// Drawn only while its <see cref="Height"/> spans at least this many rows of the picture, for what is no use once too
+    /// small to be made out, such as writing: a larger window or a narrower view shows it from farther. 0 draws it at any size.
+    /// </summary>
+    public float LeastRows { get; set; }
+
     /// <summary>For large things that stay put outdoors; what moves has a <see cref="ContactShadow"/> instead.</summary>
     public bool CastsSunShadow { get; init; }
 
@@ -47,10 +54,22 @@ public abstract class Renderer : Component
             if (placement != placedFor)
             {
                 placedFor = placement;
-                bounds = (placement.Data?.Bounds ?? default).Transformed(ShapeToWorld);
+                var toWorld = ShapeToWorld;
+                bounds = (placement.Data?.Bounds ?? default).Transformed(toWorld);
+                height = (placement.Data?.Bounds.Size.Y ?? 0) * new Vector3(toWorld.M21, toWorld.M22, toWorld.M23).Length();
             }
 
             return bounds;
+        }
+    }
+
+    /// <summary>The shape's height in the world, measured up its own y, however it is turned.</summary>
+    public float Height
+    {
+        get
+        {
+            _ = Bounds;
+            return height;
         }
     }
 
