@@ -175,6 +175,23 @@ public sealed class FirstDayTests
         Assert.True(OnScreen.Shows("Pick up the box"));
     }
 
+    [Fact]
+    public void AtTheTillTheHandDoesNotPointAtTheComputerOverTheCustomers()
+    {
+        using var host = new TestHost().WithoutAdverts().Start();
+        host.Player.PlayFirstDay(untilStep: OnboardingManager.GoToComputer);
+        var hand = UIGameMark.Instance.m_LootBoxMark.mark;
+        Assert.True(PlayerInteraction.Instance.IsAtCheckout);
+
+        host.Run(1);
+        Assert.False(hand.IsEnable);
+
+        host.Player.LeaveCheckout();
+        host.Player.LookAt(Scene.Current.Find<Computer>()!);
+        host.Run(1);
+        Assert.True(hand.IsEnable);
+    }
+
     private static void EndTheDay(TestHost host)
     {
         var lane = CheckoutManager.Instance.Checkouts[0];
