@@ -5,9 +5,15 @@ public static class CanvasOrder
 {
     public const int LookPad = -10;
 
-    /// <summary>Crosshair, markers and whatever else belongs to the 3D picture.</summary>
+    /// <summary>The crosshair and whatever else belongs to the 3D picture.</summary>
     public const int Aim = -5;
     public const int Hud = 0;
+
+    /// <summary>
+    /// The markers that point at what is out of sight: over the HUD's readouts, which they may meet at the middle of the
+    /// screen's edges, and under the controls and boards, which keep to the corners and the top.
+    /// </summary>
+    public const int Markers = 1;
 
     /// <summary>Joystick, action buttons and hints.</summary>
     public const int Controls = 2;

@@ -116,8 +116,10 @@ public sealed partial class UIGameMark : SceneSingleton<UIGameMark>
             return false;
         }
 
+        // Outside the till's own lessons, nothing that the hand points at can be reached from the till, and from there it
+        // would seem to point at the customers in between.
         return Guidance.Step is >= OnboardingManager.Scan and <= OnboardingManager.ApproveCardReader
             ? hub.IsAtCheckout
-            : PlayerView.Camera.Frustum.Contains(target.Position, HandMargin) && !IsBehindWall(target);
+            : !hub.IsAtCheckout && PlayerView.Camera.Frustum.Contains(target.Position, HandMargin) && !IsBehindWall(target);
     }
 }

@@ -7,14 +7,18 @@ public sealed class GivesWayToNotices : Component
 
     public required UiGroup Group { get; init; }
 
+    /// <summary>The lowest sort order of a window that hides the canvas; any order above the canvas's own when not given.</summary>
+    public int? From { get; init; }
+
     protected override void EachLateFrame() => Group.SetPresent(Canvas.Space == CanvasSpace.Overlay || !IsCovered());
 
     private bool IsCovered()
     {
+        var from = From ?? Canvas.SortOrder + 1;
         var windows = NeedsPointer.Open;
         for (var i = 0; i < windows.Count; i++)
         {
-            if (windows[i].Get<UiRect>()?.RootCanvas?.SortOrder > Canvas.SortOrder)
+            if (windows[i].Get<UiRect>()?.RootCanvas?.SortOrder >= from)
             {
                 return true;
             }

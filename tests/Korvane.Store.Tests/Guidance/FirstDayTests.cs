@@ -159,6 +159,39 @@ public sealed class FirstDayTests
         Assert.Equal((false, true), (OnScreen.Shows("Try the lights"), Onboarding.Lights));
     }
 
+    [Fact]
+    public void TheFirstBoardStaysOutOfSightBehindTheWindowsThatNameTheStore()
+    {
+        using var host = new TestHost().WithoutAdverts().Start();
+        foreach (var (window, answer) in (ReadOnlySpan<(string, string)>)
+                 [("Welcome to your store!", "Let's go"), ("Name your store", "Confirm"), ("A fine name!", "Put it up!")])
+        {
+            host.RunUntil(() => OnScreen.Shows(window), 10, window);
+            Assert.False(OnScreen.Shows("Pick up the box"), window);
+            host.Player.Click(answer);
+            host.Run(1);
+        }
+
+        Assert.True(OnScreen.Shows("Pick up the box"));
+    }
+
+    [Fact]
+    public void AtTheTillTheHandDoesNotPointAtTheComputerOverTheCustomers()
+    {
+        using var host = new TestHost().WithoutAdverts().Start();
+        host.Player.PlayFirstDay(untilStep: OnboardingManager.GoToComputer);
+        var hand = UIGameMark.Instance.m_LootBoxMark.mark;
+        Assert.True(PlayerInteraction.Instance.IsAtCheckout);
+
+        host.Run(1);
+        Assert.False(hand.IsEnable);
+
+        host.Player.LeaveCheckout();
+        host.Player.LookAt(Scene.Current.Find<Computer>()!);
+        host.Run(1);
+        Assert.True(hand.IsEnable);
+    }
+
     private static void EndTheDay(TestHost host)
     {
         var lane = CheckoutManager.Instance.Checkouts[0];

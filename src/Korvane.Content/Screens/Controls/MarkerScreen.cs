@@ -9,7 +9,7 @@ internal static class MarkerScreen
 
     public static SceneObject Build()
     {
-        var canvas = Ui.Screen("Markers", CanvasOrder.Aim);
+        var canvas = Ui.Screen("Markers", CanvasOrder.Markers);
         var objective = new MarkDetails("Objective", Icons.Flag, Palette.Paper, Vector3.One, Vector2.Zero, hideDistance: 1);
         var advert = new MarkDetails("Advert", Icons.Gift, Palette.Paper, Vector3.One, Vector2.Zero, hideDistance: 3);
         canvas.Owner.Add(new UIGameMark

@@ -17,7 +17,7 @@ internal static class MissionBoard
 
     public static MissionSystem Build(Scene scene)
     {
-        var canvas = Ui.Screen("Objectives", CanvasOrder.Boards);
+        var canvas = BoardCanvas.Build("Objectives");
         scene.Add(canvas.Owner.Inactive());
         var checkout = Card(canvas, Icons.Till, "Serve customers");
         var licence = Card(canvas, Icons.Licence, "Buy a product licence");

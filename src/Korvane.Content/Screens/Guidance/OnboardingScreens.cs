@@ -15,10 +15,10 @@ internal static class OnboardingScreens
     /// <param name="objectives">The hint about the lights goes under the objective's card, and comes and goes with it.</param>
     public static OnboardingManager Build(Scene scene, UiCanvas objectives)
     {
-        var boards = Ui.Screen("First day", CanvasOrder.Boards);
+        var boards = BoardCanvas.Build("First day");
 
         // The payment panels hide the other canvas, and these lessons are about the panels.
-        var paymentBoards = Ui.Screen("Payment lessons", CanvasOrder.Boards);
+        var paymentBoards = BoardCanvas.Build("Payment lessons");
         var notices = Ui.Screen("First-day notices", CanvasOrder.Notices);
         var arrows = scene.Add("Guide arrows");
         foreach (var canvas in (UiCanvas[])[boards, paymentBoards, notices])

@@ -13,7 +13,7 @@ public static class BubbleTemplates
     public static Template<CustomerSpeech> Speech() => new(() =>
     {
         var root = Hang("Speech", out var canvas);
-        var text = canvas.SpeechBubble(width: 380, type: Typo.Title);
+        var text = canvas.SpeechBubble(width: 240, type: Typo.Heading);
         return root.Add(new CustomerSpeech { m_SpeechText = text, m_OrthoCamSmoothness = Smoothness });
     });
 
