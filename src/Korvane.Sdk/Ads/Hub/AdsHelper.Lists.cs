@@ -102,15 +102,15 @@ public sealed partial class AdsHelper
 
         if (wasApplied && !isApplySpec)
         {
-            SdkUtil.logd("ads helper change to common cf from spec type=" + specialTypeCurr);
+            SdkUtil.logd("ads helper change to common cf from special type=" + specialTypeCurr);
             currConfig.parSerStepFull(currConfig.stepShowFull);
             currConfig.parSerStepGift(currConfig.stepShowGift);
             return true;
         }
 
         SdkUtil.logd(isApplySpec && !wasApplied
-            ? "ads helper change to spec cf from common type=" + specialTypeCurr
-            : $"ads helper change spec logic isApplySpec={isApplySpec}, type={specialTypeCurr}");
+            ? "ads helper change to special cf from common type=" + specialTypeCurr
+            : $"ads helper change special logic applied={isApplySpec}, type={specialTypeCurr}");
         return hasChanged;
     }
 
