@@ -38,6 +38,9 @@ public class HeadlessHost : IDisposable
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
+    /// <summary>Raised with a file's name just before the run changes that file of the data folder.</summary>
+    public event Action<string>? FileChanging;
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -103,6 +106,7 @@ public class HeadlessHost : IDisposable
             Lockstep = true,
             FailOnException = true,
             LogSink = Log.Add,
+            FileChanging = name => FileChanging?.Invoke(name),
         }));
     }
 

@@ -24,4 +24,7 @@ public sealed record HostSettings
 
     /// <summary>Receives every log entry, one at a time, on the thread that wrote it.</summary>
     public Action<LogEntry>? LogSink { get; init; }
+
+    /// <summary>Told the name of each file of the data folder just before it is replaced, written to, renamed or deleted.</summary>
+    public Action<string>? FileChanging { get; init; }
 }

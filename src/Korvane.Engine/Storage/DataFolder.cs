@@ -4,7 +4,7 @@ namespace Korvane.Engine;
 
 /// <summary>The run's files. Nothing here throws over a bad disk or a bad file: it is logged, and play goes on.</summary>
 /// <remarks>Names are relative to the folder, with or without a leading slash.</remarks>
-public static class DataFolder
+public static partial class DataFolder
 {
     private const string TemporaryEnding = ".tmp";
     private const string SetAsideEnding = ".bad";
@@ -13,9 +13,13 @@ public static class DataFolder
 
     private static OverdueWrites Overdue => Host.Service<OverdueWrites>();
 
-    public static string PathOf(string name) => Path.Join(Root, name.TrimStart('/'));
+    public static string PathOf(string name)
+    {
+        FinishUnfinishedGroup();
+        return Path.Join(Root, name.TrimStart('/'));
+    }
 
-    public static bool Exists(string name) => File.Exists(PathOf(name));
+    public static bool Exists(string name) => HeldContent(name) is not null || File.Exists(PathOf(name));
 
     /// <summary>The names of the files at the top of the folder that match a pattern such as "*.dat".</summary>
     public static string[] List(string pattern) =>
@@ -33,7 +37,7 @@ public static class DataFolder
 
         try
         {
-            return parse(File.ReadAllBytes(PathOf(name))) ?? throw new InvalidDataException("It holds nothing.");
+            return parse(HeldContent(name) ?? File.ReadAllBytes(PathOf(name))) ?? throw new InvalidDataException("It holds nothing.");
         }
         catch (Exception exception)
         {
@@ -52,6 +56,11 @@ public static class DataFolder
     /// </summary>
     public static bool Write(string name, ReadOnlySpan<byte> content)
     {
+        if (TryHold(name, content))
+        {
+            return true;
+        }
+
         var path = PathOf(name);
         if (Replace(path, content) is { } trouble)
         {
@@ -68,12 +77,20 @@ public static class DataFolder
     /// <inheritdoc cref="Write(string, ReadOnlySpan{byte})"/>
     public static bool Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
 
-    public static bool Append(string name, string text) => Attempt("append to", name, path => File.AppendAllText(path, text));
+    public static bool Append(string name, string text) => Attempt("append to", name, path =>
+    {
+        TellOfChange(name);
+        File.AppendAllText(path, text);
+    });
 
     public static bool Delete(string name)
     {
         Overdue.Remove(PathOf(name));
-        return Attempt("delete", name, File.Delete);
+        return Attempt("delete", name, path =>
+        {
+            TellOfChange(name);
+            File.Delete(path);
+        });
     }
 
     /// <summary>Keeps an unreadable file under another ending, beside any that were set aside before.</summary>
@@ -86,7 +103,11 @@ public static class DataFolder
         }
 
         Log.Error($"Couldn't read {name}, and set it aside as {keptName}: {reason}");
-        Attempt("set aside", name, path => File.Move(path, PathOf(keptName)));
+        Attempt("set aside", name, path =>
+        {
+            TellOfChange(name);
+            File.Move(path, PathOf(keptName));
+        });
     }
 
     internal static void WriteOverdue()
@@ -107,6 +128,7 @@ public static class DataFolder
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             File.WriteAllBytes(path + TemporaryEnding, content);
+            TellOfChange(Path.GetFileName(path));
             File.Move(path + TemporaryEnding, path, overwrite: true);
             return null;
         }
@@ -131,6 +153,12 @@ public static class DataFolder
     }
 
     private static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>
+    /// Called before a file of the folder changes. A test may copy the folder there: what it finds is what a kill at this
+    /// moment would leave.
+    /// </summary>
+    public static void TellOfChange(string name) => Host.Current.Settings.FileChanging?.Invoke(name.TrimStart('/'));
 
     /// <summary>Path to the latest content that couldn't be written there.</summary>
     private sealed class OverdueWrites : Dictionary<string, byte[]>;

@@ -34,7 +34,7 @@ public sealed partial class MarketShoppingCart
         if (orderQueue.Count > 0)
         {
             // A clock that was set back only means that no time has passed.
-            Replay(remaining, Math.Max(0, (WallClock.Now - savedAt).TotalSeconds));
+            DataFolder.Together(() => Replay(remaining, Math.Max(0, (WallClock.Now - savedAt).TotalSeconds)));
         }
     }
 
@@ -46,11 +46,16 @@ public sealed partial class MarketShoppingCart
             return;
         }
 
-        SpawnBoxItem(orderQueue.Dequeue());
-        orderTimeShippingQueue.Dequeue();
-        isShippingInProgress = false;
-        SaveAndShipNext();
-        SaveManager.Instance.SaveProgression();
+        // Each box saves the store as it comes. Were those writes let through before the queue's, a kill in between would
+        // leave the order both delivered and still to come.
+        DataFolder.Together(() =>
+        {
+            SpawnBoxItem(orderQueue.Dequeue());
+            orderTimeShippingQueue.Dequeue();
+            isShippingInProgress = false;
+            SaveAndShipNext();
+            SaveManager.Instance.SaveProgression();
+        });
     }
 
     public void OnAutoSaveCurrentTimeShipping(float currentTime) =>

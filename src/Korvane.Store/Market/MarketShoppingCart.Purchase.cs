@@ -72,13 +72,17 @@ public sealed partial class MarketShoppingCart
 
     private void CheckOut()
     {
-        UpdateAverageCosts();
-        StoreLevelManager.Instance.AddPoint(m_StorePointPerEachItemPurchased * ItemCountInCart);
-        Pay();
-        QueueOrders();
-        AdvanceTutorial();
-        CleanCart();
-        SaveManager.Instance.SaveProgression();
+        // The money leaves the store's file as the goods join the queue's: a kill must find both or neither.
+        DataFolder.Together(() =>
+        {
+            UpdateAverageCosts();
+            StoreLevelManager.Instance.AddPoint(m_StorePointPerEachItemPurchased * ItemCountInCart);
+            Pay();
+            QueueOrders();
+            AdvanceTutorial();
+            CleanCart();
+            SaveManager.Instance.SaveProgression();
+        });
         ComputerScreen.Instance.Hide();
         FIRhelper.logEvent("store_computer_click_buy");
     }

@@ -10,7 +10,11 @@ public sealed class RecordFile(string name) : IDisposable
     /// <summary>Makes the file if it is missing, and answers whether it is open.</summary>
     public bool Open() => Attempt(() => { });
 
-    public void Write(byte[] record) => Attempt(() => stream!.Write(record));
+    public void Write(byte[] record) => Attempt(() =>
+    {
+        DataFolder.TellOfChange(name);
+        stream!.Write(record);
+    });
 
     /// <summary>None for an empty file. A file that is too short or that <paramref name="parse"/> rejects is set aside.</summary>
     public T? Read<T>(int length, Func<byte[], T?> parse) where T : struct

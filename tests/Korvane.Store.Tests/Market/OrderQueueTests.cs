@@ -41,6 +41,33 @@ public sealed class OrderQueueTests
     }
 
     [Fact]
+    public void AKillAtAnyWriteOfAPurchaseOrADeliveryFindsTheBoxesOnceAndTheMoneyWithThem()
+    {
+        const int boxes = 3;
+        const float money = 500;
+        using var host = TestHost.InStore(save => save.Progression.Money = money);
+        var product = Licensed(0).ID;
+        host.Player.AddToCart(product, boxes);
+        var kills = new KillPoints(host);
+        host.Player.BuyCart();
+        var paid = money - Balance;
+        host.Player.WaitForDeliveries();
+        host.Run(1);
+        kills.IsOn = false;
+
+        (int, float)[] either = [(0, money), (boxes, money - paid)];
+        Assert.All(kills.All, kill =>
+        {
+            using var again = new TestHost().WithoutAdverts().BootOn(kill.Files).Start();
+            var queued = SaveManager.Instance.LoadOrders().Orders.SelectMany(order => order.ProductInCarts)
+                .Where(line => line.FirstItemID == product).Sum(line => line.FirstItemCount);
+            var found = (Delivered.Count(id => id == product) + queued, Balance);
+            Assert.True(either.Contains(found), $"After a {kill}: boxes and balance {found}");
+            Assert.Empty(Directory.GetFiles(again.Folder, "*.bad"));
+        });
+    }
+
+    [Fact]
     public void ARewardThatComesAfterTheCountdownDeliversNothingMore()
     {
         using var host = TestHost.InStore(save => save.Progression.Money = 500);
