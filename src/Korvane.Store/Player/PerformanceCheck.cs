@@ -55,9 +55,11 @@ internal sealed class PerformanceCheck
             return;
         }
 
+        // The machine is judged by the frame's real length: game time is cut short after a hitch, which would hide the slowest.
+        var frameTime = GameTime.RealDelta;
         if (fpsDeltaTime >= WarmUpSeconds)
         {
-            lowFpsTime = GameTime.Delta > SlowFrame ? lowFpsTime + GameTime.Delta : 0;
+            lowFpsTime = frameTime > SlowFrame ? lowFpsTime + frameTime : 0;
         }
 
         if (lowFpsTime > SlowSecondsToFlag)
@@ -70,7 +72,7 @@ internal sealed class PerformanceCheck
             Finish();
         }
 
-        fpsDeltaTime += GameTime.Delta;
+        fpsDeltaTime += frameTime;
     }
 
     private void FlagDevice()

@@ -219,6 +219,20 @@ public sealed class ControlsTests : ShopFloorTest
     }
 
     [Fact]
+    public void AMachineTooSlowForTheGamesClockIsFlaggedByTheRealLengthOfItsFrames()
+    {
+        Open();
+        Game.Run(3);
+        Game.FrameSeconds = 0.4f;
+        var slowFrames = 0;
+
+        Game.RunUntil(() => PlayerPrefsUtil.IsLowerDevices || ++slowFrames > 40);
+
+        // 13 frames are 5.2 s, the first run of slow frames longer than 5 s; the game's clock takes 0.25 s of each.
+        Assert.Equal(13, slowFrames);
+    }
+
+    [Fact]
     public void TheObjectiveMarkerShowsOnTheSideOfATargetThatIsOutOfSight()
     {
         Open();
