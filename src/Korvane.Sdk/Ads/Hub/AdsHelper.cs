@@ -1,11 +1,11 @@
 namespace Korvane.Sdk;
 
 /// <summary>
-/// The mediation hub, through which every advert is asked for. It applies the show rules and picks the network.
+/// The mediation hub, through which every advert is asked for. It applies the show rules and picks the network. Each
+/// format's state and logic is an object of its own; the hub is their front, and holds what they all share.
 /// </summary>
 public sealed partial class AdsHelper : Component
 {
-    private const string FirstOpenKey = "mem_topen_game";
     private const float SecondsToAssumeNetworksReady = 7f;
     private const float SecondsToWaitForTrackingAnswer = 10f;
 
@@ -24,9 +24,45 @@ public sealed partial class AdsHelper : Component
     public string AdsVersion = "";
     public string AdsIdentifierVersion = "";
 
-    private bool isinitCall;
-    private long timeOpenGame;
-    private long timeOpenSession;
+    // The formats as isDisableAds numbers them.
+    internal const int BannerFormat = 0;
+    internal const int InterstitialFormat = 1;
+    internal const int RewardedFormat = 2;
+
+    private readonly FirstOpenClock clock = new();
+
+    // Each format, and what the formats share.
+    internal readonly NetworkLists Lists;
+    internal readonly PlacementRules Rules = new();
+    internal readonly DailyCaps Caps;
+    internal readonly FullScreenShared FullScreen;
+    internal readonly ShowWatchdog Watchdog;
+    internal readonly InterstitialPacing Pacing;
+    internal readonly Interstitials Interstitials;
+    internal readonly SecondInterstitial Second;
+    internal readonly RewardedAdverts Rewarded;
+    internal readonly NormalBanner Banner;
+    internal readonly CollapsibleBanner Collapsible;
+    internal readonly RectangleBanner Rectangle;
+    internal readonly AppOpenAdverts AppOpen;
+    internal readonly NativeAdverts Native;
+
+    public AdsHelper()
+    {
+        Lists = new(this);
+        FullScreen = new(this);
+        Watchdog = new(this);
+        Pacing = new(this);
+        Interstitials = new(this);
+        Second = new(this);
+        Rewarded = new(this);
+        Banner = new(this);
+        Collapsible = new(this);
+        Rectangle = new(this);
+        AppOpen = new(this);
+        Native = new(this);
+        Caps = new(currConfig);
+    }
 
     static AdsHelper() => RunState.Register(() => (Instance, CBShowFullGift, CBGetHighBanner) = (null, null, null));
 
@@ -41,7 +77,17 @@ public sealed partial class AdsHelper : Component
     public int isNewlogFirtOpen { get; set; } = 1;
 
     /// <summary>The wall clock behind every spacing and cap, in milliseconds.</summary>
-    private static long Now => GameHelper.CurrentTimeMilisReal();
+    internal static long Now => GameHelper.CurrentTimeMilisReal();
+
+    /// <summary>The networks have been initialised, once in a run.</summary>
+    internal bool IsInitialised { get; private set; }
+
+    /// <summary>Banner requests may go to the networks.</summary>
+    internal bool IsReady { get; private set; }
+
+    /// <summary>When this hub was created, in milliseconds.</summary>
+    internal long TimeOpenSession => clock.TimeOpenSession;
+
 
     public void wrapperInitAds()
     {
@@ -55,7 +101,7 @@ public sealed partial class AdsHelper : Component
             initAds();
         }
 
-        QueueFirstOpenLoad();
+        AppOpen.QueueFirstOpenLoad();
     }
 
     public IEnumerable<Wait> waitIosInitAds()
@@ -66,13 +112,13 @@ public sealed partial class AdsHelper : Component
 
     public void initAds()
     {
-        if (isinitCall)
+        if (IsInitialised)
         {
             SdkUtil.logd("ads helper re call init ads");
             return;
         }
 
-        isinitCall = true;
+        IsInitialised = true;
         SdkUtil.logd("ads helper init ads");
         ForEachAdapter(adapter => adapter.InitAds());
         StartRoutine(LoadFirstAdverts());
@@ -85,14 +131,14 @@ public sealed partial class AdsHelper : Component
         SdkUtil.logd("ads helper cf ads=" + GameHelper.Instance.countryCode);
         currConfig.saveAllConfig();
         checkSpecialCon(isForceNew: true);
-        RebuildLists();
+        Lists.Rebuild();
         if (iSFromFir)
         {
             initECPMFloorAdMobMy();
         }
 
         initECPMFloorMytarget();
-        ConfigureAppOpenAdverts();
+        AppOpen.Configure();
     }
 
     public void reinit()
@@ -100,7 +146,7 @@ public sealed partial class AdsHelper : Component
         try
         {
             checkSpecialCon(isForceNew: false);
-            RebuildLists();
+            Lists.Rebuild();
         }
         catch (Exception error)
         {
@@ -123,36 +169,20 @@ public sealed partial class AdsHelper : Component
         RegisterAdapters();
         currConfig.loadFromPlayerPrefs();
         setIsAdsShowing(false);
-        timeOpenSession = Now;
-        timeOpenGame = Preferences.GetInt(FirstOpenKey, -1) * TimeSpan.MillisecondsPerSecond;
-        KeepFirstOpenInThePast();
-        (countFullShowOfDay, countGiftShowOfDay) = (currConfig.fullTotalOfday, currConfig.giftTotalOfday);
+        clock.Start();
+        Caps.StartFull();
     }
 
     protected override void WhenStarted()
     {
         checkTotalShowGiftFull();
         checkSpecialCon(isForceNew: true);
-        RebuildLists();
+        Lists.Rebuild();
         wrapperInitAds();
         CallAfter(SecondsToAssumeNetworksReady, onAdsInitSuc);
     }
 
-    /// <summary>A first open that is unknown, or lies ahead because the clock was set back, becomes now.</summary>
-    private void KeepFirstOpenInThePast()
-    {
-        if (timeOpenGame < 0 || timeOpenGame >= Now)
-        {
-            timeOpenGame = Now;
-            Preferences.SetInt(FirstOpenKey, (int)(timeOpenGame / TimeSpan.MillisecondsPerSecond));
-        }
-    }
-
-    private long MillisecondsSinceFirstOpen()
-    {
-        KeepFirstOpenInThePast();
-        return Now - timeOpenGame;
-    }
+    internal long MillisecondsSinceFirstOpen() => clock.MillisecondsSinceFirstOpen();
 
     // The loads are spread out, so that they don't all compete with the game's own start.
     private IEnumerable<Wait> LoadFirstAdverts()

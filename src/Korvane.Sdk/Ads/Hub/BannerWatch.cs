@@ -1,7 +1,7 @@
 namespace Korvane.Sdk;
 
-// Asks for the banner again while none has ever loaded.
-public sealed partial class AdsHelper
+/// <summary>Asks for the banner again while none has ever loaded.</summary>
+internal sealed class BannerWatch(AdsHelper hub)
 {
     private const float BannerWatchSeconds = 20f;
 
@@ -16,29 +16,29 @@ public sealed partial class AdsHelper
     private long tbnLoadOk;
     private long tbnLoadFail;
 
-    public void onBannerLoadOk(int adsType)
+    public void LoadOk()
     {
         SdkUtil.logd("ads bn onBannerLoadOk 0");
-        tbnLoadOk = tbnLoadFail = Now;
+        tbnLoadOk = tbnLoadFail = AdsHelper.Now;
         (statusLoadBanner, isLoadBannerok) = (1, true);
     }
 
-    public void onBannerLoadFail(int adsType)
+    public void LoadFailed()
     {
         SdkUtil.logd("ads bn helper onBannerLoadFail 0");
         if (statusLoadBanner != -1)
         {
-            (statusLoadBanner, tbnLoadFail) = (-1, Now);
+            (statusLoadBanner, tbnLoadFail) = (-1, AdsHelper.Now);
         }
     }
 
-    private void StartBannerWatch()
+    public void Start()
     {
         if (!isCallReloadBanner)
         {
             isCallReloadBanner = true;
-            tbnLoadOk = tbnLoadFail = Now;
-            CallEvery(BannerWatchSeconds, BannerWatchSeconds, reloadBanner);
+            tbnLoadOk = tbnLoadFail = AdsHelper.Now;
+            hub.CallEvery(BannerWatchSeconds, BannerWatchSeconds, reloadBanner);
         }
     }
 
@@ -51,27 +51,17 @@ public sealed partial class AdsHelper
         }
 
         SdkUtil.logd("ads bn reloadBanner 01 statusLoadBanner=" + statusLoadBanner);
-        if (statusLoadBanner == 1 && Now - tbnLoadOk > BannerSuccessLasts)
+        if (statusLoadBanner == 1 && AdsHelper.Now - tbnLoadOk > BannerSuccessLasts)
         {
             SdkUtil.logd("ads bn reloadBanner 2");
             statusLoadBanner = 0;
-            tbnLoadOk = tbnLoadFail = Now;
+            tbnLoadOk = tbnLoadFail = AdsHelper.Now;
         }
-        else if (statusLoadBanner == -1 && Now - tbnLoadFail >= BannerRetryAfter && !isLoadBannerok)
+        else if (statusLoadBanner == -1 && AdsHelper.Now - tbnLoadFail >= BannerRetryAfter && !isLoadBannerok)
         {
             SdkUtil.logd("ads bn reloadBanner 1");
-            (statusLoadBanner, tbnLoadFail) = (0, Now);
-            RetryBanner();
-        }
-    }
-
-    private void RetryBanner()
-    {
-        if (isShowBanner)
-        {
-            SdkUtil.logd("ads bn destroy banner and reshow");
-            destroyBanner();
-            showBanner(memPlacementBn, bnPos, bnOrien, false, bnWidth, bnDxCenter);
+            (statusLoadBanner, tbnLoadFail) = (0, AdsHelper.Now);
+            hub.Banner.Retry();
         }
     }
 }

@@ -1,16 +1,14 @@
 namespace Korvane.Sdk;
 
-// App-open adverts. The device plugin shows them; the hub says when one is due.
-public sealed partial class AdsHelper
+/// <summary>App-open adverts. The device plugin shows them; the hub says when one is due.</summary>
+internal sealed class AppOpenAdverts(AdsHelper hub)
 {
     private const float SecondsToFirstOpenLoad = 0.2f;
 
-    public required string OpenAdIdAndroid;
-
-    public string AppOpenUnitId => Preferences.GetString(AdvertKeys.AppOpenUnitId, OpenAdIdAndroid);
+    public string AppOpenUnitId => Preferences.GetString(AdvertKeys.AppOpenUnitId, hub.OpenAdIdAndroid);
 
     /// <summary>0 when none is due. At the first open, the configured way of showing it; later, 1.</summary>
-    public int isShowOpenAds(bool isShowFirst)
+    public static int IsDue(bool isShowFirst)
     {
         // The stored values are read, with defaults that mean "off", so that nothing shows before a configuration has
         // been applied.
@@ -29,29 +27,29 @@ public sealed partial class AdsHelper
         return isShowFirst ? firstOpenMode : 1;
     }
 
-    public bool showOpenAds() => listAds.GetValueOrDefault(NetworkId.TopOn) is AdsToponMe topOn && topOn.showSplashAds();
+    public bool ShowSplash() => hub.listAds.GetValueOrDefault(NetworkId.TopOn) is AdsToponMe topOn && topOn.showSplashAds();
 
-    private void QueueFirstOpenLoad()
+    public void QueueFirstOpenLoad()
     {
-        if (adsAdmobMyLower is { } lowFloor && isShowOpenAds(true) > 0)
+        if (hub.adsAdmobMyLower is { } lowFloor && IsDue(true) > 0)
         {
             AdsProcessCB.Instance().Enqueue(() => lowFloor.loadFull(AdsBase.PLFullSplash, null), SecondsToFirstOpenLoad);
         }
     }
 
-    private void ConfigureAppOpenAdverts()
+    public void Configure()
     {
-        if (currConfig.OpenAdShowat == -1)
+        var config = hub.currConfig;
+        if (config.OpenAdShowat == -1)
         {
             return;
         }
 
         GameHelper.Instance.configAppOpenAd(
-            currConfig.OpenAdShowtype, currConfig.OpenAdShowat, currConfig.OpenAdIsShowFirstOpen, currConfig.OpenAdDelTimeOpen,
-            AppOpenUnitId);
-        if (isDisableAds(Banners))
+            config.OpenAdShowtype, config.OpenAdShowat, config.OpenAdIsShowFirstOpen, config.OpenAdDelTimeOpen, AppOpenUnitId);
+        if (hub.isDisableAds(AdsHelper.BannerFormat))
         {
-            hideBanner(0);
+            hub.hideBanner(0);
         }
     }
 }

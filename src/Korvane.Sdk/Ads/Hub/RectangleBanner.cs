@@ -1,7 +1,7 @@
 namespace Korvane.Sdk;
 
-// The rectangle banner, which only AdMob has.
-public sealed partial class AdsHelper
+/// <summary>The rectangle banner, which only AdMob has.</summary>
+internal sealed class RectangleBanner(AdsHelper hub)
 {
     private bool isWaitShowRectBanner;
 
@@ -12,12 +12,14 @@ public sealed partial class AdsHelper
     private float bnRectDxCenter;
     private float bnRectDyVertical;
 
+    public bool IsWaiting => isWaitShowRectBanner;
+
     public void showBannerRect(
         string placement, AD_BANNER_POS location, float width, float dxCenter, float dyVertical, int dfFlagShow)
     {
         placement = PlacementName.Rectangle(placement);
         SdkUtil.logd($"ads rect {placement} helper showBannerRect location={location} pl={placement}");
-        if (isDisableAds(Banners) || getCfAdsPlacement(placement, dfFlagShow) is null or { flagShow: 0 })
+        if (hub.isDisableAds(AdsHelper.BannerFormat) || hub.getCfAdsPlacement(placement, dfFlagShow) is null or { flagShow: 0 })
         {
             SdkUtil.logd($"ads rect {placement} helper not cf show");
             return;
@@ -28,14 +30,14 @@ public sealed partial class AdsHelper
         bnRectWidth = width;
         bnRectDxCenter = dxCenter;
         bnRectDyVertical = dyVertical;
-        isWaitShowRectBanner = !isInitSuc;
+        isWaitShowRectBanner = !hub.IsReady;
         if (isWaitShowRectBanner)
         {
             SdkUtil.logd($"ads rect {placement} helper wait showBannerRect");
         }
         else
         {
-            adsAdmobMy?.showRectBanner(placement, (int)location, width, dxCenter, dyVertical, _ => { });
+            hub.adsAdmobMy?.showRectBanner(placement, (int)location, width, dxCenter, dyVertical, _ => { });
         }
     }
 
@@ -43,6 +45,16 @@ public sealed partial class AdsHelper
     {
         SdkUtil.logd("ads rect helper hideBannerRect");
         isWaitShowRectBanner = false;
-        adsAdmobMy?.hideRectBanner();
+        hub.adsAdmobMy?.hideRectBanner();
+    }
+
+    /// <summary>Makes the request that was held for the networks, if any.</summary>
+    public void ShowIfWaited(bool wasWaiting)
+    {
+        isWaitShowRectBanner = false;
+        if (wasWaiting)
+        {
+            showBannerRect(memPlacementRect, bnRectPos, bnRectWidth, bnRectDxCenter, bnRectDyVertical, 1);
+        }
     }
 }

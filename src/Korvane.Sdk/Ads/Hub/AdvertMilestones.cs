@@ -1,7 +1,7 @@
 namespace Korvane.Sdk;
 
-// Counts the adverts that a player has seen, and reports the milestones.
-public sealed partial class AdsHelper
+/// <summary>Counts the adverts that a player has seen, and reports the milestones.</summary>
+internal static class AdvertMilestones
 {
     private const string FullsShownKey = "count_full_4_point";
     private const string GiftsShownKey = "count_gift_4_point";
@@ -10,14 +10,16 @@ public sealed partial class AdsHelper
     private const int PointsPerInterstitial = 2;
     private const int PointsPerRewarded = 3;
 
-    /// <summary>Milestones are reported above this many advert points.</summary>
-    public int LowPoint4LogVipAds = 15;
-    public int StepPoint4LogVipAds = 5;
-
     /// <summary>Interstitials and rewarded adverts since the install.</summary>
-    public static int countTotalShowAds => Preferences.GetInt(TotalShownKey);
+    public static int TotalShown => Preferences.GetInt(TotalShownKey);
 
-    public static void logCountTotal()
+    public static int InterstitialsShown => Preferences.GetInt(FullsShownKey);
+
+    public static int CountInterstitial() => CountOneMore(FullsShownKey);
+
+    public static int CountRewarded() => CountOneMore(GiftsShownKey);
+
+    public static void CountTotal()
     {
         var count = CountOneMore(TotalShownKey);
         var name = $"show_ads_total_{count:000}";
@@ -28,26 +30,21 @@ public sealed partial class AdsHelper
         }
     }
 
-    public void checkLogVipAds()
+    /// <param name="low">Milestones are reported above this many advert points.</param>
+    /// <param name="step">They come at multiples of this.</param>
+    public static void CheckPoints(int low, int step)
     {
         var points =
             PointsPerInterstitial * Preferences.GetInt(FullsShownKey) + PointsPerRewarded * Preferences.GetInt(GiftsShownKey);
-        var milestone = StepPoint4LogVipAds == 0 ? 0 : points / StepPoint4LogVipAds * StepPoint4LogVipAds;
-        if (points > LowPoint4LogVipAds && milestone != Preferences.GetInt(LastMilestoneKey))
+        var milestone = step == 0 ? 0 : points / step * step;
+        if (points > low && milestone != Preferences.GetInt(LastMilestoneKey))
         {
             Preferences.SetInt(LastMilestoneKey, milestone);
             FIRhelper.logEvent($"SR_{milestone:000}");
         }
     }
 
-    private static int CountOneMore(string key)
-    {
-        var count = Preferences.GetInt(key) + 1;
-        Preferences.SetInt(key, count);
-        return count;
-    }
-
-    private static void ReportStart(AdjustEventName attribution, AdsTypeLog kind, string placement)
+    public static void ReportStart(AdjustEventName attribution, AdsTypeLog kind, string placement)
     {
         AdjustHelper.LogEvent(attribution, null);
         AdjustHelper.LogEvent(AdjustEventName.AdsTotal, null);
@@ -55,7 +52,7 @@ public sealed partial class AdsHelper
     }
 
     /// <summary>How an interstitial's source ends its event's name; none for AdMob's ordinary interstitial.</summary>
-    private static string? EventSuffixOf(int source) => source switch
+    public static string? EventSuffixOf(int source) => source switch
     {
         NetworkId.Admob => null,
         NetworkId.AdmobNative => "nt",
@@ -64,4 +61,11 @@ public sealed partial class AdsHelper
         NetworkId.MaxAppOpen => "open6",
         _ => source.ToString(),
     };
+
+    private static int CountOneMore(string key)
+    {
+        var count = Preferences.GetInt(key) + 1;
+        Preferences.SetInt(key, count);
+        return count;
+    }
 }

@@ -1,15 +1,9 @@
 namespace Korvane.Sdk;
 
-// The collapsible banner, which only AdMob has. Whenever it can't show, the normal banner stands in.
-public sealed partial class AdsHelper
+/// <summary>The collapsible banner, which only AdMob has. Whenever it can't show, the normal banner stands in.</summary>
+internal sealed class CollapsibleBanner(AdsHelper hub)
 {
-    /// <summary>As a level to count shows for, this stands for the common level.</summary>
-    public const int CommonLevel = -1;
-
     private bool isWaitShowCollapseBanner;
-
-    /// <summary>A collapsible banner is wanted in place of the normal one.</summary>
-    private bool bnIsCl;
     private int deltaloverCountCl = 100;
 
     // The last request.
@@ -18,9 +12,16 @@ public sealed partial class AdsHelper
     private int bnClWidth;
     private float bnClDxCenter;
 
+    /// <summary>A collapsible banner is wanted in place of the normal one.</summary>
+    public bool bnIsCl { get; set; }
+
     public bool isBannerClExpand { get; set; }
 
+    public bool IsWaiting => isWaitShowCollapseBanner;
+
     private static long UtcSeconds => SdkUtil.CurrentTimeMilis() / 1000;
+
+    private NormalBanner Banner => hub.Banner;
 
     /// <returns>Whether the collapsible banner was asked for, or waits for the networks.</returns>
     public bool showBannerCollapse(
@@ -28,23 +29,23 @@ public sealed partial class AdsHelper
         int dfFlagShow, int lvShow)
     {
         placement = PlacementName.Collapsible(placement);
-        if (isDisableAds(Banners))
+        if (hub.isDisableAds(AdsHelper.BannerFormat))
         {
             LogCollapsible(placement, "showBannerCollapse is dis");
-            HideBackdrop();
+            Banner.HideBackdrop();
             return false;
         }
 
-        void ShowNormalBanner() => showBanner(bnPlReplace, location, orien, false, width, dxCenter);
+        void ShowNormalBanner() => hub.showBanner(bnPlReplace, location, orien, false, width, dxCenter);
 
         memPlacementCl = placement;
-        memPlacementBn = bnPlReplace;
+        Banner.memPlacementBn = bnPlReplace;
         bnCollapsePos = location;
-        bnOrien = orien;
+        Banner.bnOrien = orien;
         bnClWidth = width;
         bnClDxCenter = dxCenter;
         LogCollapsible(placement, $"showBannerCollapse location={location} pl={placement}");
-        var rule = getCfAdsPlacement(placement, dfFlagShow);
+        var rule = hub.getCfAdsPlacement(placement, dfFlagShow);
         if (ReasonNotToCollapse(rule, LevelToCount(lvShow)) is { } reason)
         {
             LogCollapsible(placement, $"showBannerCollapse location={location} {reason}");
@@ -52,7 +53,7 @@ public sealed partial class AdsHelper
             return false;
         }
 
-        isWaitShowCollapseBanner = !isInitSuc;
+        isWaitShowCollapseBanner = !hub.IsReady;
         if (isWaitShowCollapseBanner)
         {
             LogCollapsible(placement, "wait showBannerCollapse");
@@ -62,12 +63,12 @@ public sealed partial class AdsHelper
         return AskForCollapsible(rule!, ShowNormalBanner);
     }
 
-    public void loadBannerCollapse(
-        string placement, App_Open_ad_Orien orien, int width, float dxCenter, int dfFlagShow, int lvShow)
+    public void loadBannerCollapse(string placement, int dfFlagShow, int lvShow)
     {
         placement = PlacementName.Collapsible(placement);
-        LogCollapsible(placement, isDisableAds(Banners) ? "loadBannerCollapse is dis" : "loadBannerCollapse");
-        if (isDisableAds(Banners) || getCfAdsPlacement(placement, dfFlagShow) is not { flagShow: > 0 } rule || !isInitSuc)
+        var isOff = hub.isDisableAds(AdsHelper.BannerFormat);
+        LogCollapsible(placement, isOff ? "loadBannerCollapse is dis" : "loadBannerCollapse");
+        if (isOff || hub.getCfAdsPlacement(placement, dfFlagShow) is not { flagShow: > 0 } rule || !hub.IsReady)
         {
             return;
         }
@@ -82,11 +83,11 @@ public sealed partial class AdsHelper
         }
         else if (rule.typeAd != 0)
         {
-            adsAdmobMy?.loadNtCl(placement, null);
+            hub.adsAdmobMy?.loadNtCl(placement, null);
         }
         else
         {
-            adsAdmobMy?.loadCollapseBanner(placement, null);
+            hub.adsAdmobMy?.loadCollapseBanner(placement, null);
         }
     }
 
@@ -96,17 +97,30 @@ public sealed partial class AdsHelper
         isWaitShowCollapseBanner = false;
         if (isDestroy)
         {
-            adsAdmobMy?.destroyCollapseBanner();
+            hub.adsAdmobMy?.destroyCollapseBanner();
         }
         else
         {
-            adsAdmobMy?.hideCollapseBanner();
+            hub.adsAdmobMy?.hideCollapseBanner();
+        }
+    }
+
+    /// <summary>Makes the request that was held for the networks, if any.</summary>
+    public void ShowIfWaited(bool wasWaiting)
+    {
+        isWaitShowCollapseBanner = false;
+        if (wasWaiting)
+        {
+            hub.showBannerCollapse(
+                memPlacementCl, Banner.memPlacementBn, bnCollapsePos, Banner.bnOrien, bnClWidth, bnClDxCenter, 1,
+                AdsHelper.CommonLevel);
         }
     }
 
     private static void LogCollapsible(string placement, string text) => SdkUtil.logd($"ads bncl {placement} {text}");
 
-    private static int LevelToCount(int lvShow) => lvShow == CommonLevel ? GameRes.GetLevel(Level_type.Common) : lvShow;
+    private static int LevelToCount(int lvShow) =>
+        lvShow == AdsHelper.CommonLevel ? GameRes.GetLevel(Level_type.Common) : lvShow;
 
     private string? ReasonNotToCollapse(AdCfPlacement? rule, int level)
     {
@@ -143,7 +157,7 @@ public sealed partial class AdsHelper
     private string? ReasonFromInterval(int level)
     {
         LogCollapsible(memPlacementCl, "showBannerCollapse Check interval");
-        var interval = currConfig.clListIntervalShow.Find(entry => entry.startlevel <= level && level < entry.endLevel);
+        var interval = hub.currConfig.clListIntervalShow.Find(entry => entry.startlevel <= level && level < entry.endLevel);
         LogCollapsible(memPlacementCl, $"showBannerCollapse cf interval start= {interval}");
         var requestsPerShow = interval?.deltal4Show ?? 1;
         return ++deltaloverCountCl < requestsPerShow ? $"interval not show {deltaloverCountCl}, {requestsPerShow}" : null;
@@ -151,7 +165,7 @@ public sealed partial class AdsHelper
 
     private bool AskForCollapsible(AdCfPlacement rule, Action showNormalBanner)
     {
-        if (adsAdmobMy is null)
+        if (hub.adsAdmobMy is not { } admob)
         {
             showNormalBanner();
             return false;
@@ -165,13 +179,13 @@ public sealed partial class AdsHelper
 
         bnIsCl = true;
         var placement = memPlacementCl;
-        var wasReady = adsAdmobMy.showCollapseBanner(
-            placement, memPlacementBn, (int)bnCollapsePos, bnClWidth, bnClDxCenter, CollapsibleListener(placement, StandIn));
+        var wasReady = admob.showCollapseBanner(
+            placement, Banner.memPlacementBn, (int)bnCollapsePos, bnClWidth, bnClDxCenter, Listener(placement, StandIn));
         (deltaloverCountCl, rule.timeShow) = (0, UtcSeconds);
         rule.countshow++;
         if (wasReady)
         {
-            hideBanner(0);
+            hub.hideBanner(0);
         }
         else
         {
@@ -182,7 +196,7 @@ public sealed partial class AdsHelper
         return true;
     }
 
-    private AdCallBack CollapsibleListener(string placement, Action standIn)
+    private AdCallBack Listener(string placement, Action standIn)
     {
         var hasFailed = false;
         return state =>
@@ -192,7 +206,7 @@ public sealed partial class AdsHelper
             {
                 case AD_State.AD_LOAD_OK when bnIsCl:
                     LogCollapsible(placement, "hide bn when cl load ok and still show cl");
-                    hideBanner(0);
+                    hub.hideBanner(0);
                     break;
                 case AD_State.AD_LOAD_OK:
                     LogCollapsible(placement, "hide because is showing bn");

@@ -1,18 +1,18 @@
 namespace Korvane.Sdk;
 
-// Native adverts, which the game draws in views of its own. All come from AdMob.
-public sealed partial class AdsHelper
+/// <summary>Native adverts, which the game draws in views of its own. All come from AdMob.</summary>
+internal sealed class NativeAdverts(AdsHelper hub)
 {
-    private AdsBase? NativeSource
+    private AdsBase? Source
     {
         get
         {
-            if (listStepShowNative.Count == 0)
+            if (hub.Lists.Native.Count == 0)
             {
-                initListNative();
+                hub.initListNative();
             }
 
-            return listStepShowNative.FirstOrDefault();
+            return hub.Lists.Native.FirstOrDefault();
         }
     }
 
@@ -20,7 +20,7 @@ public sealed partial class AdsHelper
     public void showNative(string placement, AdsNativeObject? obAds, bool isRefresh, AdCallBack? cb, int dfShow)
     {
         placement = PlacementName.Native(placement);
-        if (getCfAdsPlacement(placement, dfShow) is { flagShow: 0 })
+        if (hub.getCfAdsPlacement(placement, dfShow) is { flagShow: 0 })
         {
             SdkUtil.logd($"ads native {placement} helper showNative cf not show");
             obAds?.Owner.SetActive(false);
@@ -28,21 +28,19 @@ public sealed partial class AdsHelper
         }
 
         SdkUtil.logd($"ads native {placement} helper showNative");
-        NativeSource?.showNative(placement, obAds, isRefresh, cb);
+        Source?.showNative(placement, obAds, isRefresh, cb);
     }
 
     public void loadNative(string placement)
     {
         placement = PlacementName.Native(placement);
         SdkUtil.logd($"ads native {placement} helper loadNative ");
-        NativeSource?.loadNative(placement, null, null);
+        Source?.loadNative(placement, null, null);
     }
-
-    public void loadNative4NextShow(string placement) => loadNative(placement + "_more");
 
     public void freeNative(AdsNativeObject ad)
     {
         SdkUtil.logd("ads native helper freeNative");
-        adsAdmobMy?.freeNative(ad);
+        hub.adsAdmobMy?.freeNative(ad);
     }
 }
