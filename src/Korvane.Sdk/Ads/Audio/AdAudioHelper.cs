@@ -1,7 +1,7 @@
 namespace Korvane.Sdk;
 
 /// <summary>Decides when an audio advert may play, and whose turn it is.</summary>
-public sealed class AdAudioHelper : Hub<AdAudioHelper>
+public sealed class AdAudioHelper : LastingHub<AdAudioHelper>
 {
     private const int UsualAudioMobCap = 3;
     private const int UsualGapSeconds = 90;
@@ -54,13 +54,7 @@ public sealed class AdAudioHelper : Hub<AdAudioHelper>
         listAdRes.ForEach(network => listAdUse.Add((int)network.typeAdAudio, network));
         listAdRes.ForEach(network => network.onAwake());
         GameAdsHelperBridge.CBRequestGDPR += onShowCmp;
-        Owner.KeepAcrossScenes();
-    }
-
-    protected override void CreatedAsDuplicate()
-    {
-        base.CreatedAsDuplicate();
-        Owner.Destroy();
+        base.Registered();
     }
 
     protected override void WhenStarted()

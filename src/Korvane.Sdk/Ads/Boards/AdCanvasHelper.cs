@@ -1,7 +1,7 @@
 namespace Korvane.Sdk;
 
 /// <summary>The way to the advert boards in the world: it hands them out from its networks, which take turns.</summary>
-public sealed partial class AdCanvasHelper : Hub<AdCanvasHelper>
+public sealed partial class AdCanvasHelper : LastingHub<AdCanvasHelper>
 {
     /// <summary>For a request that any network may serve.</summary>
     public const int NoNetwork = -1;
@@ -45,16 +45,8 @@ public sealed partial class AdCanvasHelper : Hub<AdCanvasHelper>
     /// <summary>A board that stays the caller's until it is handed back, or none if no network has one.</summary>
     /// <param name="typeExcluse">A network that must not serve, or <see cref="NoNetwork"/>.</param>
     public static BaseAdCanvasObject? GenAd(
-        string placement,
-        AdCanvasSize type,
-        bool exactlySize,
-        Vector3 pos,
-        int flagShowBound,
-        Vector3 forward,
-        Transform? target,
-        int stateLookat,
-        bool isFloowY,
-        int typeExcluse) =>
+        string placement, AdCanvasSize type, bool exactlySize, Vector3 pos, int flagShowBound, Vector3 forward,
+        Transform? target, int stateLookat, bool isFloowY, int typeExcluse) =>
         Instance.OrNull()?.AskInTurn(
             new BoardRequest(placement, type, exactlySize, pos, flagShowBound, forward, target, stateLookat, isFloowY),
             typeExcluse);
@@ -124,13 +116,7 @@ public sealed partial class AdCanvasHelper : Hub<AdCanvasHelper>
         textureDefault?.Name = TTAdCanvas.PictureName;
         listAdRes.ForEach(network => network.onAwake());
         GameAdsHelperBridge.CBRequestGDPR += onShowCmp;
-        Owner.KeepAcrossScenes();
-    }
-
-    protected override void CreatedAsDuplicate()
-    {
-        base.CreatedAsDuplicate();
-        Owner.Destroy();
+        base.Registered();
     }
 
     protected override void WhenStarted()
