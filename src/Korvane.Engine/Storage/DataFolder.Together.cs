@@ -44,6 +44,9 @@ public static partial class DataFolder
         }
     }
 
+    /// <summary>Whether writes are being held back to be made together.</summary>
+    public static bool IsHoldingWrites => Held.Depth > 0;
+
     private static bool TryHold(string name, ReadOnlySpan<byte> content)
     {
         var held = Held;
@@ -55,6 +58,9 @@ public static partial class DataFolder
         held.Contents[name.TrimStart('/')] = content.ToArray();
         return true;
     }
+
+    /// <summary>A file deleted while a group is held goes at once, and the group no longer writes it.</summary>
+    private static void Unhold(string name) => Held.Contents.Remove(name.TrimStart('/'));
 
     private static byte[]? HeldContent(string name) =>
         Held is { Depth: > 0 } held ? held.Contents.GetValueOrDefault(name.TrimStart('/')) : null;

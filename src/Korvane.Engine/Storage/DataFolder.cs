@@ -86,6 +86,7 @@ public static partial class DataFolder
     public static bool Delete(string name)
     {
         Overdue.Remove(PathOf(name));
+        Unhold(name);
         return Attempt("delete", name, path =>
         {
             TellOfChange(name);

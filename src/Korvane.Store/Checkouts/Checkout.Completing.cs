@@ -41,13 +41,17 @@ public sealed partial class Checkout
     /// <summary>Books the takings with the displays' bonus, sends the customer home and calls the next.</summary>
     private void BankAndMoveOn(float takings)
     {
-        var income = takings + m_CurrentShoppingCart.TotalProductProfits;
-        MoneyManager.Instance.MoneyTransition(income, MoneyManager.TransitionType.CHECKOUT_INCOME);
-        if (GetFirstCustomerCheckout() is { } head)
+        // The takings reach the store's file as the basket leaves it: a kill between the two would have the customer pay again.
+        DataFolder.Together(() =>
         {
-            head.FinishShopping(shortchange: false);
-            Unsubscribe(head);
-        }
+            var income = takings + m_CurrentShoppingCart.TotalProductProfits;
+            MoneyManager.Instance.MoneyTransition(income, MoneyManager.TransitionType.CHECKOUT_INCOME);
+            if (GetFirstCustomerCheckout() is { } head)
+            {
+                head.FinishShopping(shortchange: false);
+                Unsubscribe(head);
+            }
+        });
 
         ClearSale();
         if (Cashier is null)

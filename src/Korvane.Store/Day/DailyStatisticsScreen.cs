@@ -75,15 +75,24 @@ public sealed partial class DailyStatisticsScreen : SceneSingleton<DailyStatisti
 
         DayCycleCanvas.Instance.FinishTheDay = false;
 
-        // Finishing the day refreshes this report and checks for bankruptcy once more.
-        Clock.FinishTheDay();
+        // The day's bills, the morning's payments and the new date land together: a kill in between would have them all
+        // made again on the same day.
+        DataFolder.Together(() =>
+        {
+            // Finishing the day refreshes this report and checks for bankruptcy once more.
+            Clock.FinishTheDay();
+            if (!isBankrupt)
+            {
+                EnableStatisticsScreen = false;
+                Clock.StartNextDay();
+            }
+        });
+
         if (isBankrupt)
         {
             return;
         }
 
-        EnableStatisticsScreen = false;
-        Clock.StartNextDay();
         if (!isFree)
         {
             GameAdverts.ShowInterstitial("close_window");

@@ -10,11 +10,22 @@ public sealed class RecordFile(string name) : IDisposable
     /// <summary>Makes the file if it is missing, and answers whether it is open.</summary>
     public bool Open() => Attempt(() => { });
 
-    public void Write(byte[] record) => Attempt(() =>
+    public void Write(byte[] record)
     {
-        DataFolder.TellOfChange(name);
-        stream!.Write(record);
-    });
+        // The record joins writes that must land together. They replace the file, so it is opened afresh after them.
+        if (DataFolder.IsHoldingWrites)
+        {
+            Dispose();
+            DataFolder.Write(name, record);
+            return;
+        }
+
+        Attempt(() =>
+        {
+            DataFolder.TellOfChange(name);
+            stream!.Write(record);
+        });
+    }
 
     /// <summary>None for an empty file. A file that is too short or that <paramref name="parse"/> rejects is set aside.</summary>
     public T? Read<T>(int length, Func<byte[], T?> parse) where T : struct
