@@ -5,6 +5,7 @@ public sealed partial class Box : Component, IInteractable
 {
     private BoxData m_Data = new();
     private int recordedPose = -1;
+    private bool isTumbling;
     private int m_ID = -1;
     private bool m_Racked;
 
@@ -139,7 +140,12 @@ public sealed partial class Box : Component, IInteractable
         {
             RecordPose();
         }
+
+        KeepRestingPose();
     }
+
+    private void KeepRestingPose() => SavedPoses.SaveOnceSettled(this, Get<Body>(), ref isTumbling, static box =>
+        box is { InInteraction: false, Racked: false } && InventoryManager.Instance.Boxes.Contains(box.m_Data));
 
     private void RecordPose()
     {

@@ -5,6 +5,7 @@ public sealed class FurnitureBox : Component, IInteractable
 {
     private FurnitureBoxData m_Data = new();
     private int recordedPose = -1;
+    private bool isTumbling;
 
     public required UiImage m_ShelfIconImage { get; init; }
 
@@ -113,5 +114,8 @@ public sealed class FurnitureBox : Component, IInteractable
             recordedPose = Transform.Version;
             m_Data.Transform.CopyFrom(Transform);
         }
+
+        SavedPoses.SaveOnceSettled(this, Get<Body>(), ref isTumbling, static box =>
+            InventoryManager.Instance.m_ShelfBoxes.Contains(box.m_Data));
     }
 }

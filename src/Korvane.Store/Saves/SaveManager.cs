@@ -21,6 +21,8 @@ public sealed partial class SaveManager : SceneSingleton<SaveManager>
     private const int FirstVersionWithSensitivity = 19;
     private const float DefaultAdvertPause = 120;
 
+    private bool isProgressionDue;
+
     public ProgressionContainer Progression { get; private set; } = new();
     public SettingsContainer Settings { get; private set; } = new();
     public OnboardingContaioner Onboarding { get; private set; } = new();
@@ -59,6 +61,16 @@ public sealed partial class SaveManager : SceneSingleton<SaveManager>
     }
 
     public void SaveProgression() => Write(ProgressionFile, Progression);
+
+    /// <summary>Writes the progression once, at the end of this frame, however many ask for it.</summary>
+    public void SaveProgressionAtFrameEnd()
+    {
+        if (!isProgressionDue)
+        {
+            isProgressionDue = true;
+            StartRoutine(SaveAtFrameEnd());
+        }
+    }
 
     public void SaveSettingMenu() => Write(SettingsFile, Settings);
 
@@ -139,6 +151,13 @@ public sealed partial class SaveManager : SceneSingleton<SaveManager>
     {
         yield return Wait.EndOfFrame;
         yield return Wait.FixedStep;
+        SaveProgression();
+    }
+
+    private IEnumerable<Wait> SaveAtFrameEnd()
+    {
+        yield return Wait.EndOfFrame;
+        isProgressionDue = false;
         SaveProgression();
     }
 

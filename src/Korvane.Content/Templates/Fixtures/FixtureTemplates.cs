@@ -107,6 +107,28 @@ internal static class FixtureTemplates
         root.Add(new Highlightable { m_RenderersToHighlight = [model.Body] });
         var solid = root.Add(new BoxCollider { Center = model.Solid.Center, Size = model.Solid.Size });
         var room = new Bounds(Vector3.Up * model.Size.Y / 2, model.Size);
-        return Placeable.Attach(root, room, [solid], surfaces, [model.Body], isUsedFromFront: model.Slots.Count > 0);
+        Collider[] solids = FrontOf(model) is { } front ? [solid, front] : [solid];
+        return Placeable.Attach(root, room, solids, surfaces, [model.Body], isUsedFromFront: model.Slots.Count > 0);
+    }
+
+    /// <summary>
+    /// Fills the strip before the solid from which the slots stand out, so that a thrown box bounces off the lips and the
+    /// glass; rays pass through it to the slots, and so do the player's legs.
+    /// </summary>
+    private static Collider? FrontOf(FixtureModel model)
+    {
+        var (back, front) = (model.Solid.Max.Z, model.Size.Z / 2);
+        if (front - back <= 0)
+        {
+            return null;
+        }
+
+        var strip = model.Root.AddChild("Front");
+        strip.Layer = Layers.IgnoreRaycast;
+        return strip.Add(new BoxCollider
+        {
+            Center = new Vector3(0, model.Size.Y / 2, (back + front) / 2),
+            Size = new Vector3(model.Size.X, model.Size.Y, front - back),
+        });
     }
 }
