@@ -11,6 +11,8 @@ public sealed partial class BoxInteraction
 
     public void OnDrop()
     {
+        // A press while the lid still moves is kept for the moment it stops, not lost.
+        isDropAsked = m_Box is { InAnimationTransition: true } && !m_PlacingMode;
         if (m_PlacingMode || m_Box is not { InAnimationTransition: false })
         {
             return;

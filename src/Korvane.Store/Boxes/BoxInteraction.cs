@@ -12,6 +12,7 @@ public sealed partial class BoxInteraction : Interaction
     private bool m_IsBoxOpen;
 
     private Tween? opening;
+    private bool isDropAsked;
 
     public override InteractactableType Type => InteractactableType.BOX;
 
@@ -31,6 +32,7 @@ public sealed partial class BoxInteraction : Interaction
         set
         {
             m_Box = value as Box;
+            isDropAsked = false;
             m_IsBoxOpen = m_Box is { IsOpen: true };
             Aim();
             ShowCarryingHints();
@@ -130,11 +132,17 @@ public sealed partial class BoxInteraction : Interaction
         Hub.onClose -= OnClose;
         Hub.onRotate -= OnRotate;
         opening?.Kill();
+        isDropAsked = false;
         ReleaseButtons();
     }
 
     protected override void EachFrame()
     {
+        if (isDropAsked && m_Box is { InAnimationTransition: false })
+        {
+            OnDrop();
+        }
+
         if (!m_PlacingMode)
         {
             Aim();
@@ -149,9 +157,12 @@ public sealed partial class BoxInteraction : Interaction
             return;
         }
 
-        var aimed = PlayerView.AimedCollider(m_MaxRaycastDistance, m_BoxInteractionLayer);
+        var hit = PlayerView.AimedHit(m_MaxRaycastDistance, m_BoxInteractionLayer);
+        var aimed = hit?.Collider;
         var rackSlot = aimed?.Owner.GetAbove<RackSlot>();
-        var targets = (aimed?.Get<DisplaySlot>(), rackSlot, aimed?.Get<TrashBin>());
+        var displaySlot = aimed?.Get<DisplaySlot>() ?? SlotInFrontOf(hit);
+        aimed = displaySlot?.Get<Collider>() ?? aimed;
+        var targets = (displaySlot, rackSlot, aimed?.Get<TrashBin>());
         if (targets != (m_CurrentDisplaySlot, m_CurrentRackSlot, m_CurrentTrashBin))
         {
             (m_CurrentDisplaySlot, m_CurrentRackSlot, m_CurrentTrashBin) = targets;
@@ -161,6 +172,12 @@ public sealed partial class BoxInteraction : Interaction
         var isOfUse = m_CurrentDisplaySlot is null || m_IsBoxOpen;
         HighlightManager.Instance.SetHighlight(isOfUse ? ((Component?)rackSlot ?? aimed)?.Get<Highlightable>() : null);
     }
+
+    /// <summary>A display's lip, glass or frame stands for the slot behind it.</summary>
+    private static DisplaySlot? SlotInFrontOf(RayHit? hit) =>
+        hit is { } onSomething && onSomething.Collider.Owner.GetAbove<Display>() is { } display
+            ? display.SlotInFrontOf(PlayerView.Aim, onSomething)
+            : null;
 
     private void ShowCarryingHints()
     {

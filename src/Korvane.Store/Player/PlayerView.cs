@@ -10,6 +10,7 @@ internal static class PlayerView
     /// <summary>The rotation that turns an object's front towards the player.</summary>
     public static Quaternion FacingPlayer => Quaternion.Facing(-PlayerController.Instance.Transform.Forward);
 
-    public static Collider? AimedCollider(float reach, LayerMask layers) =>
-        Physics.Raycast(Aim, out var hit, reach, layers) ? hit.Collider : null;
+    public static Collider? AimedCollider(float reach, LayerMask layers) => AimedHit(reach, layers)?.Collider;
+
+    public static RayHit? AimedHit(float reach, LayerMask layers) => Physics.Raycast(Aim, out var hit, reach, layers) ? hit : null;
 }

@@ -69,6 +69,19 @@ public sealed class CarryingTests : ShopFloorTest
     }
 
     [Fact]
+    public void ADropPressedWhileTheLidStillOpensIsKeptForWhenItStops()
+    {
+        Open();
+        var box = Stockroom.AddBox(Cereal, Aisle);
+        Player.Use(box);
+        Game.RunUntil(() => box.InAnimationTransition, 1);
+
+        Player.Press(InputBindings.Of(InputActionID.DROP).Key);
+        Game.Run(1);
+        Assert.True(IsHologram(box));
+    }
+
+    [Fact]
     public void ABoxReopenedJustAfterClosingKeepsItsUnits()
     {
         Open();

@@ -49,6 +49,25 @@ public sealed class StockingTests : ShopFloorTest
         Assert.Equal(Cereal.ProductAmountOnPurchase, box.Data.ProductCount);
     }
 
+    /// <summary>The lip has no collider, and a fridge's glass stands before its shelves: the aim goes on into the display.</summary>
+    [Theory]
+    [InlineData(FurnitureId.WideShelf, DisplayType.SHELF)]
+    [InlineData(FurnitureId.Fridge, DisplayType.FRIDGE)]
+    public void AimingAtTheLipOfABoardOrThroughTheGlassStocksTheSlotBehind(int furnitureId, DisplayType type)
+    {
+        Open();
+        var display = Stockroom.AddFixture<Display>(furnitureId, new Vector3(7.5f, 0, 7.4f));
+        var slot = display.Slots[2];
+        Fetch(type == DisplayType.SHELF ? Cereal : Another(product => product.ProductDisplayType == type));
+        var room = slot.Require<BoxCollider>();
+        Player.Approach(slot);
+
+        AimAndSettle(slot.Transform.PointToWorld(new Vector3(0, -0.015f, room.Center.Z + room.Size.Z / 2)));
+        Assert.True(OnScreen.Shows("Place"));
+        Player.HoldUseUntil(() => slot.ProductCount == 2);
+        Assert.All(display.Slots.Except([slot]), other => Assert.Equal(0, other.ProductCount));
+    }
+
     [Fact]
     public void AnEmptyBoxTakesOnlyProductsOfItsSizeAndStaysInThePlayersHands()
     {
