@@ -3,7 +3,8 @@ namespace Korvane.Content;
 /// <summary>The player: a capsule that walks, the camera, the hands, and the modes for boxes and fixtures.</summary>
 internal static class PlayerRig
 {
-    public const float Reach = 2.8f;
+    /// <summary>How far the player uses things, by aim, click or tap alike.</summary>
+    public const float Reach = 3.6f;
 
     private const float Height = 1.75f;
     private const float EyeHeight = 1.62f;
