@@ -5,8 +5,6 @@ public sealed partial class SDKManager
 {
     private const int OverlayFrames = 90;
     private const int SpinnerIndex = 1;
-    private const float SecondsToLeaveForLink = 2.5f;
-    private const float SecondsAfterReturn = 0.35f;
 
     /// <summary>
     /// The full-screen waiting overlay. Its second child is the spinner, and its parent also holds the SDK's popups.
@@ -16,9 +14,7 @@ public sealed partial class SDKManager
     /// <summary>Frames until the overlay hides itself.</summary>
     private int isShowWaitShowfull;
 
-    /// <summary>An advert was clicked, and the player may be on the way to its link or back.</summary>
-    private bool isClickAd;
-    private TimedCall? stayedCheck;
+    private AdvertClickGuard ClickGuard => field ??= new(this);
 
     public void showWait4ShowFull()
     {
@@ -38,41 +34,13 @@ public sealed partial class SDKManager
         }
     }
 
-    /// <summary>Holds app-open adverts back until the player has returned from the advert's link, or has not left.</summary>
-    public void onClickAd()
-    {
-        isClickAd = true;
-        AllowAppOpenAdverts(false);
-        stayedCheck?.Cancel();
-        stayedCheck = CallAfter(SecondsToLeaveForLink, () =>
-        {
-            isClickAd = false;
-            AllowAppOpenAdverts(true);
-            SdkUtil.Trace("sdkmanager ad click but not openLink");
-        });
-    }
+    /// <inheritdoc cref="AdvertClickGuard"/>
+    public void onClickAd() => ClickGuard.OnClick();
 
     protected override void WhenSuspended(bool suspended)
     {
         closeWaitShowFull();
-        stayedCheck?.Cancel();
-        if (suspended || !isClickAd)
-        {
-            return;
-        }
-
-        isClickAd = false;
-        CallAfter(SecondsAfterReturn, () =>
-        {
-            AllowAppOpenAdverts(true);
-            SdkUtil.Trace("sdkmanager set allow openad after open link");
-        });
-    }
-
-    private static void AllowAppOpenAdverts(bool allowed)
-    {
-        GameHelper.Instance.setAllowShowOpenAd(allowed);
-        GameHelper.Instance.isAlowShowOpen = allowed;
+        ClickGuard.OnSuspended(suspended);
     }
 
     private void ShowOverlay(bool withSpinner)

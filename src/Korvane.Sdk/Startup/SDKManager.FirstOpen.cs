@@ -1,187 +1,24 @@
 namespace Korvane.Sdk;
 
-// The session's first full-screen advert: tried when the splash ends and, if so configured, polled for until a deadline.
+// The session's first full-screen advert; its watch is FirstOpenWatch's.
 public sealed partial class SDKManager
 {
-    private const float WaitIsOver = 10_000;
-    private const float PollInterval = 0.5f;
-    private const float OverlaySeconds = 1;
+    private FirstOpenWatch FirstOpen => field ??= new(this, Freeze);
 
-    /// <summary>After this many seconds, a ready interstitial is reason enough to stop waiting for the plugin's advert.</summary>
-    private const float PatienceWithPlugin = 12;
-
-    /// <summary>The configured value that keeps the poll going after the splash.</summary>
-    private const int KeepsPolling = 2;
-
-    private float tcheckFirstShow;
-    private float tpreCheck = -1;
-
-    /// <summary>False once the plugin has shown its own advert.</summary>
-    private bool isAdsShowFirsted = true;
-
-    /// <summary>How long the overlay has been up before an interstitial; null while it isn't.</summary>
-    private float? timeCount4ShowFirstAds;
-
-    public bool isAllowShowFirstOpen { get; set; } = true;
+    public bool isAllowShowFirstOpen { get => FirstOpen.IsAllowed; set => FirstOpen.IsAllowed = value; }
 
     /// <summary>Whether a game with a splash of its own should show it.</summary>
     public bool isShowSplash() =>
         Preferences.GetInt(AdvertKeys.AppOpenFirstSession, -1) == 1 || AdsHelper.Instance is not { } ads
         || ads.isShowOpenAds(true) <= 0;
 
-    public void checShowFirst()
-    {
-        var isfirst = Preferences.GetInt("cf_show_first_open", 1);
-        SdkUtil.Trace($"SdkManager checShowFirst onfn loading isfirst={isfirst}, counSessionGame={counSessionGame}");
-        if (counSessionGame > 1 || isfirst == 1)
-        {
-            doShowFirst(false, false);
-        }
-
-        if (AdsHelper.Instance is { currConfig.OpenAdIsShowFirstOpen: not KeepsPolling })
-        {
-            isAllowShowFirstOpen = false;
-        }
-    }
+    public void checShowFirst() => FirstOpen.TryAtSplashEnd();
 
     /// <summary>Shows the advert now if it can, with game time frozen.</summary>
-    public bool doShowFirst(bool isSetAllowShowFirst, bool isAllow)
-    {
-        SdkUtil.Trace(
-            $"doShowFirst isSetAllowShowFirst={isSetAllowShowFirst}, isAllow={isAllow}, isAdsShowFirsted={isAdsShowFirsted}");
-        if (!isAdsShowFirsted)
-        {
-            return false;
-        }
-
-        if (AdsHelper.Instance is not { isShowFulled: false })
-        {
-            ReleaseGameTime();
-            return false;
-        }
-
-        isAllowShowFirstOpen = isSetAllowShowFirst ? isAllow : isAllowShowFirstOpen;
-        if (!GameHelper.Instance.showAppOpenAdFirst())
-        {
-            SdkUtil.Trace("doShowFirst not show");
-            ReleaseGameTime();
-            return false;
-        }
-
-        SdkUtil.Trace("doShowFirst show");
-        tcheckFirstShow = WaitIsOver;
-        PauseForAdvert();
-        return true;
-    }
+    public bool doShowFirst(bool isSetAllowShowFirst, bool isAllow) => FirstOpen.Show(isSetAllowShowFirst, isAllow);
 
     /// <summary>The plugin's own app-open advert has opened.</summary>
-    public void onFirstAdShow()
-    {
-        tcheckFirstShow = WaitIsOver;
-        isAdsShowFirsted = false;
-    }
+    public void onFirstAdShow() => FirstOpen.OnPluginAdvertShown();
 
-    internal void OnFirstInterstitial(AD_State state)
-    {
-        if (state.IsClosedOrFailed())
-        {
-            ResumeAfterAdvert();
-        }
-        else if (state == AD_State.AD_SHOW)
-        {
-            PopupShowFirstAds.SetActive(false);
-        }
-    }
-
-    private void ArmFirstOpen()
-    {
-        var due = AdsHelper.Instance?.isShowOpenAds(true) ?? 0;
-        if (due < KeepsPolling)
-        {
-            SdkUtil.Trace($"ads open sdkmanager isshowopen={due}");
-            tcheckFirstShow = WaitIsOver;
-        }
-    }
-
-    private void PollFirstOpen()
-    {
-        if (AdsHelper.Instance is not { } ads || tcheckFirstShow >= Math.Min(ads.currConfig.OpenAdTimeWaitShowFirst, WaitIsOver))
-        {
-            return;
-        }
-
-        tcheckFirstShow += IsGameTimeFrozen ? GameTime.RealDelta : GameTime.Delta;
-        var isLastPoll = tcheckFirstShow >= ads.currConfig.OpenAdTimeWaitShowFirst;
-        if (ads.isShowFulled)
-        {
-            tcheckFirstShow = WaitIsOver;
-        }
-        else if (isLastPoll || tcheckFirstShow - tpreCheck >= PollInterval)
-        {
-            tpreCheck = tcheckFirstShow;
-            if (isAllowShowFirstOpen)
-            {
-                TryFirstOpen(ads, ads.currConfig.OpenAdShowtype, isLastPoll);
-            }
-        }
-    }
-
-    private void TryFirstOpen(AdsHelper ads, int mode, bool isLastPoll)
-    {
-        var isPlugins = FirstOpenAdvert.IsShownByPlugin(mode);
-        if (isPlugins && GameHelper.Instance.isOpenAdLoaded())
-        {
-            EndWaitWithAttempt("Update1");
-        }
-        else if (mode == FirstOpenAdvert.PluginThenInterstitial && isLastPoll)
-        {
-            EndWaitWithAttempt("Update2");
-        }
-        else if (mode == FirstOpenAdvert.PluginThenInterstitial && tcheckFirstShow >= PatienceWithPlugin && IsInterstitialReady())
-        {
-            EndWaitWithAttempt("Update3");
-        }
-        else if (!isPlugins && IsInterstitialReady())
-        {
-            BeginOverlaySecond();
-        }
-        else if (mode == FirstOpenAdvert.InterstitialThenPlugin && isLastPoll)
-        {
-            EndWaitWithAttempt("Update4");
-        }
-
-        bool IsInterstitialReady() => ads.isFull4Show(AdsBase.PLFullSplash, true, true);
-    }
-
-    private void BeginOverlaySecond()
-    {
-        tcheckFirstShow = WaitIsOver;
-        timeCount4ShowFirstAds = 0;
-        PopupShowFirstAds.SetActive(true);
-        FreezeGameTime();
-        SdkUtil.Trace("sdkmanager wait show first ok");
-    }
-
-    private void CountOverlaySecond()
-    {
-        timeCount4ShowFirstAds += GameTime.RealDelta;
-        if (!(timeCount4ShowFirstAds >= OverlaySeconds))
-        {
-            return;
-        }
-
-        timeCount4ShowFirstAds = null;
-        if (!EndWaitWithAttempt("Update5"))
-        {
-            // The plugin's advert may have opened within the second, in which case the attempt itself undid nothing.
-            ReleaseGameTime();
-        }
-    }
-
-    private bool EndWaitWithAttempt(string occasion)
-    {
-        tcheckFirstShow = WaitIsOver;
-        SdkUtil.Trace("SdkManager doShowFirst " + occasion);
-        return doShowFirst(false, false);
-    }
+    internal void OnFirstInterstitial(AD_State state) => FirstOpen.OnInterstitial(state);
 }

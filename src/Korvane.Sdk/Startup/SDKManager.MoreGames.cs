@@ -1,53 +1,18 @@
 namespace Korvane.Sdk;
 
+// The more-games list; its memory is MoreGamesMemory's.
 public sealed partial class SDKManager
 {
-    internal const string MoreGamesButtonKey = "my_more_game_btmore_mem";
+    internal const string MoreGamesButtonKey = MoreGamesMemory.ButtonPictureKey;
 
-    private const string MoreGamesKey = "my_more_game_data_mem";
+    private readonly MoreGamesMemory moreGames = new();
 
-    public List<MoreGameOb> listMoreGame { get; } = [];
+    public List<MoreGameOb> listMoreGame => moreGames.Games;
 
-    public void loadMoreGame()
-    {
-        SdkUtil.Trace("Sdkmanager loadMoreGame");
-        foreach (var record in Preferences.GetString(MoreGamesKey).Split(';'))
-        {
-            var game = new MoreGameOb();
-            if (game.fromString(record))
-            {
-                listMoreGame.Add(game);
-            }
-        }
-    }
+    public void loadMoreGame() => moreGames.Load();
 
-    public void saveMoreGame()
-    {
-        SdkUtil.Trace("Sdkmanager saveMoreGame");
-        Preferences.SetString(MoreGamesKey, string.Join(';', listMoreGame));
-    }
+    public void saveMoreGame() => moreGames.Save();
 
-    /// <summary>Brings the list's pictures and playable adverts into the cache.</summary>
-    public void downMoreGame()
-    {
-        SdkUtil.Trace("Sdkmanager downMoreGame");
-        if (Preferences.GetString(MoreGamesButtonKey) is { Length: > 10 } buttonPicture)
-        {
-            ImageLoader.Prefetch(buttonPicture);
-        }
-
-        foreach (var game in listMoreGame)
-        {
-            if (game.isStatic == 1)
-            {
-                DownLoadUtil.downloadImg(game.playAbleAds, "", null);
-            }
-            else if (game.playOnClient == 1)
-            {
-                DownLoadUtil.downloadText(game.playAbleAds, "", null);
-            }
-
-            ImageLoader.Prefetch(game.icon);
-        }
-    }
+    /// <inheritdoc cref="MoreGamesMemory.Download"/>
+    public void downMoreGame() => moreGames.Download();
 }

@@ -120,7 +120,7 @@ public sealed partial class SDKManager : Hub<SDKManager>
         Log.Threshold = isDisableLog ? LogLevel.Exception : LogLevel.Info;
         CountSession();
         LoadAttribution();
-        LoadLevelPlay();
+        levelPlays.Load();
         GameRes.transLevelOld2New();
         flagNewDay = isNewDay();
         Owner.KeepAcrossScenes();
@@ -135,7 +135,7 @@ public sealed partial class SDKManager : Hub<SDKManager>
     protected override void WhenStarted()
     {
         SdkUtil.Trace("device id=" + OutsideServices.Current.Device.UniqueIdentifier);
-        ArmFirstOpen();
+        FirstOpen.Arm();
         BeginSplash();
         CallAfter(LoginDelay, () => LogEventApi.Instance().logLogin());
         CallAfter(PendingLogDelay, () => LogEventApi.Instance().pushMemLog());
@@ -143,17 +143,17 @@ public sealed partial class SDKManager : Hub<SDKManager>
         downMoreGame();
         ReportRetention();
         CallAfter(NotificationDelay, LocalNotifications.HandToPlugin);
-        CloseAbandonedLevelPlay();
+        levelPlays.CloseAbandoned();
         checkShowCMP();
         PreloadLanguageAdvert();
     }
 
     protected override void EachFrame()
     {
-        CountLevelPlay();
-        PollFirstOpen();
-        CountOverlaySecond();
-        GuardFrozenTime();
+        levelPlays.Count();
+        FirstOpen.Poll();
+        FirstOpen.CountOverlaySecond();
+        Freeze.Guard();
         CountDownWaitingOverlay();
     }
 
