@@ -49,10 +49,10 @@ public sealed partial class AdsAdmobMy
 
     private void AddNativeTwins()
     {
-        var originals = dicPLNative.Values.Where(adpl => !adpl.placement.EndsWith(More, StringComparison.Ordinal)).ToList();
+        var originals = dicPLNative.Values.Where(adpl => !adpl.placement.EndsWith(AdmobNatives.More, StringComparison.Ordinal)).ToList();
         foreach (var original in originals)
         {
-            TwinPlacements.Add(dicPLNative, original.placement + More, twin => twin.coppyFrom(original));
+            TwinPlacements.Add(dicPLNative, original.placement + AdmobNatives.More, twin => twin.coppyFrom(original));
         }
     }
 

@@ -38,7 +38,7 @@ public sealed partial class AdsAdmobMy
             FIRhelper.logEvent(isFullNt2 ? "show_ads_full2_nt_click" : "show_ads_full_nt_click"));
     }
 
-    private void HandleNativeAdPaidEvent(AdValue value)
+    internal void OnNativePaid(AdValue value)
     {
         SdkUtil.logd(
             $"ads native admobmy HandleNativeAdPaidEvent v={value.valueMicros}-{value.currencyCode}-{value.precisionType}");

@@ -7,7 +7,7 @@ public sealed partial class AdsAdmobMy()
     /// <summary>What every real AdMob ad-unit id contains.</summary>
     internal const string UnitMark = "ca-app-pub";
 
-    private const string LogName = "admobmy";
+    internal const string LogName = "admobmy";
 
     private ObjectAdsCf Config => advhelper.currConfig;
 
