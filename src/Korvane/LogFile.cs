@@ -13,12 +13,17 @@ internal sealed class LogFile : IDisposable
     /// <summary>A fault that repeats every frame must not fill the disk that the saves are on.</summary>
     private const long MostBytes = 16 << 20;
 
+    /// <summary>A line may quote outside text, which can be megabytes long; its start says what it was.</summary>
+    private const int LongestLine = 2000;
+
     private FileStream? file;
 
     public LogFile(string folder) => IgnoringDiskTrouble(() =>
     {
         var path = Path.Join(folder, FileName);
-        if (File.Exists(path))
+
+        // A run that could write nothing (a full disk) leaves an empty log, which must not push out the one with the story.
+        if (new FileInfo(path) is { Exists: true, Length: > 0 })
         {
             File.Move(path, Path.Join(folder, PreviousFileName), overwrite: true);
         }
@@ -30,11 +35,14 @@ internal sealed class LogFile : IDisposable
     {
         if (file is { Position: < MostBytes })
         {
-            file.Write(Encoding.UTF8.GetBytes($"{WallClock.Now:HH:mm:ss.fff} {entry}\n"));
+            file.Write(Encoding.UTF8.GetBytes($"{WallClock.Now:HH:mm:ss.fff} {Shortened(entry.ToString())}\n"));
         }
     });
 
     public void Dispose() => file?.Dispose();
+
+    private static string Shortened(string line) =>
+        line.Length <= LongestLine ? line : $"{line[..LongestLine]}... ({line.Length - LongestLine} more characters)";
 
     private static void IgnoringDiskTrouble(Action write)
     {

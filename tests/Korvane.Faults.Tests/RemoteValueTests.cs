@@ -4,9 +4,6 @@ namespace Korvane.Faults.Tests;
 
 public sealed class RemoteValueTests
 {
-    /// <summary>A splash or an advert that lasts for years is no hang when the value asks for it.</summary>
-    private static readonly string[] Waits = ["time_splash_scr", "cf_time_close_ntfull", "cf_time_close_ntfull2"];
-
     /// <summary>Taken from the running parsers, so that a new key is tried without being listed here.</summary>
     private static readonly string[] Keys = FindKeys();
 
@@ -25,16 +22,45 @@ public sealed class RemoteValueTests
     [InlineData("")]
     [InlineData("0")]
     [InlineData("-7")]
-    [InlineData("2147483647", true)]
-    [InlineData("99999999999", true)]
-    public void TheGamePlaysWithEveryPlainKeySetTo(string value, bool isHuge = false)
+    [InlineData("2147483647")]
+    [InlineData("99999999999")]
+    public void TheGamePlaysWithEveryPlainKeySetTo(string value) => Play(WithEveryPlainKeySetTo(value).Start());
+
+    /// <summary>One of about 170 MB was once kept, and the preference file could never be written again.</summary>
+    [Fact]
+    public void AValueTooLongToKeepIsLeftOutAndThoseAfterItAreStillRead()
     {
         using var host = WithSamples();
-        foreach (var key in Keys.Except(isHuge ? Waits : []).Where(key => host.Remote[key] is not (JsonObject or JsonArray)))
+        host.Remote["cf_url_mylog"] = new string('u', 300_000);
+        host.Remote["time_splash_scr"] = 4;
+
+        Play(host.Start());
+
+        Assert.Equal("", Preferences.GetString("mem_url_log"));
+        Assert.Equal(4, Preferences.GetInt("time_splash_scr"));
+        Assert.Contains(host.Log, entry => entry.Message.Contains("\"cf_url_mylog\" is 300000 characters long"));
+    }
+
+    /// <summary>A stored wait stays in force when the remote file no longer sends it, so it must not hold the store shut.</summary>
+    [Fact]
+    public void TheGamePlaysWithEveryStoredNumberAtTheMost()
+    {
+        using var host = WithEveryPlainKeySetTo("1").Start();
+        host.Quit();
+        var file = Path.Join(host.Folder, Preferences.FileName);
+        var stored = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        foreach (var (_, value) in stored)
         {
-            host.Remote[key] = value;
+            if (value!["Int"] is not null)
+            {
+                value["Int"] = int.MaxValue;
+            }
         }
 
+        File.WriteAllText(file, stored.ToJsonString());
+        host.Remote.Clear();
+
+        host.Boot();
         Play(host.Start());
     }
 
@@ -80,6 +106,19 @@ public sealed class RemoteValueTests
         foreach (var (key, sample) in RemoteSamples.Create())
         {
             host.Remote[key] = sample!.DeepClone();
+        }
+
+        return host;
+    }
+
+    private static TestHost WithEveryPlainKeySetTo(string value)
+    {
+        // Finding the keys runs a game of its own, so it must not happen while this one is prepared.
+        var keys = Keys;
+        var host = WithSamples();
+        foreach (var key in keys.Where(key => host.Remote[key] is not (JsonObject or JsonArray)))
+        {
+            host.Remote[key] = value;
         }
 
         return host;

@@ -19,7 +19,7 @@ public sealed class API_GetAccessToken : SingleTonApi<API_GetAccessToken, DataRe
 
         countRequest++;
         var id = addQueueCallback(GameHelper.CurrentTimeMilisReal(), cb);
-        PostRequest(
+        PostLogin(
             id, ABTestConfigure.LogEventUrl + "/auth/access-token", Encoding.UTF8.GetBytes(JsonText.Write(infor)), timeOut);
     }
 

@@ -85,6 +85,7 @@ public sealed partial class LogEventApi
 
         SdkUtil.logd("pushMemLog");
         head.tryCount++;
+        KeepToTheService(head);
         Post(head.url, head.jsonData, accepted =>
         {
             SdkUtil.logd(accepted ? "LogEvent try ok" : "LogEvent try err");
@@ -126,6 +127,19 @@ public sealed partial class LogEventApi
     private void Post(string url, string body, Action<bool> done) => ApiManager.Instance.postRequest(
         url, Encoding.UTF8.GetBytes(body), (accepted, _) => done(accepted), TimeoutSeconds,
         accessToken: AccessData?.access_token);
+
+    /// <summary>
+    /// Every entry is written for the service's own address, and the token goes nowhere else: a line of the buffer that
+    /// names another (an edited file, or an address changed since) is sent to the service's.
+    /// </summary>
+    private void KeepToTheService(ObjectLog entry)
+    {
+        if (entry.url != LOGUrl)
+        {
+            Log.Warning($"A buffered event-log entry named {WebLink.Shortened(entry.url)}; it goes to {LOGUrl} instead");
+            entry.url = LOGUrl;
+        }
+    }
 
     private void readLog()
     {

@@ -5,8 +5,19 @@ namespace Korvane.Sdk;
 /// <summary>Typed reads of the activated remote values. An empty value is null; one of the wrong form throws.</summary>
 internal static class RemoteValues
 {
-    public static string? Text(string key) =>
-        OutsideServices.Current.RemoteConfig.GetText(key) is { Length: > 0 } text ? text : null;
+    /// <summary>
+    /// The longest value taken. The longest that the game sends is a few thousand characters; one of hundreds of megabytes
+    /// would be more than the preference file can hold.
+    /// </summary>
+    public const int LongestText = 256 << 10;
+
+    /// <summary>A value that is too long is left out, as if empty, and the stored one stays.</summary>
+    public static string? Text(string key) => OutsideServices.Current.RemoteConfig.GetText(key) switch
+    {
+        { Length: > LongestText } text => Refused(key, text),
+        { Length: > 0 } text => text,
+        _ => null,
+    };
 
     public static long? Long(string key) => Read<long>(key, NumberStyles.Integer);
 
@@ -37,6 +48,13 @@ internal static class RemoteValues
         {
             apply(number == 1);
         }
+    }
+
+    private static string? Refused(string key, string text)
+    {
+        Log.Warning(
+            $"The remote value \"{key}\" is {text.Length} characters long, more than {LongestText}, so it is left out");
+        return null;
     }
 
     private static T? Read<T>(string key, NumberStyles style)

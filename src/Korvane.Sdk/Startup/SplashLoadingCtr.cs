@@ -7,6 +7,9 @@ public sealed class SplashLoadingCtr : Component
 {
     public const float ShortestSeconds = 2;
 
+    /// <summary>A stored or remote time can't hold the player on the splash for longer than this.</summary>
+    public const float LongestSeconds = 15;
+
     /// <summary>The share of the time in which the bar covers <see cref="FastStretch"/> of its length.</summary>
     private const float perStep = 0.75f;
     private const float FastStretch = 0.9f;
@@ -31,7 +34,12 @@ public sealed class SplashLoadingCtr : Component
     public void showLoading(float time, bool isWaitCondition, float minwait)
     {
         Sdk.isAllowShowFirstOpen = false;
-        toTimeWait = Math.Max(time, ShortestSeconds);
+        if (time > LongestSeconds)
+        {
+            Log.Warning($"The splash was to last {time:0.#} s, and lasts {LongestSeconds} s.");
+        }
+
+        toTimeWait = Math.Clamp(time, ShortestSeconds, LongestSeconds);
         timeRun = 0;
         kTime = 1;
         isLoadNext = false;

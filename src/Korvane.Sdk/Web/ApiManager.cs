@@ -57,6 +57,10 @@ public sealed class ApiManager : Hub<ApiManager>
         int timeout = 0, bool isgetCache = false, bool isCache = false, string? accessToken = null) =>
         Run(new(HttpMethod.Post, urlpost, Form(field, dicfiles), timeout, accessToken), isgetCache, isCache, AsText(result));
 
+    /// <summary>Posts a login, which goes only where a token may go.</summary>
+    internal void postLogin(string urlpost, byte[] data, Action<bool, string> result, int timeout) =>
+        Run(new(HttpMethod.Post, urlpost, Json(data), timeout, HoldsPassword: true), false, false, AsText(result));
+
     public void pushRequest(
         string urlpush, byte[] data, Action<bool, string>? result,
         int timeout = 0, bool isgetCache = false, bool isCache = false, string? accessToken = null) =>

@@ -30,6 +30,9 @@ public abstract class BaseApi
         int timeout = 0, bool isgetCache = false, bool isCache = false, string? accessToken = null) =>
         ApiManager.Instance.postRequest(url, field, dicfiles, Report(idRequest), timeout, isgetCache, isCache, accessToken);
 
+    internal void PostLogin(long idRequest, string url, byte[] data, int timeout) =>
+        ApiManager.Instance.postLogin(url, data, Report(idRequest), timeout);
+
     public void PushRequest(
         long idRequest, string url, byte[] data,
         int timeout = 0, bool isgetCache = false, bool isCache = false, string? accessToken = null) =>

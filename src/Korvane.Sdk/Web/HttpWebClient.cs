@@ -5,7 +5,10 @@ namespace Korvane.Sdk;
 /// <summary>Makes real HTTP requests, off the main thread.</summary>
 public sealed class HttpWebClient : IWebClient
 {
-    private static readonly Lazy<HttpClient> Client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
+    private static readonly Lazy<HttpClient> Client = new(() => Made(followsRedirects: true));
+
+    /// <summary>A redirect would carry a login or a token to an address that no setting names.</summary>
+    private static readonly Lazy<HttpClient> SecretsClient = new(() => Made(followsRedirects: false));
 
     public Task<WebReply> Send(WebCall call)
     {
@@ -23,6 +26,9 @@ public sealed class HttpWebClient : IWebClient
         return reply;
     }
 
+    private static HttpClient Made(bool followsRedirects) =>
+        new(new SocketsHttpHandler { AllowAutoRedirect = followsRedirects }) { Timeout = Timeout.InfiniteTimeSpan };
+
     private static async Task<WebReply> Exchange(WebCall call, Uri address)
     {
         using var limit = new CancellationTokenSource();
@@ -39,7 +45,8 @@ public sealed class HttpWebClient : IWebClient
                 request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", call.AccessToken);
             }
 
-            using var response = await Client.Value.SendAsync(request, limit.Token);
+            var client = call.IsSecret ? SecretsClient : Client;
+            using var response = await client.Value.SendAsync(request, limit.Token);
             return response.IsSuccessStatusCode
                 ? new WebReply(await response.Content.ReadAsByteArrayAsync(limit.Token), Date: response.Headers.Date)
                 : WebReply.Failure($"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");

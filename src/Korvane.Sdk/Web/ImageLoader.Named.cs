@@ -31,7 +31,7 @@ public sealed partial class ImageLoader
         var address = path.StartsWith("www", StringComparison.OrdinalIgnoreCase) ? "http://" + path : path;
         yield return Wait.For(new WebCall(HttpMethod.Get, address).Send(reply =>
         {
-            if (reply.Succeeded && Texture.Decode(reply.Body) is { } picture)
+            if (reply.Succeeded && PictureFile.Decode(reply.Body, address) is { } picture)
             {
                 action?.Invoke(picture);
                 SaveTexture(picture, name);

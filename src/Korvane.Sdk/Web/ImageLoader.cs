@@ -72,7 +72,7 @@ public sealed partial class ImageLoader : Hub<ImageLoader>
     {
         try
         {
-            return File.Exists(path) ? Texture.Decode(File.ReadAllBytes(path)) : null;
+            return File.Exists(path) ? PictureFile.Decode(File.ReadAllBytes(path), path) : null;
         }
         catch (Exception error) when (FileHandler.IsDiskTrouble(error))
         {
@@ -126,7 +126,7 @@ public sealed partial class ImageLoader : Hub<ImageLoader>
             {
                 SdkUtil.logd("imageLoader coDownloadImage imageUrl err=" + reply.Error);
             }
-            else if (Texture.Decode(reply.Body) is { } picture)
+            else if (PictureFile.Decode(reply.Body, url) is { } picture)
             {
                 SdkUtil.logd("imageLoader coDownloadImage Success");
                 cb?.Invoke(picture);

@@ -8,6 +8,9 @@ namespace Korvane.StandIns;
 /// </summary>
 public sealed class LocalCloud(string remoteConfigFile) : ICloudApp, IRemoteConfig, IMessaging
 {
+    /// <summary>Far above any file of remote values, and far below what would exhaust memory while it is read.</summary>
+    private const long MostFileBytes = 64 << 20;
+
     private readonly SortedSet<string> keysAskedFor = [];
     private Dictionary<string, string> fetched = [];
     private Dictionary<string, string> active = [];
@@ -65,6 +68,12 @@ public sealed class LocalCloud(string remoteConfigFile) : ICloudApp, IRemoteConf
     {
         try
         {
+            if (new FileInfo(remoteConfigFile).Length is > MostFileBytes and var length)
+            {
+                Log.Warning($"The remote values in {remoteConfigFile} are {length} bytes, too many, so the stored ones stay");
+                return false;
+            }
+
             fetched = JsonText.Read<Dictionary<string, JsonElement>>(File.ReadAllText(remoteConfigFile))
                 .ToDictionary(member => member.Key, member => TextOf(member.Value));
             return true;

@@ -104,6 +104,53 @@ public sealed class EventTransportTests : IDisposable
         Assert.Equal((postsRecords, postsBatches), (server.Requests.Any(request => request.Body == record), Batches.Count > 0));
     }
 
+    [Fact]
+    public void ALineOfTheBufferThatNamesAnotherAddressIsSentToTheServiceInstead()
+    {
+        using var stranger = new LoopbackServer(_ => ServerAnswer.Text("ok"));
+        var entry = new ObjectLog { logId = SdkUtil.toTimestamp(WallClock.Now), jsonData = "crafted" };
+        entry.url = stranger.Address + "/collect";
+        DataFolder.Write(LogEventApi.BufferFile, entry.toString() + "\n");
+
+        host.StartSdk().Run(10);
+
+        Assert.Empty(stranger.Requests);
+        Assert.Equal("/api/event-log", server.Requests.Single(request => request.Body == "crafted").Path);
+        Assert.Empty(Buffered);
+    }
+
+    [Fact]
+    public void ARedirectTakesNeitherTheLoginNorTheTokenElsewhere()
+    {
+        using var elsewhere = new LoopbackServer(Accept);
+        server.Answer = request => ServerAnswer.Redirect(elsewhere.Address + request.Path);
+        host.StartSdk().RunUntil(() => server.Requests.Any(request => request.Path == TokenPath));
+
+        // The token comes with the next request for it, and then every post is sent elsewhere.
+        server.Answer = request => request.Path == TokenPath
+            ? Accept(request)
+            : ServerAnswer.Redirect(elsewhere.Address + request.Path);
+        host.RunUntil(() => LogEventApi.Instance().AccessData != null, 60);
+        FillBatch("first");
+        host.Run(10);
+
+        // What is neither a login nor carries a token may follow a redirect.
+        Assert.Contains(server.Requests, request => request.Authorization == "Bearer t0ken");
+        Assert.DoesNotContain(elsewhere.Requests, request => request.Path == TokenPath || request.Authorization != null);
+    }
+
+    /// <summary>A remote value once had the password posted in clear to an address of its choosing.</summary>
+    [Fact]
+    public void NoLoginGoesToAnAddressThatIsNotHttps()
+    {
+        host.Remote["cf_log_event_url"] = "http://0.0.0.0:1/api";
+
+        host.StartSdk().Run(10);
+
+        Assert.True(host.HasLogged("A login or a token is sent only over https, so nothing went to http://0.0.0.0:1/api"));
+        Assert.Null(LogEventApi.Instance().AccessData);
+    }
+
     private static ServerAnswer Accept(ReceivedRequest request) =>
         ServerAnswer.Text(request.Path == TokenPath ? """{"data":{"access_token":"t0ken"}}""" : "ok");
 

@@ -29,7 +29,9 @@ public sealed class StartupTests : IDisposable
     [Theory]
     [InlineData(0, 2)]
     [InlineData(5, 5)]
-    public void WithNoSceneToLoadTheSplashRunsItsStoredTimeButAtLeastTwoSeconds(int stored, float seconds)
+    [InlineData(100_000, SplashLoadingCtr.LongestSeconds)]
+    [InlineData(int.MaxValue, SplashLoadingCtr.LongestSeconds)]
+    public void WithNoSceneToLoadTheSplashRunsItsStoredTimeWithinTwoAndFifteenSeconds(int stored, float seconds)
     {
         Preferences.SetInt("time_splash_scr", stored);
         host.LaunchSdk();

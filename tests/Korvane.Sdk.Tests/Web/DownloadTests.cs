@@ -4,7 +4,12 @@ public sealed class DownloadTests : IDisposable
 {
     private readonly TestHost host = new TestHost().StartSdk();
     private readonly LoopbackServer server = new(
-        request => request.Path.Contains("gone") ? ServerAnswer.Refusal : ServerAnswer.Picture());
+        request => request.Path switch
+        {
+            _ when request.Path.Contains("gone") => ServerAnswer.Refusal,
+            _ when request.Path.Contains("huge") => ServerAnswer.PictureClaiming(30_000, 30_000),
+            _ => ServerAnswer.Picture(),
+        });
 
     public void Dispose()
     {
@@ -54,6 +59,24 @@ public sealed class DownloadTests : IDisposable
 
         Assert.Equal(["/one.png 4", "/two.png 4", "/one.png 4", "/two.png 4"], loaded);
         Assert.Equal(["/one.png", "/gone.png", "/two.png", "/gone.png"], server.Requests.Select(request => request.Path));
+    }
+
+    /// <summary>Its decoding once threw, and no picture came after it in that run.</summary>
+    [Fact]
+    public void APictureThatClaimsTooManyPixelsFailsAloneAndThoseAfterItCome()
+    {
+        List<string> loaded = [];
+        foreach (var name in (string[])["/huge.png", "/two.png"])
+        {
+            ImageLoader.loadImageTexture(server.Address + name, 1, 1, picture => loaded.Add($"{name} {picture?.Width}"));
+        }
+
+        host.Run(0.5f);
+        ImageLoader.loadImageTexture(server.Address + "/huge.png", 1, 1, picture => loaded.Add($"again {picture?.Width}"));
+        host.Run(0.5f);
+
+        Assert.Equal(["/two.png 4"], loaded);
+        Assert.Equal(3, server.Requests.Count);
     }
 
     [Fact]

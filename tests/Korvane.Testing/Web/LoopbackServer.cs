@@ -47,6 +47,7 @@ public sealed class LoopbackServer : IDisposable
             if (Answer(received) is var answer && answer != ServerAnswer.Silence)
             {
                 exchange.Response.StatusCode = answer.Status;
+                exchange.Response.RedirectLocation = answer.Location;
                 exchange.Response.Close(answer.Body, willBlock: true);
             }
         }

@@ -19,4 +19,7 @@ internal static class AdvertKeys
 
     /// <summary>The same, when it is the second interstitial.</summary>
     public const string SecondNativeFullCloseTime = "cf_time_close_ntfull2";
+
+    /// <summary>The longest that a player can be kept from closing an advert.</summary>
+    public const int LongestCloseTime = 30;
 }

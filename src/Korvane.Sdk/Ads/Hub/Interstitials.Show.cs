@@ -123,7 +123,8 @@ internal sealed partial class Interstitials
         return NetworkId.IsFullScreenNative(id)
             ? adapter.getNativeFullLoaded(placement) > 0
                 && adapter.showNativeFull(
-                    placement, false, Preferences.GetInt(AdvertKeys.NativeFullCloseTime, 5), 0, true, Report)
+                    placement, false, BoundedPreferences.GetInt(
+                        AdvertKeys.NativeFullCloseTime, 5, int.MinValue, AdvertKeys.LongestCloseTime), 0, true, Report)
             : adapter.getFullLoaded(placement) > 0 && adapter.showFull(placement, false, delay, Report);
     }
 

@@ -128,7 +128,8 @@ internal sealed partial class SecondInterstitial
         if (NetworkId.IsFullScreenNative(id))
         {
             typeNtFull2 = id == NetworkId.Max ? 1 : 0;
-            var timeClose = Preferences.GetInt(AdvertKeys.SecondNativeFullCloseTime, 3);
+            var timeClose = BoundedPreferences.GetInt(
+                AdvertKeys.SecondNativeFullCloseTime, 3, int.MinValue, AdvertKeys.LongestCloseTime);
             return adapter.showNativeFull(placement, true, timeClose, timeDelay, chain.isautoClosentfullwhenClick, Report);
         }
 
