@@ -154,7 +154,7 @@ public sealed partial class SDKManager : Hub<SDKManager>
         FirstOpen.Poll();
         FirstOpen.CountOverlaySecond();
         Freeze.Guard();
-        CountDownWaitingOverlay();
+        Overlay.CountDown();
     }
 
     private void BeginSplash()
