@@ -11,6 +11,7 @@ public sealed class AdjustHelper : Hub<AdjustHelper>
     public string appTokeniOS = "{Your App Token}";
     public List<MyAdjustEvent> listEvent = [new("AdsFull"), new("AdsGift"), new("AdsTotal")];
 
+    /// <summary>There is no service to tell; the call sites stay so that a build with one needs no other change.</summary>
     public static void LogEvent(AdjustEventName nameEvent, Dictionary<string, string>? dicparam)
     {
     }

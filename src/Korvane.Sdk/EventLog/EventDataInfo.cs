@@ -12,6 +12,7 @@ public sealed class EventDataInfo
     /// <summary>The record's <see cref="EventParameter"/>, as JSON text within the JSON.</summary>
     public string event_parameters = "";
 
+    /// <summary>For the JSON reader, which fills the fields itself.</summary>
     public EventDataInfo()
     {
     }

@@ -13,6 +13,7 @@ public sealed class EventDataSave
     public DateTime timeStartGame;
     public int totalTimeOpen;
 
+    /// <summary>For the JSON reader, which fills the fields itself.</summary>
     public EventDataSave()
     {
     }

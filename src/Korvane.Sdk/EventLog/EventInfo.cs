@@ -9,6 +9,7 @@ public sealed class EventInfo
     public string version = "";
     public List<EventDataInfo>? events = [];
 
+    /// <summary>For the JSON reader, which fills the fields itself.</summary>
     public EventInfo()
     {
     }

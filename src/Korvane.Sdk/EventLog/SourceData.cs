@@ -11,6 +11,7 @@ public sealed class SourceData
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
     public float amount;
 
+    /// <summary>For the JSON reader, which fills the fields itself.</summary>
     public SourceData()
     {
     }

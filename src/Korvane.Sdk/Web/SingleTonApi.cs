@@ -49,6 +49,7 @@ public abstract class SingleTonApi<T, D> : BaseApi
 
     public override void onLoadErr(long idRequest, string err) => OnError(idRequest, err);
 
+    // An API that keeps nothing of its answers leaves these to the request's callback.
     public virtual void OnError(long idRequest, string error)
     {
     }

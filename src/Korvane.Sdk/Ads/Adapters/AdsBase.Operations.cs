@@ -2,6 +2,7 @@ namespace Korvane.Sdk;
 
 // A "load" starts by placement name and answers through its callback; a "try" takes one step of a placement's waterfall.
 // A "show" answers whether the network accepted it, and only then reports through its callback.
+// The empty members are the formats that most networks lack: a network without one ignores its loads and refuses its shows.
 public abstract partial class AdsBase
 {
     public abstract string getname();

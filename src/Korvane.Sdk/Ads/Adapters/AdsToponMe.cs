@@ -27,6 +27,7 @@ public sealed class AdsToponMe : RefusingAdapter
         base.loadGift(placement, cb);
     }
 
+    // Splash adverts are this network's alone, and it is not used.
     public void loadSplashAds()
     {
     }

@@ -28,6 +28,7 @@ public sealed class AdsAdmob : RefusingAdapter
 
     public void initGift() => Rebuild(dicPLGift, Config.adCfPlacementGift, AdIdsConfig.AdmobPlGift, "initgift");
 
+    // This adapter serves nothing, so it has no native placements or floors to build.
     public void initNative()
     {
     }

@@ -18,6 +18,7 @@ public abstract class BaseAdAudio(AdAudioType type) : Component
 
     public abstract void onStart();
 
+    // A network that asks no consent of its own, or needs no frame, leaves these.
     public virtual void onShowCmpNative()
     {
     }
@@ -40,6 +41,7 @@ public abstract class BaseAdAudio(AdAudioType type) : Component
 
     public abstract void hideAds();
 
+    /// <summary>A network whose advert ends by itself has nothing to close.</summary>
     public virtual void close()
     {
     }

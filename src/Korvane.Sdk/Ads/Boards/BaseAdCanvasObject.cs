@@ -32,6 +32,7 @@ public abstract class BaseAdCanvasObject : Component
 
     public virtual void setPlacement(string placement) => this.placement = placement;
 
+    /// <summary>Only a board that turns to the camera needs to know it.</summary>
     public virtual void onchangeCamera(Camera? newCamera)
     {
     }

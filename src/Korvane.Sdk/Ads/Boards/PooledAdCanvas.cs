@@ -30,6 +30,7 @@ public abstract class PooledAdCanvas<TBoard, TList>(string defaultPlacement) : B
         }
     }
 
+    /// <summary>The pools are filled when the hub registers the network, so starting has nothing left to do.</summary>
     public override void onStart()
     {
     }
@@ -47,6 +48,7 @@ public abstract class PooledAdCanvas<TBoard, TList>(string defaultPlacement) : B
         }
     }
 
+    /// <summary>Pooled boards take no taps.</summary>
     public override void initClick(bool isClick)
     {
     }

@@ -63,6 +63,7 @@ public abstract class StandardBoard<TInfo> : BaseAdCanvasObject
 
     public override void enableMesh() => yWillSet = 0;
 
+    /// <summary>A board stands where its mark put it; only its height follows the target.</summary>
     public override void setPos(Vector3 pos)
     {
     }

@@ -27,6 +27,7 @@ public sealed class AdCfPlacement
     /// <summary>Anything but 0 makes a collapsible banner a native one.</summary>
     public int typeAd;
 
+    /// <summary>For the JSON reader, which fills the fields itself.</summary>
     public AdCfPlacement()
     {
     }

@@ -21,6 +21,7 @@ public sealed class AdsEditorCtr : Component
 
     public void showGiftEditor() => Show(rewarded: true);
 
+    /// <summary>The panel is always there to show.</summary>
     public void loadFullEditor()
     {
     }

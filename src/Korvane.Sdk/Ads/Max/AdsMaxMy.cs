@@ -7,6 +7,7 @@ public sealed class AdsMaxMy() : CodedAdapter<AdsMaxMyBridge>(requiredInId: "", 
 
     public required string TestDeviceId;
 
+    /// <summary>MAX keeps no count of its full-screen native adverts of its own; AdMob's counters hold them.</summary>
     public static void reCountNtFull() { }
 
     public override string getname() => "adsmaxMy";

@@ -8,6 +8,7 @@ public sealed class MyAdsOpenAndroid : MyAdsOpenIF
 
     private static MyAdsOpenBridge? Bridge => MyAdsOpenBridge.IsPresent ? MyAdsOpenBridge.Instance : null;
 
+    // Without the plugin there is nothing to load or show.
     public void load(string path, bool isCache)
     {
     }

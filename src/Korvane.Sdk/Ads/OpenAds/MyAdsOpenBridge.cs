@@ -23,6 +23,7 @@ public sealed class MyAdsOpenBridge : PluginBridge<MyAdsOpenBridge>
         }
     }
 
+    // Without the plugin there is nothing to show.
     public bool show(string path, int flagBtNo, int isFull) => false;
 
     public void loadAndShow(string path, bool isCache, int flagBtNo, int isFull)
@@ -45,6 +46,7 @@ public sealed class MyAdsOpenBridge : PluginBridge<MyAdsOpenBridge>
 
     public void iOSCBClose(string description) => CBClose();
 
+    /// <summary>There is no plugin object to make.</summary>
     protected override void Connect()
     {
     }

@@ -9,6 +9,7 @@ public sealed class BidstackHelper() : PooledAdCanvas<BidstackObject, BidstackOb
 
     public override void onCMPOK(string iABTCv2String) => SdkUtil.Trace("adcv Bidstack onCMPOK=" + iABTCv2String);
 
+    /// <summary>This network hands out no boards, so there are none to update.</summary>
     public override void onUpdate()
     {
     }

@@ -31,6 +31,7 @@ public sealed class GoogleHelper() : PooledAdCanvas<GoogleObject, GoogleObjectWi
 
     public override void onCMPOK(string iABTCv2String) => SdkUtil.logd("adcv google onCMPOK=" + iABTCv2String);
 
+    /// <summary>This network hands out no boards of its own, so there are none to update.</summary>
     public override void onUpdate()
     {
     }

@@ -22,6 +22,7 @@ public sealed class GoogleObject : SurfaceBoard<GoogleInfo>
 
     public override bool isLoaded() => isAdLoaded;
 
+    // The board loads nothing by itself and shows no house creatives.
     public void loadAd(bool isStart)
     {
     }

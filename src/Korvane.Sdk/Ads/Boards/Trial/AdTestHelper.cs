@@ -3,6 +3,7 @@ namespace Korvane.Sdk;
 /// <summary>Hands out boards that need no network and show the hub's default picture, for trying out places.</summary>
 public sealed class AdTestHelper() : PooledAdCanvas<AdTestObject, AdTestObjectWithType>("cvtest_default")
 {
+    // Test boards need no consent.
     public override void onShowCmpNative()
     {
     }
