@@ -62,7 +62,7 @@ internal static class CommandLine
         {
             return result.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
-        catch (Exception exception) when (exception is LaunchException or DesktopException)
+        catch (Exception exception) when (exception is LaunchException or DesktopException or UnreadableFileException)
         {
             return Fail(exception.Message, CannotStart);
         }

@@ -14,6 +14,7 @@ internal static class Launcher
         // The window comes first, so that a machine that can't show the game is left with nothing new on its disk.
         using var window = new GameWindow(options.Size.Width, options.Size.Height);
         using var folder = DataFolderLock.Take(options.DataFolder);
+        SavedFilesCheck.ReadAll(folder.FullPath);
         using var log = new LogFile(folder.FullPath);
         using var host = new Host(new HostSettings
         {

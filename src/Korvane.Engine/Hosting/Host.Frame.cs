@@ -10,6 +10,19 @@ public sealed partial class Host
     /// <summary>Plays one frame that covers this much real time.</summary>
     public void Step(float realSeconds)
     {
+        DataFolder.BeginFrame();
+        try
+        {
+            StepGathering(realSeconds);
+        }
+        finally
+        {
+            DataFolder.EndFrame();
+        }
+    }
+
+    private void StepGathering(float realSeconds)
+    {
         var lifecycle = Service<Lifecycle>();
         var routines = Service<RoutineRunner>();
 

@@ -56,7 +56,7 @@ public sealed partial class Host : IDisposable
     /// <summary>An exception filter that logs and catches in play, and lets the exception through under test.</summary>
     public static bool Survives(Exception exception)
     {
-        if (Current.Settings.FailOnException)
+        if (Current.Settings.FailOnException || exception is UnreadableFileException)
         {
             return false;
         }
@@ -108,6 +108,7 @@ public sealed partial class Host : IDisposable
             Scene.Current.Broadcast(LifeCall.Quitting);
             Scene.Current.Clear(_ => true);
             Preferences.Save();
+            DataFolder.EndFrame();
             DataFolder.WriteOverdue();
         }
         finally

@@ -77,7 +77,7 @@ public static partial class DataFolder
 
         foreach (var (name, content) in group)
         {
-            Write(name, content);
+            WriteNow(name, content);
         }
 
         if (isGrouped)
@@ -102,7 +102,7 @@ public static partial class DataFolder
         }
 
         Log.Info($"Finished writing {group.Count} files that the last run left half-written.");
-        if (group.TrueForAll(file => Write(file.Key, file.Value)))
+        if (group.TrueForAll(file => WriteNow(file.Key, file.Value)))
         {
             Delete(GroupFileName);
         }

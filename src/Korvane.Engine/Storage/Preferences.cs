@@ -5,8 +5,13 @@ public sealed class Preferences
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>Far more than any preference or remote value that the game keeps; a longer text is damage.</summary>
+    public const int LongestText = 1 << 20;
+
     /// <summary>Real seconds between writes for a key that changes in every frame.</summary>
     private const double RestlessKeyInterval = 1;
+
+    private const int KeyInLog = 40;
 
     private readonly OrderedDictionary<string, PreferenceValue> values = DataFolder.Load(FileName, PreferenceFile.Parse) ?? [];
     private readonly Dictionary<string, int> frameOfLastChange = [];
@@ -64,6 +69,12 @@ public sealed class Preferences
 
     private void Set(string key, PreferenceValue value)
     {
+        if (!PreferenceFile.IsPossible(value))
+        {
+            Log.Error($"Didn't keep the preference {key[..Math.Min(key.Length, KeyInLog)]}: its value is beyond any a player has.");
+            return;
+        }
+
         if (Find(key) == value)
         {
             return;

@@ -4,9 +4,17 @@ namespace Korvane.Store;
 public sealed class BankruptcyManager : Component
 {
     /// <summary>Wipes the save, and answers true, when the balance is below zero.</summary>
+    /// <remarks>A balance that no play leads to is damage, and never reason enough to wipe a store.</remarks>
     public bool CheckForBankruptcy()
     {
-        bool isBankrupt = MoneyManager.Instance.Money < 0;
+        float money = MoneyManager.Instance.Money;
+        if (!FigureCheck.IsPossibleBalance(money))
+        {
+            Log.Error($"Kept the saves of a store whose balance is {money}, which no play leads to.");
+            return false;
+        }
+
+        bool isBankrupt = money < 0;
         if (isBankrupt)
         {
             SaveManager.Instance.Clear();

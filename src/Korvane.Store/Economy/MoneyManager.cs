@@ -54,6 +54,12 @@ public sealed partial class MoneyManager : SceneSingleton<MoneyManager>
     /// <param name="placement">Where it happened, for the event log.</param>
     public void MoneyTransition(float amount, TransitionType type, string placement = "")
     {
+        if (!FigureCheck.IsPlausible(amount))
+        {
+            Log.Error($"Refused to change the balance by {amount}, which no play leads to.");
+            return;
+        }
+
         if (amount == 0 || (IsRefused(amount, Money) && !IsOwed(type)))
         {
             return;

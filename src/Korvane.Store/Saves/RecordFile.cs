@@ -1,7 +1,8 @@
 namespace Korvane.Store;
 
 /// <summary>A file of one small binary record. It is rewritten so often that it is kept open.</summary>
-public sealed class RecordFile(string name) : IDisposable
+/// <param name="emptyIsDamage">Whether the file is only ever made with its record, so that an empty one was spoilt.</param>
+public sealed class RecordFile(string name, bool emptyIsDamage = false) : IDisposable
 {
     private FileStream? stream;
 
@@ -20,6 +21,13 @@ public sealed class RecordFile(string name) : IDisposable
             return;
         }
 
+        // Made whole through a temporary file, so that not even a power cut leaves it empty.
+        if (stream is null && !DataFolder.Exists(name))
+        {
+            DataFolder.WriteNow(name, record);
+            return;
+        }
+
         Attempt(() =>
         {
             DataFolder.TellOfChange(name);
@@ -27,12 +35,16 @@ public sealed class RecordFile(string name) : IDisposable
         });
     }
 
-    /// <summary>None for an empty file. A file that is too short or that <paramref name="parse"/> rejects is set aside.</summary>
+    /// <summary>
+    /// None for an empty file, unless it should never be. A file that is too short or that <paramref name="parse"/> rejects
+    /// is set aside.
+    /// </summary>
+    /// <exception cref="UnreadableFileException">The disk refused to read it.</exception>
     public T? Read<T>(int length, Func<byte[], T?> parse) where T : struct
     {
         var bytes = new byte[length];
-        int read = 0;
-        if (!Attempt(() => read = stream!.ReadAtLeast(bytes, length, throwOnEndOfStream: false)) || read == 0)
+        int read = ReadAll(bytes);
+        if (DataFolder.IsHalted || (read == 0 && !emptyIsDamage))
         {
             return null;
         }
@@ -41,7 +53,7 @@ public sealed class RecordFile(string name) : IDisposable
         if (record is null)
         {
             Dispose();
-            DataFolder.SetAside(name, "Its record is damaged.");
+            DataFolder.SetAside(name, read == 0 ? "It is empty." : "Its record is damaged.");
         }
 
         return record;
@@ -54,21 +66,37 @@ public sealed class RecordFile(string name) : IDisposable
         stream = null;
     }
 
-    private bool Attempt(Action fromTheStart)
+    /// <returns>The bytes read; a longer file is as damaged as a shorter one.</returns>
+    private int ReadAll(byte[] bytes)
     {
+        if (DataFolder.IsHalted)
+        {
+            return 0;
+        }
+
         try
         {
-            if (stream is null)
-            {
-                Directory.CreateDirectory(DataFolder.Root);
+            OpenAtStart();
+            int read = stream!.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+            return read == bytes.Length && stream.ReadByte() >= 0 ? read + 1 : read;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Dispose();
+            throw DataFolder.Refuse(name, exception);
+        }
+    }
 
-                // Unbuffered, so that a write reaches the file at once.
-                const FileShare shared = FileShare.ReadWrite | FileShare.Delete;
-                stream =
-                    new FileStream(DataFolder.PathOf(name), FileMode.OpenOrCreate, FileAccess.ReadWrite, shared, bufferSize: 0);
-            }
+    private bool Attempt(Action fromTheStart)
+    {
+        if (DataFolder.IsHalted)
+        {
+            return false;
+        }
 
-            stream.Position = 0;
+        try
+        {
+            OpenAtStart();
             fromTheStart();
             return true;
         }
@@ -77,5 +105,19 @@ public sealed class RecordFile(string name) : IDisposable
             Log.Error($"Couldn't use {name}: {exception.Message}");
             return false;
         }
+    }
+
+    private void OpenAtStart()
+    {
+        if (stream is null)
+        {
+            Directory.CreateDirectory(DataFolder.Root);
+
+            // Unbuffered, so that a write reaches the file at once.
+            const FileShare shared = FileShare.ReadWrite | FileShare.Delete;
+            stream = new FileStream(DataFolder.PathOf(name), FileMode.OpenOrCreate, FileAccess.ReadWrite, shared, bufferSize: 0);
+        }
+
+        stream.Position = 0;
     }
 }

@@ -15,12 +15,12 @@ public static class SaveJson
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
 
-        // One figure gone astray must not keep the whole store from being saved.
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        // Each figure is read back only if play could lead to it; one gone astray is still written.
+        Converters = { new FloatFigures(), new WholeFigures(), new TextFigures() },
 
         // A null where a list belongs is found while loading, not in the middle of play.
         RespectNullableAnnotations = true,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropNullElements } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropNullElements, KeepDefaultsForRefusedFigures } },
     };
 
     public static void Write<T>(string file, T record)
@@ -38,19 +38,38 @@ public static class SaveJson
 
     /// <summary>None when the file is missing, or when it doesn't parse and has been set aside.</summary>
     public static T? Read<T>(string file) where T : class =>
-        DataFolder.Load(file, bytes => JsonSerializer.Deserialize<T>(new MemoryStream(bytes), Options));
+        DataFolder.Load(file, bytes => FigureCheck.Read(file, () => JsonSerializer.Deserialize<T>(bytes, Options)));
 
     /// <summary>None when the switch is empty, or when it doesn't parse, which is logged.</summary>
     public static T? ParseSwitch<T>(string json) where T : class
     {
         try
         {
-            return json == "" ? null : JsonSerializer.Deserialize<T>(json, Options);
+            return json == "" ? null : FigureCheck.Read("a remote value", () => JsonSerializer.Deserialize<T>(json, Options));
         }
         catch (JsonException exception)
         {
             Log.Error($"Ignored a remote value that doesn't parse: {exception.Message}");
             return null;
+        }
+    }
+
+    /// <summary>A member whose figure is refused keeps the default of a fresh record, as if the file lacked it.</summary>
+    private static void KeepDefaultsForRefusedFigures(JsonTypeInfo type)
+    {
+        foreach (var member in type.Properties)
+        {
+            if (member is { Set: { } set, PropertyType: var kind } && (kind == typeof(float) || kind == typeof(int)
+                || kind == typeof(string)))
+            {
+                member.Set = (record, figure) =>
+                {
+                    if (!FigureCheck.TakeRefusal())
+                    {
+                        set(record, figure);
+                    }
+                };
+            }
         }
     }
 

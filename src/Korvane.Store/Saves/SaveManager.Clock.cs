@@ -6,7 +6,8 @@ public sealed partial class SaveManager
 
     private static readonly SavedClock ClockBeforeFirstDay = new(Hour: 8, Minute: 0, Day: 0, Time: 0, Morning: true);
 
-    private readonly RecordFile DateTimeFS = new(DateTimeFile);
+    // Written whole as soon as it is made, so an empty one was spoilt.
+    private readonly RecordFile DateTimeFS = new(DateTimeFile, emptyIsDamage: true);
 
     public bool HasDateTime => DataFolder.Exists(DateTimeFile);
 

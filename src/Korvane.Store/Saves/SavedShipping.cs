@@ -7,13 +7,15 @@ public readonly record struct SavedShipping(float RemainingSeconds, DateTime Sav
 {
     public const int Length = 7 * sizeof(int);
 
-    /// <summary>None when the bytes hold an impossible date.</summary>
+    /// <summary>None when the bytes hold an impossible date or countdown.</summary>
     public static SavedShipping? Parse(byte[] bytes)
     {
         Func<int> next = new BinaryReader(new MemoryStream(bytes)).ReadInt32;
         try
         {
-            return new SavedShipping(next(), new DateTime(next(), next(), next(), next(), next(), next(), DateTimeKind.Local));
+            int remaining = next();
+            var savedAt = new DateTime(next(), next(), next(), next(), next(), next(), DateTimeKind.Local);
+            return FigureCheck.IsPlausible(remaining) && remaining >= 0 ? new SavedShipping(remaining, savedAt) : null;
         }
         catch (ArgumentOutOfRangeException)
         {

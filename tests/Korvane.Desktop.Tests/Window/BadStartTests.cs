@@ -61,6 +61,24 @@ public sealed class BadStartTests : IDisposable
         Assert.Equal((0, "", ""), first.Terminate());
     }
 
+    [DisplayFact]
+    public void ASaveThatTheDiskRefusesStopsTheStartAndNothingIsTouched()
+    {
+        Directory.CreateDirectory(Folder);
+        File.WriteAllText(Path.Join(Folder, "Storage.es3"), """{"Purchased":true}""");
+
+        // Reading it fails with an I/O error, as a failing disk would, also for root.
+        File.CreateSymbolicLink(Path.Join(Folder, "Progression.es3"), "/proc/self/mem");
+        var before = Directory.GetFiles(Folder).Order().ToList();
+
+        using var display = new VirtualDisplay();
+        using var game = new RunningGame(display, ["--data-dir", Folder]);
+        AssertRefused(game, "Progression.es3");
+
+        Assert.Equal(before, Directory.GetFiles(Folder).Where(path => !path.EndsWith(".lock")).Order());
+        Assert.Equal("""{"Purchased":true}""", File.ReadAllText(Path.Join(Folder, "Storage.es3")));
+    }
+
     private static void AssertRefused(RunningGame game, string mention)
     {
         var (code, output, errors) = game.WaitForExit();

@@ -116,6 +116,81 @@ public sealed class SaveManagerTests : IDisposable
         Assert.Equal(["DateTime.es3.bad", "timeShipping.dat.bad"], DataFolder.List("*.bad"));
     }
 
+    [Theory]
+    [InlineData("""{"CurrentDayBillAmount":"Infinity","Bills":[{"Date":3,"Amount":12}]}""")]
+    [InlineData("""{"CurrentDayBillAmount":1e300,"Bills":[{"Date":3,"Amount":12}]}""")]
+    [InlineData("""{"Bills":[{"Date":3,"Amount":12},{"Date":4,"Amount":"NaN"}]}""")]
+    [InlineData("""{"Bills":[{"Date":3,"Amount":12},{"Date":4,"Amount":-40}]}""")]
+    [InlineData("""{"Bills":[{"Date":3,"Amount":12},{"Date":4,"Amount":9e8}]}""")]
+    public void AnImpossibleSumOwedIsRepairedWithALogLineAndTheOtherBillsStay(string json)
+    {
+        DataFolder.Write(SaveManager.ExpensesFile, json);
+
+        var owed = Load().Expenses;
+
+        Assert.Contains("Expenses.es3", Assert.Single(host.Errors));
+        Assert.Equal(0, owed.CurrentDayBillAmount);
+        Assert.Equal(12, owed.Bills.Sum(bill => bill.Amount));
+    }
+
+    [Theory]
+    [InlineData("""{"Money":"-Infinity","CurrentStoreLevel":27}""")]
+    [InlineData("""{"Money":1e300,"CurrentStoreLevel":27}""")]
+    [InlineData("""{"Money":-1e8,"CurrentStoreLevel":27}""")]
+    [InlineData("""{"Energy":99999999999,"CurrentStoreLevel":27}""")]
+    public void AnImpossibleBalanceOrCounterIsRepairedWithALogLineAndTheStoreLoads(string json)
+    {
+        DataFolder.Write(SaveManager.ProgressionFile, json);
+
+        var store = Load().Progression;
+
+        Assert.Contains("Progression.es3", Assert.Single(host.Errors));
+        Assert.Equal((50, 100, 27), (store.Money, store.Energy, store.CurrentStoreLevel));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    public void AnEmptyClockOrOneOnAnImpossibleDayIsSetAsideAndNamed(int day)
+    {
+        DataFolder.Write(SaveManager.DateTimeFile, day == 0 ? [] : new SavedClock(9, 30, day, 5400, Morning: true).ToBytes());
+
+        Assert.False(Load().LoadDateTime(out _, out _, out _, out var loadedDay, out _));
+        Assert.Equal(0, loadedDay);
+        Assert.Equal(["DateTime.es3.bad"], DataFolder.List("*.bad"));
+        Assert.Contains("DateTime.es3", Assert.Single(host.Errors));
+    }
+
+    [Fact]
+    public void TheClockFileIsNeverLeftEmptyNotEvenWhileItIsFirstMade()
+    {
+        var clock = DataFolder.PathOf(SaveManager.DateTimeFile);
+        var lengthsBeforeEachChange = new List<long>();
+        host.FileChanging += _ => lengthsBeforeEachChange.Add(File.Exists(clock) ? new FileInfo(clock).Length : -1);
+        var saves = Load();
+
+        saves.SaveDateTime(9, 30, 2, 5400, am: true);
+        saves.SaveDateTime(9, 31, 2, 5460, am: true);
+
+        Assert.Equal([-1, SavedClock.Length], lengthsBeforeEachChange);
+        Assert.True(saves.LoadDateTime(out _, out _, out var minute, out _, out _) && minute == 31);
+    }
+
+    [Fact]
+    public void ASaveThatTheDiskRefusesIsNeitherSetAsideNorWrittenOver()
+    {
+        DataFolder.Write(SaveManager.StorageFile, """{"Purchased":true}""");
+        File.CreateSymbolicLink(DataFolder.PathOf(SaveManager.ProgressionFile), "/proc/self/mem");
+
+        Assert.Throws<UnreadableFileException>(Load);
+        new SaveManager().SaveStorage();
+
+        Assert.Empty(DataFolder.List("*.bad"));
+        Assert.Equal("""{"Purchased":true}""", File.ReadAllText(DataFolder.PathOf(SaveManager.StorageFile)));
+        Assert.Contains("Progression.es3", Assert.Single(host.Errors));
+    }
+
     private static SaveManager Load() => Scene.Current.Add(new SaveManager());
 
     private static MarketShoppingCart.CartData OrderOf(int product) => new() { ProductInCarts = [new ItemQuantity(product, 1)] };
