@@ -2,52 +2,45 @@ namespace Korvane.Sdk;
 
 public static partial class ABTestConfigure
 {
-    /// <summary>Advert boards stand in the store and the street.</summary>
     public static bool CFIsShowAdsCanvas
     {
-        get => Preferences.GetBool("ab_is_show_ads_canvas", true);
-        set => Preferences.SetBool("ab_is_show_ads_canvas", value);
+        get => RemoteSwitches.CFIsShowAdsCanvas.Value;
+        set => RemoteSwitches.CFIsShowAdsCanvas.Value = value;
     }
 
-    /// <summary>The game's own pacing of interstitials is in force.</summary>
     public static bool CFAdsPacing
     {
-        get => Preferences.GetBool("ab_ads_pacing", true);
-        set => Preferences.SetBool("ab_ads_pacing", value);
+        get => RemoteSwitches.CFAdsPacing.Value;
+        set => RemoteSwitches.CFAdsPacing.Value = value;
     }
 
-    /// <summary>Checkouts served between two interstitials.</summary>
     public static int NumberDelayShowAdsCheckout
     {
-        get => Preferences.GetInt("ab_number_delay_show_ads_checkout", 10);
-        set => Preferences.SetInt("ab_number_delay_show_ads_checkout", value);
+        get => RemoteSwitches.NumberDelayShowAdsCheckout.Value;
+        set => RemoteSwitches.NumberDelayShowAdsCheckout.Value = value;
     }
 
-    /// <summary>Automated checkouts between two interstitials.</summary>
     public static int NumberDelayShowAdsAutoCheckout
     {
-        get => Preferences.GetInt("ab_number_delay_show_ads_auto_checkout", 15);
-        set => Preferences.SetInt("ab_number_delay_show_ads_auto_checkout", value);
+        get => RemoteSwitches.NumberDelayShowAdsAutoCheckout.Value;
+        set => RemoteSwitches.NumberDelayShowAdsAutoCheckout.Value = value;
     }
 
-    /// <summary>JSON: the advert pauses after closing the computer, the price screen and a checkout.</summary>
     public static string TimeDelayAds
     {
-        get => Preferences.GetString("ab_time_delay_ads");
-        set => Preferences.SetString("ab_time_delay_ads", value);
+        get => RemoteSwitches.TimeDelayAds.Value;
+        set => RemoteSwitches.TimeDelayAds.Value = value;
     }
 
-    /// <summary>Seconds of real time between raises of the common level.</summary>
     public static int TimeDelayLevelUpCommon
     {
-        get => Preferences.GetInt("ab_time_delay_level_up_common", 90);
-        set => Preferences.SetInt("ab_time_delay_level_up_common", value);
+        get => RemoteSwitches.TimeDelayLevelUpCommon.Value;
+        set => RemoteSwitches.TimeDelayLevelUpCommon.Value = value;
     }
 
-    /// <summary>JSON: the seconds before the advert box shows and hides.</summary>
     public static string CFTimeBoxAds
     {
-        get => Preferences.GetString("ab_time_box_ads");
-        set => Preferences.SetString("ab_time_box_ads", value);
+        get => RemoteSwitches.CFTimeBoxAds.Value;
+        set => RemoteSwitches.CFTimeBoxAds.Value = value;
     }
 }

@@ -17,7 +17,7 @@ internal static class BoundedPreferences
         var bounded = Math.Clamp(stored, least, most);
         if (bounded != stored && Reported.Add(key))
         {
-            Log.Warning($"The stored \"{key}\" of {stored} is taken as {bounded}, the most that the game allows");
+            Log.Warning($"The stored \"{key}\" of {stored} is taken as {bounded}, the nearest that the game allows");
         }
 
         return bounded;

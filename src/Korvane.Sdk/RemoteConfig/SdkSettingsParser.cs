@@ -23,10 +23,13 @@ internal static class SdkSettingsParser
         CopyText("cf_url_mylog", LogEventApi.DataServiceKey);
         CopyIntegers("is_unload_when_lowmem");
         CopyInteger("cf_per_post_adva", FIRhelper.ReportedPercentKey, percent => FIRhelper.perPostAdVa = percent);
-        CopyIntegers("time_splash_scr", "cf_show_first_open");
+        RemoteSwitches.SplashSeconds.Copy();
+        CopyIntegers("cf_show_first_open");
         CopyInteger(
             "cf_count_show_aodiomob", "cf_count_show_aodiomob", count => AdAudioHelper.Instance?.CfCountShowAudioMob = count);
-        CopyIntegers(AdvertKeys.NativeFullCloseTime, AdvertKeys.SecondNativeFullCloseTime, "cf_show_langage");
+        RemoteSwitches.NativeFullCloseSeconds.Copy();
+        RemoteSwitches.SecondNativeFullCloseSeconds.Copy();
+        CopyIntegers("cf_show_langage");
         if (AdCanvasHelper.Instance is { } boards)
         {
             ParseBoards(boards);

@@ -80,6 +80,6 @@ public sealed partial class SDKManager
     private void ShowSplash()
     {
         splashLoadingCtr = SdkPopups.Create(SdkPopups.Splash, CanvasLoading).Require<SplashLoadingCtr>();
-        splashLoadingCtr.showLoading(Preferences.GetInt("time_splash_scr", 3), false, SplashLoadingCtr.ShortestSeconds);
+        splashLoadingCtr.showLoading(RemoteSwitches.SplashSeconds.Value, false, SplashLoadingCtr.ShortestSeconds);
     }
 }

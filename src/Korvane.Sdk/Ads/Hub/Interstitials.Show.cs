@@ -123,8 +123,7 @@ internal sealed partial class Interstitials
         return NetworkId.IsFullScreenNative(id)
             ? adapter.getNativeFullLoaded(placement) > 0
                 && adapter.showNativeFull(
-                    placement, false, BoundedPreferences.GetInt(
-                        AdvertKeys.NativeFullCloseTime, 5, int.MinValue, AdvertKeys.LongestCloseTime), 0, true, Report)
+                    placement, false, RemoteSwitches.NativeFullCloseSeconds.Value, 0, true, Report)
             : adapter.getFullLoaded(placement) > 0 && adapter.showFull(placement, false, delay, Report);
     }
 

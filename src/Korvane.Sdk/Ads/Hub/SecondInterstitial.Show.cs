@@ -128,8 +128,7 @@ internal sealed partial class SecondInterstitial
         if (NetworkId.IsFullScreenNative(id))
         {
             typeNtFull2 = id == NetworkId.Max ? 1 : 0;
-            var timeClose = BoundedPreferences.GetInt(
-                AdvertKeys.SecondNativeFullCloseTime, 3, int.MinValue, AdvertKeys.LongestCloseTime);
+            var timeClose = RemoteSwitches.SecondNativeFullCloseSeconds.Value;
             return adapter.showNativeFull(placement, true, timeClose, timeDelay, chain.isautoClosentfullwhenClick, Report);
         }
 
