@@ -9,7 +9,7 @@ public sealed partial class FIRhelper
 
     private static readonly List<QueueLogFir> listWaitLog = [];
 
-    private static bool IsAnalyticsReady => IsPresent && Instance.statusInitFir == 1;
+    internal static bool IsAnalyticsReady => IsPresent && Instance.statusInitFir == 1;
 
     /// <summary>Sends an analytics event, or keeps it until the service has started. Values are sent as text.</summary>
     public static void logEvent(string name, Dictionary<string, object>? dicParams = null)

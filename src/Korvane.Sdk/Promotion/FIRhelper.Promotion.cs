@@ -2,138 +2,33 @@ namespace Korvane.Sdk;
 
 public sealed partial class FIRhelper
 {
-    private const string PromotionVersionKey = "mem_ver_gamepromo";
-    private const string NextPageKey = "mem_idx_promo_ed";
-    private const int ShortestPromotionLink = 11;
+    private readonly PromotionChoice promotion = new();
 
-    private PromoGameOb? gamePromoCurr;
+    /// <inheritdoc cref="PromotionChoice.getGamePromo"/>
+    public PromoGameOb? getGamePromo() => promotion.getGamePromo();
 
-    /// <summary>The promotion button's game: the one it has, or else the next in turn that was not clicked lately.</summary>
-    public PromoGameOb? getGamePromo()
-    {
-        if (gamePromoCurr != null || PromotionList.Load() is not { } games)
-        {
-            return gamePromoCurr;
-        }
+    public PromoGameOb? nextGamePromo() => promotion.nextGamePromo();
 
-        var memory = PromotionMemory.Button;
-        var unclicked = games.FindAll(game => !memory.WasClicked(game));
-        var turn = unclicked.FindIndex(memory.MayComeNext);
-        if (turn >= 0 && games.Count > 1)
-        {
-            memory.Next = unclicked[(turn + 1) % unclicked.Count].pkg;
-        }
+    /// <inheritdoc cref="PromotionChoice.getGameHasIcon"/>
+    public PromoGameOb? getGameHasIcon() => promotion.getGameHasIcon();
 
-        gamePromoCurr = unclicked.ElementAtOrDefault(Math.Max(turn, 0));
-        if (gamePromoCurr != null)
-        {
-            downLoadIconPromoGame(games, gamePromoCurr.pkg);
-        }
+    /// <inheritdoc cref="PromotionChoice.getListGamePromo"/>
+    public List<PromoGameOb>? getListGamePromo(int num) => promotion.getListGamePromo(num);
 
-        return gamePromoCurr;
-    }
+    public void downLoadIconPromoGame(List<PromoGameOb> games, string pkgstart) =>
+        promotion.downLoadIconPromoGame(games, pkgstart);
 
-    public PromoGameOb? nextGamePromo()
-    {
-        gamePromoCurr = null;
-        return getGamePromo();
-    }
+    public void onClickPromoGame(PromoGameOb? game) => promotion.onClickPromoGame(game);
 
-    /// <summary>A game whose icon is in the cache, unclicked if there is such a one.</summary>
-    public PromoGameOb? getGameHasIcon() =>
-        PromotionList.Load()?.Where(game => game.IsIconCached()).OrderBy(PromotionMemory.Button.WasClicked).FirstOrDefault();
+    /// <inheritdoc cref="PromotionChoice.checkOvertimePromoClick"/>
+    public void checkOvertimePromoClick() => promotion.checkOvertimePromoClick();
 
-    /// <summary>The next page of the promoted-games grid. Clicked games only fill up a page that would be short.</summary>
-    public List<PromoGameOb>? getListGamePromo(int num)
-    {
-        if (PromotionList.Load() is not { } games)
-        {
-            return null;
-        }
+    /// <inheritdoc cref="PromotionChoice.getGame4Native"/>
+    public PromoGameOb? getGame4Native(MyAdNativeOrient orient) => promotion.getGame4Native(orient);
 
-        var stored = Preferences.GetInt(NextPageKey);
-        var start = stored >= 0 && stored < games.Count ? stored : 0;
-        SdkUtil.Trace($"fir getListGamePromo idxproed={start}");
-        List<PromoGameOb> page = [], reserve = [];
-        foreach (var game in games.LapFrom(start).TakeWhile(_ => page.Count < num))
-        {
-            (game.imgH, game.imgV) = ("", "");
-            (PromotionMemory.Button.WasClicked(game) ? reserve : page).Add(game);
-        }
+    public PromoGameOb? nextPromo4Native() => promotion.nextPromo4Native();
 
-        Preferences.SetInt(NextPageKey, (start + page.Count + reserve.Count) % Math.Max(games.Count, 1));
-        page.AddRange(reserve.Take(num - page.Count));
-        if (page.Count > 0)
-        {
-            downLoadIconPromoGame(games, page[^1].pkg);
-        }
+    public void onclickNativePromo(PromoGameOb? game) => promotion.onclickNativePromo(game);
 
-        return page;
-    }
-
-    public void downLoadIconPromoGame(List<PromoGameOb> games, string pkgstart) => PromotionList.PrefetchIcons(games, pkgstart);
-
-    public void onClickPromoGame(PromoGameOb? game) =>
-        FollowPromotion(game, PromotionMemory.Button, "click_promo", gamePromoCurr, nextGamePromo);
-
-    /// <summary>A game clicked on the button or the grid is left out for a day.</summary>
-    public void checkOvertimePromoClick() => PromotionMemory.Button.ForgetClicksOlderThan(TimeSpan.FromDays(1));
-
-    private static void FollowPromotion(
-        PromoGameOb? game, PromotionMemory memory, string eventName, PromoGameOb? current, Func<PromoGameOb?> chooseNext)
-    {
-        if (game == null)
-        {
-            return;
-        }
-
-        memory.RecordClick(game);
-        logEvent(eventName);
-        CrossPromotion.ReportClick(game);
-        if (current == null || current.name == game.name)
-        {
-            chooseNext();
-        }
-
-        if (game.link.Length >= ShortestPromotionLink)
-        {
-            GameHelper.Instance.gotoLink(game.link);
-        }
-        else
-        {
-            GameHelper.Instance.gotoStore(game.pkg);
-        }
-    }
-
-    /// <summary>Takes the remote list when its version is higher or it holds a new game; mere edits and removals wait.</summary>
-    private void parserPromo()
-    {
-        if (RemoteValues.Map("cf_game_promo_android") is not { } remote)
-        {
-            return;
-        }
-
-        SdkUtil.Trace("fir cf_game_promo");
-        var version = remote.Integer("ver", 0);
-        if (Preferences.GetInt(PromotionVersionKey) < version)
-        {
-            gamePromoCurr = null;
-            Preferences.SetInt(PromotionVersionKey, version);
-            PromotionList.Clear();
-            (PromotionMemory.Button.Next, PromotionMemory.Native.Next) = ("", "");
-        }
-
-        if (!remote.ContainsKey("games"))
-        {
-            return;
-        }
-
-        var offered = remote.Maps("games").ConvertAll(PromoGameOb.FromJson);
-        var stored = PromotionList.Load() ?? [];
-        if (stored.Count == 0 || offered.Exists(game => !stored.Exists(known => known.pkg == game.pkg)))
-        {
-            PromotionList.Save(offered);
-            nextGamePromo();
-        }
-    }
+    private void parserPromo() => promotion.parserPromo();
 }

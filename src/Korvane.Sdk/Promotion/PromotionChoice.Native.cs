@@ -1,6 +1,6 @@
 namespace Korvane.Sdk;
 
-public sealed partial class FIRhelper
+internal sealed partial class PromotionChoice
 {
     /// <summary>The slots that ask within this long of the very first request all get the same game.</summary>
     private const long NativeHoldMilliseconds = 10_000;
