@@ -28,8 +28,7 @@ internal static class Facade
         kit.Block(new(-0.97f, 0, -0.14f), new(0.97f, 0.008f, 0.14f), Color.Hex(0xAEB4B8), Faces.NoBottom);
         kit.BevelBox(new(0, 0.004f, 0.68f), new(1.7f, 0.012f, 0.95f), 0.004f, Color.Hex(0x3C4A45));
         kit.Panel(new(0, 0.013f, 0.68f), new(1.5f, 0.75f), Faces.Top, BuildingMaterials.ShopGreen);
-        kit.Block(new(-2f, 2.72f, Face - 0.14f), new(2f, 2.86f, Face), BuildingMaterials.Steel);
-        kit.BothSides(() => ModelSlidDoor(kit));
+        ModelDoorFrame(kit);
     }
 
     private static void ModelRoof(MeshKit kit)
@@ -86,24 +85,22 @@ internal static class Facade
         }
     }
 
-    /// <summary>A glass leaf, slid aside in front of its pier.</summary>
-    private static void ModelSlidDoor(MeshKit kit)
+    /// <summary>
+    /// A steel frame round the doorway alone, its leaves slid away into the piers: glass before the brick beside the
+    /// door would pass for more doors.
+    /// </summary>
+    private static void ModelDoorFrame(MeshKit kit)
     {
-        const float left = 0.92f;
-        const float right = 1.9f;
-        const float z = Face - 0.08f;
+        const float half = StoreLayout.EntranceWidth / 2;
+        const float jamb = 0.08f;
+        const float depth = 0.14f;
+        const float top = 2.86f;
+
+        // Stands out of the wall's own face inside the doorway, so that the two never flicker.
+        const float reveal = 0.012f;
         kit.Use(Finishes.Matt);
-        foreach (var x in (float[])[left, right])
-        {
-            kit.Box(new(x, 1.37f, z), new(0.06f, 2.7f, 0.05f), BuildingMaterials.Steel);
-        }
-
-        foreach (var (y, height) in ((float, float)[])[(0.12f, 0.2f), (1.05f, 0.05f), (2.68f, 0.08f)])
-        {
-            kit.Box(new((left + right) / 2, y, z), new(right - left, height, 0.04f), BuildingMaterials.Steel);
-        }
-
-        kit.Use(Finishes.Glass);
-        kit.Panel(new((left + right) / 2, 1.4f, z), new(right - left, 2.5f), Faces.Back, new Color(0.75f, 0.9f, 0.97f, 0.3f));
+        kit.Block(new(-half - jamb, Opening.DoorwayTop, Face - depth), new(half + jamb, top, Face), BuildingMaterials.Steel);
+        kit.BothSides(() =>
+            kit.Block(new(half - reveal, 0, Face - depth), new(half + jamb, Opening.DoorwayTop, -Face + reveal), BuildingMaterials.Steel));
     }
 }

@@ -6,6 +6,9 @@ internal readonly record struct Opening(float From, float To, float Bottom, floa
     private const float SillHeight = 0.55f;
     private const float LintelHeight = 2.7f;
 
+    /// <summary>The height of a doorway of the shop's own, such as the entrance.</summary>
+    public const float DoorwayTop = LintelHeight;
+
     public bool IsWindow => Bottom > 0;
 
     public float Width => To - From;
