@@ -3,8 +3,11 @@ namespace Korvane.Content;
 /// <summary>The definitions of the cartons in which goods arrive.</summary>
 public static class BoxTable
 {
-    /// <summary>How far below the eye the rim of a carried carton is, so that its bearer looks into it and over it.</summary>
-    private const float RimBelowEye = 0.3f;
+    /// <summary>
+    /// How far below the eye the rim of a carried carton is: low enough that the way ahead stays in view, high enough that
+    /// its bearer still looks into it.
+    /// </summary>
+    private const float RimBelowEye = 0.4f;
 
     private const float NearSideFromEye = 0.58f;
 

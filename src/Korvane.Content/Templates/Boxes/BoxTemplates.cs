@@ -15,9 +15,15 @@ internal static class BoxTemplates
 
     private const float Kilograms = 4;
 
+    /// <summary>
+    /// A furniture carton, as wide as a fridge, is carried this share of its width to the right, so that the way ahead
+    /// stays in view beside it.
+    /// </summary>
+    private const float FurnitureCarrySideShare = 0.42f;
+
     // A closed carton held square to the view is a blank slab. Held askew, it shows its edges and its label.
-    private static readonly Vector3 FurnitureCarryShift = new(0.12f, 0.06f, 0.28f);
-    private static readonly Vector3 FurnitureCarryAngles = new(0, 20, 0);
+    private static readonly Vector3 FurnitureCarryShift = new(0, -0.04f, 0.2f);
+    private static readonly Vector3 FurnitureCarryAngles = new(0, -16, 0);
 
     public static void GiveTo(IDManager catalogue)
     {
@@ -81,7 +87,8 @@ internal static class BoxTemplates
             m_Size = size,
             m_Animation = MakeCarriable(carton),
             m_ShelfIconImage = icon,
-            m_PositionOffset = BoxTable.CarryOffset(size) + FurnitureCarryShift,
+            m_PositionOffset = BoxTable.CarryOffset(size) + FurnitureCarryShift
+                + Vector3.Right * CartonSizes.Outside(size).X * FurnitureCarrySideShare,
             m_RotationOffset = FurnitureCarryAngles,
             m_FurnitureSpawnPosition = carton.Root.AddChild("Unpacking spot", Vector3.Forward * carton.Size.Z).Transform,
             m_ScalingDownTime = 0.15f,
