@@ -38,7 +38,8 @@ void main()
     sky += vec3(0.9, 0.92, 0.85) * ((stars(ray) + moon) * toSun.w * aboveHaze);
 #endif
 
-    vec2 overhead = ray.xz * (0.2 / (height + 0.07));
+    // The cloud sheet repeats often enough that a texel is hardly larger than a pixel.
+    vec2 overhead = ray.xz * (0.4 / (height + 0.07));
     vec2 turned = vec2(overhead.x * cloudTurn.x - overhead.y * cloudTurn.y, dot(overhead, cloudTurn.yx));
     vec4 cloud = texture(picture, turned + cloudTurn.z) * (cloudColor.a * aboveHaze);
     pixel = vec4(sky * (1.0 - cloud.a) + cloud.rgb * cloudColor.rgb, 1.0);

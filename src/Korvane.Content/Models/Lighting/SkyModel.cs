@@ -28,28 +28,32 @@ public static class SkyModel
     private static Gradient ByHour(params (float Hour, uint Rgb)[] stops) =>
         new([.. stops.Select(stop => (stop.Hour / 24, Color.Hex(stop.Rgb)))]);
 
-    // Clouds are kept off the sheet's edges, so that it tiles.
+    // Clouds are kept off the sheet's edges, so that it tiles. Each is a heap of solid puffs with a clean edge: overhead,
+    // a texel of the sheet covers a pixel or two of the window, and soft puffs would blur into a smudge.
     private static void PaintClouds(Brush brush)
     {
-        const int cloudsASide = 5;
+        const int cloudsASide = 3;
         const float cell = (float)CloudSheet / cloudsASide;
         for (var cloud = 0; cloud < cloudsASide * cloudsASide; cloud++)
         {
-            var jitter = new Vector2(Brush.Scatter(2, cloud), Brush.Scatter(3, cloud)) * 0.4f + new Vector2(0.3f);
+            var jitter = new Vector2(Brush.Scatter(2, cloud), Brush.Scatter(3, cloud)) * 0.3f + new Vector2(0.35f);
             var center = (new Vector2(cloud % cloudsASide, cloud / cloudsASide) + jitter) * cell;
-            var reach = cell * (0.07f + 0.12f * Brush.Scatter(1, cloud));
+            var reach = cell * (0.12f + 0.1f * Brush.Scatter(1, cloud));
             PaintPuffs(brush, cloud, center, reach);
         }
     }
 
     private static void PaintPuffs(Brush brush, int cloud, Vector2 center, float reach)
     {
-        const int puffs = 60;
+        const int puffs = 7;
+        var body = Color.White;
+        brush.Oval(center.X, center.Y, reach, reach * 0.32f, body);
         for (var puff = cloud * puffs; puff < (cloud + 1) * puffs; puff++)
         {
-            var offset = new Vector2(2 * Brush.Scatter(4, puff) - 1, 1.4f * Brush.Scatter(5, puff) - 0.7f);
-            var radius = reach * (0.6f - 0.3f * offset.Length());
-            brush.Circle(center.X + offset.X * reach, center.Y + offset.Y * reach * 0.8f, radius, Color.White.WithAlpha(0.3f));
+            var along = 2 * Brush.Scatter(4, puff) - 1;
+            var across = (Brush.Scatter(5, puff) - 0.5f) * 0.5f;
+            var radius = reach * (0.5f - 0.28f * MathF.Abs(along));
+            brush.Circle(center.X + along * reach * 0.75f, center.Y + across * reach, radius, body);
         }
     }
 }
