@@ -62,6 +62,15 @@ public sealed partial class IngameScreen
     private void GrantFirstBonus()
     {
         Preferences.SetBool(FirstBonusKey, true);
+
+        // The preferences of a store that has been played can be lost, not what it has earned.
+        var money = MoneyManager.Instance.Money;
+        if (money != new SaveManager.ProgressionContainer().Money)
+        {
+            Log.Warning($"Kept the balance of {money} in place of the first-start bonus: the store has been played before.");
+            return;
+        }
+
         MoneyManager.Instance.Money = 0;
         MoneyManager.Instance.MoneyTransition(ABTestConfigure.CFBonusMoneyFirstOpenGame, MoneyManager.TransitionType.NONE);
         if (CustomersKeepTheDayGoing)

@@ -5,9 +5,9 @@ public sealed class HudTests
     private static IngameScreen Hud => IngameScreen.Instance;
 
     [Fact]
-    public void TheFirstBonusReplacesTheBalanceOnce()
+    public void TheFirstBonusReplacesTheStartingBalanceOnce()
     {
-        using var host = new TestHost().WithoutAdverts().WithSave(save => save.Progression.Money = 500);
+        using var host = new TestHost().WithoutAdverts().WithSave();
         Preferences.Delete("bonus_money_first");
         host.Start();
         Assert.Equal(80, MoneyManager.Instance.Money);
@@ -15,6 +15,18 @@ public sealed class HudTests
         MoneyManager.Instance.Money = 7;
         host.Restart();
         Assert.Equal(7, MoneyManager.Instance.Money);
+    }
+
+    [Fact]
+    public void AStoreWhosePreferencesWereLostKeepsItsBalance()
+    {
+        using var host = new TestHost().WithoutAdverts().WithSave(save => save.Progression.Money = 3000);
+        Preferences.Delete("bonus_money_first");
+        host.Start();
+
+        Assert.Equal(3000, MoneyManager.Instance.Money);
+        Assert.True(Preferences.GetBool("bonus_money_first"));
+        Assert.Contains(host.Log, entry => entry.Message.Contains("in place of the first-start bonus"));
     }
 
     [Fact]
