@@ -23,6 +23,16 @@ internal sealed class FramePainter : IDisposable
 
     public DrawCounts Counts => world.Counts;
 
+    /// <summary>What Skia keeps: its glyphs and other caches, and the textures that it made of the pictures it drew.</summary>
+    public long SkiaBytes
+    {
+        get
+        {
+            skia.GetResourceCacheUsage(out _, out var onCard);
+            return onCard + SKGraphics.GetResourceCacheTotalBytesUsed() + SKGraphics.GetFontCacheUsed();
+        }
+    }
+
     /// <inheritdoc cref="WorldRenderer.Draw"/>
     public void Draw(uint framebuffer, int width, int height, bool settle)
     {

@@ -17,6 +17,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly GlWindow window;
     private readonly FramePainter painter;
+    private readonly MemoryWatch memory;
     private WindowInput? input;
 
     /// <summary>Nothing shows until <see cref="Run"/> or <see cref="Show"/>.</summary>
@@ -25,11 +26,15 @@ public sealed class GameWindow : IDisposable
     {
         window = GlWindow.OnScreen(width, height);
         painter = new FramePainter(window.Gl);
+        memory = new MemoryWatch(() => painter.SkiaBytes);
     }
 
     public event Action? FrameShown;
 
     public Vector2 PixelSize => window.PixelSize;
+
+    /// <summary>The figures of the frame after which the process was largest.</summary>
+    public MemoryFigures MemoryAtPeak => memory.Peak;
 
     public void Run(Host host, CancellationToken quit)
     {
@@ -71,11 +76,13 @@ public sealed class GameWindow : IDisposable
     {
         Host.Guard(Draw);
         window.Swap();
+        memory.Look();
         FrameShown?.Invoke();
     }
 
     public void Dispose()
     {
+        memory.Dispose();
         painter.Dispose();
         window.Dispose();
     }

@@ -12,6 +12,7 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh, Func<Vertex[], Vertex[]>?
     private readonly uint vertexBuffer = gl.GenBuffer();
     private readonly uint indexBuffer = gl.GenBuffer();
     private MeshData? held;
+    private GpuShare share;
 
     /// <summary>Draws one part for a run of the instances in <paramref name="instanceBuffer"/>; returns the triangles.</summary>
     public int Draw(int part, uint instanceBuffer, int firstInstance, int count)
@@ -46,17 +47,19 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh, Func<Vertex[], Vertex[]>?
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffer(vertexBuffer);
         gl.DeleteBuffer(indexBuffer);
+        share.Free();
     }
 
     private void Fill(MeshData data)
     {
-        held = data;
         int[] indices = [.. data.Parts.SelectMany(part => part)];
+        var vertices = rework?.Invoke(data.Vertices) ?? data.Vertices;
+        held = data;
+        share.Fill(((long)vertices.Length * sizeof(Vertex)) + ((long)indices.Length * sizeof(int)));
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData<Vertex>(
-            BufferTargetARB.ArrayBuffer, rework?.Invoke(data.Vertices) ?? data.Vertices, BufferUsageARB.StaticDraw);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
 
         var offset = 0;
         for (var attribute = 0u; attribute < VertexLayout.Length; attribute++)

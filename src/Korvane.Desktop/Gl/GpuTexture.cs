@@ -6,6 +6,7 @@ internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
     private readonly uint handle = gl.GenTexture();
     private int? heldVersion;
     private TextureFilter? heldFilter;
+    private GpuShare share;
 
     public void Bind(TextureSlot slot, TextureFilter filter)
     {
@@ -31,12 +32,17 @@ internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
         }
     }
 
-    public void Dispose() => gl.DeleteTexture(handle);
+    public void Dispose()
+    {
+        gl.DeleteTexture(handle);
+        share.Free();
+    }
 
     private unsafe void Fill()
     {
         using var pixels = texture.Image.PeekPixels();
         heldVersion = texture.Version;
+        share.Fill(GpuMemory.Texels(pixels.Width, pixels.Height, mipmapped: true));
         gl.FillTexture(TextureTarget.Texture2D, pixels.Width, pixels.Height, (void*)pixels.GetPixels());
         gl.GenerateMipmap(TextureTarget.Texture2D);
         var wrap = (int)(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);

@@ -12,6 +12,7 @@ internal sealed class RenderTarget : IDisposable
     public unsafe RenderTarget(GL gl, int width, int height, int samples = 0)
     {
         (this.gl, Width, Height, Samples) = (gl, width, height, samples);
+        GpuMemory.Hold(Bytes);
         Handle = gl.GenFramebuffer();
         Use();
         depth = AttachStorage(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
@@ -35,6 +36,9 @@ internal sealed class RenderTarget : IDisposable
     public int Height { get; }
 
     public int Samples { get; }
+
+    /// <summary>Four bytes a sample for the colours, and as many for depth and stencil.</summary>
+    private long Bytes => GpuMemory.Texels(Width, Height) * 2 * Math.Max(1, Samples);
 
     /// <summary>Keeps the target in <paramref name="slot"/> if it is as asked, and replaces it otherwise.</summary>
     public static RenderTarget Fit(GL gl, ref RenderTarget? slot, int width, int height, int samples = 0)
@@ -96,6 +100,7 @@ internal sealed class RenderTarget : IDisposable
         gl.DeleteRenderbuffer(depth);
         gl.DeleteRenderbuffer(sampledColor);
         gl.DeleteTexture(Texture);
+        GpuMemory.Release(Bytes);
     }
 
     private uint AttachStorage(InternalFormat format, FramebufferAttachment attachment)

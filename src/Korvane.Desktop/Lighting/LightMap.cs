@@ -25,6 +25,7 @@ internal sealed class LightMap(GL gl)
     private readonly Texel[] map = new Texel[Side * Side];
     private readonly List<Bounds> rooms = [];
     private int? bakedFor;
+    private GpuShare share;
 
     /// <summary>Counts the bakes.</summary>
     public int Version { get; private set; }
@@ -134,6 +135,8 @@ internal sealed class LightMap(GL gl)
         {
             gl.FillTexture(TextureTarget.Texture2D, Side, Side, texels);
         }
+
+        share.Fill(GpuMemory.Texels(Side, Side));
     }
 
     private byte CornerDarkness(int x, int z)

@@ -29,6 +29,8 @@ internal sealed class ProbePicture
         {
             gl.FillTexture(TextureTarget.TextureCubeMapPositiveX + face, Side, Side, null);
         }
+
+        GpuMemory.Hold(GpuMemory.Texels(Side, Side) * Faces.Length);
     }
 
     /// <summary>Switching lamps also asks for a photograph: a dark room must not mirror lit lamps.</summary>

@@ -18,6 +18,7 @@ internal sealed class ShadowMap : IDisposable
         Texture = gl.CreateClampedTexture();
         var side = (uint)size;
         gl.TexImage2D(target, 0, InternalFormat.DepthComponent16, side, side, 0, PixelFormat.DepthComponent, GLEnum.Float, null);
+        GpuMemory.Hold(Bytes);
         gl.TexParameter(target, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -29,6 +30,8 @@ internal sealed class ShadowMap : IDisposable
     public uint Texture { get; }
 
     public int Size { get; }
+
+    private long Bytes => GpuMemory.Texels(Size, Size, bytesPerTexel: sizeof(ushort));
 
     public Vector3 ToLight { get; private set; }
 
@@ -58,5 +61,6 @@ internal sealed class ShadowMap : IDisposable
     {
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(Texture);
+        GpuMemory.Release(Bytes);
     }
 }

@@ -26,6 +26,8 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     /// </summary>
     public SKImage Image => image ?? LazyInitializer.EnsureInitialized(ref image, ref painting, Paint);
 
+    private long Bytes => (long)width * height * 4;
+
     private SKImageInfo Format => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     /// <summary>Decodes a PNG or JPEG file; none when the bytes are no picture.</summary>
@@ -49,7 +51,12 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     /// <summary>Has the picture painted again before it is next drawn.</summary>
     public void Invalidate()
     {
-        image?.Dispose();
+        if (image is not null)
+        {
+            image.Dispose();
+            PictureMemory.Release(Bytes);
+        }
+
         image = null;
         Version++;
     }
@@ -63,6 +70,7 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
         write(pixels.GetPixels());
         Invalidate();
         image = SKImage.FromBitmap(pixels);
+        PictureMemory.Hold(Bytes);
     }
 
     private SKImage Paint()
@@ -70,6 +78,7 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
         using var surface = SKSurface.Create(Format);
         surface.Canvas.Clear(SKColors.Transparent);
         paint(surface.Canvas);
+        PictureMemory.Hold(Bytes);
         return surface.Snapshot();
     }
 }

@@ -32,9 +32,12 @@ public sealed class PlayInWindowTests
         var before = File.ReadAllText(settings);
         display.Do($"mousemove {(int)soundSwitch.X} {VirtualDisplay.Height - (int)soundSwitch.Y} click 1");
         game.WaitUntil(() => File.ReadAllText(settings) != before);
+        var log = Path.Join(rehearsal.Folder, "korvane.log");
+        game.WaitUntil(() => File.ReadAllText(log).Contains(StartupLog.MemoryAtPeak));
 
         Assert.Equal((0, "", ""), game.Terminate());
-        Assert.DoesNotContain($"[{LogLevel.Exception}]", File.ReadAllText(Path.Join(rehearsal.Folder, "korvane.log")));
+        Assert.DoesNotContain($"[{LogLevel.Exception}]", File.ReadAllText(log));
+        AssertMemoryAddsUp(File.ReadAllLines(log).Single(line => line.Contains(StartupLog.MemoryAtPeak)));
         rehearsal.Restart();
         Assert.False(SaveManager.Instance.Settings.IsSoundEnable);
     }
@@ -61,6 +64,15 @@ public sealed class PlayInWindowTests
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    /// <summary>A software renderer keeps the GL objects in the process too, so every part is within what is resident.</summary>
+    private static void AssertMemoryAddsUp(string line)
+    {
+        var parts = MemoryFigures.PartsIn(line);
+        Assert.Equal(["resident", "managed_heap", "skia", "gl_objects", "pictures"], parts.Select(part => part.Part));
+        Assert.All(parts, part => Assert.True(part.Megabytes > 0, line));
+        Assert.True(parts.Skip(1).Sum(part => part.Megabytes) < parts[0].Megabytes, line);
     }
 
     private static uint[] Picture(TestHost host)
