@@ -40,13 +40,19 @@ internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
 
     private unsafe void Fill()
     {
-        using var pixels = texture.Image.PeekPixels();
         heldVersion = texture.Version;
-        share.Fill(GpuMemory.Texels(pixels.Width, pixels.Height, mipmapped: true));
-        gl.FillTexture(TextureTarget.Texture2D, pixels.Width, pixels.Height, (void*)pixels.GetPixels());
+        using (var pixels = texture.Image.PeekPixels())
+        {
+            share.Fill(GpuMemory.Texels(pixels.Width, pixels.Height, mipmapped: true));
+            gl.FillTexture(TextureTarget.Texture2D, pixels.Width, pixels.Height, (void*)pixels.GetPixels());
+        }
+
         gl.GenerateMipmap(TextureTarget.Texture2D);
         var wrap = (int)(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
+
+        // The driver has its own copy now.
+        texture.LetGoOfPixels();
     }
 }

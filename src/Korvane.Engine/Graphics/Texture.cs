@@ -6,8 +6,15 @@ namespace Korvane.Engine;
 /// <param name="paint">Paints in pixels with the origin at the top left, on a transparent canvas.</param>
 public sealed class Texture(int width, int height, Action<SKCanvas> paint)
 {
+    private readonly Lock gate = new();
+
+    // Pictures that were replaced or let go of while another thread was still reading them.
+    private readonly List<SKImage> retired = [];
+
     private SKImage? image;
-    private object? painting;
+    private int borrowers;
+    private bool isWritten;
+    private bool isHeldElsewhere;
 
     public string Name { get; set; } = "";
 
@@ -22,9 +29,19 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     public int Version { get; private set; }
 
     /// <summary>
-    /// The pixels: RGBA, alpha premultiplied. Any thread may ask, so that a picture can be painted ahead of need.
+    /// The pixels: RGBA, alpha premultiplied, for the thread that draws the frame. Another thread, which may paint a
+    /// picture ahead of need or read one while it paints another, uses <see cref="Borrow"/>.
     /// </summary>
-    public SKImage Image => image ?? LazyInitializer.EnsureInitialized(ref image, ref painting, Paint);
+    public SKImage Image
+    {
+        get
+        {
+            lock (gate)
+            {
+                return image ??= Paint();
+            }
+        }
+    }
 
     private long Bytes => (long)width * height * 4;
 
@@ -48,17 +65,41 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
         return png.ToArray();
     }
 
+    /// <summary>The pixels, kept until the loan is given back even if the picture changes or is let go of meanwhile.</summary>
+    public Loan Borrow()
+    {
+        lock (gate)
+        {
+            borrowers++;
+            return new Loan(this, image ??= Paint());
+        }
+    }
+
+    /// <summary>
+    /// Frees the pixels once a copy of them is kept elsewhere, such as on the graphics card; anything that asks for them
+    /// later has them painted again. A picture written from outside can't be painted again, so it keeps its pixels.
+    /// </summary>
+    public void LetGoOfPixels()
+    {
+        lock (gate)
+        {
+            if (!isWritten)
+            {
+                isHeldElsewhere = true;
+                Retire();
+            }
+        }
+    }
+
     /// <summary>Has the picture painted again before it is next drawn.</summary>
     public void Invalidate()
     {
-        if (image is not null)
+        lock (gate)
         {
-            image.Dispose();
-            PictureMemory.Release(Bytes);
+            Retire();
+            isWritten = false;
+            Version++;
         }
-
-        image = null;
-        Version++;
     }
 
     /// <summary>
@@ -68,9 +109,13 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     {
         using var pixels = new SKBitmap(Format);
         write(pixels.GetPixels());
-        Invalidate();
-        image = SKImage.FromBitmap(pixels);
-        PictureMemory.Hold(Bytes);
+        lock (gate)
+        {
+            Invalidate();
+            image = SKImage.FromBitmap(pixels);
+            isWritten = true;
+            PictureMemory.Hold(Bytes);
+        }
     }
 
     private SKImage Paint()
@@ -80,5 +125,56 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
         paint(surface.Canvas);
         PictureMemory.Hold(Bytes);
         return surface.Snapshot();
+    }
+
+    private void Retire()
+    {
+        if (image is not null)
+        {
+            retired.Add(image);
+            image = null;
+        }
+
+        if (borrowers == 0)
+        {
+            FreeRetired();
+        }
+    }
+
+    private void GiveBack()
+    {
+        lock (gate)
+        {
+            if (--borrowers > 0)
+            {
+                return;
+            }
+
+            if (isHeldElsewhere && !isWritten)
+            {
+                Retire();
+            }
+
+            FreeRetired();
+        }
+    }
+
+    private void FreeRetired()
+    {
+        foreach (var picture in retired)
+        {
+            picture.Dispose();
+            PictureMemory.Release(Bytes);
+        }
+
+        retired.Clear();
+    }
+
+    /// <summary>Borrowed pixels: give them back by disposing.</summary>
+    public readonly struct Loan(Texture owner, SKImage image) : IDisposable
+    {
+        public SKImage Image => image;
+
+        public void Dispose() => owner.GiveBack();
     }
 }

@@ -130,7 +130,8 @@ public sealed class Brush(SKCanvas canvas, float width, float height)
     public void Picture(Texture texture, float x, float y, float width, float height)
     {
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        Canvas.DrawImage(texture.Image, SKRect.Create(x, y, width, height), sampling);
+        using var pixels = texture.Borrow();
+        Canvas.DrawImage(pixels.Image, SKRect.Create(x, y, width, height), sampling);
     }
 
     /// <summary>

@@ -63,7 +63,8 @@ public sealed class Portrait : IDisposable
             (indices, part) => (Vertices: posed[i], Indices: indices, Material: exhibit.Prop.Materials[part])));
         foreach ((Vertex[] vertices, int[] indices, Material material) in parts.OrderBy(part => part.Material.Surface))
         {
-            var skin = new Skin(material);
+            using Texture.Loan? pixels = material.Texture?.Borrow();
+            var skin = new Skin(material, pixels?.Image);
             for (int i = 0; i < indices.Length; i += 3)
             {
                 DrawTriangle(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]], skin);
@@ -154,9 +155,9 @@ public sealed class Portrait : IDisposable
     }
 
     /// <summary>A material with its texture's pixels at hand.</summary>
-    private readonly ref struct Skin(Material material)
+    private readonly ref struct Skin(Material material, SKImage? picture)
     {
-        private readonly ReadOnlySpan<byte> _texels = material.Texture is { } texture ? Read(texture) : [];
+        private readonly ReadOnlySpan<byte> _texels = picture is null ? [] : Read(picture);
 
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public Vector4 Shade(Vector4 color, Vector2 uv, Vector3 normal)
@@ -166,9 +167,9 @@ public sealed class Portrait : IDisposable
             return material.Surface == Surface.Transparent ? shaded : shaded with { W = 1 };
         }
 
-        private static ReadOnlySpan<byte> Read(Texture texture)
+        private static ReadOnlySpan<byte> Read(SKImage picture)
         {
-            using SKPixmap pixels = texture.Image.PeekPixels();
+            using SKPixmap pixels = picture.PeekPixels();
             return pixels.GetPixelSpan();
         }
 

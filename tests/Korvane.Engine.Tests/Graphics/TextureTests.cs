@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Korvane.Engine.Tests;
+
+public sealed class TextureTests
+{
+    [Fact]
+    public void PixelsLetGoOfAreFreedOnlyOnceNoOneReadsThemAndArePaintedAgainWhenAsked()
+    {
+        var paints = 0;
+        var texture = new Texture(4, 4, canvas =>
+        {
+            paints++;
+            canvas.Clear(SKColors.Red);
+        });
+
+        var loan = texture.Borrow();
+        texture.LetGoOfPixels();
+        Assert.NotEqual(nint.Zero, loan.Image.Handle);
+        Assert.Equal(SKColors.Red, Colour(loan.Image));
+        var lent = loan.Image;
+        loan.Dispose();
+        Assert.Equal(nint.Zero, lent.Handle);
+
+        Assert.Equal(SKColors.Red, Colour(texture.Image));
+        Assert.Equal(2, paints);
+
+        // Once the pixels live elsewhere, a reader's copy goes when it is given back.
+        using (var again = texture.Borrow())
+        {
+            lent = again.Image;
+        }
+
+        Assert.Equal(nint.Zero, lent.Handle);
+    }
+
+    [Fact]
+    public void AChangedPictureOutlivesItsLoanAndAWrittenOneIsNeverLetGoOf()
+    {
+        var texture = new Texture(4, 4, canvas => canvas.Clear(SKColors.Blue));
+        var loan = texture.Borrow();
+        texture.Invalidate();
+        Assert.Equal(SKColors.Blue, Colour(loan.Image));
+        loan.Dispose();
+
+        texture.Overwrite(pixels => System.Runtime.InteropServices.Marshal.Copy(
+            Enumerable.Repeat(unchecked((int)0xFF00FF00), 16).ToArray(), 0, pixels, 16));
+        var written = texture.Image;
+        texture.LetGoOfPixels();
+        Assert.Same(written, texture.Image);
+        Assert.Equal(SKColors.Lime, Colour(texture.Image));
+    }
+
+    private static SKColor Colour(SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        return pixels.GetPixelColor(1, 1);
+    }
+}
