@@ -33,7 +33,10 @@ internal static class WarmUp
     private static void Work()
     {
         Parallel.ForEach(StoreCode.SelectMany(assembly => assembly.GetTypes()), InBackground, Compile);
-        Parallel.ForEach(CatalogueIcons.All, InBackground, icon => _ = icon.Image);
+        Parallel.ForEach(CatalogueIcons.All, InBackground, icon => icon.PaintAhead());
+
+        // Each painting thread kept what it freed for itself.
+        NativeHeap.Trim();
     }
 
     private static void Compile(Type type)

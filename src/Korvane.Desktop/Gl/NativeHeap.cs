@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Korvane.Desktop;
 
 /// <summary>Tunes the C library's allocator, where it allows that.</summary>
-internal static unsafe class NativeHeap
+public static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using SkiaSharp;
 
 namespace Korvane.Engine;
@@ -6,12 +7,19 @@ namespace Korvane.Engine;
 /// <param name="paint">Paints in pixels with the origin at the top left, on a transparent canvas.</param>
 public sealed class Texture(int width, int height, Action<SKCanvas> paint)
 {
+    /// <summary>Brotli's quickest setting, which still packs a painted picture to a tenth or less.</summary>
+    private const int QuickPacking = 1;
+    private const int PackingWindow = 22;
+
     private readonly Lock gate = new();
 
     // Pictures that were replaced or let go of while another thread was still reading them.
     private readonly List<SKImage> retired = [];
 
     private SKImage? image;
+
+    // The pixels squeezed losslessly, for a picture painted well before it is shown.
+    private byte[]? packed;
     private int borrowers;
     private bool isWritten;
     private bool isHeldElsewhere;
@@ -38,7 +46,7 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
         {
             lock (gate)
             {
-                return image ??= Paint();
+                return image ??= Unpack() ?? Paint();
             }
         }
     }
@@ -71,7 +79,7 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
         lock (gate)
         {
             borrowers++;
-            return new Loan(this, image ??= Paint());
+            return new Loan(this, image ??= Unpack() ?? Paint());
         }
     }
 
@@ -91,11 +99,43 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
         }
     }
 
+    /// <summary>
+    /// Paints the picture now, on any thread, and keeps it packed small until it is drawn: a hundred pictures painted
+    /// ahead of need would otherwise sit in memory at full size long before any of them is shown.
+    /// </summary>
+    public void PaintAhead()
+    {
+        lock (gate)
+        {
+            if (image is not null || packed is not null)
+            {
+                return;
+            }
+
+            using var painted = Paint();
+            using var pixels = painted.PeekPixels();
+            var room = new byte[BrotliEncoder.GetMaxCompressedLength((int)Bytes)];
+            if (BrotliEncoder.TryCompress(pixels.GetPixelSpan(), room, out var length, QuickPacking, PackingWindow))
+            {
+                packed = room[..length];
+                PictureMemory.Hold(length);
+            }
+            else
+            {
+                image = painted;
+                return;
+            }
+
+            PictureMemory.Release(Bytes);
+        }
+    }
+
     /// <summary>Has the picture painted again before it is next drawn.</summary>
     public void Invalidate()
     {
         lock (gate)
         {
+            Unpacked();
             Retire();
             isWritten = false;
             Version++;
@@ -115,6 +155,33 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
             image = SKImage.FromBitmap(pixels);
             isWritten = true;
             PictureMemory.Hold(Bytes);
+        }
+    }
+
+    private SKImage? Unpack()
+    {
+        if (packed is null)
+        {
+            return null;
+        }
+
+        using var pixels = new SKBitmap(Format);
+        if (!BrotliDecoder.TryDecompress(packed, pixels.GetPixelSpan(), out var length) || length != Bytes)
+        {
+            throw new InvalidDataException($"The packed picture {Name} doesn't unpack to its own size.");
+        }
+
+        Unpacked();
+        PictureMemory.Hold(Bytes);
+        return SKImage.FromBitmap(pixels);
+    }
+
+    private void Unpacked()
+    {
+        if (packed is not null)
+        {
+            PictureMemory.Release(packed.Length);
+            packed = null;
         }
     }
 

@@ -51,6 +51,31 @@ public sealed class TextureTests
         Assert.Equal(SKColors.Lime, Colour(texture.Image));
     }
 
+    [Fact]
+    public void APicturePaintedAheadComesBackPixelForPixelWithoutBeingPaintedAgain()
+    {
+        var paints = 0;
+        Texture Disc() => new(64, 48, canvas =>
+        {
+            paints++;
+            using var paint = new SKPaint { Color = new SKColor(200, 30, 90, 120), IsAntialias = true };
+            canvas.DrawCircle(30, 20, 17, paint);
+        });
+
+        var ahead = Disc();
+        ahead.PaintAhead();
+        var now = Disc();
+
+        Assert.Equal(Pixels(now.Image), Pixels(ahead.Image));
+        Assert.Equal(2, paints);
+    }
+
+    private static byte[] Pixels(SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
+    }
+
     private static SKColor Colour(SKImage image)
     {
         using var pixels = image.PeekPixels();
