@@ -35,7 +35,7 @@ public sealed class EscapeMenuManager : Component
     /// <summary>Goes one step back: hides the settings if they show, and otherwise pauses or resumes.</summary>
     public void Pause()
     {
-        if (PlayerInteraction.InstanceOrNull is not { InInteraction: false })
+        if (PlayerInteraction.InstanceOrNull is not { } hub || KeepsEscToItself(hub))
         {
             return;
         }
@@ -48,6 +48,17 @@ public sealed class EscapeMenuManager : Component
         {
             OpenEscapeMenu = !m_Paused;
         }
+    }
+
+    /// <summary>The HUD's settings button. A carton that is being set down goes back into the hands first.</summary>
+    public void PauseByButton()
+    {
+        if (PlayerInteraction.InstanceOrNull is { } hub && IsSettingCartonDown(hub))
+        {
+            hub.OnCancel(new InputContext(InputPhase.Started));
+        }
+
+        Pause();
     }
 
     public void Continue()
@@ -86,10 +97,21 @@ public sealed class EscapeMenuManager : Component
     protected override void WhenEnabled()
     {
         PlayerInteraction.InstanceOrNull?.onCancel += Pause;
-        IngameScreen.InstanceOrNull?.onOpenSetting = Pause;
+        IngameScreen.InstanceOrNull?.onOpenSetting = PauseByButton;
     }
 
     protected override void WhenDisabled() => PlayerInteraction.InstanceOrNull?.onCancel -= Pause;
+
+    // A mode with a step of its own to go back keeps Esc. Carrying has none, and there the menu is the only way to pause.
+    private static bool KeepsEscToItself(PlayerInteraction hub) => hub.InInteraction && !IsCarrying(hub);
+
+    private static bool IsCarrying(PlayerInteraction hub) =>
+        hub.BoxInteraction is { Enable: true, m_PlacingMode: false }
+        || hub.FurnitureBoxInteraction is { Enable: true, m_PlacingMode: false };
+
+    private static bool IsSettingCartonDown(PlayerInteraction hub) =>
+        hub.BoxInteraction is { Enable: true, m_PlacingMode: true }
+        || hub.FurnitureBoxInteraction is { Enable: true, m_PlacingMode: true };
 
     private void LeaveStore()
     {
