@@ -1,7 +1,12 @@
+using System.Text.RegularExpressions;
+
 namespace Korvane.Store.Tests;
 
 public sealed class FirstDayTests
 {
+    private static readonly Regex MouseOrKeyWords =
+        new(@"\b(click|right.click|mouse|esc|wheel|key|keyboard|W A S D)\b", RegexOptions.IgnoreCase);
+
     private static OnboardingManager Onboarding => OnboardingManager.Instance;
 
     private static IEnumerable<AdaptiveHighlight> OutlinedTargets =>
@@ -110,6 +115,30 @@ public sealed class FirstDayTests
     }
 
     [Fact]
+    public void UnderTouchControlsNoHintOrButtonNamesAKeyFromTheFirstBoxToTheNextMorning()
+    {
+        using var host = new TestHost(touch: true).WithoutAdverts().Start();
+        HashSet<string> keyWords = [];
+        host.Stepped += () =>
+        {
+            if (GameTime.Frame % 5 == 0)
+            {
+                keyWords.UnionWith(OnScreen.All<UiText>().Where(NamesAKey).Select(label => label.PlainText));
+            }
+        };
+
+        host.Player.PlayFirstDay();
+        host.Player.Do(InputActionID.THROW);
+        EndTheDay(host);
+        host.Player.AnswerPopups();
+        host.Player.Approach(DisplayManager.Instance.Displays[0]);
+        host.Run(1);
+
+        Assert.True(OnScreen.Offers("Move") && OnScreen.Offers("Upgrade"), string.Join(" | ", OnScreen.Texts));
+        Assert.Equal("", string.Join(" | ", keyWords));
+    }
+
+    [Fact]
     public void ANewGameAfterAFirstOneLeadsThroughTheLessonsAgain()
     {
         using var host = new TestHost().WithoutAdverts().Start();
@@ -211,10 +240,22 @@ public sealed class FirstDayTests
             host.Run(2);
         }
 
-        host.Player.Press(InputBindings.FinishDay);
+        if (Touches.AreInUse)
+        {
+            host.Player.Click("Finish the day");
+        }
+        else
+        {
+            host.Player.Press(InputBindings.FinishDay);
+        }
+
         host.Run(2);
         host.Player.Click("Start next day");
     }
+
+    /// <summary>A key cap that a finger can't press, or a line that speaks of the mouse or the keyboard.</summary>
+    private static bool NamesAKey(UiText label) => label.Text != "" && OnScreen.IsInView(label.Rect)
+        && (label.Owner.Parent?.Name == "Key" ? label.PlainText is not ("Hold" or "Tap") : MouseOrKeyWords.IsMatch(label.PlainText));
 
     private static void AssertPlayerCanWalk(TestHost host)
     {

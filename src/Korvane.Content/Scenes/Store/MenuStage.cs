@@ -20,7 +20,11 @@ internal static class MenuStage
 
         // The lower half of the slot is the special hints'.
         var button = place.Button("Finish the day", ButtonStyle.Accent, Icons.Moon).At(Anchor.Top).Tall(height);
-        button.KeyCap("N");
+        if (!Touches.AreInUse)
+        {
+            button.KeyCap(new Binding(InputBindings.FinishDay).Caption);
+        }
+
         place.AsBoard();
         DayCycleCanvas.Instance.m_FinishTheDayIndicator = place.Owner;
         scene.Add(canvas.Owner);

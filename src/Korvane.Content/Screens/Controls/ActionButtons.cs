@@ -80,8 +80,8 @@ internal static class ActionButtons
         var button = parent.Button(caption, style, icon).Tall(Height).Hidden();
         button.Caption.Aligned(TextAlign.Left).Flex();
 
-        // To a finger, the button itself is the way to click.
-        if (!Touches.AreInUse || binding.Key != Key.None)
+        // To a finger, the button itself is the way to do it.
+        if (!Touches.AreInUse)
         {
             button.KeyCap(isHeld ? "Hold click" : binding.Caption);
         }

@@ -9,6 +9,14 @@ internal static class ActionScreen
         InputActionID.OPENCLOSE, InputActionID.SELL, InputActionID.DROP,
     ];
 
+    /// <summary>
+    /// Actions that a finger does by their own buttons or not at all: taking has a button from a store level on, and the
+    /// payment panels have their own approve buttons.
+    /// </summary>
+    private static readonly InputActionID[] KeysOnly = [InputActionID.TAKE, InputActionID.APPROVE];
+
+    private static IEnumerable<InputActionID> OfferedActions => Touches.AreInUse ? KeysWithoutButtons.Except(KeysOnly) : KeysWithoutButtons;
+
     public static SceneObject Build()
     {
         var canvas = Ui.Screen("Actions", CanvasOrder.Controls);
@@ -20,7 +28,7 @@ internal static class ActionScreen
             : canvas.Column(4, align: Alignment.Start).In(HudSlot.KeyHints);
         var keyHints = keys.Named("Key hints").Owner.Add(new KeyHints
         {
-            Rows = KeysWithoutButtons.ToDictionary(action => action, action => RowFor(keys, action)),
+            Rows = OfferedActions.ToDictionary(action => action, action => RowFor(keys, action)),
             Wording = HintWording.Of,
         });
         if (Touches.AreInUse)
