@@ -43,6 +43,14 @@ public sealed class InfoStore : SceneSingleton<InfoStore>, IInteractable
 
     public void UpdateNameStore(string nameStore) => StartTextAnimation(nameStoreTxt, nameStore);
 
+    /// <summary>Shows a name without saving it; with none, the saved one, so that the sign never stands blank.</summary>
+    public void PreviewName(string name)
+    {
+        Tween.KillAll(nameStoreTxt);
+        nameStoreTxt.Text = name is "" ? SavedName : name;
+        nameStoreTxt.Rect.AnchoredPosition = Vector2.Zero;
+    }
+
     public void StartTextAnimation(UiText tmpText, string newText) => StartRoutine(SlideIn(tmpText, newText));
 
     /// <summary>Shows a colour without saving it.</summary>

@@ -76,7 +76,7 @@ public sealed class QuestionChangeNameStore : PopupBase
 
     public bool IsCorrectFormat() => nameField.Text.Length is >= 1 and <= LongestName;
 
-    /// <summary>The sign takes the new name only once the panel that follows has been closed.</summary>
+    /// <summary>The sign keeps the new name, and shows it off once the panel that follows has been closed.</summary>
     public void FirstChangeName()
     {
         if (CheckFormat())
@@ -94,8 +94,8 @@ public sealed class QuestionChangeNameStore : PopupBase
 
         void Rename()
         {
-            Sign.UpdateNameStore(nameField.Text);
             SaveAndClose();
+            Sign.UpdateNameStore(InfoStore.SavedName);
             APIHub.Instance.InsTotalGiftShow(Placement);
         }
     }
@@ -103,6 +103,7 @@ public sealed class QuestionChangeNameStore : PopupBase
     public void CustomClose()
     {
         PlayerInteraction.Instance.LeaveCurrentInteraction();
+        Sign.PreviewName(InfoStore.SavedName);
         Sign.UpdateColorBackgroundNameStore(Sign.BaseColorBackgroundNameStore);
         if (_isFirstChangeName)
         {
@@ -120,6 +121,9 @@ public sealed class QuestionChangeNameStore : PopupBase
         freeBtn.Clicked += ChangeName;
         confirmBtn.Clicked += FirstChangeName;
         nameField.Submitted += _ => confirmBtn.Click();
+
+        // The sign reads what is typed, as it shows the colour picked, until the popup closes.
+        nameField.Changed += Sign.PreviewName;
 
         // Subscribed only after the list has selected its first tab, so that the sign keeps its saved colour.
         m_TabList.Init();

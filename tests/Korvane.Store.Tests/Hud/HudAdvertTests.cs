@@ -67,7 +67,8 @@ public sealed class HudAdvertTests : IDisposable
         host.Run(0.5f);
         host.Player.TypeInto(OnScreen.Control<UiTextField>("Store name"), "Deli");
 
-        CloseEarlyThenWatch(() => host.Player.Click("Rename"), isGranted: () => InfoStore.Instance.nameStoreTxt.Text == "Deli");
+        // The sign shows the name as it is typed; what the advert grants is keeping it.
+        CloseEarlyThenWatch(() => host.Player.Click("Rename"), isGranted: () => SaveManager.Instance.Settings.NameStore == "Deli");
 
         Assert.False(OnScreen.Offers("Rename"));
         host.Restart();

@@ -17,18 +17,21 @@ public sealed class RenameTests
         QuestionYesNoManager.Instance.ShowPopup(PopupType.OpenStoreQuestion);
         Assert.False(OnScreen.Offers("Close"));
 
-        foreach (var wrong in new[] { "", "Sixteen letters!" })
+        // The sign reads what is typed, but never stands blank.
+        foreach (var (wrong, shown) in new[] { ("", "Korvane"), ("Sixteen letters!", "Sixteen letters!") })
         {
             host.Player.TypeInto(Popup.nameField, wrong);
+            Assert.Equal(shown, Sign.nameStoreTxt.Text);
             host.Player.Click("Confirm");
             Assert.True(Popup.m_Root!.IsActive);
         }
 
         host.Player.TypeInto(Popup.nameField, "Fifteen <b>wide");
         host.Player.Click("Colour 5");
-        host.Player.Click("Confirm");
         var chosen = ("Fifteen <b>wide", Popup.m_BackgroundNameStoreColors[4]);
-        Assert.Equal("Korvane", Sign.nameStoreTxt.Text);
+        Assert.Equal(chosen, OnTheSign);
+        host.Player.Click("Confirm");
+        Assert.Equal(chosen, OnTheSign);
         Assert.True(OnScreen.Shows("Good morning!"));
 
         host.Player.Click("Put it up!");
@@ -39,6 +42,8 @@ public sealed class RenameTests
         host.Restart();
         Assert.Equal(chosen, OnTheSign);
         Assert.False(Popup.IsFirstChangeNameStoreOpen);
+        host.Player.OpenComputer();
+        Assert.True(OnScreen.Shows("Fifteen <b>wide Desk"), string.Join(" | ", OnScreen.Texts));
     }
 
     [Theory]

@@ -79,7 +79,9 @@ internal static class ComputerDesktop
             .Backed(Palette.Ink, 0);
         bar.Rect.AnchorMax = Anchor.BottomRight;
         bar.Icon(Icons.Store, 22, Palette.Paper);
-        bar.Label("Korvane Desk", Typo.Strong, Palette.Paper).Flex();
+        var name = bar.Label("", Typo.Strong, Palette.Paper).Flex();
+        name.ReadsTags = false;
+        bar.Owner.Add(new StoreNameLabel { m_Text = name, m_Suffix = " Desk" });
         bar.Owner.Add(new WalletReadout { m_MoneyText = Reading(Pictures.Cash), m_EnergyText = Reading(Pictures.Energy) });
         bar.Owner.Add(new SystemDate { m_DateText = bar.Label("", Typo.Small, Palette.MutedOnDark).Wide(84) });
         bar.Owner.Add(new TimeTextInComputer { m_TimeText = bar.Label("", Typo.Heading, Palette.Paper) });
