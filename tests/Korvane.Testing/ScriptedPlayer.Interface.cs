@@ -21,6 +21,7 @@ public sealed partial class ScriptedPlayer
         }
 
         ScrollTo(rect);
+        PutKeysAwayFrom(rect);
         if (!rect.IsVisible || !OnScreen.IsInView(rect) || !OnScreen.IsUncovered(rect))
         {
             var found = UiSystem.Current.HitTest(rect.ScreenCenter)?.ToString() ?? "nothing";
@@ -30,10 +31,28 @@ public sealed partial class ScriptedPlayer
         PressAt(rect.ScreenCenter);
     }
 
-    /// <summary>Replaces a field's text. The field keeps the focus.</summary>
+    /// <summary>As a touch player does, ends the typing when the keys on the screen cover what is to be pressed next.</summary>
+    private void PutKeysAwayFrom(UiRect rect)
+    {
+        if (UiKeyboard.Field is not null && !rect.Owner.IsWithin(Keyboard.Owner)
+            && UiSystem.Current.HitTest(rect.ScreenCenter)?.Owner.IsWithin(Keyboard.Owner) == true)
+        {
+            Click(OnScreen.Control<UiButton>("Done", Keyboard.Owner));
+            host.Step();
+        }
+    }
+
+    private static UiKeyboard Keyboard => Scene.Current.Find<UiKeyboard>()!;
+
+    /// <summary>Replaces a field's text by the keys, which also work under touch. The field keeps the focus.</summary>
     public void TypeInto(UiTextField field, string text)
     {
-        Click(field);
+        // The keys on the screen may cover a field that has the focus already.
+        if (!field.IsFocused)
+        {
+            Click(field);
+        }
+
         KeyDown(Key.Control);
         Press(Key.A);
         KeyUp(Key.Control);

@@ -38,6 +38,9 @@ public static class CanvasOrder
 
     /// <summary>Notices that have to be acknowledged.</summary>
     public const int Notices = 40;
+
+    /// <summary>The keys with which touch play types, over whatever holds the field.</summary>
+    public const int Keyboard = 45;
     public const int Pause = 50;
 
     /// <summary>Passing warnings, which take no pointer.</summary>

@@ -8,6 +8,7 @@ internal sealed unsafe class WindowInput
 {
     private readonly GlWindow window;
     private bool isLocked;
+    private bool isTyping;
 
     public WindowInput(GlWindow window)
     {
@@ -16,7 +17,14 @@ internal sealed unsafe class WindowInput
         // With keyboard and mouse, a touch screen is just another mouse.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, Host.Current.Settings.TouchControls ? "0" : "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_StartTextInput(window.Handle);
+
+        // Where typing brings up a keyboard on the screen, it is asked for only while a field is edited. Elsewhere typing
+        // stays on, so that no key that follows the click into a field is lost.
+        Screen.HasOwnKeyboard = SDL_HasScreenKeyboardSupport();
+        if (!Screen.HasOwnKeyboard)
+        {
+            SDL_StartTextInput(window.Handle);
+        }
     }
 
     public bool IsMinimized { get; private set; }
@@ -29,6 +37,8 @@ internal sealed unsafe class WindowInput
             SDL_SetWindowRelativeMouseMode(window.Handle, isLocked);
         }
 
+        ShowOwnKeyboard(UiSystem.Current.FocusedField is not null);
+
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
         {
@@ -36,6 +46,15 @@ internal sealed unsafe class WindowInput
         }
 
         Screen.Resize(window.PixelSize, SDL_GetWindowDisplayScale(window.Handle));
+    }
+
+    private void ShowOwnKeyboard(bool isWanted)
+    {
+        if (Screen.HasOwnKeyboard && isWanted != isTyping)
+        {
+            isTyping = isWanted;
+            _ = isTyping ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
+        }
     }
 
     private static void Post(InputEvent happened) => InputHub.Current.Post(happened);

@@ -13,6 +13,7 @@ public sealed class Screen
     private int? targetFrameRate;
     private IReadOnlyList<ScreenMode> modes = [];
     private Func<Texture>? capture;
+    private bool hasOwnKeyboard;
 
     public static Vector2 Size => Host.Service<Screen>().size;
 
@@ -38,6 +39,15 @@ public sealed class Screen
         get => Host.Service<Screen>().modes;
         set => Host.Service<Screen>().modes = value;
     }
+    /// <summary>
+    /// Whether the platform puts a keyboard of its own on the screen while a field is edited, as the host's owner reports.
+    /// </summary>
+    public static bool HasOwnKeyboard
+    {
+        get => Host.Service<Screen>().hasOwnKeyboard;
+        set => Host.Service<Screen>().hasOwnKeyboard = value;
+    }
+
     /// <summary>A picture of the screen as it would be drawn now; black where nothing draws it.</summary>
     public static Texture Capture() =>
         Host.Service<Screen>().capture?.Invoke() ?? new Texture(Width, Height, canvas => canvas.Clear(SKColors.Black));

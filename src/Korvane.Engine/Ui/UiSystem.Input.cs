@@ -118,7 +118,7 @@ public sealed partial class UiSystem
     {
         Held(finger)?.End(releasedOn: null);
         var hit = HitTest(position);
-        if (FocusedField is { } field && hit?.Owner.IsWithin(field.Owner) != true)
+        if (FocusedField is { } field && hit?.Owner.IsWithin(field.Owner) != true && hit?.Owner.GetAbove<UiKeyboard>() is null)
         {
             field.Unfocus();
         }

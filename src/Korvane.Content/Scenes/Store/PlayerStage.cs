@@ -29,5 +29,6 @@ internal static class PlayerStage
         scene.Add(Crosshair.Build());
         scene.Add(MarkerScreen.Build());
         scene.Add(ActionScreen.Build());
+        scene.Add(TouchKeyboard.Build());
     }
 }

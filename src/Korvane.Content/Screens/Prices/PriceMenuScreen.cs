@@ -53,6 +53,7 @@ public static class PriceMenuScreen
         var field = row.Field("Typed price", "Type a price", Icons.Edit).Wide(170);
         field.Validator = CustomTMProInputValidator.Validate;
         field.MaxLength = 7;
+        field.Keys = FieldKeys.Money;
         field.EditingEnded += text =>
         {
             menu.SetPrice(text);

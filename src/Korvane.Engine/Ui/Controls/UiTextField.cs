@@ -32,6 +32,9 @@ public sealed class UiTextField : UiControl
 
     public CharacterValidator? Validator { get; set; }
 
+    /// <summary>What a keyboard on the screen offers for it.</summary>
+    public FieldKeys Keys { get; set; }
+
     public bool IsFocused => UiSystem.Current.FocusedField == this;
 
     public string Text
@@ -46,6 +49,9 @@ public sealed class UiTextField : UiControl
             }
         }
     }
+
+    /// <summary>Whether the next character typed replaces all of the text.</summary>
+    public bool IsAllMarked => isAllMarked;
 
     public void SetSilently(string value)
     {

@@ -98,6 +98,7 @@ internal static class MarketRows
         var row = parent.Row(3);
         row.IconButton("Less", Icons.Minus, size: size);
         var count = row.Field("Count", align: TextAlign.Center).Sized(50, size);
+        count.Keys = FieldKeys.Digits;
         row.IconButton("More", Icons.Plus, size: size);
         return count;
     }
