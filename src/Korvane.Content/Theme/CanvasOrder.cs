@@ -7,13 +7,13 @@ public static class CanvasOrder
 
     /// <summary>The crosshair and whatever else belongs to the 3D picture.</summary>
     public const int Aim = -5;
-    public const int Hud = 0;
 
     /// <summary>
-    /// The markers that point at what is out of sight: over the HUD's readouts, which they may meet at the middle of the
-    /// screen's edges, and under the controls and boards, which keep to the corners and the top.
+    /// The markers that point at things in the store. What goes over what: whatever is read (readouts, the box's card,
+    /// prompts, boards, controls) over the markers, and the markers over the 3D picture, so that a marker never hides text.
     /// </summary>
-    public const int Markers = 1;
+    public const int Markers = -1;
+    public const int Hud = 0;
 
     /// <summary>Joystick, action buttons and hints.</summary>
     public const int Controls = 2;

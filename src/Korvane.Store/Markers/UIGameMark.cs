@@ -83,9 +83,11 @@ public sealed partial class UIGameMark : SceneSingleton<UIGameMark>
     protected override void EachLateFrame()
     {
         var hub = PlayerInteraction.Instance;
-        var showsObjective = IsOutOfSight(TargetStaticMark) && !hub.IsAtComputer;
+
+        // The ghost of a carton being set down is what the player looks at then, and the markers would sit on it.
+        var showsObjective = IsOutOfSight(TargetStaticMark) && !hub.IsAtComputer && !hub.IsSettingCartonDown;
         Update(m_StaticMark, showsObjective);
-        Update(m_AdsMark, IsOutOfSight(TargetAdsMark) && (!hub.InInteraction || hub.IsBoxInteracted()));
+        Update(m_AdsMark, IsOutOfSight(TargetAdsMark) && (!hub.InInteraction || hub.IsBoxInteracted()) && !hub.IsSettingCartonDown);
         foreach (var marker in m_DinamicMarks)
         {
             Update(marker, showsObjective && marker.Target is { Owner.IsActive: true });

@@ -53,7 +53,7 @@ public sealed class EscapeMenuManager : Component
     /// <summary>The HUD's settings button. A carton that is being set down goes back into the hands first.</summary>
     public void PauseByButton()
     {
-        if (PlayerInteraction.InstanceOrNull is { } hub && IsSettingCartonDown(hub))
+        if (PlayerInteraction.InstanceOrNull is { IsSettingCartonDown: true } hub)
         {
             hub.OnCancel(new InputContext(InputPhase.Started));
         }
@@ -108,10 +108,6 @@ public sealed class EscapeMenuManager : Component
     private static bool IsCarrying(PlayerInteraction hub) =>
         hub.BoxInteraction is { Enable: true, m_PlacingMode: false }
         || hub.FurnitureBoxInteraction is { Enable: true, m_PlacingMode: false };
-
-    private static bool IsSettingCartonDown(PlayerInteraction hub) =>
-        hub.BoxInteraction is { Enable: true, m_PlacingMode: true }
-        || hub.FurnitureBoxInteraction is { Enable: true, m_PlacingMode: true };
 
     private void LeaveStore()
     {

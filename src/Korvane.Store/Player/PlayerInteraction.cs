@@ -51,6 +51,10 @@ public sealed partial class PlayerInteraction : SceneSingleton<PlayerInteraction
 
     public bool IsUsingComputer => Get<ComputerInteraction>() is { Enable: true, PlacingMode: false };
 
+    /// <summary>Whether a carried box or carton is being set down, with its ghost showing where.</summary>
+    public bool IsSettingCartonDown =>
+        BoxInteraction is { Enable: true, m_PlacingMode: true } || FurnitureBoxInteraction is { Enable: true, m_PlacingMode: true };
+
     private static InteractionHintsManager Hints => InteractionHintsManager.Instance;
 
     public bool IsBoxInteracted() => BoxInteraction.Enable;

@@ -75,8 +75,9 @@ internal static class Readouts
         var amount = pill.Label("", Typo.Heading).Flex().Centered();
         var plus = pill.IconButton(plusName, Icons.Plus, ButtonStyle.Primary with { IsRaised = false }, 28);
 
-        // The tag's background is on the label's own object, so that the two come and go together.
-        var tag = pill.Area("Timer").At(Anchor.Bottom, 0, -16).Tall(20).Backed(Palette.Ink, UiImage.Round).Hidden();
+        // The tag's background is on the label's own object, so that the two come and go together. It overlaps the pill's
+        // edge enough to keep clear of the shortcuts below.
+        var tag = pill.Area("Timer").At(Anchor.Bottom, 0, -10).Tall(20).Backed(Palette.Ink, UiImage.Round).Hidden();
         var timer = tag.Owner.Add(new UiText { FontSize = Typo.Tiny.Size, Weight = Typo.Tiny.Weight, Align = TextAlign.Center });
         return (amount, pill.Area("Changes").At(Anchor.Bottom, 0, -50).Transform, plus, timer);
     }
