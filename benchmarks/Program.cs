@@ -10,7 +10,7 @@ Verb[] verbs =
     },
     new("idle", "the frame rate in the real window, with the player standing still", IdleBenchmark.Run) { NeedsDisplay = true },
     new("month", "[DAYS] [SEED] [touch|slow]", "plays from a fresh install, and counts what goes wrong", MonthBenchmark.Run),
-    new("faults", "[KILLS]", "kills the real program in busy play, and counts the saves that are lost", FaultsBenchmark.Run)
+    new("faults", "[KILLS]", "kills the real program in busy play, and counts the saves and goods that are lost", FaultsBenchmark.Run)
     {
         NeedsDisplay = true,
     },

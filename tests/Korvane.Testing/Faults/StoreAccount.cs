@@ -12,6 +12,13 @@ public sealed record StoreAccount(float Money, string Units)
 
     public static StoreAccount Now()
     {
+        var held = UnitsHeld().Where(lot => lot.Value != 0).OrderBy(lot => lot.Key).Select(lot => $"{lot.Key}: {lot.Value}");
+        return new(MoneyManager.Instance.Money, string.Join(", ", held));
+    }
+
+    /// <summary>Product id to units, wherever they are in the store or on their way to it.</summary>
+    public static Dictionary<int, int> UnitsHeld()
+    {
         var units = Stock.Count();
         foreach (var shopper in SaveManager.Instance.Progression.CustomerDatas)
         {
@@ -21,8 +28,7 @@ public sealed record StoreAccount(float Money, string Units)
             }
         }
 
-        var held = units.Where(lot => lot.Value != 0).OrderBy(lot => lot.Key).Select(lot => $"{lot.Key}: {lot.Value}");
-        return new(MoneyManager.Instance.Money, string.Join(", ", held));
+        return units;
     }
 
     public override string ToString() => $"{Money:R} with {Units}";
