@@ -68,13 +68,13 @@ public sealed class DamagedFileTests : IDisposable
         var spoilt = JsonFiles.Where(file => JsonDamage.Named(damage).InTurn(Sound.TextOf(file)).Any());
 
         Assert.NotEmpty(spoilt);
-        Assert.All(spoilt, file => Play(StartOn(Spoil(Sound, file, damage))));
+        Assert.All(spoilt, file => Assert.True(Play(StartOn(Spoil(Sound, file, damage))), $"The game stopped with {file} damaged."));
     }
 
     [Theory]
     [MemberData(nameof(Damages))]
     public void TheGamePlaysWithAllFilesAtOnceHolding(string damage) =>
-        Play(StartOn(JsonFiles.Aggregate(Sound, (files, file) => Spoil(files, file, damage))));
+        Assert.True(Play(StartOn(JsonFiles.Aggregate(Sound, (files, file) => Spoil(files, file, damage)))));
 
     [Theory]
     [InlineData(ProgressionFile, "$.DisplayDatas[0].Transform.rotation.y", "no numbers")]
@@ -125,6 +125,11 @@ public sealed class DamagedFileTests : IDisposable
     {
         host?.Dispose();
         host = new TestHost().WithoutAdverts();
+
+        // Each damaged record is named in the log.
+        host.Expect(
+            "Couldn't read ", "Repaired ", "Couldn't find any", "Can't spawn", "Position lies outside the world",
+            "doesn't have speechKey matching");
         return host.BootOn(files).Start();
     }
 }

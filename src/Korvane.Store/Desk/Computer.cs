@@ -94,8 +94,15 @@ public sealed class Computer : SceneSingleton<Computer>, IInteractable
     protected override void WhenStarted()
     {
         const float unsetPoseTolerance = 1e-10f;
-        if (m_TransformData.Position.LengthSquared() < unsetPoseTolerance || !m_TransformData.IsInWorld)
+        if (m_TransformData.Position.LengthSquared() < unsetPoseTolerance)
         {
+            m_TransformData.CopyFrom(Transform);
+        }
+        else if (!m_TransformData.IsInWorld || !StandsOnItsFloor(m_TransformData.Position))
+        {
+            // Out of reach, the desk would keep the player from ordering anything ever again.
+            Log.Error($"Repaired {SaveManager.ProgressionFile.TrimStart('/')}: the computer stood at "
+                + $"{m_TransformData.Position}, off the floor; it is back in its first place.");
             m_TransformData.CopyFrom(Transform);
         }
         else
@@ -110,6 +117,16 @@ public sealed class Computer : SceneSingleton<Computer>, IInteractable
     }
 
     protected override void EachFrame() => Adverts.CountDown();
+
+    /// <summary>Whether a floor that the desk may be placed on lies right under that point, as the placer leaves it.</summary>
+    private bool StandsOnItsFloor(Vector3 position)
+    {
+        const float probeHeight = 1;
+        const float tolerance = 0.05f;
+        var plumb = new Ray(position + (Vector3.Up * probeHeight), Vector3.Down);
+        return Physics.Raycast(plumb, out var hit, probeHeight + tolerance, FurniturePlacer.Instance.m_FurniturePlacingLayer)
+            && m_PlacingMode.PlacingTag.Contains(hit.Owner.Tag);
+    }
 
     /// <summary>The onboarding's arrow hangs over the desk, so wherever the desk goes, it goes too.</summary>
     private void CarryArrow(Vector3 from)
