@@ -11,7 +11,7 @@ internal static class MonthBenchmark
     {
         var days = operands is [var length, ..] ? int.Parse(length) : Month;
         var seed = operands is [_, var number, ..] ? int.Parse(number) : 1;
-        using var host = new TestHost(touch: operands is [_, _, "touch"], seed);
+        using var host = new TestHost(touch: operands is [_, _, "touch"], seed) { FailsOnUnexpectedErrors = false };
         var career = new Career(host);
         career.Shopkeeper.Hesitation = operands is [_, _, "slow"] ? SlowHesitation : 0;
         var (daysPlayed, breakdowns) = (0, 0);

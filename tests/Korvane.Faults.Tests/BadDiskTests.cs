@@ -14,6 +14,7 @@ public sealed class BadDiskTests
     public void AFailingDiskIsLoggedAndKeepsTheLastGoodFilesUntilItIsWellAgain(string trouble)
     {
         using var host = TestHost.InStore(WorkingStore.Prepare);
+        host.Expect("Couldn't");
         var before = FolderCopy.Of(host.Folder);
         var replaced = before.Names.Except([.. KeptOpen, Journal.FileName]).ToList();
         var obstacles = replaced.Select(file => file + ".tmp").Append(Journal.FileName)

@@ -35,8 +35,10 @@ public sealed partial class TestHost
     /// <summary>The pages that would have opened in a browser.</summary>
     public List<Uri> OpenedPages { get; } = [];
 
+    private const string PlayerIdLine = "player_uuid: ";
+
     /// <summary>Leaves out the player's id, which every login writes at the error level.</summary>
-    public override IEnumerable<string> Errors => base.Errors.Where(message => !message.StartsWith("player_uuid: "));
+    public override IEnumerable<string> Errors => base.Errors.Where(message => !message.StartsWith(PlayerIdLine));
 
     /// <summary>Sets the remote values that switch off every advert, or all but the rewarded ones.</summary>
     public TestHost WithoutAdverts(bool keepRewarded = false)

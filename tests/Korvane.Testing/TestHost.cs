@@ -8,6 +8,9 @@ public sealed partial class TestHost : HeadlessHost
         : base(settings => settings with { TouchControls = touch, Seed = seed, ScreenSize = screenSize ?? settings.ScreenSize })
     {
         Player = new ScriptedPlayer(this);
+
+        // Every login writes the player's id at the error level, and every choice of paint a line of its own.
+        Expect(PlayerIdLine, SaveManager.DecorStoreSavedLine);
     }
 
     public ScriptedPlayer Player { get; }

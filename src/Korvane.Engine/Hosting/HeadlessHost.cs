@@ -41,6 +41,16 @@ public class HeadlessHost : IDisposable
     /// <summary>Raised with a file's name just before the run changes that file of the data folder.</summary>
     public event Action<string>? FileChanging;
 
+    /// <summary>
+    /// Parts of the error lines that the run may log. Any other error line ends the frame with an exception, as an exception
+    /// in a component does; a run that logs errors by design turns this off with <see cref="FailsOnUnexpectedErrors"/>.
+    /// </summary>
+    public List<string> ExpectedErrors { get; } = [];
+
+    public bool FailsOnUnexpectedErrors { get; set; } = true;
+
+    private int errorsChecked;
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -48,7 +58,25 @@ public class HeadlessHost : IDisposable
             IsInFrame = true;
             (host ?? throw new InvalidOperationException("The run has ended.")).Step(FrameSeconds);
             IsInFrame = false;
+            FailOnUnexpectedErrors();
             Stepped?.Invoke();
+        }
+    }
+
+    /// <summary>Declares that error lines holding any of these texts are part of what the test is about.</summary>
+    public void Expect(params string[] errors) => ExpectedErrors.AddRange(errors);
+
+    /// <summary>Also called once a run is over, for the errors of its last moments.</summary>
+    public void FailOnUnexpectedErrors()
+    {
+        for (; errorsChecked < Log.Count; errorsChecked++)
+        {
+            var entry = Log[errorsChecked];
+            if (FailsOnUnexpectedErrors && entry.Level == LogLevel.Error && !ExpectedErrors.Exists(entry.Message.Contains))
+            {
+                errorsChecked++;
+                throw new UnexpectedErrorException(entry.Message);
+            }
         }
     }
 
@@ -85,6 +113,7 @@ public class HeadlessHost : IDisposable
     {
         host?.Dispose();
         host = null;
+        FailOnUnexpectedErrors();
     }
 
     /// <summary>Ends the run as a power cut would.</summary>

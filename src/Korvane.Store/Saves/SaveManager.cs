@@ -84,10 +84,13 @@ public sealed partial class SaveManager : SceneSingleton<SaveManager>
 
     public void SaveStorage() => Write(StorageFile, Storage);
 
+    /// <summary>Written at the error level each time the paint is saved, as it always has been.</summary>
+    public const string DecorStoreSavedLine = "Save Decor Store";
+
     public void SaveDecorStore()
     {
         Write(DecorStoreFile, DecorStore);
-        Log.Error("Save Decor Store");
+        Log.Error(DecorStoreSavedLine);
     }
 
     /// <summary>Wipes the saved game. The settings and the paints stay in memory until the next scene.</summary>

@@ -128,6 +128,24 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void AnErrorLineFailsATestUnlessItWasDeclaredAsExpected()
+    {
+        host.Expect("a damaged file");
+        Log.Error("Set aside a damaged file");
+        Log.Warning("a warning is no error");
+        host.Step();
+
+        Log.Error("Lost the balance");
+        Assert.Contains("Lost the balance", Assert.Throws<UnexpectedErrorException>(() => host.Step()).Message);
+        host.Step();
+
+        host.FailsOnUnexpectedErrors = false;
+        Log.Error("Counted by a benchmark");
+        host.Quit();
+        Assert.Equal(3, host.Errors.Count());
+    }
+
+    [Fact]
     public void ThePoolReusesAnObjectAndForgetsItsDelayedReturn()
     {
         var template = new Template<Recorder>(() => new SceneObject("pooled").Add(new Recorder("pooled", calls)));

@@ -37,6 +37,7 @@ public sealed class StorageTests : IDisposable
         host.Quit();
         File.WriteAllText(Path.Join(host.Folder, Preferences.FileName), content);
         File.WriteAllText(Path.Join(host.Folder, Preferences.FileName + ".bad"), "an earlier one");
+        host.Expect($"Couldn't read {Preferences.FileName}");
         host.Boot();
 
         Preferences.SetInt("a", 2);
@@ -50,6 +51,7 @@ public sealed class StorageTests : IDisposable
     public void APreferenceThatCouldNotBeWrittenIsTriedAgainAtTheExit()
     {
         var obstacle = Directory.CreateDirectory(DataFolder.PathOf(Preferences.FileName + ".tmp"));
+        host.Expect($"Couldn't write {Preferences.FileName}");
         Preferences.SetInt("energy", 7);
         host.Run(3);
         obstacle.Delete();

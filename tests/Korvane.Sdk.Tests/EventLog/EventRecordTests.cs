@@ -58,6 +58,7 @@ public sealed class EventRecordTests : IDisposable
     {
         Preferences.SetString(APIHub.EVENT_DATA_SAVE, "{broken");
         DataFolder.Write(APIHub.EVENT_LOG_PATH, "null");
+        host.Expect($"Couldn't read {APIHub.EVENT_LOG_PATH}");
 
         host.StartSdk();
 

@@ -11,6 +11,9 @@ public sealed class EventTransportTests : IDisposable
     {
         host.ServiceSettings = new ServiceSettings { EventLogPassword = "secret" };
         host.Remote["cf_log_event_url"] = server.Address + "/api";
+
+        // The server of these tests refuses on purpose.
+        host.Expect("Get Access Token fail");
     }
 
     private static string[] Buffered =>

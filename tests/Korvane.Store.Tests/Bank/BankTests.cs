@@ -86,7 +86,7 @@ public sealed class BankTests
             save.Progression.LoanDatas = [new LoanData { LoanID = 77, Taken = true, TermLength = 5, RemainingPayments = 5 }];
             save.Progression.StoreUpgradeLevel = 7;
             (save.Employees.CashiersData, save.Employees.RestockersData) = ([78, 1], [79]);
-        });
+        }, "Couldn't find any");
         host.PassNight();
         Assert.Equal(5000 - IDManager.Instance.CashierSO(1)!.DailyWage, Balance);
         Assert.Equal(15 + IDManager.Instance.Sections.Sum(section => section.DailyRentAddition), Owed.Rents.Single().Amount);

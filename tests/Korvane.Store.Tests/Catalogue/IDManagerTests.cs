@@ -53,6 +53,7 @@ public sealed class IDManagerTests : IDisposable
     public void RemoteTermsAreLaidOverTheCashiersInOrder(string json, int changed)
     {
         ABTestConfigure.CFCashiersData = json;
+        host.Expect("Ignored a remote value");
 
         host.Step();
 

@@ -176,6 +176,31 @@ public sealed class ComputerTests
         }
     }
 
+    [Theory]
+    [InlineData(1.5f, 0, true)]
+    [InlineData(0, -7, false)]
+    [InlineData(0, 2, false)]
+    [InlineData(-60, 0, false)]
+    public void TheDeskStandsWhereItWasPlacedUnlessThatIsOffTheFloor(float along, float up, bool stays)
+    {
+        (Vector3 Position, Quaternion Rotation) firstPlace;
+        using (var first = new TestHost().WithoutAdverts().WithSave().Start())
+        {
+            firstPlace = (Computer.Instance.Transform.Position, Computer.Instance.Transform.Rotation);
+        }
+
+        var saved = firstPlace.Position + new Vector3(along, up, 0);
+        using var host = new TestHost().WithoutAdverts()
+            .WithSave(save => save.Progression.ComputerTransform = new TransformData(saved, firstPlace.Rotation));
+        host.Expect("Repaired Progression.es3: the computer");
+        host.Start();
+
+        Assert.Equal(stays ? saved : firstPlace.Position, Computer.Instance.Transform.Position);
+        string[] repairs = [$"Repaired Progression.es3: the computer stood at {saved}, off the floor; it is back in its first place."];
+        Assert.Equal(stays ? [] : repairs, host.Errors);
+        host.Player.OpenComputer();
+    }
+
     private static void AssertArrowHangsOver(Vector3 desk)
     {
         var arrow = OnboardingManager.Instance.GetArrowComputer().Transform.Position;

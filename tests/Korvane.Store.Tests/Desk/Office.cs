@@ -11,12 +11,18 @@ internal static class Office
         IDManager.Instance.ProductSO(ProductLicenseManager.Instance.UnlockedProducts[index])!;
 
     /// <summary>A store on its second day, with money to spend and at a level that allows the first of everything.</summary>
-    public static TestHost Thriving(Action<PreparedSave>? prepare = null) => TestHost.InStore(save =>
+    /// <param name="expectedErrors">Parts of the error lines that the prepared save makes the game log.</param>
+    public static TestHost Thriving(Action<PreparedSave>? prepare = null, params string[] expectedErrors)
     {
-        (save.Progression.Money, save.Progression.CurrentStoreLevel, save.Progression.CompletedCheckoutCount) = (5000, 14, 200);
-        save.SetClock(day: 2);
-        prepare?.Invoke(save);
-    });
+        var host = new TestHost().WithoutAdverts();
+        host.Expect(expectedErrors);
+        return host.WithSave(save =>
+        {
+            (save.Progression.Money, save.Progression.CurrentStoreLevel, save.Progression.CompletedCheckoutCount) = (5000, 14, 200);
+            save.SetClock(day: 2);
+            prepare?.Invoke(save);
+        }).Start();
+    }
 
     /// <summary>Goes to the next morning, and declines whatever that offers.</summary>
     public static void PassNight(this TestHost host)

@@ -40,6 +40,7 @@ public sealed class QuestTests
     {
         using var host = new TestHost().WithoutAdverts().WithSave();
         DataFolder.Write(QuestFile, file);
+        host.Expect($"Couldn't read {QuestFile}");
         host.Start();
 
         Assert.Equal(0, Quests.GetDailyQuestProgress(DailyQuestType.None));
