@@ -105,7 +105,8 @@ public sealed class RemoteValueTests
         var host = new TestHost().WithSave(WorkingStore.Prepare);
 
         // Each value that the game refuses is named in the log.
-        host.Expect("Ignored a remote value", "mysdk: ads helper parserConfigAdsPlacement", "Get Access Token fail");
+        host.Expect(
+            "Ignored a remote value", "Repaired a remote value", "mysdk: ads helper parserConfigAdsPlacement", "Get Access Token fail");
         foreach (var (key, sample) in RemoteSamples.Create())
         {
             host.Remote[key] = sample!.DeepClone();

@@ -83,6 +83,7 @@ public sealed class StorageTests : IDisposable
         impossible ??= $$"""{"Text": "{{new string('x', Preferences.LongestText + 1)}}"}""";
         host.Quit();
         File.WriteAllText(Path.Join(host.Folder, Preferences.FileName), $$"""{"level": {"Int": 27}, "odd": {{impossible}}}""");
+        host.Expect($"Repaired {Preferences.FileName}");
         host.Boot();
 
         Preferences.SetInt("energy", 5);
@@ -96,6 +97,7 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void AValueBeyondAnyThatTheGameKeepsIsNotStored()
     {
+        host.Expect("Didn't keep the preference");
         Preferences.SetString("url", "short");
         Preferences.SetString("url", new string('x', Preferences.LongestText + 1));
         Preferences.SetFloat("speed", float.NaN);
@@ -109,6 +111,7 @@ public sealed class StorageTests : IDisposable
     public void AFileLargerThanAnyTheGameWritesIsSetAsideUnread()
     {
         host.Quit();
+        host.Expect($"Couldn't read {Preferences.FileName}");
         using (var huge = File.Create(Path.Join(host.Folder, Preferences.FileName)))
         {
             // Sound JSON all the same, padded out with spaces.

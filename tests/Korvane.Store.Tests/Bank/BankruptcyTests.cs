@@ -7,8 +7,9 @@ public sealed class BankruptcyTests
     [Fact]
     public void ABillThatNoPlayLeadsToCannotWipeTheStore()
     {
-        using var host = Thriving(save =>
-            save.Expenses.Bills.Add(new() { Date = 0, Amount = 1e30f, PaymentType = PlayerPaymentType.BILL }));
+        using var host = Thriving(
+            save => save.Expenses.Bills.Add(new() { Date = 0, Amount = 1e30f, PaymentType = PlayerPaymentType.BILL }),
+            "Repaired Expenses.es3");
 
         host.PassNight();
         host.PassNight();
