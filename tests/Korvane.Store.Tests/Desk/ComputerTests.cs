@@ -142,6 +142,25 @@ public sealed class ComputerTests
     }
 
     [Fact]
+    public void TheHandOnTheDockLeavesTheAppsNameReadable()
+    {
+        using var host = Thriving();
+        host.Player.OpenPage("Bank");
+
+        // The tutorial asks in every frame, and the desktop may still be opening.
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Desktop.OnCheckTutorial(TutorialEnum.ComputerBuyProduct);
+            host.Step();
+        }
+
+        var hand = Desktop.Targets.handNew.Owner.GetAllBelow<UiImage>().Single(image => image.Owner.Name == "Hand").Rect;
+        var names = OnScreen.All<UiText>().Where(label => label.Owner.IsWithin(Desktop.tabList.Owner) && label.PlainText != "");
+        Assert.True(hand.Owner.IsActive);
+        Assert.DoesNotContain(names, name => hand.ScreenRect.Overlaps(name.Rect.ScreenRect));
+    }
+
+    [Fact]
     public void TheShellsHandLeadsFromTheManagementWindowToTheStorageRoom()
     {
         using var host = Thriving();

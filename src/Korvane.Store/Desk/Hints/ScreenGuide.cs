@@ -7,8 +7,14 @@ internal sealed class ScreenGuide(ComputerScreen screen) : PurchaseGuide(screen.
     private static readonly Vector2 Above = new(-100, 30);
     private static readonly Vector2 Below = new(-100, -40);
 
-    /// <summary>The main tabs lie at the screen's left edge, so the hand comes from their other side.</summary>
-    private static readonly Vector2 AcrossMainTab = new(150, -10);
+    /// <summary>Turns the hand to point across a main tab, from its right.</summary>
+    private const float MainTabAngle = 15;
+
+    /// <summary>
+    /// The main tabs lie at the screen's left edge with their names under their icons, so the hand comes from their other
+    /// side and points at the icon's edge, clear of the name.
+    /// </summary>
+    private static readonly Vector2 BesideMainTab = new(123, 18);
 
     protected override HandSpot? WayToMarket => WayTo(ComputerScreen.MarketTab, Targets.storeBtn);
 
@@ -25,8 +31,14 @@ internal sealed class ScreenGuide(ComputerScreen screen) : PurchaseGuide(screen.
 
     protected override void Pose(HandSpot spot)
     {
-        var isMainTab = screen.IsTargetTabItems(spot.Target.Transform);
-        Pose((spot.IsDown ? Above : Below) + (isMainTab ? AcrossMainTab : Vector2.Zero), spot.IsDown ? DownAngle : 0, isMainTab);
+        if (screen.IsTargetTabItems(spot.Target.Transform))
+        {
+            Pose(BesideMainTab, MainTabAngle, mirrored: true);
+        }
+        else
+        {
+            Pose(spot.IsDown ? Above : Below, spot.IsDown ? DownAngle : 0, mirrored: false);
+        }
     }
 
     private HandSpot? WayTo(int mainTab, SceneObject entry)
