@@ -2,6 +2,9 @@ namespace Korvane.Store;
 
 public sealed partial class PlayerInteraction
 {
+    /// <summary>A tap reaches this much farther than the aim.</summary>
+    private const float ExtraTapReach = 2f;
+
     /// <summary>A tutorial target tapped this much beyond reach is called too far.</summary>
     private const float TooFarMargin = 0.5f;
     private const float Eyesight = 100f;
@@ -97,8 +100,7 @@ public sealed partial class PlayerInteraction
         {
             return;
         }
-        // A tap reaches exactly as far as the aim, so that whatever answers has shown its outline and hint first.
-        else if (hasHit && !IsWalking && hit.Distance <= m_InteractionDistance)
+        else if (hasHit && !IsWalking && hit.Distance <= m_InteractionDistance + ExtraTapReach)
         {
             TapWithinReach(hit.Collider);
         }

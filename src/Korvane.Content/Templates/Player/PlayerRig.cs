@@ -3,7 +3,7 @@ namespace Korvane.Content;
 /// <summary>The player: a capsule that walks, the camera, the hands, and the modes for boxes and fixtures.</summary>
 internal static class PlayerRig
 {
-    /// <summary>How far the player uses things, by aim, click or tap alike.</summary>
+    /// <summary>How far the aim reaches, and so how far things are outlined and used; a tap reaches a little farther.</summary>
     public const float Reach = 3.6f;
 
     private const float Height = 1.75f;
