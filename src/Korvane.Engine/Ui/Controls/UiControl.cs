@@ -52,6 +52,17 @@ public abstract class UiControl : UiComponent, IPressHandler, IHoverHandler
         return IsPressed ? face.Darker(0.1f) : brightness > PaleAbove ? face.Darker(0.05f) : face.Lighter(0.14f);
     }
 
+    /// <summary>Passes a value to a control's silent setter, and raises the change only when the value really moved.</summary>
+    protected static void SetAndRaise<T>(T value, Func<T> current, Action<T> setSilently, Action<T>? changed)
+    {
+        var before = current();
+        setSilently(value);
+        if (!EqualityComparer<T>.Default.Equals(current(), before))
+        {
+            changed?.Invoke(current());
+        }
+    }
+
     protected override void WhenDisabled()
     {
         base.WhenDisabled();

@@ -28,19 +28,7 @@ public sealed class UiDropdown : UiControl, IClickHandler
         }
     } = [];
 
-    public int Value
-    {
-        get => value;
-        set
-        {
-            var before = this.value;
-            SetSilently(value);
-            if (this.value != before)
-            {
-                Changed?.Invoke(this.value);
-            }
-        }
-    }
+    public int Value { get => value; set => SetAndRaise(value, () => this.value, SetSilently, Changed); }
 
     /// <summary>The list, while it is open.</summary>
     public SceneObject? OpenList { get; private set; }

@@ -21,19 +21,7 @@ public sealed class UiSlider : UiControl, IDragHandler
 
     public bool WholeNumbers { get; set; }
 
-    public float Value
-    {
-        get => value;
-        set
-        {
-            var before = this.value;
-            SetSilently(value);
-            if (this.value != before)
-            {
-                Changed?.Invoke(this.value);
-            }
-        }
-    }
+    public float Value { get => value; set => SetAndRaise(value, () => this.value, SetSilently, Changed); }
 
     public void SetSilently(float newValue)
     {

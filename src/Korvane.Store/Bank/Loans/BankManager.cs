@@ -40,6 +40,20 @@ public sealed class BankManager : SceneSingleton<BankManager>
 
     private static List<PlayerPaymentData> m_LoanBillDatas => SaveManager.Instance.Expenses.LoanRepayments;
 
+    /// <summary>Tells a page of each repayment billed or paid and each loan taken or completed, for as long as the bank is there.</summary>
+    public void WatchLoans(Action<PlayerPaymentData, bool> billChanged, Action<int> loanChanged)
+    {
+        OnLoanBillDataChanged += billChanged;
+        onTakenLoan += loanChanged;
+        onCompletedLoan += loanChanged;
+        onDisabled += () =>
+        {
+            OnLoanBillDataChanged -= billChanged;
+            onTakenLoan -= loanChanged;
+            onCompletedLoan -= loanChanged;
+        };
+    }
+
     /// <summary>Starts a loan and pays it out.</summary>
     public void TakeLoan(LoanData loanData, BankCreditSO credit, int termLength)
     {

@@ -20,15 +20,7 @@ public sealed class LoanPaymentsTab : ComputerPage
         ShowTotals();
 
         var bank = BankManager.Instance;
-        bank.OnLoanBillDataChanged += OnBillChanged;
-        bank.onTakenLoan += OnLoanChanged;
-        bank.onCompletedLoan += OnLoanChanged;
-        bank.onDisabled += () =>
-        {
-            bank.OnLoanBillDataChanged -= OnBillChanged;
-            bank.onTakenLoan -= OnLoanChanged;
-            bank.onCompletedLoan -= OnLoanChanged;
-        };
+        bank.WatchLoans(OnBillChanged, OnLoanChanged);
 
         // After the rows have subscribed, since the totals count their late fees.
         var clock = DayCycleManager.Instance;

@@ -18,15 +18,7 @@ public sealed class LoansTab : ComputerPage
             m_LoanItems.Add(card);
         }
 
-        bank.OnLoanBillDataChanged += OnBillChanged;
-        bank.onTakenLoan += OnLoanChanged;
-        bank.onCompletedLoan += OnLoanChanged;
-        bank.onDisabled += () =>
-        {
-            bank.OnLoanBillDataChanged -= OnBillChanged;
-            bank.onTakenLoan -= OnLoanChanged;
-            bank.onCompletedLoan -= OnLoanChanged;
-        };
+        bank.WatchLoans(OnBillChanged, OnLoanChanged);
     }
 
     private void OnBillChanged(PlayerPaymentData repayment, bool added) => RefreshCards();

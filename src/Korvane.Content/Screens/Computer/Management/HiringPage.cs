@@ -26,20 +26,18 @@ internal static class HiringPage
         var (card, facts, hire, fire) = Card(parent, cashier.CashierName, StaffIcons.Cashiers[cashier.ID], Palette.Teal);
         var item = card.Add(new CashierItem
         {
+            m_HireButton = hire,
+            m_FireButton = fire,
+            m_CompletedRequirementColor = PagePieces.Met,
+            m_IncompletedRequirementColor = PagePieces.Unmet,
             m_CashierSetup = cashier,
             m_CashierName = facts.Label("", Typo.Heading),
             m_HiringCostText = facts.Label("", Typo.Small),
             m_DailyWageText = facts.Label("", Typo.Small),
             m_RequiredStoreLevelText = facts.Requirement(Icons.Favourite),
             m_CheckoutObjectiveText = facts.Requirement(Icons.Till),
-            m_HireButton = hire,
-            m_FireButton = fire,
-            m_CompletedRequirementColor = PagePieces.Met,
-            m_IncompletedRequirementColor = PagePieces.Unmet,
         });
-        hire.OnClick(item.Hire);
-        fire.OnClick(item.Fire);
-        return item;
+        return Wired(item, item.Hire, item.Fire);
     }
 
     private static RestockerItem RestockerCard(Component parent, RestockerSO restocker)
@@ -48,6 +46,10 @@ internal static class HiringPage
             parent, restocker.RestockerName, StaffIcons.Restockers[restocker.ID - 1], Palette.Orange);
         var item = card.Add(new RestockerItem
         {
+            m_HireButton = hire,
+            m_FireButton = fire,
+            m_CompletedRequirementColor = PagePieces.Met,
+            m_IncompletedRequirementColor = PagePieces.Unmet,
             m_RestockerSetup = restocker,
             m_RestockerName = facts.Label("", Typo.Heading),
             m_HiringCostText = facts.Label("", Typo.Small),
@@ -55,13 +57,15 @@ internal static class HiringPage
             m_RequiredStoreLevelText = facts.Requirement(Icons.Favourite),
             m_StorageObjectiveText = facts.Requirement(Icons.Warehouse),
             m_RackObjectiveText = facts.Requirement(Icons.Shelf),
-            m_HireButton = hire,
-            m_FireButton = fire,
-            m_CompletedRequirementColor = PagePieces.Met,
-            m_IncompletedRequirementColor = PagePieces.Unmet,
         });
-        hire.OnClick(item.Hire);
-        fire.OnClick(item.Fire);
+        return Wired(item, item.Hire, item.Fire);
+    }
+
+    private static T Wired<T>(T item, Action hire, Action fire)
+        where T : StaffCard
+    {
+        item.m_HireButton.OnClick(hire);
+        item.m_FireButton.OnClick(fire);
         return item;
     }
 

@@ -30,10 +30,9 @@ internal static class UpgradeCards
         return row;
     }
 
-    public static GrowthSectionItem Section(Component parent)
-    {
-        var card = ExpansionCard.On(parent);
-        var row = card.Root.Add(new GrowthSectionItem
+    public static GrowthSectionItem Section(Component parent) => SectionCard(
+        parent,
+        card => new GrowthSectionItem
         {
             m_SectionName = card.Name,
             m_RequiredLevelText = card.Level,
@@ -42,18 +41,13 @@ internal static class UpgradeCards
             m_PurchaseButton = card.Buy,
             m_ReachedRequiredStoreLevelColor = PagePieces.Met,
             m_NotReachedRequiredStoreLevelColor = PagePieces.Unmet,
-        });
-        row.Offered += section => card.Show(
-            FloorPlans.Sections[section.ID - 1],
-            $"{AreaOf(StoreLayout.Sections, section)}, rent +{section.DailyRentAddition}$ a day");
-        card.Buy.OnClick(row.Purchase);
-        return row;
-    }
+        },
+        section => (FloorPlans.Sections[section.ID - 1],
+            $"{AreaOf(StoreLayout.Sections, section)}, rent +{section.DailyRentAddition}$ a day"));
 
-    public static StorageSectionItem StorageSection(Component parent)
-    {
-        var card = ExpansionCard.On(parent);
-        var row = card.Root.Add(new StorageSectionItem
+    public static StorageSectionItem StorageSection(Component parent) => SectionCard(
+        parent,
+        card => new StorageSectionItem
         {
             m_SectionName = card.Name,
             m_RequiredLevelText = card.Level,
@@ -62,17 +56,29 @@ internal static class UpgradeCards
             m_PurchaseButton = card.Buy,
             m_ReachedRequiredStoreLevelColor = PagePieces.Met,
             m_NotReachedRequiredStoreLevelColor = PagePieces.Unmet,
-        });
-        row.Offered += section => card.Show(
-            FloorPlans.StorageSections[section.ID - 1], $"{section.SectionName}, {AreaOf(StoreLayout.StorageSections, section)}");
-        card.Buy.OnClick(row.Purchase);
-        return row;
-    }
+        },
+        section => (FloorPlans.StorageSections[section.ID - 1],
+            $"{section.SectionName}, {AreaOf(StoreLayout.StorageSections, section)}"));
 
     public static (UiText Cost, UiButton Buy) PriceAndButton(UiColumn card, string caption)
     {
         var row = card.Row();
         return (row.Label("", Typo.Heading).Flex(), row.Button(caption).Tall(40));
+    }
+
+    // Both kinds of floor space sell on the same card: a plan, what it adds, what it needs, and the price.
+    private static T SectionCard<T>(Component parent, Func<ExpansionCard, T> row, Func<IExpansion, (Texture Plan, string Gain)> look)
+        where T : ExpansionRow
+    {
+        var card = ExpansionCard.On(parent);
+        var item = card.Root.Add(row(card));
+        item.Offered += section =>
+        {
+            var (plan, gain) = look(section);
+            card.Show(plan, gain);
+        };
+        card.Buy.OnClick(item.Purchase);
+        return item;
     }
 
     private static string AreaOf(Rect[] floors, IExpansion section) =>
