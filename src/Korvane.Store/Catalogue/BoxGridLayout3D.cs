@@ -10,14 +10,11 @@ public sealed class BoxGridLayout3D : GridPreview
     protected override void Build()
     {
         var grid = CustomGridLayout;
-        for (var i = 0; i < grid.boxCount && AddDummyBox(grid.boxSize) is { } box; i++)
-        {
-            Arrange(box, ItemPosition.GetPosition(grid, i), grid.boxAngle, grid.scaleMultiplier);
-        }
+        Lay(grid, () => AddDummyBox(grid.boxSize));
     }
 
     /// <summary>Where boxes of one size sit on a rack slot.</summary>
-    public sealed record GridLayout
+    public sealed record GridLayout : IItemGrid
     {
         public BoxSize boxSize { get; init; }
 
@@ -30,5 +27,12 @@ public sealed class BoxGridLayout3D : GridPreview
         /// <summary>Boxes in a row, and rows in a layer.</summary>
         public Vector2Int itemPlacement { get; init; }
         public float scaleMultiplier { get; init; } = 1;
+
+        int IItemGrid.Capacity => boxCount;
+        Vector3 IItemGrid.First => firstBoxPosition;
+        Vector3 IItemGrid.Angles => boxAngle;
+        Vector3 IItemGrid.Spacing => spacing;
+        Vector2Int IItemGrid.Placement => itemPlacement;
+        float IItemGrid.Scale => scaleMultiplier;
     }
 }

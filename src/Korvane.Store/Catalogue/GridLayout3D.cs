@@ -20,15 +20,11 @@ public sealed class GridLayout3D : GridPreview
             AddDummyBox(grid.boxSize);
         }
 
-        for (var i = 0; i < grid.productCount; i++)
-        {
-            var unit = Product.ProductPrefab.Instantiate(Transform).Owner;
-            Arrange(unit, ItemPosition.GetPosition(grid, i), grid.productAngles, grid.scaleMultiplier);
-        }
+        Lay(grid, () => Product.ProductPrefab.Instantiate(Transform).Owner);
     }
 
     /// <summary>Where the units of a product sit in its box or on a display slot.</summary>
-    public sealed record GridLayout
+    public sealed record GridLayout : IItemGrid
     {
         /// <summary>The carton that the product ships in; read from the in-box grid only.</summary>
         public BoxSize boxSize { get; init; }
@@ -42,5 +38,12 @@ public sealed class GridLayout3D : GridPreview
         /// <summary>Units in a row, and rows in a layer.</summary>
         public Vector2Int productPlacement { get; init; }
         public float scaleMultiplier { get; init; } = 1;
+
+        int IItemGrid.Capacity => productCount;
+        Vector3 IItemGrid.First => firstObjectPosition;
+        Vector3 IItemGrid.Angles => productAngles;
+        Vector3 IItemGrid.Spacing => spacing;
+        Vector2Int IItemGrid.Placement => productPlacement;
+        float IItemGrid.Scale => scaleMultiplier;
     }
 }

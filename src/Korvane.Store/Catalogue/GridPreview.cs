@@ -32,9 +32,13 @@ public abstract class GridPreview : Component
     protected SceneObject? AddDummyBox(BoxSize size) =>
         DummyBoxGenerator.Instance.GenerateBox(OpenBox, size, Transform.Position, Transform.Rotation, Transform)?.Owner;
 
-    protected void Arrange(SceneObject item, Vector3 position, Vector3 angles, float scale)
+    /// <summary>Stands items made one by one on the grid, until it is full or no further item can be made.</summary>
+    protected void Lay(IItemGrid grid, Func<SceneObject?> make)
     {
-        item.At(position, angles).Transform.LocalScale = new Vector3(scale);
-        m_Items.Add(item);
+        for (var i = 0; i < grid.Capacity && make() is { } item; i++)
+        {
+            item.At(ItemPosition.GetPosition(grid, i), grid.Angles).Transform.LocalScale = new Vector3(grid.Scale);
+            m_Items.Add(item);
+        }
     }
 }

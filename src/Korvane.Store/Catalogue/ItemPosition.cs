@@ -5,11 +5,8 @@ namespace Korvane.Store;
 /// </summary>
 public static class ItemPosition
 {
-    public static Vector3 GetPosition(GridLayout3D.GridLayout layout, int index) =>
-        layout.firstObjectPosition + Offset(layout.productPlacement, layout.spacing, index);
-
-    public static Vector3 GetPosition(BoxGridLayout3D.GridLayout layout, int index) =>
-        layout.firstBoxPosition + Offset(layout.itemPlacement, layout.spacing, index);
+    public static Vector3 GetPosition(IItemGrid layout, int index) =>
+        layout.First + Offset(layout.Placement, layout.Spacing, index);
 
     private static Vector3 Offset(Vector2Int placement, Vector3 spacing, int index)
     {
