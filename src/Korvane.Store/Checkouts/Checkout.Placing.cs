@@ -29,11 +29,11 @@ public sealed partial class Checkout : IInteractable
         if (IsOpen)
         {
             ChangeState(State.IDLE);
-            ResumeService();
+            Service.Resume();
         }
         else
         {
-            SuspendService(State.CLOSED);
+            Service.Suspend(State.CLOSED);
         }
 
         return false;
@@ -43,7 +43,7 @@ public sealed partial class Checkout : IInteractable
     {
         FurniturePlacer.Instance.StartPlacingMode(m_PlacingMode);
         Cashier?.Owner.SetActive(false);
-        SuspendService(State.PLACING);
+        Service.Suspend(State.PLACING);
     }
 
     public void PlaceCheckout()
@@ -56,13 +56,13 @@ public sealed partial class Checkout : IInteractable
             Cashier.Owner.SetActive(true);
         }
 
-        ResumeService();
+        Service.Resume();
         SaveManager.Instance.SaveProgression();
     }
 
     public void BoxUp()
     {
-        DismissCashier();
+        Service.DismissCashier();
         StateBeforeMoving = State.IDLE;
         ChangeState(State.IDLE);
         ClearCheckout();
@@ -74,38 +74,5 @@ public sealed partial class Checkout : IInteractable
         FurniturePlacer.Instance.ShrinkIntoPool(Owner);
         CheckoutManager.Instance.RemoveCheckout(this);
         m_CheckoutData = null;
-    }
-
-    private void SuspendService(State state)
-    {
-        StateBeforeMoving = CurrentState;
-        ChangeState(state);
-        ClearCheckout();
-        CheckoutInteraction.Instance.RaiseCheckoutClosed(this);
-
-        // The queue that kept the day going may just have been sent away, with no last sale to say so.
-        if (DayCycleManager.Instance.IsPastClosingTime && DayCycleManager.Instance.CanShowNextDay())
-        {
-            AllowFinishingTheDay();
-        }
-    }
-
-    private void ResumeService()
-    {
-        if (Cashier is null)
-        {
-            RequestCashier();
-        }
-        else if (CurrentState != State.CLOSED)
-        {
-            StateBeforeMoving = State.CASHIER;
-            ChangeState(State.CASHIER);
-        }
-
-        if (CurrentState != State.CLOSED)
-        {
-            UpdateQueue();
-            AskForCustomer();
-        }
     }
 }

@@ -16,6 +16,8 @@ public sealed partial class Checkout
     /// <summary>The sum of the scanned prices, rounded to cents.</summary>
     public float TotalPrice { get; set; }
 
+    internal ItemQuantity CurrentShoppingCart => m_CurrentShoppingCart;
+
     private static IngameScreen Hud => IngameScreen.Instance;
 
     /// <summary>The head customer has reached the counter with a copy of its cart.</summary>
@@ -88,7 +90,7 @@ public sealed partial class Checkout
     /// <summary>Drops the queue and the sale in progress. The state stays as it is.</summary>
     public void ClearCheckout()
     {
-        m_Customers.Clear();
+        Line.Members.Clear();
         m_ShoppingBag.SetActive(false);
         ClearSale();
     }
@@ -103,12 +105,12 @@ public sealed partial class Checkout
             .Then(product.ReturnToPool);
     }
 
-    private void ClearSale()
+    internal void ClearSale()
     {
         m_AutomatedCheckout.StopAllRoutines();
         m_Belt.ClearBelt();
         m_CurrentShoppingCart = new ItemQuantity();
-        CollectingChange = false;
+        Till.CollectingChange = false;
         PosInteraction = false;
         ResetCashRegister();
         m_CashRegisterAnimator.SetBool(DrawerOpen, false);

@@ -13,7 +13,9 @@ public sealed partial class Checkout
 
     public Transform CashierPoint => m_AutomatedCheckout.m_CashierPos;
 
-    private Cashier? Cashier => m_AutomatedCheckout.Cashier;
+    internal Cashier? Cashier => m_AutomatedCheckout.Cashier;
+
+    private LaneService Service => field ??= new(this);
 
     /// <summary>Reserves the lane for a cashier who is on the way.</summary>
     public void OnUse() => HasCashier = true;
@@ -31,7 +33,7 @@ public sealed partial class Checkout
         HasCashier = true;
         m_AutomatedCheckout.Enabled = true;
         m_AutomatedCheckout.Setup(cashier);
-        RefreshCurrentCheckout();
+        Service.RefreshCurrentCheckout();
     }
 
     public void RemoveCashier()
@@ -41,7 +43,7 @@ public sealed partial class Checkout
             m_AutomatedCheckout.RemoveCashier();
             HasCashier = false;
             m_AutomatedCheckout.Enabled = false;
-            RefreshCurrentCheckout();
+            Service.RefreshCurrentCheckout();
         }
     }
 
@@ -50,37 +52,9 @@ public sealed partial class Checkout
 
     public void CashierCompletedCheckout()
     {
-        BankAndMoveOn(TotalPrice);
-        AwardPoints();
-        CountSale();
+        Ending.BankAndMoveOn(TotalPrice);
+        Ending.AwardPoints();
+        SaleEnding.CountSale();
         SaveManager.Instance.SaveProgression();
-    }
-
-    /// <summary>
-    /// Starts the sale over for whoever works the lane now. A customer who is still walking up starts it itself.
-    /// </summary>
-    private void RefreshCurrentCheckout()
-    {
-        if (GetFirstCustomerCheckout() is { InCheckout: true } head)
-        {
-            head.WithdrawPayment();
-            ClearSale();
-            StartCheckout(new ItemQuantity(head.ShoppingCart));
-        }
-    }
-
-    private void DismissCashier()
-    {
-        if (CashierID == EmployeeManager.AdvertisedCashierID)
-        {
-            Cashier?.GoToBasePosition(isNow: true);
-        }
-        else if (Cashier is not null)
-        {
-            EmployeeManager.Instance.DespawnCashier(CashierID);
-        }
-
-        // This also lifts the reservation of one who is still on the way.
-        RemoveCashier();
     }
 }

@@ -11,7 +11,6 @@ public sealed partial class Checkout : Component
     public required SceneObject m_ClosedSign;
     public required FurniturePlacingMode m_PlacingMode;
 
-    private readonly List<Customer> m_Customers = [];
     private CheckoutData? m_CheckoutData;
 
     public int ID => m_ID;
@@ -19,7 +18,7 @@ public sealed partial class Checkout : Component
     public State CurrentState { get; private set; }
 
     /// <summary>Remembered when the lane is closed or picked up.</summary>
-    public State StateBeforeMoving { get; private set; }
+    public State StateBeforeMoving { get; internal set; }
 
     public CheckoutBelt Belt => m_Belt;
 
@@ -33,12 +32,12 @@ public sealed partial class Checkout : Component
 
     public bool TakesCustomers => CurrentState is not (State.CLOSED or State.PLACING);
 
-    public bool Full => m_Customers.Count >= m_Queue.Length;
+    public bool Full => Line.Full;
 
-    public bool IsCustomerCheckingOut => m_Customers.Count > 0;
+    public bool IsCustomerCheckingOut => Line.Members.Count > 0;
 
     /// <summary>Head first.</summary>
-    public IReadOnlyList<Customer> Customers => m_Customers;
+    public IReadOnlyList<Customer> Customers => Line.Members;
 
     /// <summary>The saved record, made on first use. Setting it moves the lane there and opens or closes it.</summary>
     public CheckoutData Data
@@ -53,6 +52,8 @@ public sealed partial class Checkout : Component
             ChangeState(value.IsOpen ? State.IDLE : State.CLOSED);
         }
     }
+
+    private LaneQueue Line => field ??= new(this);
 
     private TransformData Pose => new(Transform.Position, Transform.Rotation);
 
@@ -77,39 +78,19 @@ public sealed partial class Checkout : Component
         CheckoutInteraction.InstanceOrNull?.CheckoutStateChanged();
     }
 
-    public Customer? GetFirstCustomerCheckout() => m_Customers.FirstOrDefault();
+    public Customer? GetFirstCustomerCheckout() => Line.Members.FirstOrDefault();
 
-    public void Subscribe(Customer customer)
-    {
-        if (!m_Customers.Contains(customer))
-        {
-            m_Customers.Add(customer);
-            SendToSpot(m_Customers.Count - 1);
-        }
-    }
+    public void Subscribe(Customer customer) => Line.Join(customer);
 
-    public void Unsubscribe(Customer customer)
-    {
-        if (m_Customers.Remove(customer))
-        {
-            UpdateQueue();
-        }
-    }
+    public void Unsubscribe(Customer customer) => Line.Leave(customer);
 
     /// <summary>Drops a customer without moving the others up.</summary>
-    public void RemoveCustomerDeactive(Customer customer) => m_Customers.Remove(customer);
+    public void RemoveCustomerDeactive(Customer customer) => Line.Members.Remove(customer);
 
-    public void UpdateQueue()
-    {
-        for (var index = 0; index < m_Customers.Count; index++)
-        {
-            SendToSpot(index);
-        }
-    }
+    public void UpdateQueue() => Line.MoveUp();
 
     /// <summary>Fills the queue with customers who are waiting for a lane.</summary>
-    public void AskForCustomer() =>
-        CheckoutManager.Instance.GetAwaitingCustomer(m_Queue.Length - m_Customers.Count)?.ForEach(Subscribe);
+    public void AskForCustomer() => Line.CallWaiting();
 
     protected override void WhenEnabled() => DayCycleManager.Instance.OnDayFinished += ClearCheckout;
 
@@ -117,13 +98,10 @@ public sealed partial class Checkout : Component
     {
         ResetCashRegister();
         m_CheckoutScreen.UpdateTotalPrice();
-        cooldown.Restart();
+        Ending.Cooldown.Restart();
     }
 
-    protected override void EachFrame() => cooldown.Tick();
+    protected override void EachFrame() => Ending.Cooldown.Tick();
 
     protected override void WhenDisabled() => DayCycleManager.InstanceOrNull?.OnDayFinished -= ClearCheckout;
-
-    private void SendToSpot(int index) =>
-        m_Customers[index].OrNull()?.MoveCheckoutPosition(this, m_Queue.GetQueuePosition(index), isFirst: index == 0);
 }
