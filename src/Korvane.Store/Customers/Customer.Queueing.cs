@@ -97,7 +97,7 @@ public sealed partial class Customer
 
     private void StartWaiting()
     {
-        StartRoutine(ISpawnSpeechFullCheckout());
+        StartRoutine(Complaints.ISpawnSpeechFullCheckout());
         StartRoutine(WaitForAvailableCheckout());
     }
 

@@ -8,7 +8,9 @@ public sealed partial class Customer
 
     private Display? m_TargetDisplay;
 
-    private bool IsTargetDisplayThere => m_TargetDisplay is { Owner.IsActive: true };
+    internal Display? TargetDisplay => m_TargetDisplay;
+
+    internal bool IsTargetDisplayThere => m_TargetDisplay is { Owner.IsActive: true };
 
     private bool FoundTheStoreEmpty => !m_StartedShopping && !DisplayManager.Instance.HasAnythingDisplayed;
 
@@ -80,7 +82,7 @@ public sealed partial class Customer
         }
     }
 
-    private bool Wants(int productID) => ShoppingList.Products.GetValueOrDefault(productID) > 0;
+    internal bool Wants(int productID) => ShoppingList.Products.GetValueOrDefault(productID) > 0;
 
     private void OnDisplayMoved(Display display)
     {
@@ -94,7 +96,7 @@ public sealed partial class Customer
     {
         if (FoundTheStoreEmpty)
         {
-            ComplainOfMissingProducts(CustomerSpeechType.CANT_FIND_ANYTHING);
+            Complaints.OfMissingProducts(CustomerSpeechType.CANT_FIND_ANYTHING);
             DailyStatisticsManager.Instance.AddCouldntFindProduct();
         }
 
@@ -111,7 +113,7 @@ public sealed partial class Customer
 
         if (!shortchange)
         {
-            ComplainOfMissingProducts(CustomerSpeechType.CANT_FIND_SOMETHING);
+            Complaints.OfMissingProducts(CustomerSpeechType.CANT_FIND_SOMETHING);
         }
 
         DailyStatisticsManager.Instance.AddCouldntFindProduct();

@@ -15,7 +15,7 @@ public sealed partial class Customer : Component
 
     private ItemQuantity m_ShoppingCart = new();
     private bool m_IsSatisfiedCustomer = true;
-    private bool m_StartedShopping;
+    internal bool m_StartedShopping;
 
     /// <summary>What it still wants.</summary>
     public ItemQuantity ShoppingList
@@ -45,6 +45,8 @@ public sealed partial class Customer : Component
             m_Animator.Shopping = value;
         }
     }
+
+    internal CustomerComplaints Complaints => field ??= new(this);
 
     private static Vector3 Door => CustomerManager.Instance.StoreDoor.Position;
 
@@ -87,7 +89,7 @@ public sealed partial class Customer : Component
         m_IsSatisfiedCustomer = true;
         IsShopping = false;
         IsPlayingAnimation = false;
-        m_IsPickingUp = false;
+        Picking.Reset();
         m_StartedShopping = false;
         m_TargetDisplay = null;
 
