@@ -29,7 +29,7 @@ public sealed partial class OnboardingManager
     public required SceneObject[] m_ApproveCardReaderStep;
 
     /// <summary>The step whose indicators are up: the current one, or an earlier one that has to be done again.</summary>
-    private int? shownLesson;
+    internal int? shownLesson;
 
     public SceneObject GetPickupBox() => m_PickUpBoxStep[Board];
 
@@ -55,9 +55,9 @@ public sealed partial class OnboardingManager
         }
     }
 
-    private static Transform? ArrowOf(SceneObject[] indicators) => indicators.ElementAtOrDefault(Arrow)?.Transform;
+    internal static Transform? ArrowOf(SceneObject[] indicators) => indicators.ElementAtOrDefault(Arrow)?.Transform;
 
-    private void ShowLesson(int step)
+    internal void ShowLesson(int step)
     {
         if (shownLesson != step)
         {
@@ -65,17 +65,17 @@ public sealed partial class OnboardingManager
         }
 
         shownLesson = step;
-        MarkTargetOf(step);
+        Targets.MarkTargetOf(step);
         EnableIndicator(IndicatorsOf(step), true);
     }
 
-    private void CloseLesson()
+    internal void CloseLesson()
     {
         if (shownLesson is { } step)
         {
             shownLesson = null;
             EnableIndicator(IndicatorsOf(step), false);
-            ClearTarget();
+            Targets.ClearTarget();
         }
     }
 
@@ -91,7 +91,7 @@ public sealed partial class OnboardingManager
         }
     }
 
-    private SceneObject[] IndicatorsOf(int step) => step switch
+    internal SceneObject[] IndicatorsOf(int step) => step switch
     {
         OrderGoods or GoToComputer => m_OrderGoodsStep,
         PickUpBoxes or PickUpDelivery => m_PickUpBoxStep,

@@ -3,9 +3,6 @@ namespace Korvane.Store;
 // The notices that come once: the welcome, the lights, too much change, and the second day's expenses.
 public sealed partial class OnboardingManager
 {
-    private const int DayOfFirstExpenses = 2;
-    private const int HoursOnDial = 12;
-
     public required WarningScreen m_WelcomeScreen;
     public required WarningScreen m_ExpensesScreen;
     public required WarningScreen m_OverChangeScreen;
@@ -18,6 +15,8 @@ public sealed partial class OnboardingManager
     public required int m_TimeToShowLightsTutorial;
     public required bool m_AM;
     public bool m_ShowingLightsTutorial;
+
+    private LessonClock Clock => field ??= new(this);
 
     public bool IsWelComeScreenActivated => m_WelcomeScreen.Owner.IsActive;
 
@@ -62,60 +61,5 @@ public sealed partial class OnboardingManager
     {
         OverChange = true;
         Tween.AfterRealTime(m_DelayToShowOverChangeScreen, () => m_OverChangeScreen.Show = true, this);
-    }
-
-    private void ListenToTheClock()
-    {
-        var clock = DayCycleManager.Instance;
-        clock.OnStartedNewDay += NewDayStarted;
-        if (!Lights)
-        {
-            clock.OnFullHour += CheckForLightsTutorialTime;
-            clock.OnDisabled += OnDayCycleDisabled;
-        }
-    }
-
-    private void OnDayCycleDisabled()
-    {
-        if (DayCycleManager.InstanceOrNull is { } clock)
-        {
-            clock.OnStartedNewDay -= NewDayStarted;
-            clock.OnFullHour -= CheckForLightsTutorialTime;
-            clock.OnDisabled -= OnDayCycleDisabled;
-        }
-    }
-
-    private void CheckForLightsTutorialTime()
-    {
-        var clock = DayCycleManager.Instance;
-        if (clock.CurrentHour % HoursOnDial >= m_TimeToShowLightsTutorial && clock.AM == m_AM && !Lights)
-        {
-            ShowLightsTutorial(true);
-            clock.OnFullHour -= CheckForLightsTutorialTime;
-        }
-    }
-
-    private void NewDayStarted()
-    {
-        if (DayCycleManager.Instance.CurrentDay != DayOfFirstExpenses)
-        {
-            return;
-        }
-
-        DayCycleManager.Instance.OnStartedNewDay -= NewDayStarted;
-        m_ExpensesScreen.Show = true;
-        if (Completed)
-        {
-            return;
-        }
-
-        // Whoever has got through a day needs no more lessons. The last step is finished once, by moving on from it.
-        if (Step < PickUpDelivery)
-        {
-            FinishStep(Step);
-            Step = PickUpDelivery;
-        }
-
-        NextStep();
     }
 }

@@ -13,7 +13,9 @@ public sealed partial class OnboardingManager
     private Routine? deliveryWait;
 
     /// <summary>The step that was last set up; it trails <see cref="Step"/> while the boards change.</summary>
-    private int? stepUnderWay;
+    internal int? stepUnderWay;
+
+    private SetbackWatch Setbacks => field ??= new(this);
 
     public void FinishStep(int step)
     {
@@ -75,7 +77,7 @@ public sealed partial class OnboardingManager
         // The welcome has led to the first box from the very start.
         if (step > Welcome)
         {
-            ShowLesson(DetourAt(step) ?? step);
+            ShowLesson(SetbackWatch.DetourAt(step) ?? step);
         }
     }
 
@@ -112,7 +114,7 @@ public sealed partial class OnboardingManager
         }
     }
 
-    private void SpawnTutorialCustomer() => CustomerManager.Instance.SpawnCustomer(m_FirstCustomerPosition.Position);
+    internal void SpawnTutorialCustomer() => CustomerManager.Instance.SpawnCustomer(m_FirstCustomerPosition.Position);
 
     private IEnumerable<Wait> WaitForDeliveredBox()
     {
@@ -125,7 +127,7 @@ public sealed partial class OnboardingManager
         }
         while (ComputerScreen.Instance.m_MarketShoppingCart.GetOrderQueueCount() > 0);
 
-        PointAtBox(DeliveryManager.Instance.GetBoxInLastDelivery() ?? BoxWithGoods);
+        Targets.PointAtBox(DeliveryManager.Instance.GetBoxInLastDelivery() ?? SetbackWatch.BoxWithGoods);
         arrow.SetActive(true);
     }
 

@@ -57,7 +57,7 @@ public sealed partial class OnboardingManager : SceneSingleton<OnboardingManager
 
     public Vector3 GetFirstBoxSpawnPosition() =>
         firstBoxSpawnPositions.ElementAtOrDefault(ABTestConfigure.FirstBoxSpawnPositionsNumber)?.Position
-        ?? m_PickUpBoxStep[Arrow].Transform.Position + Vector3.Up * ArrowAboveGoods;
+        ?? m_PickUpBoxStep[Arrow].Transform.Position + Vector3.Up * LessonTargets.ArrowAboveGoods;
 
     /// <summary>Carries on with a day that was under way when the game was left.</summary>
     public void StartDayCycle()
@@ -81,14 +81,14 @@ public sealed partial class OnboardingManager : SceneSingleton<OnboardingManager
 
     protected override void WhenStarted()
     {
-        ListenToTheClock();
+        Clock.ListenToTheClock();
         StartRoutine(Resume());
-        StartRoutine(WatchForSetbacks());
+        StartRoutine(Setbacks.WatchForSetbacks());
     }
 
     protected override void WhenDisabled()
     {
-        OnDayCycleDisabled();
+        Clock.OnDayCycleDisabled();
         SDKManager.CBFinishloadDing -= RestoreTimeAfterSplash;
     }
 
@@ -127,7 +127,7 @@ public sealed partial class OnboardingManager : SceneSingleton<OnboardingManager
     private void BeginNewGame()
     {
         var isFresh = SaveManager.Instance.Progression.BoxDatas.Count == 0;
-        m_FirstBox = isFresh ? SpawnFirstBox() : null;
+        Targets.m_FirstBox = isFresh ? SpawnFirstBox() : null;
         ShowLesson(PickUpBoxes);
         if (isFresh)
         {
@@ -135,7 +135,7 @@ public sealed partial class OnboardingManager : SceneSingleton<OnboardingManager
         }
     }
 
-    private Box? SpawnFirstBox()
+    internal Box? SpawnFirstBox()
     {
         var product = IDManager.Instance.ProductSO(FirstProductID)!;
         if (BoxGenerator.Instance.SpawnBox(product, GetFirstBoxSpawnPosition(), Quaternion.Identity, Transform) is not { } box)
