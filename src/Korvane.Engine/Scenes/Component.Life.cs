@@ -154,8 +154,14 @@ public abstract partial class Component
             case LifeCall.Created: WhenCreated(); break;
             case LifeCall.Enabled: WhenEnabled(); break;
             case LifeCall.Started: WhenStarted(); break;
-            case LifeCall.Disabled: WhenDisabled(); break;
-            case LifeCall.Destroyed: WhenDestroyed(); break;
+            case LifeCall.Disabled:
+                RemoveSubscriptions();
+                WhenDisabled();
+                break;
+            case LifeCall.Destroyed:
+                RemoveSubscriptions();
+                WhenDestroyed();
+                break;
             case LifeCall.Suspended: WhenSuspended(true); break;
             case LifeCall.Resumed: WhenSuspended(false); break;
             case LifeCall.Quitting: WhenQuitting(); break;

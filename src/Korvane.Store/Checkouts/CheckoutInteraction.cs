@@ -128,33 +128,21 @@ public sealed partial class CheckoutInteraction : Interaction
 
     protected override void WhenEnabled()
     {
-        Hub.onUse += OnUse;
-        Hub.onTake += OnTake;
-        Hub.onCancel += OnCancel;
-        Hub.onApproveCheckout += OnApproveCheckout;
-        Hub.onRotate += OnRotate;
-        Hub.onClose += OnClose;
-        Hub.onOpenClose += OnOpenClose;
-        DayCycleManager.Instance.OnDayFinished += OnDayFinished;
+        var hub = Hub;
+        WhileEnabled(handler => hub.onUse += handler, handler => hub.onUse -= handler, OnUse);
+        WhileEnabled(handler => hub.onTake += handler, handler => hub.onTake -= handler, OnTake);
+        WhileEnabled(handler => hub.onCancel += handler, handler => hub.onCancel -= handler, OnCancel);
+        WhileEnabled(handler => hub.onApproveCheckout += handler, handler => hub.onApproveCheckout -= handler, OnApproveCheckout);
+        WhileEnabled(handler => hub.onRotate += handler, handler => hub.onRotate -= handler, OnRotate);
+        WhileEnabled(handler => hub.onClose += handler, handler => hub.onClose -= handler, OnClose);
+        WhileEnabled(handler => hub.onOpenClose += handler, handler => hub.onOpenClose -= handler, OnOpenClose);
+        var clock = DayCycleManager.Instance;
+        WhileEnabled(handler => clock.OnDayFinished += handler, handler => clock.OnDayFinished -= handler, OnDayFinished);
         FIRhelper.logEvent("checkout_join");
         StoreEvents.Record(MyEventLog.checkout_join, 0, "checkout_join");
     }
 
-    protected override void WhenDisabled()
-    {
-        StopAllRoutines();
-        DayCycleManager.InstanceOrNull?.OnDayFinished -= OnDayFinished;
-        if (PlayerInteraction.InstanceOrNull is { } hub)
-        {
-            hub.onUse -= OnUse;
-            hub.onTake -= OnTake;
-            hub.onCancel -= OnCancel;
-            hub.onApproveCheckout -= OnApproveCheckout;
-            hub.onRotate -= OnRotate;
-            hub.onClose -= OnClose;
-            hub.onOpenClose -= OnOpenClose;
-        }
-    }
+    protected override void WhenDisabled() => StopAllRoutines();
 
     protected override void WhenDestroyed() => InstanceOrNull = InstanceOrNull == this ? null : InstanceOrNull;
 

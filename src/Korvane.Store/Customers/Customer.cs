@@ -77,12 +77,14 @@ public sealed partial class Customer : Component
 
     protected override void WhenEnabled()
     {
-        PlayerInteraction.InstanceOrNull?.onDisplayMoved += OnDisplayMoved;
+        if (PlayerInteraction.InstanceOrNull is { } hub)
+        {
+            WhileEnabled(handler => hub.onDisplayMoved += handler, handler => hub.onDisplayMoved -= handler, OnDisplayMoved);
+        }
     }
 
     protected override void WhenDisabled()
     {
-        PlayerInteraction.InstanceOrNull?.onDisplayMoved -= OnDisplayMoved;
         CheckoutManager.InstanceOrNull?.RemoveCustomer(this);
         Transform.KillTweens();
         ForgetLane();

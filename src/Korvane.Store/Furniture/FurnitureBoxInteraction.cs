@@ -34,25 +34,17 @@ public sealed partial class FurnitureBoxInteraction : Interaction
 
     protected override void WhenEnabled()
     {
-        Hub.onUse += OnUse;
-        Hub.onDrop += OnDrop;
-        Hub.onCancel += OnCancel;
-        Hub.onSell += OnSell;
-        Hub.onThrow += OnThrow;
-        Hub.onRotate += OnRotate;
+        var hub = Hub;
+        WhileEnabled(handler => hub.onUse += handler, handler => hub.onUse -= handler, OnUse);
+        WhileEnabled(handler => hub.onDrop += handler, handler => hub.onDrop -= handler, OnDrop);
+        WhileEnabled(handler => hub.onCancel += handler, handler => hub.onCancel -= handler, OnCancel);
+        WhileEnabled(handler => hub.onSell += handler, handler => hub.onSell -= handler, OnSell);
+        WhileEnabled(handler => hub.onThrow += handler, handler => hub.onThrow -= handler, OnThrow);
+        WhileEnabled(handler => hub.onRotate += handler, handler => hub.onRotate -= handler, OnRotate);
         SFXManager.Instance.PlayPickingUpBoxSFX();
     }
 
-    protected override void WhenDisabled()
-    {
-        Hub.onUse -= OnUse;
-        Hub.onDrop -= OnDrop;
-        Hub.onCancel -= OnCancel;
-        Hub.onSell -= OnSell;
-        Hub.onThrow -= OnThrow;
-        Hub.onRotate -= OnRotate;
-        SetSelling(false);
-    }
+    protected override void WhenDisabled() => SetSelling(false);
 
     protected override void EachFrame()
     {
