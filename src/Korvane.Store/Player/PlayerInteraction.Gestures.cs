@@ -62,7 +62,7 @@ public sealed partial class PlayerInteraction
     private void CompleteHold()
     {
         CancelHold();
-        CurrentInteractable = DisplayOrSelf(CurrentInteractable);
+        CurrentInteractable = AimedLook.DisplayOrSelf(CurrentInteractable);
         Interact(true, false, false);
     }
 
@@ -128,7 +128,7 @@ public sealed partial class PlayerInteraction
         }
 
         var rule = TapRule;
-        var tapped = InteractableOf(collider);
+        var tapped = AimedLook.InteractableOf(collider);
         if (tapped is not null && rule != TapTarget.Aimed && !FacesBin && !InInteraction)
         {
             CurrentInteractable = tapped is DisplaySlot { HasProduct: false } bare ? bare.Display : tapped;

@@ -90,7 +90,7 @@ public sealed partial class PlayerInteraction : SceneSingleton<PlayerInteraction
         }
         else
         {
-            ShowHintsOf(CurrentInteractable);
+            AimedLook.ShowHintsOf(CurrentInteractable);
         }
     }
 
@@ -111,7 +111,7 @@ public sealed partial class PlayerInteraction : SceneSingleton<PlayerInteraction
             {
                 mode.Interactable = CurrentInteractable;
                 mode.Enable = true;
-                HideControlsFor(type, isBoxOpen);
+                ModeControls.Hide(this, type, isBoxOpen);
             }
             else if (mode.Enable)
             {
@@ -127,10 +127,7 @@ public sealed partial class PlayerInteraction : SceneSingleton<PlayerInteraction
         interaction.Enable = false;
         InInteraction = false;
         Hints.Clear();
-        if (interaction.Type is InteractactableType.CHECKOUT or InteractactableType.PRICING or InteractactableType.COMPUTER)
-        {
-            MobileControl.Instance.SetActive(true, false, false);
-        }
+        ModeControls.Restore(interaction.Type);
     }
 
     /// <summary>Ends the mode, unless that would leave something stuck in the player's hands.</summary>
@@ -177,20 +174,6 @@ public sealed partial class PlayerInteraction : SceneSingleton<PlayerInteraction
         if (target is Box box)
         {
             Hints.InfoItemHint?.ShowCountItem(box.GetCountCurrentProductFromBox());
-        }
-    }
-
-    private void HideControlsFor(InteractactableType type, bool mustWalk)
-    {
-        var standsStill = type switch
-        {
-            InteractactableType.COMPUTER => IsUsingComputer,
-            InteractactableType.CHECKOUT => IsServing,
-            _ => type == InteractactableType.PRICING,
-        };
-        if (standsStill && !mustWalk)
-        {
-            MobileControl.Instance.SetActive(false, true, isChangeInput: type == InteractactableType.COMPUTER);
         }
     }
 }
