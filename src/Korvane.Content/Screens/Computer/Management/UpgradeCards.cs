@@ -49,13 +49,13 @@ internal static class UpgradeCards
         parent,
         card => new StorageSectionItem
         {
+            m_PurchaseButton = card.Buy,
+            m_CostText = card.Cost,
+            m_ReachedRequiredStoreLevelColor = PagePieces.Met,
+            m_NotReachedRequiredStoreLevelColor = PagePieces.Unmet,
             m_SectionName = card.Name,
             m_RequiredLevelText = card.Level,
             m_RequiredSectionText = card.Previous,
-            m_CostText = card.Cost,
-            m_PurchaseButton = card.Buy,
-            m_ReachedRequiredStoreLevelColor = PagePieces.Met,
-            m_NotReachedRequiredStoreLevelColor = PagePieces.Unmet,
         },
         section => (FloorPlans.StorageSections[section.ID - 1],
             $"{section.SectionName}, {AreaOf(StoreLayout.StorageSections, section)}"));
