@@ -53,6 +53,7 @@ public abstract class PaymentRow : Component
         }
     }
 
+    /// <summary>Does nothing here: only a loan's repayment charges a fee for being late.</summary>
     public virtual void UpdateLatePaymentFee()
     {
     }

@@ -37,6 +37,7 @@ public abstract class ExpansionManager<TSelf, TArea> : SceneSingleton<TSelf>
         openings.Wait(AnimationInterval);
     }
 
+    /// <summary>Does nothing here: only an area that comes with fittings of its own sets them up.</summary>
     protected virtual void Furnish(TArea area)
     {
     }

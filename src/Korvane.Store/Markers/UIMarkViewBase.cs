@@ -25,6 +25,7 @@ public class UIMarkViewBase : Component
 
     public void SetIconSprite(Texture sprite) => m_Image.Texture = sprite;
 
+    /// <summary>Does nothing here: only a mark that shows how far away its target is keeps the distance.</summary>
     public virtual void UpdateDistanceLabel(float distance)
     {
     }

@@ -23,6 +23,7 @@ public sealed class AchievementDataSO
     public static List<DailyQuestType> GetRandomQuests(int count, DailyQuestType ignoreType = DailyQuestType.None) =>
         [.. Rng.Shuffled(Enum.GetValues<DailyQuestType>().Where(type => type != ignoreType)).Take(count)];
 
+    /// <summary>Does nothing: the quests and achievements are drawn when asked for, so there is nothing to prepare.</summary>
     public void InitData()
     {
     }

@@ -19,6 +19,7 @@ public sealed class SteamAchievements : Component
         SectionManager.InstanceOrNull?.onSectionPurchased -= OnSectionPurchased;
     }
 
+    // Both hooks do nothing until a desktop achievement service is connected; they are where it would be told.
     private void OnCompletedCheckout()
     {
     }

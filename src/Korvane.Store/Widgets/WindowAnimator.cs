@@ -75,6 +75,7 @@ public sealed class WindowAnimator : Component
         }
     }
 
+    /// <summary>Does nothing: a window has no message to print, and the member stays as part of the animator's surface.</summary>
     public void printMessage()
     {
     }
