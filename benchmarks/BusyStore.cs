@@ -3,11 +3,12 @@ namespace Korvane.Benchmarks;
 /// <summary>The full store, open and kept full of customers, with the player looking down its busiest aisle.</summary>
 internal static class BusyStore
 {
-    public static TestHost Open(int units = FullStore.Units)
+    /// <param name="withAdverts">Keeps the shipped remote values, with their boards and adverts, in place of none.</param>
+    public static TestHost Open(int units = FullStore.Units, bool withAdverts = false)
     {
         var host = new TestHost().WithSave(save => FullStore.Prepare(save, units));
         host.Remote["ab_limit_active_customer"] = 0;
-        host.WithoutAdverts().Start();
+        (withAdverts ? host : host.WithoutAdverts()).Start();
         host.Run(2);
         var aisle = FullStore.BusiestAisle;
         host.Player.WalkTo(aisle.Position);

@@ -3,7 +3,14 @@ using Korvane.Benchmarks;
 Verb[] verbs =
 [
     new("step", "what a frame of the full store costs without drawing", StepBenchmark.Run),
-    new("frame", "what a drawn frame costs, in a new store and in the full one", FrameBenchmark.Run),
+    new("frame", "what a frame in the window costs, from three places in a new and in the full store", FrameBenchmark.Run)
+    {
+        NeedsDisplay = true,
+    },
+    new("floor", "what the cheapest frame that looks like a full store costs in the window", FloorBenchmark.Run)
+    {
+        NeedsDisplay = true,
+    },
     new("start", "how soon the real program shows its window and the full store, and its memory", StartBenchmark.Run)
     {
         NeedsDisplay = true,

@@ -1,52 +1,65 @@
-using System.Diagnostics;
-
 namespace Korvane.Benchmarks;
 
-/// <summary>Times whole frames, played and drawn to the last pixel, at 1280x720 and the default quality.</summary>
+/// <summary>
+/// Times whole frames as the player gets them: played, drawn and shown in the window at 1280x720 and the default quality,
+/// with the adverts, boards and street life of the shipped remote values, from each viewpoint in a new and in the full store.
+/// The bare floor is measured before and after, so that the ratios compare frames of the same moment.
+/// </summary>
 internal static class FrameBenchmark
 {
-    private const int WarmUpFrames = 240;
-    private const int MeasuredFrames = 600;
-
-    /// <summary>Long enough for the customers to spread through the aisles.</summary>
+    /// <summary>Long enough for the customers to spread through the aisles and queue.</summary>
     private const float SecondsToFill = 10;
+
+    /// <summary>Long enough for a new view's pictures and reflections to be made.</summary>
+    private const float SecondsToSettle = 2;
 
     public static void Run()
     {
+        var floorBefore = FloorBenchmark.Measure();
+        List<(string Name, FrameTimes Times)> views = [];
         using (var host = new TestHost().WithSave().Start())
         {
-            Measure("frame_new", host, beforeFrame: () => { });
+            views.AddRange(MeasureViews("frame_new", host, beforeFrame: () => { }));
         }
 
-        using (var host = BusyStore.Open())
+        using (var host = BusyStore.Open(withAdverts: true))
         {
             host.Run(SecondsToFill);
-            Measure("frame_full", host, BusyStore.ReplaceLeaver);
+            views.AddRange(MeasureViews("frame_full", host, BusyStore.ReplaceLeaver));
+        }
+
+        var floorAfter = FloorBenchmark.Measure();
+        var floor = new FrameTimes(
+            (floorBefore.Ms + floorAfter.Ms) / 2, Math.Max(floorBefore.P99Ms, floorAfter.P99Ms),
+            (floorBefore.CpuMs + floorAfter.CpuMs) / 2);
+        floor.Print("floor");
+        foreach (var (name, times) in views)
+        {
+            times.Print(name);
+            Figures.Print($"{name}_over_floor", times.Ms / floor.Ms);
+            Figures.Print($"{name}_cpu_over_floor", times.CpuMs / floor.CpuMs);
         }
     }
 
-    private static void Measure(string name, TestHost host, Action beforeFrame)
+    private static List<(string, FrameTimes)> MeasureViews(string store, TestHost host, Action beforeFrame)
     {
         RenderSettings.Current.ResolutionScale = 1;
-        Play(WarmUpFrames);
-        var processorTime = Environment.CpuUsage.TotalTime;
-        var milliseconds = Play(MeasuredFrames);
-        Figures.Print($"{name}_ms", milliseconds.Median());
-        Figures.Print($"{name}_p99_ms", milliseconds.Percentile(99));
-
-        // Of all cores together. Unlike the times above, it hardly depends on what else the machine is doing.
-        Figures.Print($"{name}_cpu_ms", (Environment.CpuUsage.TotalTime - processorTime).TotalMilliseconds / MeasuredFrames);
-        Figures.Print($"{name}_triangles", host.View.Counts.Triangles);
-
-        double[] Play(int frames) => [.. Enumerable.Range(0, frames).Select(_ => TimeFrame())];
-
-        double TimeFrame()
+        using var window = new GameWindow(Screen.Width, Screen.Height);
+        window.Show();
+        List<(string, FrameTimes)> measured = [];
+        foreach (var view in StoreView.All)
         {
-            var start = Stopwatch.GetTimestamp();
-            beforeFrame();
-            host.Step();
-            host.View.Draw();
-            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            view.Take(host);
+            host.Run(SecondsToSettle);
+            measured.Add(($"{store}_{view.Name}", FrameTimer.Time(() =>
+            {
+                beforeFrame();
+                window.PumpInput();
+                host.Step();
+                window.Present();
+            })));
         }
+
+        return measured;
     }
 }
