@@ -16,7 +16,7 @@ internal static class FrameBenchmark
     public static void Run()
     {
         var floorBefore = FloorBenchmark.Measure();
-        List<(string Name, FrameTimes Times)> views = [];
+        List<(string Name, FrameTimes Times, DrawCounts Counts)> views = [];
         using (var host = new TestHost().WithSave().Start())
         {
             views.AddRange(MeasureViews("frame_new", host, beforeFrame: () => { }));
@@ -31,33 +31,36 @@ internal static class FrameBenchmark
         var floorAfter = FloorBenchmark.Measure();
         var floor = new FrameTimes(
             (floorBefore.Ms + floorAfter.Ms) / 2, Math.Max(floorBefore.P99Ms, floorAfter.P99Ms),
-            (floorBefore.CpuMs + floorAfter.CpuMs) / 2);
+            (floorBefore.CpuMs + floorAfter.CpuMs) / 2, (floorBefore.MainCpuMs + floorAfter.MainCpuMs) / 2);
         floor.Print("floor");
-        foreach (var (name, times) in views)
+        foreach (var (name, times, counts) in views)
         {
             times.Print(name);
+            Figures.Print($"{name}_draw_calls", counts.Calls);
+            Figures.Print($"{name}_triangles", counts.Triangles);
             Figures.Print($"{name}_over_floor", times.Ms / floor.Ms);
             Figures.Print($"{name}_cpu_over_floor", times.CpuMs / floor.CpuMs);
         }
     }
 
-    private static List<(string, FrameTimes)> MeasureViews(string store, TestHost host, Action beforeFrame)
+    private static List<(string, FrameTimes, DrawCounts)> MeasureViews(string store, TestHost host, Action beforeFrame)
     {
         RenderSettings.Current.ResolutionScale = 1;
         using var window = new GameWindow(Screen.Width, Screen.Height);
         window.Show();
-        List<(string, FrameTimes)> measured = [];
+        List<(string, FrameTimes, DrawCounts)> measured = [];
         foreach (var view in StoreView.All)
         {
             view.Take(host);
             host.Run(SecondsToSettle);
-            measured.Add(($"{store}_{view.Name}", FrameTimer.Time(() =>
+            var times = FrameTimer.Time(() =>
             {
                 beforeFrame();
                 window.PumpInput();
                 host.Step();
                 window.Present();
-            })));
+            });
+            measured.Add(($"{store}_{view.Name}", times, window.Counts));
         }
 
         return measured;

@@ -36,6 +36,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>The figures of the frame after which the process was largest.</summary>
     public MemoryFigures MemoryAtPeak => memory.Peak;
 
+    /// <summary>How much 3D the last frame drew.</summary>
+    public DrawCounts Counts => painter.Counts;
+
     public void Run(Host host, CancellationToken quit)
     {
         Show();

@@ -8,9 +8,21 @@ out vec4 pixel;
 #ifdef SMOOTH
 const vec3 Brightness = vec3(0.3, 0.59, 0.11);
 
-float brightness(vec2 offset)
+// The brightness where four pixels meet, at each corner of this one: the mean of the four, from the pixels around it. Nine
+// plain reads cost the processor less than four filtered ones.
+vec4 cornerBrightness()
 {
-    return dot(texture(picture, vUv + offset * texel.xy).rgb, Brightness);
+    ivec2 at = ivec2(vUv / texel.xy);
+    ivec2 last = textureSize(picture, 0) - 1;
+    float around[9];
+    for (int i = 0; i < 9; i++)
+    {
+        around[i] = dot(texelFetch(picture, clamp(at + ivec2(i % 3 - 1, i / 3 - 1), ivec2(0), last), 0).rgb, Brightness);
+    }
+
+    // Row by row from below: 0 1 2, 3 4 5, 6 7 8. Above right, below left, above left, below right.
+    return vec4(around[4] + around[5] + around[7] + around[8], around[0] + around[1] + around[3] + around[4],
+        around[3] + around[4] + around[6] + around[7], around[1] + around[2] + around[4] + around[5]) * 0.25;
 }
 
 vec3 pairAt(vec2 offset)
@@ -22,8 +34,7 @@ vec3 pairAt(vec2 offset)
 // shallow edges need, is dropped where it has picked up something that the corners don't show.
 vec3 smoothed()
 {
-    vec4 corners = vec4(
-        brightness(vec2(0.5, 0.5)), brightness(vec2(-0.5, -0.5)), brightness(vec2(-0.5, 0.5)), brightness(vec2(0.5, -0.5)));
+    vec4 corners = cornerBrightness();
     float rising = corners.x - corners.y;
     float falling = corners.z - corners.w;
     vec2 along = vec2(-rising - falling, rising - falling);

@@ -7,6 +7,9 @@ internal sealed class Batch(BatchKey key)
 
     public List<Instance> Instances { get; } = [];
 
+    /// <summary>Where each instance comes in the drawing order.</summary>
+    public List<float> Orders { get; } = [];
+
     public float Order { get; set; }
 
     public int FirstInstance { get; set; }

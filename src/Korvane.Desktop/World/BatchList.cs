@@ -16,7 +16,12 @@ internal sealed class BatchList
 
     public void Clear()
     {
-        inUse.ForEach(batch => batch.Instances.Clear());
+        foreach (var batch in inUse)
+        {
+            batch.Instances.Clear();
+            batch.Orders.Clear();
+        }
+
         inUse.Clear();
         if (known.Count > MostKept)
         {
@@ -24,7 +29,9 @@ internal sealed class BatchList
         }
     }
 
-    /// <summary>Adds an object; a batch is drawn at the lowest <paramref name="order"/> of its objects.</summary>
+    /// <summary>
+    /// Adds an object; a batch is drawn at the lowest <paramref name="order"/> of its objects, and its objects in that order.
+    /// </summary>
     public void Add(in BatchKey key, in Instance instance, float order = 0)
     {
         if (!known.TryGetValue(key, out var batch))
@@ -40,6 +47,7 @@ internal sealed class BatchList
 
         batch.Order = MathF.Min(batch.Order, order);
         batch.Instances.Add(instance);
+        batch.Orders.Add(order);
     }
 
     /// <summary>Puts the batches in order and their instances on the graphics card.</summary>
@@ -49,6 +57,8 @@ internal sealed class BatchList
         instances.Clear();
         foreach (var batch in inUse)
         {
+            // Nearest first, so that what they hide is never shaded.
+            CollectionsMarshal.AsSpan(batch.Orders).Sort(CollectionsMarshal.AsSpan(batch.Instances));
             batch.FirstInstance = instances.Count;
             instances.AddRange(batch.Instances);
         }
