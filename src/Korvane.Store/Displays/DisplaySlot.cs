@@ -1,21 +1,13 @@
 namespace Korvane.Store;
 
 /// <summary>A place on a display for the units of one product. The product's grid decides how many fit.</summary>
-public sealed partial class DisplaySlot : Component, IInteractable
+public sealed partial class DisplaySlot : FixtureSlot, IInteractable
 {
     private ItemQuantity m_ProductCountData = new();
     private Display? m_Display;
 
-    public required Highlightable m_Highlightable { get; init; }
-
-    /// <summary>Where customers and staff stand to reach the slot.</summary>
-    public required Transform m_InteractionPosition { get; init; }
-
-    /// <summary>How far they may stand from that point: sideways, and forwards.</summary>
+    /// <summary>How far customers and staff may stand from the point: sideways, and forwards.</summary>
     public required Vector2 m_InteractionPositionMargin { get; init; }
-
-    /// <summary>Marks the slot while it is bare.</summary>
-    public required SceneObject highlightObject { get; init; }
 
     public InteractactableType Type => InteractactableType.SLOT_PRICING;
 
@@ -55,8 +47,6 @@ public sealed partial class DisplaySlot : Component, IInteractable
     public Vector3 InteractionPosition => m_InteractionPosition.Position
         + m_InteractionPosition.Right * Rng.Range(-m_InteractionPositionMargin.X, m_InteractionPositionMargin.X)
         + m_InteractionPosition.Forward * Rng.Range(-m_InteractionPositionMargin.Y, m_InteractionPositionMargin.Y);
-
-    public Quaternion InteractionRotation => m_InteractionPosition.Rotation;
 
     public Vector3 InteractionPositionForward => m_InteractionPosition.Forward;
 

@@ -1,20 +1,12 @@
 namespace Korvane.Store;
 
 /// <summary>A place on a rack for boxes of one product and one size. The first box decides which, and how many fit.</summary>
-public sealed partial class RackSlot : Component, IInteractable
+public sealed partial class RackSlot : FixtureSlot, IInteractable
 {
     private RackSlotData m_Data = new();
     private Rack? m_Rack;
 
-    public required Highlightable m_Highlightable { get; init; }
-
-    /// <summary>Where staff stand to reach the slot.</summary>
-    public required Transform m_InteractionPosition { get; init; }
-
     public required Label m_Label { get; init; }
-
-    /// <summary>Marks the slot while it is bare.</summary>
-    public required SceneObject highlightObject { get; init; }
 
     public InteractactableType Type => InteractactableType.SLOT;
 
@@ -51,7 +43,6 @@ public sealed partial class RackSlot : Component, IInteractable
 
     public Vector3 InteractionPosition => m_InteractionPosition.Position;
 
-    public Quaternion InteractionRotation => m_InteractionPosition.Rotation;
 
     /// <summary>
     /// Hands the player the front box. The gate is asked first, since a refusal later would leave the box in mid-air.
