@@ -112,6 +112,28 @@ public sealed class InterruptedSaleTests
         Assert.Equal([customer], CheckoutManager.Instance.CustomersAwaiting);
     }
 
+    [Fact]
+    public void CustomersQueuedWhenTheGameEndsComeBackToTheLaneAndEachPaysOnce()
+    {
+        using var host = Open(save =>
+        {
+            TwoBuyers(save);
+            save.AddBuyer((Pasta, 1, 3));
+        });
+        host.RunUntil(() => Lane.IsCustomerCheckingOut && Lane.Customers.Count == 3);
+
+        host.Restart();
+        host.RunUntil(() => Lane.Customers.Count == 3, 10);
+        for (var served = 0; served < 3; served++)
+        {
+            host.Player.ServeCustomer(Lane);
+        }
+
+        host.Run(15);
+        Assert.Equal((13, 3), (Takings, Sales));
+        Assert.Empty(Shoppers);
+    }
+
     [Theory]
     [InlineData(1, false, false)]
     [InlineData(2, true, false)]
