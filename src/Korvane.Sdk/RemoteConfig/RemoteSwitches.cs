@@ -210,8 +210,9 @@ public static class RemoteSwitches
     public static IReadOnlyList<RemoteSwitch> InOrder => Declared;
 
     private static IntegerSwitch Integer(
-        string remoteKey, string preferenceKey, int fallback, string meaning, Action<int>? keep = null) =>
-        Add(new IntegerSwitch(remoteKey, preferenceKey, fallback, meaning, keep: keep));
+        string remoteKey, string preferenceKey, int fallback, string meaning,
+        int least = int.MinValue, int most = int.MaxValue, Action<int>? keep = null) =>
+        Add(new IntegerSwitch(remoteKey, preferenceKey, fallback, meaning, least, most, keep));
 
     private static OnOffSwitch OnOff(string remoteKey, string preferenceKey, bool fallback, string meaning) =>
         Add(new OnOffSwitch(remoteKey, preferenceKey, fallback, meaning));
