@@ -12,6 +12,16 @@ internal static class AimedLook
         return found is Box { Racked: true } box ? box.Owner.Parent?.Get<IInteractable>() : found;
     }
 
+    /// <summary>
+    /// The usable object that a ray hits. A display's lip, glass or frame stands for the slot behind it, as the goods
+    /// there are what a player who aims at a display's front means.
+    /// </summary>
+    public static IInteractable? InteractableAt(Ray ray, RayHit? hit)
+    {
+        var found = InteractableOf(hit?.Collider);
+        return found is Display display && hit is { } onDisplay ? display.SlotInFrontOf(ray, onDisplay) ?? found : found;
+    }
+
     public static IInteractable? DisplayOrSelf(IInteractable? interactable) =>
         (interactable as DisplaySlot)?.Display ?? interactable;
 

@@ -44,7 +44,7 @@ public sealed partial class PlayerInteraction
 
     private void Aim()
     {
-        var aimed = AimedLook.InteractableOf(PlayerView.AimedCollider(m_InteractionDistance, m_InteractableLayer));
+        var aimed = AimedLook.InteractableAt(PlayerView.Aim, PlayerView.AimedHit(m_InteractionDistance, m_InteractableLayer));
         if (aimed is null)
         {
             Hints.Clear();

@@ -102,7 +102,7 @@ public sealed partial class PlayerInteraction
         }
         else if (hasHit && !IsWalking && hit.Distance <= m_InteractionDistance + ExtraTapReach)
         {
-            TapWithinReach(hit.Collider);
+            TapWithinReach(ray, hit);
         }
         else if (TapRule != TapTarget.Tapped)
         {
@@ -115,8 +115,9 @@ public sealed partial class PlayerInteraction
         }
     }
 
-    private void TapWithinReach(Collider collider)
+    private void TapWithinReach(Ray ray, RayHit hit)
     {
+        var collider = hit.Collider;
         if (collider.Owner.Layer == Layers.Furniture && collider.Get<TrashBin>() is { } bin && IsBoxInteracted())
         {
             if (ConnectionGate.Passes())
@@ -128,7 +129,7 @@ public sealed partial class PlayerInteraction
         }
 
         var rule = TapRule;
-        var tapped = AimedLook.InteractableOf(collider);
+        var tapped = AimedLook.InteractableAt(ray, hit);
         if (tapped is not null && rule != TapTarget.Aimed && !FacesBin && !InInteraction)
         {
             CurrentInteractable = tapped is DisplaySlot { HasProduct: false } bare ? bare.Display : tapped;

@@ -59,13 +59,48 @@ public sealed class StockingTests : ShopFloorTest
         var display = Stockroom.AddFixture<Display>(furnitureId, new Vector3(7.5f, 0, 7.4f));
         var slot = display.Slots[2];
         Fetch(type == DisplayType.SHELF ? Cereal : Another(product => product.ProductDisplayType == type));
-        var room = slot.Require<BoxCollider>();
         Player.Approach(slot);
 
-        AimAndSettle(slot.Transform.PointToWorld(new Vector3(0, -0.015f, room.Center.Z + room.Size.Z / 2)));
+        AimAndSettle(LipOf(slot));
         Assert.True(OnScreen.Shows("Place"));
         Player.HoldUseUntil(() => slot.ProductCount == 2);
         Assert.All(display.Slots.Except([slot]), other => Assert.Equal(0, other.ProductCount));
+    }
+
+    /// <summary>
+    /// Empty-handed, the lip below the goods offers their price; a bare slot still stands for its display. A fridge's price
+    /// tag sits in the middle of its lip, so the fridge is aimed at beside it.
+    /// </summary>
+    [Theory]
+    [InlineData(FurnitureId.WideShelf, DisplayType.SHELF, false)]
+    [InlineData(FurnitureId.Fridge, DisplayType.FRIDGE, false)]
+    [InlineData(FurnitureId.WideShelf, DisplayType.SHELF, true)]
+    public void AimingEmptyHandedAtTheLipOfABoardOrAFridgePricesTheSlotBehind(int furnitureId, DisplayType type, bool touch)
+    {
+        Open(touch);
+        var display = Stockroom.AddFixture<Display>(furnitureId, new Vector3(7.5f, 0, 7.4f));
+        var slot = display.Slots[2];
+        Player.Approach(slot);
+        AimAndSettle(LipOf(slot, aside: type == DisplayType.SHELF ? 0 : 0.35f));
+        Assert.Same(display, Hub.CurrentInteractable);
+
+        Stockroom.Fill(slot, type == DisplayType.SHELF ? Cereal : Another(product => product.ProductDisplayType == type), 1);
+        Game.Run(0.2f);
+        Assert.Same(slot, Hub.CurrentInteractable);
+        Assert.True(OnScreen.Shows("Set Price"));
+        Player.Use();
+        Game.RunUntil(() => SettingPriceCanvas.Instance.IsEnable, 1);
+        Assert.Same(slot.PriceTag, SettingPriceCanvas.Instance.CurrentPriceTag);
+    }
+
+    /// <summary>
+    /// Just below the front edge of a slot's room, where its board's lip or its door's glass stands, and aside from its
+    /// middle by a share of the room's width.
+    /// </summary>
+    private static Vector3 LipOf(DisplaySlot slot, float aside = 0)
+    {
+        var room = slot.Require<BoxCollider>();
+        return slot.Transform.PointToWorld(new Vector3(room.Size.X * aside, -0.015f, room.Center.Z + room.Size.Z / 2));
     }
 
     [Fact]
