@@ -23,7 +23,15 @@ public sealed partial class UIGameMark
         HideMark(marker, !isShown);
         if (isShown)
         {
-            Place(marker, marker.Target!.Position);
+            if (marker == m_LootBoxMark)
+            {
+                PlaceHand(marker.Target!);
+            }
+            else
+            {
+                Place(marker, marker.Target!.Position);
+            }
+
             marker.mark.UpdateDistanceLabel(distance);
         }
     }

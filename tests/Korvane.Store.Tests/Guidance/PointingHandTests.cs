@@ -1,0 +1,56 @@
+namespace Korvane.Store.Tests;
+
+public sealed class PointingHandTests
+{
+    /// <summary>In pixels; the hand taps, so its picture grows a little now and then.</summary>
+    private const float Slack = 2;
+
+    private static UIMarkViewBase Hand => UIGameMark.Instance.m_LootBoxMark.mark;
+
+    private static Vector2 Fingertip => Hand.Rect.ScreenCenter;
+
+    private static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreenPoint(point).AsVector2();
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3.5f)]
+    [InlineData(-3.5f)]
+    public void TheHandPointsAtTheComputerWhereverItIsInView(float aside)
+    {
+        using var host = new TestHost().WithoutAdverts().Start();
+        host.Player.PlayFirstDay(untilStep: OnboardingManager.GoToComputer);
+        host.Player.LeaveCheckout();
+        host.RunUntil(() => UIGameMark.Instance.TargetLootBoxMark is not null, 20);
+        var target = UIGameMark.Instance.TargetLootBoxMark!;
+
+        host.Player.LookAt(target.Position + Camera.Main!.Transform.Right * aside);
+        host.Run(1);
+
+        Assert.True(Hand.IsEnable);
+        Assert.InRange(Vector2.Distance(Fingertip, OnScreen(target.Position)), 0, Slack);
+    }
+
+    [Theory]
+    [InlineData(1.2f, 0)]
+    [InlineData(6, 0)]
+    [InlineData(6, 3)]
+    public void TheHandTouchesTheSignFromBelowAndHidesNoneOfItsText(float away, float aside)
+    {
+        using var host = new TestHost().WithoutAdverts().Start();
+        host.Player.PlayFirstDay(untilStep: OnboardingManager.OpenStore);
+        host.RunUntil(() => UIGameMark.Instance.TargetLootBoxMark is not null, 20);
+        var sign = Scene.Current.Find<StoreStatusSign>()!.Transform;
+        var face = sign.Owner.Get<Collider>()!.Bounds;
+
+        host.Player.WalkTo(sign.Position + sign.Forward * away);
+        host.Player.LookAt(sign.Position + Camera.Main!.Transform.Right * aside);
+        host.Run(1);
+
+        // The lower line of text sits in the sign's lower half; the hand must stay below all of it.
+        var lowestText = OnScreen(face.Center + Vector3.Down * face.Extents.Y / 2);
+        var (left, right) = (OnScreen(face.Center - sign.Right * face.Extents.X), OnScreen(face.Center + sign.Right * face.Extents.X));
+        Assert.True(Hand.IsEnable);
+        Assert.InRange(Fingertip.X, Math.Min(left.X, right.X), Math.Max(left.X, right.X));
+        Assert.InRange(Hand.m_Image.Rect.ScreenRect.Max.Y, float.MinValue, lowestText.Y - Slack);
+    }
+}
