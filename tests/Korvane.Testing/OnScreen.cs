@@ -54,6 +54,20 @@ public static class OnScreen
         return facesCamera && new Rect(Vector2.Zero, Screen.Size).Contains(middle);
     }
 
+    /// <summary>The box round everything that a thing draws, in screen pixels, as the player's camera sees it.</summary>
+    public static Rect DrawnRectOf(Component target)
+    {
+        var camera = Camera.Main!;
+        var corners = target.Owner.GetAllBelow<Renderer>().Where(renderer => renderer.IsRunning)
+            .SelectMany(renderer => CornersOf(renderer.Bounds))
+            .Select(corner => camera.WorldToScreenPoint(corner).AsVector2()).ToList();
+        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    private static IEnumerable<Vector3> CornersOf(Bounds box) =>
+        Enumerable.Range(0, 8).Select(i => new Vector3(
+            (i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z));
+
     private static IEnumerable<string> Captions(UiControl control) => control.Owner.GetAllBelow<UiText>()
         .Where(label => label.Owner.GetAbove<UiControl>() == control)
         .Select(label => label.PlainText);

@@ -101,6 +101,39 @@ public sealed class FirstDayTests
         Assert.Empty(OutlinedTargets);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFirstHintsCoverNoPartOfTheFirstBoxWhereverThePlayerLooksForIt(bool touch)
+    {
+        using var host = new TestHost(touch).WithoutAdverts().Start();
+        host.Player.Click("Let's go");
+        host.Run(1);
+        host.Player.Click("Confirm");
+        host.Run(1);
+        host.Player.Click("Put it up!");
+        var box = BoxManager.Instance.ListBoxInMap.Single();
+        var hints = TutorialManager.Instance;
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var looks = 0;
+
+        // From the box under the crosshair up to the box at the bottom of the view, through both hints.
+        for (var above = 0f; !hints.AreFirstHintsDone && above < 3; above += 0.25f)
+        {
+            host.Player.LookAt(box.Transform.Position + Vector3.Up * above);
+            host.Run(0.5f);
+            var card = new[] { hints.tutRotate, hints.tutMove }.SingleOrDefault(hint => hint.IsActive);
+            var drawn = OnScreen.DrawnRectOf(box);
+            if (card is not null && screen.Overlaps(drawn))
+            {
+                looks++;
+                Assert.False(card.Require<UiRect>().ScreenRect.Overlaps(drawn), $"the {(card == hints.tutRotate ? "look" : "walk")} hint covers the box {above} m below the aim");
+            }
+        }
+
+        Assert.True(looks > 4);
+    }
+
     [Fact]
     public void UnderTouchControlsTheJoystickWaitsForTheFirstLookAndNoKeyHintCoversTheChange()
     {

@@ -15,8 +15,8 @@ internal static class TutorialOverlay
         scene.Add(overlay.Owner);
         return new TutorialManager
         {
-            tutRotate = LessonTexts.Look.On(hints, HudSlot.ItemInfo),
-            tutMove = LessonTexts.Walk.On(hints, HudSlot.ItemInfo),
+            tutRotate = LessonTexts.Look.On(hints, HudSlot.FirstHints),
+            tutMove = LessonTexts.Walk.On(hints, HudSlot.FirstHints),
             tutorial = BuildOverlay(overlay),
             canvasTutorial = overlay,
             _lineRenderer = scene.Add(GuideModels.PathLine()),
