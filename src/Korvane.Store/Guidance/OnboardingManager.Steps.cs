@@ -8,7 +8,12 @@ public sealed partial class OnboardingManager
     private const float MostSecondsBetweenCustomers = 11;
     private const int SalesBeforeHintToLeave = 3;
     private const float DeliveryCheckSeconds = 0.5f;
-    private const float HintAboveCardPanel = 115;
+
+    /// <summary>
+    /// Where the line of explanation goes while the first card sum is typed: above the lane's card terminal, which the
+    /// till's view puts at the bottom middle of the screen, so that its keys stay in sight.
+    /// </summary>
+    private const float HintAboveCardPanel = 240;
 
     private Routine? deliveryWait;
 

@@ -5,7 +5,6 @@ public sealed partial class IngameScreen
 {
     private const float BoardClosingSeconds = 0.85f;
     private const int SalesBeforeLeaving = 2;
-    private const int LowerHintHeight = 215;
 
     public required SceneObject PayByCard;
     public required CheckoutScreen CheckoutScreen;
@@ -40,7 +39,7 @@ public sealed partial class IngameScreen
         SwitchPanel(PayByCard, state);
         if (!state && !OnboardingManager.Instance.Completed)
         {
-            InteractionHintsManager.Instance.ChangePayByCardBottom(LowerHintHeight);
+            InteractionHintsManager.Instance.PutExplanationBack();
         }
     }
 

@@ -10,6 +10,9 @@ public sealed class InteractionHintsManager : SceneSingleton<InteractionHintsMan
 
     public required KeyHints m_KeyHints { get; init; }
 
+    /// <summary>Where the line of explanation sits above the bottom of the screen until the card terminal moves it.</summary>
+    private float? usualBottom;
+
     public InfoItemHint? InfoItemHint => m_InfoItemHint;
 
     public void AddHint(InputActionID actionID, string actionName, string stringHint)
@@ -42,8 +45,21 @@ public sealed class InteractionHintsManager : SceneSingleton<InteractionHintsMan
     }
 
     /// <summary>Moves the line of explanation out of the card terminal's way.</summary>
-    public void ChangePayByCardBottom(float bottom) =>
-        m_InteractionHintsSpecial.Require<UiRect>().AnchoredPosition = new Vector2(0, bottom);
+    public void ChangePayByCardBottom(float bottom)
+    {
+        var line = m_InteractionHintsSpecial.Require<UiRect>();
+        usualBottom ??= line.AnchoredPosition.Y;
+        line.AnchoredPosition = new Vector2(0, bottom);
+    }
+
+    /// <summary>Puts the line of explanation back in its usual place once the card terminal is put away.</summary>
+    public void PutExplanationBack()
+    {
+        if (usualBottom is { } bottom)
+        {
+            ChangePayByCardBottom(bottom);
+        }
+    }
 
     /// <summary>The hints of a carried box that is shown as a hologram.</summary>
     internal void ShowDropHints()

@@ -135,6 +135,24 @@ public sealed class FirstDayTests
     }
 
     [Fact]
+    public void WhileTheFirstCardSumIsTypedTheLineOfExplanationLeavesTheTerminalsKeypadInSightAndThenGoesBack()
+    {
+        using var host = new TestHost().WithoutAdverts().Start();
+        var line = InteractionHintsManager.Instance.m_InteractionHintsSpecial.Require<UiRect>();
+        var home = line.AnchoredPosition;
+        host.Player.PlayFirstDay(OnboardingManager.EnterExactTotal);
+        host.Run(1);
+
+        Assert.True(line.IsVisible);
+        var keypad = OnScreen.DrawnRectOf(CheckoutManager.Instance.Checkouts[0].m_PosTerminal);
+        Assert.False(line.ScreenRect.Overlaps(keypad), $"the line at {line.ScreenRect} covers the terminal at {keypad}");
+
+        host.Player.SettlePayment();
+        host.Run(1);
+        Assert.Equal(home, line.AnchoredPosition);
+    }
+
+    [Fact]
     public void UnderTouchControlsTheJoystickWaitsForTheFirstLookAndNoKeyHintCoversTheChange()
     {
         using var host = new TestHost(touch: true).WithoutAdverts().Start();
