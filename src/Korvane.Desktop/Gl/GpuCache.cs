@@ -21,6 +21,10 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create)
         }
     }
 
+    /// <summary>Whether a copy is kept, in use or not, without making one.</summary>
+    public bool Holds(TSource source, Func<TCopy, bool> matches) =>
+        (used.TryGetValue(source, out var copy) || idle.TryGetValue(source, out copy)) && matches(copy);
+
     public void Sweep()
     {
         foreach (var copy in idle.Values)

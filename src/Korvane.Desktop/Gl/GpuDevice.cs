@@ -91,6 +91,12 @@ internal sealed class GpuDevice
 
     public void Bind(TextureSlot slot, Texture texture) => textures[texture].Bind(slot, Profile.Filter);
 
+    /// <summary>Hands the picture to the card now, ahead of the draw that needs it.</summary>
+    public void Upload(Texture texture) => Bind(TextureSlot.Scratch, texture);
+
+    /// <summary>Whether the card already holds the picture as it is, so that it needn't be painted for it.</summary>
+    public bool Holds(Texture texture) => textures.Holds(texture, copy => copy.IsCurrent);
+
     /// <summary>Sets depth writing and blending for solid or for premultiplied see-through surfaces.</summary>
     public void SetBlended(bool blended)
     {

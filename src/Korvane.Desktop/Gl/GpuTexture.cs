@@ -8,6 +8,9 @@ internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
     private TextureFilter? heldFilter;
     private GpuShare share;
 
+    /// <summary>Whether the card holds the picture as it is now.</summary>
+    public bool IsCurrent => heldVersion == texture.Version;
+
     public void Bind(TextureSlot slot, TextureFilter filter)
     {
         gl.Bind(slot, handle);

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Korvane.Desktop;
 
 /// <summary>
@@ -9,7 +11,7 @@ internal sealed class SceneWarmUp
     private Camera? preparedFor;
 
     /// <param name="camera">Every scene brings its own, so a new one tells of a new scene.</param>
-    public void Prepare(RenderScene scene, Camera camera)
+    public void Prepare(RenderScene scene, Camera camera, GpuDevice device)
     {
         if (camera == preparedFor)
         {
@@ -21,16 +23,51 @@ internal sealed class SceneWarmUp
         // Lines and canvases are left out: they are made from live objects, which only the main thread may read.
         var models = scene.Renderers.OfType<MeshRenderer>().ToList();
         var meshes = models.SelectMany(model => (Mesh?[])[model.Mesh, model.Mesh?.Distant]).OfType<Mesh>().Distinct();
-        var textures =
-            models.SelectMany(model => model.Materials).Select(material => material.Texture).OfType<Texture>().Distinct();
-        Parallel.Invoke(
+        List<Texture> textures =
         [
-            .. meshes.Select(mesh => new Action(() => _ = mesh.Data)),
-            .. textures.Select(texture => new Action(() => _ = texture.Image)),
-        ]);
+            .. models.SelectMany(model => model.Materials).Select(material => material.Texture).OfType<Texture>().Distinct()
+                .Where(texture => !device.Holds(texture)),
+        ];
+        UploadAsPainted(meshes, textures, device);
 
-        // Nobody notices a pause between two scenes, so the scraps of building this one are cleared away now.
+        // Nobody notices a pause between two scenes, so the scraps of building this one are cleared away now. Each painting
+        // thread kept what it freed for itself.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
+    }
+
+    /// <summary>
+    /// Each picture goes to the card as soon as it is painted, and lets go of its pixels there: held until all were painted,
+    /// they would all be in memory twice at once.
+    /// </summary>
+    private static void UploadAsPainted(IEnumerable<Mesh> meshes, List<Texture> textures, GpuDevice device)
+    {
+        using var painted = new BlockingCollection<Texture>();
+        var painting = Task.Run(() =>
+        {
+            try
+            {
+                Parallel.Invoke(
+                [
+                    .. meshes.Select(mesh => new Action(() => _ = mesh.Data)),
+                    .. textures.Select(texture => new Action(() =>
+                    {
+                        _ = texture.Image;
+                        painted.Add(texture);
+                    })),
+                ]);
+            }
+            finally
+            {
+                painted.CompleteAdding();
+            }
+        });
+
+        foreach (var texture in painted.GetConsumingEnumerable())
+        {
+            device.Upload(texture);
+        }
+
+        painting.GetAwaiter().GetResult();
     }
 }

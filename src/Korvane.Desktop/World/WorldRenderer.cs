@@ -42,7 +42,7 @@ internal sealed class WorldRenderer
             return;
         }
 
-        warmUp.Prepare(RenderScene.Current, main);
+        warmUp.Prepare(RenderScene.Current, main, device);
         var light = UpdateLight(settle);
         foreach (var camera in RenderScene.Current.Cameras)
         {
