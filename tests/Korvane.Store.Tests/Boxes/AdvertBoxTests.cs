@@ -77,6 +77,26 @@ public sealed class AdvertBoxTests : ShopFloorTest
     }
 
     [Fact]
+    public void TheOffersSignStandsUprightAtItsTrueSizeFromNearAndFar()
+    {
+        OpenWithQuickOffers();
+        NextOffer();
+        var sign = Boxes.iconAds;
+        var sizes = new List<float>();
+        foreach (var away in (float[])[1.5f, 6, 14])
+        {
+            Player.WalkTo(sign.Position + new Vector3(-away, 0, -away) * 0.7f);
+            Player.LookAt(sign.Position);
+            Game.Run(0.2f);
+            sizes.Add(sign.WorldScale.X);
+            Assert.True(Vector3.Dot(sign.Up, Vector3.Up) > 0.999f, $"the sign leans from {away} m");
+            Assert.True(Vector3.Dot(sign.Forward.WithY(0).Normalized, (Camera.Main!.Transform.Position - sign.Position).WithY(0).Normalized) > 0.99f);
+        }
+
+        Assert.All(sizes, size => Assert.Equal(sizes[0], size, 0.001f));
+    }
+
+    [Fact]
     public void WithNoProductToDrawTheWaitStartsAgain()
     {
         OpenWithQuickOffers();
