@@ -48,6 +48,26 @@ public sealed class ControlsTests : ShopFloorTest
     }
 
     [Fact]
+    public void UnderTouchControlsWhatAFingerDoesOnTheWorldIsShownAsAHintAndNeverLooksLikeAButton()
+    {
+        Open(touch: true);
+        Fetch(Cereal);
+        Player.Approach(TrashBin.Instance);
+        Player.LookAt(TrashBin.Instance);
+        Game.Run(0.5f);
+
+        var shown = InteractionHintsManager.Instance.m_KeyHints.Rows.Values.Where(line => line.Row.IsActive).ToList();
+        var trash = Assert.Single(shown, line => line.Label.Text == "Trash");
+        Assert.All(shown, line =>
+        {
+            var isButton = line.Row.Get<UiControl>() is not null;
+            var hasCard = line.Row.GetAllBelow<UiImage>().Any(image => !image.IsPictureOnly && image.Color.A > 0);
+            Assert.True(isButton || !hasCard, $"\"{line.Label.Text}\" sits on a card like a button but is none");
+        });
+        Assert.Null(trash.Row.Get<UiControl>());
+    }
+
+    [Fact]
     public void KeysAndMouseObeyTheHiddenJoystickAndPad()
     {
         Open();

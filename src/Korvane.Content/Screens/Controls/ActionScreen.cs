@@ -46,9 +46,9 @@ internal static class ActionScreen
     }
 
     private static (SceneObject Row, UiText Label) RowFor(UiColumn keys, InputActionID action) =>
-        Touches.AreInUse && ActionButtons.InPlaceOfKey(keys, action) is { } button
-            ? (button.Owner, button.Caption)
-            : KeyRow(keys, CapOf(action));
+        !Touches.AreInUse ? KeyRow(keys, CapOf(action))
+        : ActionButtons.InPlaceOfKey(keys, action) is { } button ? (button.Owner, button.Caption)
+        : GestureRow(keys, CapOf(action));
 
     private static string CapOf(InputActionID action) => action switch
     {
@@ -63,6 +63,18 @@ internal static class ActionScreen
         var row = keys.Row(8, new Insets(5, 5, 12, 5)).Backed(Palette.Glass, Ui.SmallRadius).Untouchable().Hidden();
         row.KeyCap(key);
         return (row.Owner, row.Label("", Typo.Small, Palette.Paper));
+    }
+
+    /// <summary>
+    /// What a finger does on the world itself, among the action buttons: plain words on the picture with a hand, and no
+    /// card or key cap, so that it reads as a hint and is never taken for a button.
+    /// </summary>
+    private static (SceneObject Row, UiText Label) GestureRow(UiColumn keys, string gesture)
+    {
+        var row = keys.Row(6, new Insets(0, 4), Alignment.Center).Named("Gesture hint").Untouchable().Hidden();
+        row.Picture(Pictures.Hand, 30);
+        row.Label(gesture, Typo.Small, Palette.Gold).Outlined();
+        return (row.Owner, row.Label("", Typo.Small, Palette.Paper).Outlined());
     }
 
     private static void AddCursorHint(UiColumn keys)

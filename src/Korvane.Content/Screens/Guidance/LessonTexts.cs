@@ -11,7 +11,7 @@ internal static class LessonTexts
         $"Walk up to the marked shelf and hold {Key("the left button", "Place")} to empty the box.");
 
     public static Lesson BinBox => new(
-        Icons.Trash, "Get rid of the box", $"Follow the arrows to the bin outside, aim at it and {Press("Trash")}.");
+        Icons.Trash, "Get rid of the box", $"Follow the arrows to the bin outside, aim at it and {Use} it.");
 
     public static Lesson SetPrice => new(Icons.Tag, "Set your price", $"Aim at the goods on the shelf and {Press("Set Price")}.");
 
