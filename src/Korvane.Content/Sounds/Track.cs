@@ -1,8 +1,10 @@
 namespace Korvane.Content;
 
 /// <summary>A sound being put together from tones. A tone that runs past the end comes back in at the start of a loop.</summary>
-public sealed class Track(float[] samples, bool loops)
+public readonly ref struct Track(Span<float> samples, bool loops)
 {
+    private readonly Span<float> samples = samples;
+
     /// <summary>Every tone starts and ends on a short ramp, since a step would be heard as a click.</summary>
     private const float AttackSeconds = 0.002f;
     private const float ReleaseSeconds = 0.012f;
@@ -40,7 +42,7 @@ public sealed class Track(float[] samples, bool loops)
     {
         // In place and from the end, since a copy of the whole tune would take twenty megabytes.
         int lag = Math.Min((int)(delay * Sound.SampleRate), samples.Length);
-        float[] overhang = loops ? samples[^lag..] : new float[lag];
+        float[] overhang = loops ? samples[^lag..].ToArray() : new float[lag];
         for (int i = samples.Length - 1; i >= 0; i--)
         {
             float left = (float)(samples.Length - 1 - i) / Sound.SampleRate;
@@ -55,8 +57,14 @@ public sealed class Track(float[] samples, bool loops)
         new(name, seconds, buffer =>
         {
             compose(new Track(buffer, loops));
-            float scale = peak / buffer.Max(MathF.Abs);
-            foreach (ref float sample in buffer.AsSpan())
+            float loudest = 0;
+            foreach (float sample in buffer)
+            {
+                loudest = MathF.Max(loudest, MathF.Abs(sample));
+            }
+
+            float scale = peak / loudest;
+            foreach (ref float sample in buffer)
             {
                 sample *= scale;
             }

@@ -37,14 +37,14 @@ internal sealed class Voice(Sound sound)
         var speed = Math.Max(Pitch, 0);
         for (var i = 0; i + 1 < frames.Length; i += Mixer.Channels)
         {
-            if (position >= samples.Length)
+            if (position >= samples.Count)
             {
                 if (!Loop)
                 {
                     return false;
                 }
 
-                position %= samples.Length;
+                position %= samples.Count;
             }
 
             level += Math.Clamp(wanted - level, -GainStep, GainStep);
@@ -58,10 +58,10 @@ internal sealed class Voice(Sound sound)
         return !stopped || level > 0;
     }
 
-    private float Interpolate(float[] samples)
+    private float Interpolate(SampleData samples)
     {
         var index = (int)position;
-        var next = index + 1 < samples.Length ? samples[index + 1] : Loop ? samples[0] : 0;
+        var next = index + 1 < samples.Count ? samples[index + 1] : Loop ? samples[0] : 0;
         return float.Lerp(samples[index], next, (float)(position - index));
     }
 }

@@ -9,7 +9,7 @@ public sealed class SoundTests : IDisposable
     [Fact]
     public void WithoutADeviceASourcePlaysForItsPitchedLengthAndNothingIsSynthesised()
     {
-        var sound = new Sound("Hum", 1, samples => Array.Fill(samples, 1));
+        var sound = new Sound("Hum", 1, samples => samples.Fill(1));
         var source = Scene.Current.Add(new SoundSource { Sound = sound, Pitch = 2 });
         source.Play();
         host.Run(0.4f);
@@ -48,10 +48,31 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(0, Listen(0.02f)[^1]);
     }
 
+    [Theory]
+    [InlineData(0.17f)]
+    [InlineData(1f)]
+    [InlineData(0f)]
+    public void KeptSamplesStayWithinHalfASixteenBitStepOfTheSoundsPeak(float peak)
+    {
+        static float Wave(int i, float peak) => peak * MathF.Sin(i * 0.05f) * MathF.Cos(i * 0.0007f);
+        var sound = new Sound("Wave", 0.5f, samples =>
+        {
+            for (var i = 0; i < samples.Length; i++)
+            {
+                samples[i] = Wave(i, peak);
+            }
+        });
+
+        var kept = sound.Samples;
+        var halfStep = (peak / short.MaxValue / 2) + 1e-7f;
+        Assert.Equal((int)(0.5f * Sound.SampleRate), kept.Count);
+        Assert.All(Enumerable.Range(0, kept.Count), i => Assert.InRange(kept[i] - Wave(i, peak), -halfStep, halfStep));
+    }
+
     private static SoundSource Audible(SoundSource source)
     {
         Mixer.Current.HasOutput = true;
-        source.Sound = new Sound("Level", 0.1f, samples => Array.Fill(samples, 0.5f));
+        source.Sound = new Sound("Level", 0.1f, samples => samples.Fill(0.5f));
         _ = source.Sound.Samples;
         return Scene.Current.Add(source);
     }

@@ -28,7 +28,7 @@ public sealed class SoundEffectTests : IDisposable
     {
         foreach (Sound sound in sounds.Owner.GetAllBelow<SoundSource>().Select(source => source.Sound!))
         {
-            float[] samples = sound.Samples;
+            var samples = sound.Samples;
             Assert.True(samples.Max(MathF.Abs) is > 0.1f and < 0.7f, $"{sound.Name} is too quiet or too loud.");
             Assert.True(MathF.Abs(samples[^1] - samples[0]) < 0.01f, $"{sound.Name} ends on a step.");
         }
