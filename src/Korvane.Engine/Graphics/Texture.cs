@@ -100,6 +100,22 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     }
 
     /// <summary>
+    /// Frees the pixels of a picture that nothing shows for now, such as a screen's that is gone: it is painted again if
+    /// something asks. A picture written from outside keeps its pixels, since it can't be painted again.
+    /// </summary>
+    public void FreeUntilAsked()
+    {
+        lock (gate)
+        {
+            if (!isWritten)
+            {
+                Unpacked();
+                Retire();
+            }
+        }
+    }
+
+    /// <summary>
     /// Paints the picture now, on any thread, and keeps it packed small until it is drawn: a hundred pictures painted
     /// ahead of need would otherwise sit in memory at full size long before any of them is shown.
     /// </summary>

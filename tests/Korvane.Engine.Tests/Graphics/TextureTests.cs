@@ -70,6 +70,29 @@ public sealed class TextureTests
         Assert.Equal(2, paints);
     }
 
+    [Fact]
+    public void ThePicturesOfAnObjectThatIsGoneAreFreedAndPaintedAgainOnlyWhenAsked()
+    {
+        using var host = new HeadlessHost();
+        var paints = 0;
+        var shown = new Texture(4, 4, canvas =>
+        {
+            paints++;
+            canvas.Clear(SKColors.Red);
+        });
+        var written = new Texture(4, 4, canvas => canvas.Clear(SKColors.Red));
+        written.Overwrite(pixels => System.Runtime.InteropServices.Marshal.Copy(new int[16], 0, pixels, 16));
+        var (image, kept) = (shown.Image, written.Image);
+        var release = Scene.Current.Add(new PictureRelease { Pictures = [shown, written] });
+
+        release.Owner.DestroyNow();
+        Assert.Equal(nint.Zero, image.Handle);
+        Assert.Equal(1, paints);
+        Assert.Equal(SKColors.Red, Colour(shown.Image));
+        Assert.Equal(2, paints);
+        Assert.Same(kept, written.Image);
+    }
+
     private static byte[] Pixels(SKImage image)
     {
         using var pixels = image.PeekPixels();

@@ -31,6 +31,9 @@ internal static class SplashBackdrop
 
     private const int PixelsPerUnit = 2;
 
+    /// <summary>Every picture of the scenery, the logo over it included.</summary>
+    public static Texture[] All => [Sky, Cloud, Street, Logo.Picture];
+
     private static ReadOnlySpan<uint> Facades => [0xF2B999, 0xF7DC9B, 0xA9D3C5, 0xE9A6A0, 0xB4C7E7];
 
     private static void Terrace(Brush brush, int seed, float tallest, Func<int, Color> colorOf, bool withFronts)

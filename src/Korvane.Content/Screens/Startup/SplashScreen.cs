@@ -13,6 +13,7 @@ internal static class SplashScreen
         var captions = progress.Row();
         captions.Label("", Typo.Strong, Palette.MutedOnDark).Flex().SetText("startup_loading");
         var percent = captions.Label("", Typo.Strong, Palette.Paper).Wide(60).Aligned(TextAlign.Right);
+        screen.Owner.Add(new PictureRelease { Pictures = SplashBackdrop.All });
         return screen.Owner.Add(new SplashLoadingCtr { imgFill = progress.ProgressBar(Palette.Gold, 16), txtFill = percent });
     });
 
