@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Korvane.Desktop;
@@ -7,10 +8,18 @@ internal sealed class FramePainter : IDisposable
 {
     public const int StencilBits = 8;
 
+    /// <summary>
+    /// Skia keeps what it put on the card until told: the splash's pictures would stay there for as long as the game runs.
+    /// </summary>
+    private static readonly TimeSpan UnusedLongEnough = TimeSpan.FromSeconds(3);
+
+    private static readonly TimeSpan BetweenPurges = TimeSpan.FromSeconds(1);
+
     private readonly WorldRenderer world;
     private readonly GRContext skia;
     private SKSurface? surface;
     private (uint Framebuffer, int Width, int Height) surfaceFor;
+    private long lastPurge = Stopwatch.GetTimestamp();
 
     public FramePainter(GL gl)
     {
@@ -42,12 +51,22 @@ internal sealed class FramePainter : IDisposable
         canvas.RestoreToCount(1);
         UiSystem.Current.Paint(canvas);
         skia.Flush();
+        PurgeUnused();
     }
 
     public void Dispose()
     {
         surface?.Dispose();
         skia.Dispose();
+    }
+
+    private void PurgeUnused()
+    {
+        if (Stopwatch.GetElapsedTime(lastPurge) >= BetweenPurges)
+        {
+            lastPurge = Stopwatch.GetTimestamp();
+            skia.PurgeUnusedResources((long)UnusedLongEnough.TotalMilliseconds);
+        }
     }
 
     private SKSurface SurfaceFor(uint framebuffer, int width, int height)
