@@ -11,6 +11,12 @@ public sealed partial class TutorialManager
     private const float TooNearForStraightLine = 1.75f;
     private const float StraightLineSideStep = 0.95f;
 
+    /// <summary>
+    /// The line lies above the floor, so where it ran on under a box or up to a shelf it would be drawn over their fronts;
+    /// it ends this far short of its goal.
+    /// </summary>
+    private const float StopShortOfGoal = 0.6f;
+
     public required LineRenderer _lineRenderer;
     public required bool isShowLineRender;
     public float speedScroll = -2;
@@ -37,7 +43,8 @@ public sealed partial class TutorialManager
                 corner.Y = LineHeight;
             }
 
-            _lineRenderer.SetPoints(corners);
+            StopShort(path.Corners, StopShortOfGoal);
+            _lineRenderer.SetPoints(CollectionsMarshal.AsSpan(path.Corners));
         }
     }
 
@@ -55,5 +62,24 @@ public sealed partial class TutorialManager
             path.Corners.Add(player);
             path.Corners.Add(target + Vector3.Right * StraightLineSideStep);
         }
+    }
+
+    private static void StopShort(List<Vector3> corners, float length)
+    {
+        while (corners.Count > 1)
+        {
+            var (end, before) = (corners[^1], corners[^2]);
+            var last = Vector3.Distance(before, end);
+            if (last > length)
+            {
+                corners[^1] = Vector3.Lerp(end, before, length / last);
+                return;
+            }
+
+            length -= last;
+            corners.RemoveAt(corners.Count - 1);
+        }
+
+        corners.Clear();
     }
 }

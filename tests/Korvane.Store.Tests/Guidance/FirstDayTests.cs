@@ -135,6 +135,28 @@ public sealed class FirstDayTests
     }
 
     [Fact]
+    public void TheLineOnTheFloorEndsShortOfTheBoxAndTheShelfThatItLeadsTo()
+    {
+        using var host = new TestHost().WithoutAdverts().Start();
+        var line = TutorialManager.Instance._lineRenderer;
+        host.Player.PlayFirstDay(OnboardingManager.PickUpBoxes);
+        host.Run(1);
+        AssertLineStopsShortOf(BoxManager.Instance.ListBoxInMap.Single());
+
+        host.Player.PlayFirstDay(OnboardingManager.PlaceProducts);
+        host.Run(1);
+        AssertLineStopsShortOf(DisplayManager.Instance.Displays[0]);
+
+        void AssertLineStopsShortOf(Component target)
+        {
+            Assert.True(line.IsRunning && line.Shape is not null);
+            var (drawn, solid) = (line.Bounds, target.Owner.GetAllBelow<Collider>().Select(part => part.Bounds).ToList());
+            Assert.DoesNotContain(solid, part => Vector2.LessThanAll(drawn.Min.XZ, part.Max.XZ)
+                && Vector2.LessThanAll(part.Min.XZ, drawn.Max.XZ));
+        }
+    }
+
+    [Fact]
     public void WhileTheFirstCardSumIsTypedTheLineOfExplanationLeavesTheTerminalsKeypadInSightAndThenGoesBack()
     {
         using var host = new TestHost().WithoutAdverts().Start();
