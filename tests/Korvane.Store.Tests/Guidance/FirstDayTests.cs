@@ -157,6 +157,36 @@ public sealed class FirstDayTests
     }
 
     [Fact]
+    public void TheArrowsAtTheShelfKeepBetweenTheTagAndTheTopOfTheirSlotClearOfEveryLabel()
+    {
+        using var host = new TestHost().WithoutAdverts().Start();
+        var guide = Onboarding;
+        host.Player.PlayFirstDay(OnboardingManager.PlaceProducts);
+        AssertBetweenTagAndTop(guide.m_PlaceProductsStep[1], DisplayManager.Instance.GetDisplaySlotForTut()!.Require<DisplaySlot>());
+
+        host.Player.PlayFirstDay(OnboardingManager.SetPrice);
+        AssertBetweenTagAndTop(guide.m_SetPriceIndicator.Owner, DisplayManager.Instance.GetRandomFilledDisplay()!);
+
+        void AssertBetweenTagAndTop(SceneObject arrow, DisplaySlot slot)
+        {
+            host.RunUntil(() => arrow.IsActive, 5);
+            host.Player.Approach(slot);
+            host.Player.LookAt(slot.Transform.Position);
+
+            // Between the slot's own tag and the top of the slot, where the next level's tags or the shelf's board begin.
+            var (floor, ceiling) = (slot.m_PriceTag.Owner.GetAllBelow<Renderer>().Max(part => part.Bounds.Max.Y),
+                slot.Require<Collider>().Bounds.Max.Y);
+            foreach (var bob in (float[])[0, 0.6f, 0.6f])
+            {
+                host.Run(bob);
+                var drawn = arrow.GetAllBelow<Renderer>().Select(part => part.Bounds).ToList();
+                Assert.InRange(drawn.Min(part => part.Min.Y), floor, ceiling);
+                Assert.InRange(drawn.Max(part => part.Max.Y), floor, ceiling);
+            }
+        }
+    }
+
+    [Fact]
     public void WhileTheFirstCardSumIsTypedTheLineOfExplanationLeavesTheTerminalsKeypadInSightAndThenGoesBack()
     {
         using var host = new TestHost().WithoutAdverts().Start();

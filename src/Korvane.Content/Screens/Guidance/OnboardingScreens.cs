@@ -3,6 +3,8 @@ namespace Korvane.Content;
 /// <summary>The first day's boards, arrows and notices.</summary>
 internal static class OnboardingScreens
 {
+    private const float ShelfArrowScale = 0.5f;
+
     private const string Welcome = "This little shop is all yours. Fill its shelves, set fair prices and keep your customers "
         + "happy, and it will grow into the best store in town.";
 
@@ -28,7 +30,15 @@ internal static class OnboardingScreens
 
         SceneObject Arrow(Vector3 foot = default, float height = 0) => GuideModels.Arrow(arrows, foot + Vector3.Up * height);
 
-        var priceArrow = Arrow();
+        // The two arrows at a shelf are small, so that they fit between its levels and leave its board and tags clear.
+        SceneObject ShelfArrow(Vector3 foot = default)
+        {
+            var arrow = Arrow(foot);
+            arrow.Transform.LocalScale = new Vector3(ShelfArrowScale);
+            return arrow;
+        }
+
+        var priceArrow = ShelfArrow();
         var beforeSign = StoreLayout.OpenSign.Position + StoreLayout.OpenSign.Rotation * Vector3.Forward * 0.25f;
         return new OnboardingManager
         {
@@ -38,10 +48,11 @@ internal static class OnboardingScreens
             firstBoxSpawnPositions = [scene.Add("First box").At(StoreLayout.FirstBox).Transform],
             storeSign = scene.Find<StoreStatusSign>()?.Get<Highlightable>(),
             m_SetPriceIndicator = priceArrow.Transform,
-            m_SetPriceIndicatorOffset = new Vector3(0, 0.3f, 0.3f),
+
+            m_SetPriceIndicatorOffset = new Vector3(0, 0.05f, 0.3f),
 
             m_PickUpBoxStep = [LessonTexts.PickUpBox.On(boards), Arrow(StoreLayout.DeliverySpot, 0.5f)],
-            m_PlaceProductsStep = [LessonTexts.FillShelf.On(boards), Arrow(StoreLayout.FirstDisplays[0].Position, 1f)],
+            m_PlaceProductsStep = [LessonTexts.FillShelf.On(boards), ShelfArrow(StoreLayout.FirstDisplays[0].Position + Vector3.Up)],
             m_TrashBinStep = [LessonTexts.BinBox.On(boards), Arrow(StoreLayout.Bin.Position, 1.25f)],
             m_SetPriceStep = [LessonTexts.SetPrice.On(boards), priceArrow],
             m_OpenStoreStep = [LessonTexts.OpenStore.On(boards), Arrow(beforeSign, 0.3f)],
