@@ -160,7 +160,7 @@ public sealed partial class ScriptedPlayer
         var sensitivity = settings.MouseSensitivity + 1;
         if (Touches.AreInUse)
         {
-            Swipe(degrees / (sensitivity * host.FrameSeconds * MobileControl.Instance.dragMultiple * 1920 / Screen.Width));
+            SwipeBy(degrees / (sensitivity * FirstPersonController.PadSecondsPerFrame * MobileControl.Instance.dragMultiple * 1920 / Screen.Width));
             return;
         }
 
@@ -168,7 +168,8 @@ public sealed partial class ScriptedPlayer
         MoveMouseBy(degrees * inversion / (sensitivity * FirstPersonController.MouseDegreesPerPixel));
     }
 
-    private void Swipe(Vector2 pixels)
+    /// <summary>Drags a finger on the look pad from the middle of the screen, and lifts it.</summary>
+    public void SwipeBy(Vector2 pixels)
     {
         var start = Screen.Size / 2;
         Post(new TouchDown(LookFinger, start));

@@ -5,6 +5,12 @@ public sealed partial class FirstPersonController
     /// <summary>At the lowest sensitivity.</summary>
     public const float MouseDegreesPerPixel = 0.08f;
 
+    /// <summary>
+    /// The frame that a finger's drag is weighed by, whatever the frame really took: the pad reports how far the finger moved
+    /// since the last frame, so weighing it by the real frame would turn a slow machine's view further for the same swipe.
+    /// </summary>
+    public const float PadSecondsPerFrame = 1f / 60f;
+
     /// <summary>The least squared look input that turns the view.</summary>
     private const float _threshold = 0.01f;
 
@@ -118,8 +124,7 @@ public sealed partial class FirstPersonController
         }
         else
         {
-            var rate = sensitivity * GameTime.Delta;
-            Turn(look * rate, MathF.Min(rate * PadFollowRate, MostPadFollow));
+            Turn(look * sensitivity * PadSecondsPerFrame, MathF.Min(sensitivity * GameTime.Delta * PadFollowRate, MostPadFollow));
         }
     }
 

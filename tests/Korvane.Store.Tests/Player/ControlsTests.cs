@@ -21,6 +21,24 @@ public sealed class ControlsTests : ShopFloorTest
         Assert.Equal(invertY ? 6 : -6, Maths.AngleBetween(before.X, View.X), 0.01f);
     }
 
+    [Theory]
+    [InlineData(1 / 30f)]
+    [InlineData(1 / 60f)]
+    [InlineData(1 / 144f)]
+    public void TheSameSwipeTurnsTheViewAsFarAtAnyFrameRate(float frameSeconds)
+    {
+        Open(touch: true);
+        Game.FrameSeconds = frameSeconds;
+        var before = View;
+
+        Player.SwipeBy(new Vector2(200, 0));
+
+        // What the swipe turns at sixty frames a second, the frame rate the game aims at.
+        var pixels = 200 * MobileControl.Instance.dragMultiple * 1920 / Screen.Width;
+        var expected = pixels * (SaveManager.Instance.Settings.MouseSensitivity + 1) / 60;
+        Assert.Equal(expected, Maths.AngleBetween(before.Y, View.Y), expected * 0.05f);
+    }
+
     [Fact]
     public void AFingerAloneDropsABoxSellsFurnitureAndClosesALane()
     {
