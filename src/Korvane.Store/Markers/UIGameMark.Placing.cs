@@ -41,7 +41,9 @@ public sealed partial class UIGameMark
         var viewportPos = PlayerView.Camera.WorldToViewportPoint(target + marker.offset);
         if (viewportPos.Z >= 0 && FastMath.PointInRect(viewportPos, m_RectView))
         {
+            // On the target itself, as for one behind a wall, the arrow would point from the edge at nothing.
             marker.mark.Rect.MoveToScreenPoint(viewportPos.AsVector2() * Screen.Size);
+            marker.arrowRect?.Owner.SetActive(false);
             return;
         }
 

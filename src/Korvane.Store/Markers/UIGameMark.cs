@@ -84,8 +84,11 @@ public sealed partial class UIGameMark : SceneSingleton<UIGameMark>
     {
         var hub = PlayerInteraction.Instance;
 
-        // The ghost of a carton being set down is what the player looks at then, and the markers would sit on it.
-        var showsObjective = IsOutOfSight(TargetStaticMark) && !hub.IsAtComputer && !hub.IsSettingCartonDown;
+        // The ghost of a carton being set down is what the player looks at then, and the markers would sit on it. A target
+        // behind a wall is out of sight as well: a lesson's turn towards it would otherwise end on the wall, with nothing to
+        // show what lies beyond.
+        var isObjectiveHidden = TargetStaticMark is { } objective && (IsOutOfSight(objective) || IsBehindWall(objective));
+        var showsObjective = isObjectiveHidden && !hub.IsAtComputer && !hub.IsSettingCartonDown;
         Update(m_StaticMark, showsObjective);
         Update(m_AdsMark, IsOutOfSight(TargetAdsMark) && (!hub.InInteraction || hub.IsBoxInteracted()) && !hub.IsSettingCartonDown);
         foreach (var marker in m_DinamicMarks)
