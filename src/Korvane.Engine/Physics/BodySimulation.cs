@@ -68,6 +68,8 @@ internal sealed class BodySimulation : INarrowPhaseFilter, IDisposable
         var region = entry.Volume.Box;
         if (entry.Twin.Tag is SimulatedBody simulated)
         {
+            // A body carried off between two steps has already moved; what rested on it lies against the solver's copy.
+            WakeAround(LastSolvedBox(entry.Twin));
             region = simulated.Box;
             bodies.Remove(simulated);
             simulated.Body.Simulated = null;
@@ -184,6 +186,18 @@ internal sealed class BodySimulation : INarrowPhaseFilter, IDisposable
         body.LaunchVelocity = Vector3.Zero;
         twin.Tag = body.Simulated = new SimulatedBody(body, collider, twin);
         bodies.Add(body.Simulated);
+    }
+
+    private static Aabb LastSolvedBox(RigidBody twin)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var shape in twin.Shapes)
+        {
+            var box = shape.WorldBoundingBox;
+            (min, max) = (Vector3.Min(min, box.Min), Vector3.Max(max, box.Max));
+        }
+
+        return new Aabb(min, max);
     }
 
     private void WakeAround(Aabb region)

@@ -48,6 +48,32 @@ public sealed class LooseBoxTests : ShopFloorTest
         }
     }
 
+    /// <summary>A slow frame lets the box in hand move off before the next step; what lay on it must fall all the same.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABoxLeftOnTopFallsWhenTheOneBelowIsPickedUp(bool furnitureBelow)
+    {
+        Open();
+        Component below = furnitureBelow
+            ? Stockroom.AddFurnitureBox(FurnitureId.Fridge, Aisle)
+            : Stockroom.AddBox(Cereal, Aisle);
+        var above = Stockroom.AddBox(Cereal, Aisle + new Vector3(0, 1.4f, 0));
+        Game.Run(6);
+        Assert.True(above.Transform.Position.Y > 0.3f);
+
+        var side = below.Require<Collider>().Bounds;
+        Player.LookAt(new Vector3(side.Center.X, side.Min.Y + side.Size.Y * 0.3f, side.Min.Z));
+        Game.FrameSeconds = 0.1f;
+        Player.Use();
+        Game.RunUntil(() => Hub.InInteraction, 1);
+        Player.WalkTo(new Vector3(4, 0, 1.5f));
+        Game.Run(3);
+
+        Assert.InRange(above.Transform.Position.Y, -0.02f, 0.02f);
+        Assert.Empty(Intruders(above));
+    }
+
     [Fact]
     public void AFixtureIsNotSetDownOverABox()
     {
