@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Korvane.Desktop;
 
-/// <summary>An off-screen picture with depth and stencil. Without multisampling, its colours are a texture.</summary>
+/// <summary>An off-screen picture with depth and stencil. Without multisampling, its colours and depth are textures.</summary>
 internal sealed class RenderTarget : IDisposable
 {
     private readonly GL gl;
@@ -15,13 +15,18 @@ internal sealed class RenderTarget : IDisposable
         GpuMemory.Hold(Bytes);
         Handle = gl.GenFramebuffer();
         Use();
-        depth = AttachStorage(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
         if (samples > 0)
         {
+            depth = AttachStorage(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
             sampledColor = AttachStorage(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
             return;
         }
 
+        DepthTexture = gl.CreateClampedTexture();
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Depth24Stencil8, (uint)width, (uint)height, 0,
+            PixelFormat.DepthStencil, PixelType.UnsignedInt248, null);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment,
+            TextureTarget.Texture2D, DepthTexture, 0);
         Texture = gl.CreateClampedTexture();
         gl.FillTexture(TextureTarget.Texture2D, width, height, null);
         AttachColor(TextureTarget.Texture2D, Texture);
@@ -30,6 +35,9 @@ internal sealed class RenderTarget : IDisposable
     public uint Handle { get; }
 
     public uint Texture { get; }
+
+    /// <summary>The depth as a texture that shaders can read; 0 with multisampling.</summary>
+    public uint DepthTexture { get; }
 
     public int Width { get; }
 
@@ -98,6 +106,7 @@ internal sealed class RenderTarget : IDisposable
     {
         gl.DeleteFramebuffer(Handle);
         gl.DeleteRenderbuffer(depth);
+        gl.DeleteTexture(DepthTexture);
         gl.DeleteRenderbuffer(sampledColor);
         gl.DeleteTexture(Texture);
         GpuMemory.Release(Bytes);

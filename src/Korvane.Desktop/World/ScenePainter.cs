@@ -10,6 +10,7 @@ internal sealed class ScenePainter
     private readonly SkyPass skyPass;
     private readonly ContactShadowPass contactShadows;
     private readonly OutlinePass outlines;
+    private readonly DepthCells depthCells;
 
     public ScenePainter(GpuDevice device, LightMap lightMap)
     {
@@ -19,18 +20,29 @@ internal sealed class ScenePainter
         skyPass = new SkyPass(device);
         contactShadows = new ContactShadowPass(device, visibility);
         outlines = new OutlinePass(device, surfaces, visibility);
+        depthCells = new DepthCells(device.Gl);
     }
 
-    public void Draw(in Viewpoint viewpoint, ViewUniforms light, Vector2? outlineWidth = null)
+    /// <param name="target">
+    /// The target in use, if it is the player's picture. Where the processor does the drawing, what was hidden in the last
+    /// picture waits for the depth of the rest: vertices cost it more than the wait.
+    /// </param>
+    public void Draw(in Viewpoint viewpoint, ViewUniforms light, Vector2? outlineWidth = null, RenderTarget? target = null)
     {
         var scene = RenderScene.Current;
+        var depthTarget = device.IsSoftware && target is { DepthTexture: not 0 } ? target : null;
         visibility.LookFrom(viewpoint, scene.Occluders);
-        surfaces.Collect(viewpoint, scene.Renderers);
+        surfaces.Collect(viewpoint, scene.Renderers, holdHidden: depthTarget is not null);
         light.ViewProjection = viewpoint.ViewProjection;
         light.Eye = new Vector4(viewpoint.Eye, light.Eye.W);
         device.SetView(light);
 
         DrawSolids(viewpoint);
+        if (depthTarget is not null)
+        {
+            DrawUnhidden(viewpoint, depthTarget);
+        }
+
         if (scene.Sky is { } sky)
         {
             skyPass.Draw(sky, viewpoint);
@@ -53,6 +65,20 @@ internal sealed class ScenePainter
         gl.ClearColor(viewpoint.Background.R, viewpoint.Background.G, viewpoint.Background.B, viewpoint.Background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
 
+        DrawSolidBatches();
+    }
+
+    /// <summary>Draws what was held back and shows past the solids drawn so far.</summary>
+    private void DrawUnhidden(in Viewpoint viewpoint, RenderTarget target)
+    {
+        depthCells.Measure(target, viewpoint.ViewProjection, device);
+        surfaces.FileUnhidden(depthCells);
+        painter.Begin(viewpoint, blended: false);
+        DrawSolidBatches();
+    }
+
+    private void DrawSolidBatches()
+    {
         surfaces.Solid.Upload(device);
         var batches = surfaces.Solid.Batches;
         for (var i = 0; i < batches.Count; i++)

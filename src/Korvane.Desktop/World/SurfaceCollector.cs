@@ -1,6 +1,9 @@
 namespace Korvane.Desktop;
 
-/// <summary>Walks the scene's renderers, and files each part that is seen under the cheapest shading that suits it.</summary>
+/// <summary>
+/// Walks the scene's renderers, and files each part that is seen under the cheapest shading that suits it. For a picture whose
+/// depth can be read, what was hidden last time is held back until the depth drawn so far shows whether it still is.
+/// </summary>
 internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visibility visibility)
 {
     /// <summary>Indoors, the light hardly changes across anything of a smaller radius, so one reading serves it.</summary>
@@ -10,6 +13,10 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     private const float LeastRoughRadius = 1.2f;
 
     private readonly List<Renderer> seen = [];
+    private readonly List<Renderer> held = [];
+    private HashSet<Renderer> hidden = [];
+    private HashSet<Renderer> hiddenNow = [];
+    private Vector3 eye;
     private bool reflects;
     private float night;
 
@@ -17,11 +24,14 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
 
     public BlendedList Blended { get; } = new();
 
-    public void Collect(in Viewpoint viewpoint, HashSet<Renderer> renderers)
+    /// <param name="holdHidden">Holds back what the last measured depth hid, for <see cref="FileUnhidden"/>.</param>
+    public void Collect(in Viewpoint viewpoint, HashSet<Renderer> renderers, bool holdHidden = false)
     {
         reflects = device.Profile.Reflects && !viewpoint.IsRough;
         night = Math.Clamp(1 - RenderSettings.Current.EnvLight, 0, 1);
+        eye = viewpoint.Eye;
         seen.Clear();
+        held.Clear();
         foreach (var renderer in renderers)
         {
             if (IsSeen(renderer, viewpoint))
@@ -35,8 +45,43 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
         foreach (var renderer in seen)
         {
             renderer.PrepareToDraw();
-            File(renderer, viewpoint.Eye);
+            if (holdHidden && hidden.Contains(renderer))
+            {
+                held.Add(renderer);
+            }
+            else
+            {
+                File(renderer, eye);
+            }
         }
+    }
+
+    /// <summary>
+    /// Refills <see cref="Solid"/> with what was held back and is not hidden by what is drawn already, and notes what that
+    /// hides of all that was seen: most of it will be hidden in the next picture too.
+    /// </summary>
+    public void FileUnhidden(DepthCells depth)
+    {
+        hiddenNow.Clear();
+        foreach (var renderer in seen)
+        {
+            var bounds = renderer.Bounds;
+            if (depth.Hides(bounds.Center, bounds.Extents))
+            {
+                hiddenNow.Add(renderer);
+            }
+        }
+
+        Solid.Clear();
+        foreach (var renderer in held)
+        {
+            if (!hiddenNow.Contains(renderer))
+            {
+                File(renderer, eye);
+            }
+        }
+
+        (hidden, hiddenNow) = (hiddenNow, hidden);
     }
 
     /// <summary>The mesh that stands for the renderer from this eye.</summary>

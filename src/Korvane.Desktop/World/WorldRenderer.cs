@@ -94,7 +94,7 @@ internal sealed class WorldRenderer
             : null;
 
         target.Use();
-        painter.Draw(Viewpoint.Of(camera, aspect, height), light, outlineWidth);
+        painter.Draw(Viewpoint.Of(camera, aspect, height), light, outlineWidth, target);
         if (target != picture)
         {
             target.ResolveInto(picture);

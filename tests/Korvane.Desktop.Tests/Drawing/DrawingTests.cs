@@ -76,6 +76,26 @@ public sealed class DrawingTests : IDisposable
     }
 
     [DisplayFact]
+    public void WhatIsDrawnInFrontHidesTheRestUntilItMovesAside()
+    {
+        var near = Square(new(0, 0, 3), 2, Unlit(Color.White));
+        Square(new(0.2f, 0, 6), 1, Unlit(Color.Red));
+        Square(new(0.3f, 0.2f, 6.5f), 0.2f, Unlit(Color.Blue));
+        host.View.Draw();
+        Assert.Equal(new DrawCounts(Calls: 1, Triangles: 6), host.View.Counts);
+        host.View.Draw();
+        Assert.Equal(new DrawCounts(Calls: 1, Triangles: 2), host.View.Counts);
+
+        // Shown in the very picture in which it comes out; what it hides is learnt from the pictures after.
+        near.Transform.Position = new Vector3(-30, 0, 3);
+        AssertShows(Color.Red, at: new(0.2f, 0, 6));
+        Assert.Equal(new DrawCounts(Calls: 1, Triangles: 4), host.View.Counts);
+        host.View.Draw();
+        host.View.Draw();
+        Assert.Equal(new DrawCounts(Calls: 1, Triangles: 2), host.View.Counts);
+    }
+
+    [DisplayFact]
     public void WritingIsDrawnWhileItSpansEnoughRowsOfThePicture()
     {
         // A wide card, only 0.1 m high: judged by its width, it would always be drawn.

@@ -1,0 +1,23 @@
+uniform sampler2D picture;
+
+out vec4 pixel;
+
+// Mirrors DepthCells.cs.
+const int CellSide = 8;
+
+// The farthest depth in this cell of the picture: whatever lies beyond it is hidden all over the cell.
+void main()
+{
+    ivec2 first = ivec2(gl_FragCoord.xy) * CellSide;
+    ivec2 last = textureSize(picture, 0) - 1;
+    float farthest = 0.0;
+    for (int y = 0; y < CellSide; y++)
+    {
+        for (int x = 0; x < CellSide; x++)
+        {
+            farthest = max(farthest, texelFetch(picture, min(first + ivec2(x, y), last), 0).r);
+        }
+    }
+
+    pixel = vec4(farthest);
+}
