@@ -53,13 +53,11 @@ internal static class FrameBenchmark
         {
             view.Take(host);
             host.Run(SecondsToSettle);
-            var times = FrameTimer.Time(() =>
+            var times = FrameTimer.Time(() => window.Play(() =>
             {
                 beforeFrame();
-                window.PumpInput();
                 host.Step();
-                window.Present();
-            });
+            }));
             measured.Add(($"{store}_{view.Name}", times, window.Counts));
         }
 

@@ -17,6 +17,8 @@ internal sealed class FramePainter : IDisposable
 
     private readonly WorldRenderer world;
     private readonly GRContext skia;
+    private readonly SKPictureRecorder recorder = new();
+    private (RenderTarget? Picture, SKPicture? Interface) begun;
     private SKSurface? surface;
     private (uint Framebuffer, int Width, int Height) surfaceFor;
     private long lastPurge = Stopwatch.GetTimestamp();
@@ -42,20 +44,56 @@ internal sealed class FramePainter : IDisposable
         }
     }
 
-    /// <inheritdoc cref="WorldRenderer.Draw"/>
+    /// <summary>Draws a whole frame into a framebuffer at once.</summary>
+    /// <inheritdoc cref="Begin" path="/param"/>
     public void Draw(uint framebuffer, int width, int height, bool settle)
     {
-        world.Draw(framebuffer, width, height, settle);
-        skia.ResetContext();
-        var canvas = SurfaceFor(framebuffer, width, height).Canvas;
-        canvas.RestoreToCount(1);
-        UiSystem.Current.Paint(canvas);
+        Begin(width, height, settle);
+        Finish(framebuffer, width, height);
+    }
+
+    /// <summary>
+    /// Begins the frame that <see cref="Finish"/> ends: its 3D is handed to the driver to fill, and its interface is written
+    /// down as it stands now, so that the game may play on before the frame is shown and still show a frame of one moment.
+    /// </summary>
+    /// <inheritdoc cref="WorldRenderer.DrawPicture" path="/param"/>
+    public void Begin(int width, int height, bool settle)
+    {
+        begun.Interface?.Dispose();
+        begun = (null, null);
+        begun.Picture = world.DrawPicture(width, height, settle);
+        var canvas = recorder.BeginRecording(SKRect.Create(width, height));
+        try
+        {
+            UiSystem.Current.Paint(canvas);
+        }
+        finally
+        {
+            // A canvas that failed leaves the ones painted before it.
+            begun.Interface = recorder.EndRecording();
+        }
+    }
+
+    /// <summary>Draws the frame last begun into a framebuffer, waiting for its 3D to be filled.</summary>
+    public void Finish(uint framebuffer, int width, int height)
+    {
+        var (picture, painted) = begun;
+        begun = (null, null);
+        world.Present(picture, framebuffer, width, height);
+        if (painted is not null)
+        {
+            BeginInterface(framebuffer, width, height).DrawPicture(painted);
+            painted.Dispose();
+        }
+
         skia.Flush();
         PurgeUnused();
     }
 
     public void Dispose()
     {
+        begun.Interface?.Dispose();
+        recorder.Dispose();
         surface?.Dispose();
         skia.Dispose();
     }
@@ -67,6 +105,14 @@ internal sealed class FramePainter : IDisposable
             lastPurge = Stopwatch.GetTimestamp();
             skia.PurgeUnusedResources((long)UnusedLongEnough.TotalMilliseconds);
         }
+    }
+
+    private SKCanvas BeginInterface(uint framebuffer, int width, int height)
+    {
+        skia.ResetContext();
+        var canvas = SurfaceFor(framebuffer, width, height).Canvas;
+        canvas.RestoreToCount(1);
+        return canvas;
     }
 
     private SKSurface SurfaceFor(uint framebuffer, int width, int height)

@@ -19,6 +19,7 @@ public sealed class GameWindow : IDisposable
     private readonly FramePainter painter;
     private readonly MemoryWatch memory;
     private WindowInput? input;
+    private bool hasBegun;
 
     /// <summary>Nothing shows until <see cref="Run"/> or <see cref="Show"/>.</summary>
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
@@ -48,17 +49,9 @@ public sealed class GameWindow : IDisposable
         {
             WaitOut(frameStart);
             var now = Stopwatch.GetTimestamp();
-            PumpInput();
-            host.Step((float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds);
+            var seconds = (float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds;
             frameStart = now;
-            if (input is { IsMinimized: true })
-            {
-                Thread.Sleep(UnseenFrame);
-            }
-            else
-            {
-                Present();
-            }
+            Play(() => host.Step(seconds));
         }
     }
 
@@ -74,13 +67,32 @@ public sealed class GameWindow : IDisposable
     /// <summary>Hands what the player has done since the last call to the next frame.</summary>
     public void PumpInput() => input?.Pump();
 
-    /// <summary>Draws the host's current frame and shows it.</summary>
+    /// <summary>
+    /// Plays a frame with <paramref name="step"/>, which runs while the driver still fills the last frame's 3D; then shows
+    /// that frame, unless it was shown already, and begins this one. The playing thread, which places the triangles, so
+    /// need not wait while the driver's threads fill them.
+    /// </summary>
+    public void Play(Action step)
+    {
+        PumpInput();
+        step();
+        ShowBegun();
+        if (input is { IsMinimized: true })
+        {
+            Thread.Sleep(UnseenFrame);
+            return;
+        }
+
+        Host.Guard(BeginFrame);
+        hasBegun = true;
+    }
+
+    /// <summary>Draws the host's current frame and shows it at once.</summary>
     public void Present()
     {
+        ShowBegun();
         Host.Guard(Draw);
-        window.Swap();
-        memory.Look();
-        FrameShown?.Invoke();
+        Shown();
     }
 
     public void Dispose()
@@ -90,10 +102,42 @@ public sealed class GameWindow : IDisposable
         window.Dispose();
     }
 
-    private static void WaitOut(long frameStart)
+    private void ShowBegun()
+    {
+        if (hasBegun)
+        {
+            hasBegun = false;
+            Host.Guard(FinishFrame);
+            Shown();
+        }
+    }
+
+    private void Shown()
+    {
+        window.Swap();
+        memory.Look();
+        FrameShown?.Invoke();
+    }
+
+    private static TimeSpan TimeLeft(long frameStart)
     {
         var frame = Screen.TargetFrameRate is { } rate ? TimeSpan.FromSeconds(1.0 / rate) : ShortestFrame;
-        if (frame - WakeEarly - Stopwatch.GetElapsedTime(frameStart) is { Ticks: > 0 } left)
+        return frame - WakeEarly - Stopwatch.GetElapsedTime(frameStart);
+    }
+
+    /// <summary>
+    /// A machine that is quick enough to wait has nothing to do while the begun frame is filled, so the player sees it
+    /// before the wait rather than a step later.
+    /// </summary>
+    private void WaitOut(long frameStart)
+    {
+        if (TimeLeft(frameStart) <= TimeSpan.Zero)
+        {
+            return;
+        }
+
+        ShowBegun();
+        if (TimeLeft(frameStart) is { Ticks: > 0 } left)
         {
             Thread.Sleep(left);
         }
@@ -101,6 +145,8 @@ public sealed class GameWindow : IDisposable
 
     private Engine.Texture Capture()
     {
+        // The picture would be drawn where the begun frame's 3D waits to be shown.
+        ShowBegun();
         using var target = new RenderTarget(window.Gl, Screen.Width, Screen.Height);
         painter.Draw(target.Handle, target.Width, target.Height, settle: false);
         using var pixels = target.ToBitmap();
@@ -110,4 +156,8 @@ public sealed class GameWindow : IDisposable
     }
 
     private void Draw() => painter.Draw(framebuffer: 0, Screen.Width, Screen.Height, settle: false);
+
+    private void BeginFrame() => painter.Begin(Screen.Width, Screen.Height, settle: false);
+
+    private void FinishFrame() => painter.Finish(framebuffer: 0, Screen.Width, Screen.Height);
 }

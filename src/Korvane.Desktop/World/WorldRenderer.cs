@@ -29,17 +29,16 @@ internal sealed class WorldRenderer
     public DrawCounts Counts => device.Counts;
 
     /// <summary>
-    /// Draws into a framebuffer. Work that may be spread over frames is finished now if <paramref name="settle"/>.
+    /// Draws the main camera's picture off screen, and hands it to the driver to fill; none when no camera looks. A
+    /// software renderer fills it on threads of its own, so the caller may go on while it does. Work that may be spread
+    /// over frames is finished now if <paramref name="settle"/>.
     /// </summary>
-    public void Draw(uint framebuffer, int width, int height, bool settle)
+    public RenderTarget? DrawPicture(int width, int height, bool settle)
     {
         device.BeginFrame(RenderSettings.Current.Quality);
         if (Camera.Main is not { } main)
         {
-            Use(framebuffer, width, height);
-            gl.ClearColor(0, 0, 0, 1);
-            gl.Clear(ClearBufferMask.ColorBufferBit);
-            return;
+            return null;
         }
 
         warmUp.Prepare(RenderScene.Current, main, device);
@@ -52,9 +51,32 @@ internal sealed class WorldRenderer
             }
         }
 
-        var picture = DrawPicture(main, light, width, height);
-        Use(framebuffer, width, height);
-        Present(picture);
+        var picture = DrawView(main, light, width, height);
+        gl.Flush();
+        return picture;
+    }
+
+    /// <summary>Puts a picture from <see cref="DrawPicture"/> into a framebuffer, or black where there was none.</summary>
+    public void Present(RenderTarget? picture, uint framebuffer, int width, int height)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        if (picture is null)
+        {
+            gl.ClearColor(0, 0, 0, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+            return;
+        }
+
+        var program = device.Profile.SmoothsAfterwards
+            ? smooth ??= new ShaderProgram(gl, "Screen.vert", "Present.frag", "SMOOTH")
+            : copy ??= new ShaderProgram(gl, "Screen.vert", "Present.frag");
+        program.Use();
+        program.Set("texel", new Vector4(1f / picture.Width, 1f / picture.Height, 0, 0));
+        gl.Bind(TextureSlot.Picture, picture.Texture);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        device.DrawWholePicture();
     }
 
     private ViewUniforms UpdateLight(bool settle)
@@ -81,7 +103,7 @@ internal sealed class WorldRenderer
         texture.Overwrite(target.Read);
     }
 
-    private RenderTarget DrawPicture(Camera camera, in ViewUniforms light, int windowWidth, int windowHeight)
+    private RenderTarget DrawView(Camera camera, in ViewUniforms light, int windowWidth, int windowHeight)
     {
         var scale = RenderSettings.Current.ResolutionScale;
         var (width, height) = (Math.Max(1, (int)(windowWidth * scale)), Math.Max(1, (int)(windowHeight * scale)));
@@ -101,24 +123,5 @@ internal sealed class WorldRenderer
         }
 
         return picture;
-    }
-
-    private void Present(RenderTarget picture)
-    {
-        var program = device.Profile.SmoothsAfterwards
-            ? smooth ??= new ShaderProgram(gl, "Screen.vert", "Present.frag", "SMOOTH")
-            : copy ??= new ShaderProgram(gl, "Screen.vert", "Present.frag");
-        program.Use();
-        program.Set("texel", new Vector4(1f / picture.Width, 1f / picture.Height, 0, 0));
-        gl.Bind(TextureSlot.Picture, picture.Texture);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.Blend);
-        device.DrawWholePicture();
-    }
-
-    private void Use(uint framebuffer, int width, int height)
-    {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
     }
 }
