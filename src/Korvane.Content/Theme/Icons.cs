@@ -97,6 +97,8 @@ public static class Icons
     public static readonly Texture Shield = Lines("M12 2.8l8 3V12q-.5 6.5-8 9.3Q4.5 18.5 4 12V5.8zM8.7 12l2.4 2.4 4.3-4.6");
     public static readonly Texture Eye = Lines("M2 12c5-9.3 15-9.3 20 0c-5 9.3-15 9.3-20 0z" + Circle(12, 12, 2.8f));
     public static readonly Texture Mouse = Lines("M6 9a6 6 0 0 1 12 0v6a6 6 0 0 1-12 0zM12 7v3.5");
+    public static readonly Texture Swipe = Lines("M4 5h16M7 2.5L4 5l3 2.5M17 2.5L20 5l-3 2.5M9.5 22v-4l-2-2.5a1.4 1.4 0 0 1 2.2-1.7"
+        + "l1.3 1.4V10a1.5 1.5 0 0 1 3 0v4l3.3.6a2 2 0 0 1 1.6 2.3L18 22");
     public static readonly Texture Grab = Lines("M8 13V5.5M11.7 11V3.5M15.4 11V4.5M19 8v7a6 6 0 0 1-6 6h-.5q-3.5 0-5.2-2.7L4 13");
     public static readonly Texture Drop = Lines("M12 3v11.5M7 10l5 5 5-5M4 16.5v4h16v-4");
     public static readonly Texture Lift = Lines("M12 15V3.5M7 8l5-5 5 5M4 16.5v4h16v-4");

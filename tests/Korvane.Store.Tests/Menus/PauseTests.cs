@@ -30,6 +30,18 @@ public sealed class PauseTests : ShopFloorTest
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSettingsPictureWhatTurnsTheViewInTheSchemeInUse(bool touch)
+    {
+        Open(touch);
+        ClickSettings();
+        var pictures = OnScreen.All<UiImage>().Select(image => image.Texture).ToHashSet();
+        Assert.True(OnScreen.Shows("Look sensitivity"));
+        Assert.Equal((!touch, touch), (pictures.Contains(Icons.Mouse), pictures.Contains(Icons.Swipe)));
+    }
+
     [Fact]
     public void EscapeEndsASettingDownFirstAndThenPausesWithTheBoxInHand()
     {

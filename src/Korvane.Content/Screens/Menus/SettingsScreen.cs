@@ -11,6 +11,9 @@ internal static class SettingsScreen
     private static readonly Texture[] Switch =
         [PaintSwitch(Palette.Line.Darker(0.1f), knobAt: 32), PaintSwitch(Palette.Green, knobAt: 84)];
 
+    /// <summary>What the view is turned with: a finger on the look pad under touch, or else the mouse.</summary>
+    private static Texture LookIcon => Touches.AreInUse ? Icons.Swipe : Icons.Mouse;
+
     /// <param name="owner">Carries the manager, and stays active while the window is hidden.</param>
     public static SettingsMenuManager Build(SceneObject owner, Popup window)
     {
@@ -21,7 +24,7 @@ internal static class SettingsScreen
         var music = SwitchButton(list, "Music", Icons.Music);
         var vibration = SwitchButton(list, "Vibration", Icons.Vibrate);
         list.Divider();
-        var (sensitivity, sensitivityText) = Slider(list, "Look sensitivity", Icons.Mouse, 0, 2);
+        var (sensitivity, sensitivityText) = Slider(list, "Look sensitivity", LookIcon, 0, 2);
         var invertY = list.Setting("Invert up and down", Icons.ArrowUp).Toggle("Invert up and down");
         var invertX = list.Setting("Invert left and right", Icons.ArrowRight).Toggle("Invert left and right");
         list.Divider();
