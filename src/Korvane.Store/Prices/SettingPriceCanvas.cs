@@ -78,7 +78,7 @@ public sealed partial class SettingPriceCanvas : SceneSingleton<SettingPriceCanv
     /// <summary>Stores a typed price at once and free of charge.</summary>
     public void SetPrice(string text)
     {
-        if (text.TryParseToFloat().RoundToCents() is var price and > 0 && float.IsFinite(price))
+        if (TypedPrice(text) is { } price)
         {
             // The menu goes on from the typed price, or confirming would put the slider's back.
             oldPrice = m_PriceSlider.Value = price;
@@ -86,6 +86,17 @@ public sealed partial class SettingPriceCanvas : SceneSingleton<SettingPriceCanv
             Prices.PriceSet(new Pricing(m_CurrentProductID, currentPrice));
         }
     }
+
+    /// <summary>Shows the price being typed and what it would earn, so that the player sees them before the typing ends.</summary>
+    public void PreviewTypedPrice(string text)
+    {
+        var price = TypedPrice(text) ?? currentPrice;
+        m_PriceText.ShowMoney(OrSellingPrice(price));
+        UpdateProfit(price);
+    }
+
+    private static float? TypedPrice(string text) =>
+        text.TryParseToFloat().RoundToCents() is var price and > 0 && float.IsFinite(price) ? price : null;
 
     public void UpdateProfit(float price)
     {

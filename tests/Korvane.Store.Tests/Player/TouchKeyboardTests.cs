@@ -59,6 +59,31 @@ public sealed class TouchKeyboardTests
         Assert.Equal(9.5f, PriceManager.Instance.SellingPrice(Oil));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void WhileAPriceIsTypedTheProfitItWouldEarnAndTheConfirmButtonStayInSight(int width, int height)
+    {
+        using var host = Open(save => save.AddStockedShelf(StoreLayout.FirstDisplays[0], Oil, Flour), touch: true,
+            screen: new Vector2(width, height));
+        var menu = SettingPriceCanvas.Instance;
+        host.Player.OpenPriceMenu(DisplayManager.Instance.Displays[0].Slots[0]);
+        host.Player.Click("Typed price");
+        host.Run(0.1f);
+        foreach (var key in (string[])["3", ".", "5"])
+        {
+            host.Player.Click(key);
+        }
+
+        host.Run(0.1f);
+        var keys = Keyboard.Panel.Get<UiRect>()!.ScreenRect;
+        Assert.True(Keyboard.IsShown && OnScreen.Offers("Confirm"));
+        Assert.False(keys.Overlaps(menu.m_ProfitText.Rect.ScreenRect));
+        var profit = 3.5f - PriceManager.Instance.AverageCost(Oil);
+        Assert.Equal((3.5f.ToMoneyText(menu.m_PriceText.FontSize), profit.ToMoneyText(menu.m_ProfitText.FontSize)),
+            (menu.m_PriceText.Text, menu.m_ProfitText.Text));
+    }
+
     [Fact]
     public void WithKeyboardAndMouseNoKeysComeUp()
     {

@@ -54,6 +54,7 @@ public static class PriceMenuScreen
         field.Validator = CustomTMProInputValidator.Validate;
         field.MaxLength = 7;
         field.Keys = FieldKeys.Money;
+        field.Changed += menu.PreviewTypedPrice;
         field.EditingEnded += text =>
         {
             menu.SetPrice(text);

@@ -6,6 +6,12 @@ namespace Korvane.Engine;
 /// </summary>
 public sealed class UiKeyboard : Component
 {
+    /// <summary>
+    /// Where on the screen the keys may stand, best first: under the middle, else beside the window that holds the field,
+    /// on the side away from the stick that walks.
+    /// </summary>
+    private static readonly Vector2[] Places = [new(0.5f, 0), new(1, 0), new(0, 0)];
+
     private bool isShifted;
 
     /// <summary>Shown while the keyboard is in use, with one of the layouts in it.</summary>
@@ -57,10 +63,43 @@ public sealed class UiKeyboard : Component
         {
             isShifted = false;
         }
-        else if (Preview is not null)
+        else
         {
-            Preview.ReadsTags = field.Label.ReadsTags;
-            Preview.Text = field.Text;
+            StandClearOf(WindowOf(field));
+            if (Preview is not null)
+            {
+                Preview.ReadsTags = field.Label.ReadsTags;
+                Preview.Text = field.Text;
+            }
         }
+    }
+
+    /// <summary>
+    /// What is typed often changes what the window shows beside the field, such as the profit of a price, and the window
+    /// holds the button that takes it; so the keys stand where they cover none of the window, if there is such a place.
+    /// </summary>
+    private void StandClearOf(Rect window)
+    {
+        var keys = Panel.Get<UiRect>()!;
+        var size = keys.ScreenRect.Size;
+        var clear = Array.FindIndex(Places, place => !new Rect(new Vector2((Screen.Size.X - size.X) * place.X, 0), size).Overlaps(window));
+        var place = Places[Math.Max(clear, 0)];
+        (keys.AnchorMin, keys.AnchorMax, keys.Pivot) = (place, place, place);
+    }
+
+    /// <summary>The outermost box round the field that leaves room beside it; a backdrop over all the screen is not one.</summary>
+    private static Rect WindowOf(UiTextField field)
+    {
+        var window = field.Rect.ScreenRect;
+        for (var box = field.Rect.Parent; box is not null; box = box.Parent)
+        {
+            var area = box.ScreenRect;
+            if (area.Width < Screen.Size.X)
+            {
+                window = area;
+            }
+        }
+
+        return window;
     }
 }
