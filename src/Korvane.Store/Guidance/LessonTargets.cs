@@ -9,7 +9,9 @@ internal sealed class LessonTargets(OnboardingManager guide)
     internal const float ArrowAboveGoods = 0.5f;
     private const float ArrowAbovePayment = 0.2f;
     private const float ArrowAboveLane = 1.5f;
-    private const float HandAboveComputer = 0.3f;
+
+    // Under the monitor's glass: the hand hangs below its fingertip, and on the glass it would hide the apps' names.
+    private const float HandAboveComputer = 0.12f;
     private const float HandAboveLane = 0.8f;
     private const float HandBelowGoods = 0.2f;
 

@@ -31,6 +31,30 @@ public sealed class PointingHandTests
     }
 
     [Theory]
+    [InlineData(1.5f, 0)]
+    [InlineData(4, 0)]
+    [InlineData(4, 1.5f)]
+    public void TheHandTouchesTheComputerFromBelowItsScreenAndHidesNoneOfTheApps(float away, float aside)
+    {
+        // The monitor's glass is 36 cm tall.
+        const float HalfGlass = 0.18f;
+        using var host = new TestHost().WithoutAdverts().Start();
+        host.Player.PlayFirstDay(untilStep: OnboardingManager.GoToComputer);
+        host.Player.LeaveCheckout();
+        host.RunUntil(() => UIGameMark.Instance.TargetLootBoxMark is not null, 20);
+        var glass = Computer.Instance.Owner.Find("Screen")!.Transform;
+
+        // The glass faces the player across the desk, and the apps' names stand under their icons, low on it.
+        host.Player.WalkTo(glass.Position.WithY(0) - glass.Forward * away + glass.Right * aside);
+        host.Player.LookAt(glass.Position);
+        host.Run(1);
+
+        var glassBottom = OnScreen(glass.Position + Vector3.Down * HalfGlass);
+        Assert.True(Hand.IsEnable);
+        Assert.InRange(Hand.m_Image.Rect.ScreenRect.Max.Y, float.MinValue, glassBottom.Y + Slack);
+    }
+
+    [Theory]
     [InlineData(1.2f, 0)]
     [InlineData(6, 0)]
     [InlineData(6, 3)]
