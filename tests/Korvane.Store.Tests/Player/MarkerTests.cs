@@ -39,4 +39,35 @@ public sealed class MarkerTests : ShopFloorTest
         Game.Run(0.5f);
         Assert.False(Marks.m_StaticMark.mark.IsEnable);
     }
+
+    [Theory]
+    [InlineData(5, 0, 1.6f)]
+    [InlineData(8, 2, 2)]
+    [InlineData(6, -1, 0)]
+    public void TheMarkersOfWhatLiesBelowTheViewKeepOffTheSignThatThePlayerLooksAt(float away, float aside, float above)
+    {
+        Open(prepare: save => save.Settings.NameStore = "Pip Grocer");
+        var sign = InfoStore.Instance;
+        var street = sign.Transform.Position.WithY(0) + Vector3.Back * away;
+        Player.WalkTo(street + Vector3.Right * aside);
+        Player.LookAt(sign.Transform.Position + Vector3.Up * above);
+
+        // Far enough for both markers to show, and well below the view.
+        var below = Scene.Current.Add(new SceneObject("Below the view")
+            .At(Camera.Main!.Transform.Position.WithY(-4) + Camera.Main!.Transform.Forward.WithY(0).Normalized)).Transform;
+        (Marks.TargetStaticMark, Marks.TargetAdsMark) = (below, below);
+        Game.Run(1);
+
+        // The name is one line in the middle of its box, which is taller.
+        var (label, box) = (sign.nameStoreTxt, sign.nameStoreTxt.Rect.ScreenRect);
+        var line = box.Height * label.FontSize / label.Rect.Size.Y;
+        var name = new Rect(box.X, box.Center.Y - line / 2, box.Width, line);
+        Assert.InRange(name.Center.Y / Screen.Size.Y, 0.25f, 0.55f);
+        foreach (var marker in (MarkContainer[])[Marks.m_StaticMark, Marks.m_AdsMark])
+        {
+            Assert.True(marker.mark.IsEnable);
+            Assert.False(marker.mark.Rect.ScreenRect.Overlaps(name), $"{marker.mark.Owner.Name} over the name");
+            Assert.False(marker.arrowRect!.ScreenRect.Overlaps(name), $"{marker.mark.Owner.Name}'s arrow over the name");
+        }
+    }
 }

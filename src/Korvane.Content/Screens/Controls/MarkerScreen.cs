@@ -21,8 +21,9 @@ internal static class MarkerScreen
             m_UIMarkSimplePrefab =
                 new Template<UIMarkViewBase>(() => Ui.Detached(parent => Disc(parent, "Marker", Palette.Teal))),
 
-            // Clear of the HUD's corners.
-            m_RectView = new Rect(0.3f, 0.25f, 0.4f, 0.5f),
+            // The rim of the view, below the HUD's top row and with room for the arrow beyond: the middle is where the
+            // player looks and reads, and a marker there would sit on the signs and the print of what stands in view.
+            m_RectView = new Rect(0.08f, 0.1f, 0.84f, 0.6f),
             ArrowDistance = 46,
         });
         return canvas.Owner;
