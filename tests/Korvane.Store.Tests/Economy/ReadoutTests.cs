@@ -38,4 +38,17 @@ public sealed class ReadoutTests : IDisposable
         Assert.Equal("Store Level 2", bar.m_StoreLevelText.Text);
         Assert.Equal(40f / levels.NextLevelRequirement, bar.m_StorePointSlider.FillAmount, 0.001);
     }
+
+    [Fact]
+    public void AChangeInPointsRisesBesideTheLevelCardAndNeverOverIt()
+    {
+        var card = Scene.Current.Find<StorePointSlider>()!.Owner.Parent!.Get<UiRect>()!;
+        StoreLevelManager.Instance.AddPoint(2);
+        for (var step = 0; step < 12; step++)
+        {
+            host.Run(0.1f);
+            var change = OnScreen.All<UiText>().Single(text => text.Text == "+2 SP");
+            Assert.False(change.Rect.ScreenRect.Overlaps(card.ScreenRect), $"{change.Rect.ScreenRect} on {card.ScreenRect}");
+        }
+    }
 }

@@ -5,6 +5,12 @@ internal static class Readouts
 {
     public const float PillHeight = 44;
 
+    /// <summary>
+    /// How far right of the level bar its changes in points rise: beside the card, in the clear, rather than over the
+    /// level that they change.
+    /// </summary>
+    private const float PointsBeside = 48;
+
     private static readonly Color Gain = Color.Hex(0x6BE59A);
     private static readonly Color Loss = Color.Hex(0xFF8A8A);
 
@@ -29,7 +35,7 @@ internal static class Readouts
             m_StoreLevelText = level.Label("", Typo.Strong, Palette.Paper),
             m_StorePointSlider = level.ProgressBar(Palette.Gold),
             m_StorePointIndicator = Change,
-            m_IndicatorPosition = level.Area("Changes").At(Anchor.BottomRight, -30, -36).Transform,
+            m_IndicatorPosition = level.Area("Changes").At(Anchor.BottomRight, PointsBeside, -36).Transform,
         });
         return block.Owner;
     }
