@@ -53,6 +53,12 @@ public static class Placing
         public T Untouchable() =>
             piece.WithRect(rect => (rect.Get<UiGroup>() ?? rect.Owner.Add(new UiGroup())).BlocksPointer = false);
 
+        /// <summary>
+        /// For a label on a canvas in the world: fades it out while it would show under the HUD or anything over it.
+        /// </summary>
+        public T KeptClearOfHud() => piece.WithRect(rect =>
+            rect.Owner.Add(new GivesWayToHud { m_Label = rect, m_ReadFromOrder = CanvasOrder.Hud }));
+
         /// <summary>Gives it a rounded background.</summary>
         public T Backed(Color color, float radius = Ui.Radius, float elevation = 0) => piece.WithRect(rect =>
         {

@@ -70,4 +70,34 @@ public sealed class MarkerTests : ShopFloorTest
             Assert.False(marker.arrowRect!.ScreenRect.Overlaps(name), $"{marker.mark.Owner.Name}'s arrow over the name");
         }
     }
+
+    [Fact]
+    public void ABubbleOverAHeadFadesWhileItWouldShowUnderTheHudAndComesBackInTheClear()
+    {
+        Open();
+        var eye = Camera.Main!;
+        var target = Scene.Current.Add(new SceneObject("Customer")).Transform;
+        WarningSystem.Instance.SpawnCustomerSpeech(CustomerSpeechType.THIS_IS_THEFT, target);
+        var bubble = Scene.Current.FindAll<GivesWayToHud>().Single(label => IsUnder(label.Transform, target));
+        var canvas = bubble.m_Label.RootCanvas!.Renderer;
+
+        void SeeBubbleAt(Vector2 screenPoint)
+        {
+            var offset = bubble.m_Label.Transform.Position - target.Position;
+            target.Position = eye.ScreenPointToRay(screenPoint).PointAt(4) - offset;
+            Game.Run(0.4f);
+        }
+
+        var quests = OnScreen.Control<UiButton>("Quests").Rect;
+        SeeBubbleAt(quests.ScreenCenter);
+        Assert.True(bubble.IsGivingWay);
+        Assert.Equal(0, canvas.Tint.A);
+
+        SeeBubbleAt(Screen.Size / 2);
+        Assert.False(bubble.IsGivingWay);
+        Assert.Equal(1, canvas.Tint.A);
+    }
+
+    private static bool IsUnder(Transform? piece, Transform ancestor) =>
+        piece is not null && (piece == ancestor || IsUnder(piece.Parent, ancestor));
 }

@@ -39,7 +39,8 @@ internal static class AdvertBoxStand
         var canvas = Ui.InWorld("Offer", SignUnits, metresWide: SignWidth);
         sign.AddChild(canvas.Owner.At(Vector3.Zero, new Vector3(0, 180, 0)));
         var card =
-            canvas.Row(14, new Insets(20, 0), Alignment.Center).Fill(4).Backed(Palette.Orange, 28).Bordered(Palette.Paper, 5);
+            canvas.Row(14, new Insets(20, 0), Alignment.Center).Fill(4).Backed(Palette.Orange, 28).Bordered(Palette.Paper, 5)
+            .KeptClearOfHud();
         card.Icon(Icons.Video, 68, Palette.Paper);
         var lines = card.Column(-6, align: Alignment.Center);
         lines.Label("Free box", Typo.Title, Palette.Paper);

@@ -14,6 +14,7 @@ public static class BubbleTemplates
     {
         var root = Hang("Speech", out var canvas);
         var text = canvas.SpeechBubble(width: 240, type: Typo.Heading);
+        text.Rect.Parent!.KeptClearOfHud();
         return root.Add(new CustomerSpeech { m_SpeechText = text, m_OrthoCamSmoothness = Smoothness });
     });
 
@@ -21,7 +22,7 @@ public static class BubbleTemplates
     {
         var root = Hang("Product bubble", out var canvas);
         var text = canvas.SpeechBubble(width: 0);
-        var bubble = text.Rect.Parent!;
+        var bubble = text.Rect.Parent!.KeptClearOfHud();
         text.Owner.SetActive(false);
 
         var row = bubble.Row(4);

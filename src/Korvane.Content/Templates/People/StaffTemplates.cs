@@ -29,7 +29,7 @@ internal static class StaffTemplates
 
         var sign = Ui.InWorld("Sign", new Vector2(260, 72), metresWide: 0.65f);
         var pill = sign.Row(10, justify: Alignment.Center).Fill(2).Backed(Palette.Orange, UiImage.Round)
-            .Bordered(Palette.Paper, 4);
+            .Bordered(Palette.Paper, 4).KeptClearOfHud();
         pill.Icon(Icons.Video, 40, Palette.Paper);
         pill.Label("Hire me", Typo.Display, Palette.Paper);
         mark.AddChild(sign.Owner).At(new Vector3(0, 2.05f, 0), new Vector3(0, 180, 0));
