@@ -12,7 +12,8 @@ internal sealed class Wall(Vector2 from, Vector2 to, params Opening[] openings)
     private const float WidestPane = 1.6f;
 
     private static readonly Color Skirting = Color.Hex(0x59636A);
-    private static readonly Color Pane = new(0.72f, 0.86f, 0.95f, 0.13f);
+    private static readonly Color Pane = new(0.58f, 0.74f, 0.86f, 0.2f);
+    private static readonly Color Glint = new(1, 1, 1, 0.34f);
 
     /// <summary>The far side is brick instead of paint.</summary>
     public bool IsOuter { get; init; }
@@ -131,5 +132,7 @@ internal sealed class Wall(Vector2 from, Vector2 to, params Opening[] openings)
         kit.Use(Finishes.Glass);
         kit.Panel(centre, size, Faces.Front, Pane);
         kit.Panel(centre, size, Faces.Back, Pane);
+        kit.Glints(centre, size, Faces.Front, Glint);
+        kit.Glints(centre, size, Faces.Back, Glint);
     }
 }

@@ -36,6 +36,23 @@ public sealed partial class MeshKit
         Quad(centre - right + up, centre + right + up, centre + right - up, centre - right - up, color, uv);
     }
 
+    /// <summary>
+    /// Two streaks of light across the top corner of a pane, just off its face: they tell glass from an opening at a glance
+    /// and leave what is behind it in view.
+    /// </summary>
+    public void Glints(Vector3 centre, Vector2 size, Faces facing, Color color)
+    {
+        const float Lift = 0.003f;
+        (Vector3 right, Vector3 up) = ViewAxes(facing);
+        Vector3 corner = centre + (right * size.X + up * size.Y) / 2 - Vector3.Cross(right, up) * Lift;
+        float reach = MathF.Min(size.X, size.Y);
+        foreach ((float near, float far) in (ReadOnlySpan<(float, float)>)[(0.36f, 0.52f), (0.6f, 0.66f)])
+        {
+            Quad(corner - right * (far * reach), corner - right * (near * reach), corner - up * (near * reach),
+                corner - up * (far * reach), color);
+        }
+    }
+
     /// <summary>A flat convex face whose corners run clockwise as seen from outside.</summary>
     public void Polygon(Color color, params ReadOnlySpan<Vector3> corners)
     {
