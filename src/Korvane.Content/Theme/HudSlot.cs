@@ -14,10 +14,10 @@ public readonly record struct HudSlot(Vector2 Anchor, Vector2 Offset, Vector2 Si
     public static readonly HudSlot StoreStatus = new(Content.Anchor.TopLeft, new(Edge, 88), new(300, 30));
     public static readonly HudSlot Missions = new(Content.Anchor.TopLeft, new(Edge, 126), new(300, 200));
     /// <summary>
-    /// The look and walk hints, in the objectives' place, which stays empty until the first day is over: away from the
-    /// middle of the view, where the player looks for the first box.
+    /// The first lesson's board, in the objectives' place, which stays empty until the first day is over: away from the
+    /// middle and the top of the view, where the player looks for the first box.
     /// </summary>
-    public static readonly HudSlot FirstHints = Missions;
+    public static readonly HudSlot FirstTask = Missions;
 
     public static readonly HudSlot AudioAdvert = new(Content.Anchor.TopLeft, new(Edge, 334), new(72, 72));
 

@@ -104,7 +104,7 @@ public sealed class FirstDayTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheFirstHintsCoverNoPartOfTheFirstBoxWhereverThePlayerLooksForIt(bool touch)
+    public void TheFirstHintsAndTheFirstLessonCoverNoPartOfTheFirstBoxWhereverThePlayerLooksForIt(bool touch)
     {
         using var host = new TestHost(touch).WithoutAdverts().Start();
         host.Player.Click("Let's go");
@@ -114,20 +114,25 @@ public sealed class FirstDayTests
         host.Player.Click("Put it up!");
         var box = BoxManager.Instance.ListBoxInMap.Single();
         var hints = TutorialManager.Instance;
+        var lesson = OnboardingManager.Instance.GetPickupBox();
         var screen = new Rect(Vector2.Zero, Screen.Size);
         var looks = 0;
 
-        // From the box under the crosshair up to the box at the bottom of the view, through both hints.
-        for (var above = 0f; !hints.AreFirstHintsDone && above < 3; above += 0.25f)
+        // From the box at the top of the view, as when the player looks down on the way to it, to the box at the bottom,
+        // through both hints.
+        for (var above = -2f; !hints.AreFirstHintsDone && above < 3; above += 0.25f)
         {
             host.Player.LookAt(box.Transform.Position + Vector3.Up * above);
             host.Run(0.5f);
-            var card = new[] { hints.tutRotate, hints.tutMove }.SingleOrDefault(hint => hint.IsActive);
+            var hint = new[] { hints.tutRotate, hints.tutMove }.SingleOrDefault(hint => hint.IsActive);
             var drawn = OnScreen.DrawnRectOf(box);
-            if (card is not null && screen.Overlaps(drawn))
+            if (hint is not null && screen.Overlaps(drawn))
             {
                 looks++;
-                Assert.False(card.Require<UiRect>().ScreenRect.Overlaps(drawn), $"the {(card == hints.tutRotate ? "look" : "walk")} hint covers the box {above} m below the aim");
+                Assert.False(hint.Require<UiRect>().ScreenRect.Overlaps(drawn), $"the {(hint == hints.tutRotate ? "look" : "walk")} hint covers the box {above} m below the aim");
+                Assert.True(lesson.IsActive);
+                Assert.False(lesson.Require<UiRect>().ScreenRect.Overlaps(drawn), $"the lesson's board covers the box {above} m below the aim");
+                Assert.False(lesson.Require<UiRect>().ScreenRect.Overlaps(hint.Require<UiRect>().ScreenRect), "the lesson's board and the hint overlap");
             }
         }
 

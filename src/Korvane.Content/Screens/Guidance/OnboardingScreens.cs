@@ -51,7 +51,7 @@ internal static class OnboardingScreens
 
             m_SetPriceIndicatorOffset = new Vector3(0, 0.05f, 0.3f),
 
-            m_PickUpBoxStep = [LessonTexts.PickUpBox.On(boards), Arrow(StoreLayout.DeliverySpot, 0.5f)],
+            m_PickUpBoxStep = [LessonTexts.PickUpBox.On(boards, HudSlot.FirstTask), Arrow(StoreLayout.DeliverySpot, 0.5f)],
             m_PlaceProductsStep = [LessonTexts.FillShelf.On(boards), ShelfArrow(StoreLayout.FirstDisplays[0].Position + Vector3.Up)],
             m_TrashBinStep = [LessonTexts.BinBox.On(boards), Arrow(StoreLayout.Bin.Position, 1.25f)],
             m_SetPriceStep = [LessonTexts.SetPrice.On(boards), priceArrow],

@@ -5,6 +5,13 @@ internal static class TutorialOverlay
 {
     private const int HandPixels = 192;
 
+    /// <summary>Room for the first lesson's board, which shows with the first hints, and a gap.</summary>
+    private const float FirstTaskHeight = 124;
+
+    /// <summary>The look and walk hints, just under the first lesson's board, out of the way of the first box.</summary>
+    private static HudSlot FirstHints =>
+        HudSlot.FirstTask with { Offset = HudSlot.FirstTask.Offset + new Vector2(0, FirstTaskHeight) };
+
     private static readonly Texture[] SidewaysHands = [Turned(Pictures.Hand, 90), Turned(Pictures.LeftHand, -90)];
 
     public static TutorialManager Build(Scene scene)
@@ -15,8 +22,8 @@ internal static class TutorialOverlay
         scene.Add(overlay.Owner);
         return new TutorialManager
         {
-            tutRotate = LessonTexts.Look.On(hints, HudSlot.FirstHints),
-            tutMove = LessonTexts.Walk.On(hints, HudSlot.FirstHints),
+            tutRotate = LessonTexts.Look.On(hints, FirstHints),
+            tutMove = LessonTexts.Walk.On(hints, FirstHints),
             tutorial = BuildOverlay(overlay),
             canvasTutorial = overlay,
             _lineRenderer = scene.Add(GuideModels.PathLine()),
