@@ -8,6 +8,14 @@ public sealed class TouchKeyboardTests
 
     private static InfoStore Sign => InfoStore.Instance;
 
+    private static Color ShiftFace => KeyNamed("Shift").Get<UiImage>()!.Color;
+
+    private static SceneObject KeyNamed(string name) =>
+        Keyboard.Panel.GetAllBelow<UiButton>().Single(button => button.Owner.Name == name).Owner;
+
+    private static string CaptionOf(string key) =>
+        KeyNamed(key).GetAllBelow<UiText>().Single(text => text.Owner.Name == "Caption").Text;
+
     [Fact]
     public void UnderTouchTheStoreIsNamedOnLetterKeysThatGiveWayToTheColoursWhenDone()
     {
@@ -35,6 +43,32 @@ public sealed class TouchKeyboardTests
         host.Player.Click("Colour 5");
         host.Player.Click("Confirm");
         Assert.Equal("Mia Deli", SaveManager.Instance.Settings.NameStore);
+    }
+
+    [Fact]
+    public void TheLetterKeysReadInTheCaseThatTheyWillTypeAndShiftIsLitWhileOn()
+    {
+        using var host = new TestHost(touch: true).WithoutAdverts().WithSave();
+        Preferences.Delete(QuestionChangeNameStore.FIRST_CHANGE_NAME_OPEN);
+        host.Start();
+        host.Player.WalkTo(Sign.Transform.Position.WithY(0) + Vector3.Back * 1.5f);
+        host.Player.LookAt(Sign);
+        host.Player.Use();
+        host.Run(0.5f);
+        var shiftOff = ShiftFace;
+
+        foreach (var (key, letterShown, isShiftLit) in (ValueTuple<string, string, bool>[])
+            [("", "Q", false), ("M", "q", false), ("Shift", "Q", true), ("I", "q", false), ("Space", "Q", false),
+             ("Shift", "q", true)])
+        {
+            if (key != "")
+            {
+                host.Player.Click(key);
+            }
+
+            host.Run(0.1f);
+            Assert.Equal((letterShown, isShiftLit), (CaptionOf("Q"), ShiftFace != shiftOff));
+        }
     }
 
     [Fact]

@@ -11,6 +11,7 @@ internal static class TouchKeyboard
     private const int LettersBeforeShift = 20;
 
     private static readonly ButtonStyle KeyStyle = ButtonStyle.Neutral;
+    private static readonly ButtonStyle ShiftOnStyle = ButtonStyle.Accent;
 
     public static SceneObject Build()
     {
@@ -19,18 +20,38 @@ internal static class TouchKeyboard
         var strip = panel.Row(0, new Insets(14, 0)).Named("Typed").Tall(48).Backed(Palette.Paper, Ui.SmallRadius);
         var preview = strip.Label("", Typo.Heading).Flex();
         UiKeyboard keyboard = null!;
+        var captions = new List<UiText>();
+        UiButton shift = null!;
         var layouts = new Dictionary<FieldKeys, SceneObject>
         {
-            [FieldKeys.Letters] = LetterKeys(panel, () => keyboard),
+            [FieldKeys.Letters] = LetterKeys(panel, () => keyboard, captions, out shift),
             [FieldKeys.Digits] = DigitKeys(panel, () => keyboard, separator: false),
             [FieldKeys.Money] = DigitKeys(panel, () => keyboard, separator: true),
         };
-        keyboard = canvas.Owner.Add(new UiKeyboard { Panel = panel.Owner, Layouts = layouts, Preview = preview });
+        keyboard = canvas.Owner.Add(new UiKeyboard
+        {
+            Panel = panel.Owner,
+            Layouts = layouts,
+            Preview = preview,
+            ShowCase = (isCapital, isShifted) => ShowCase(captions, shift, isCapital, isShifted),
+        });
         return canvas.Owner;
     }
 
-    private static SceneObject LetterKeys(UiColumn panel, Func<UiKeyboard> keyboard)
+    /// <summary>The letters read as they will be typed, and Shift is lit while it is on.</summary>
+    private static void ShowCase(List<UiText> captions, UiButton shift, bool isCapital, bool isShifted)
     {
+        foreach (var caption in captions)
+        {
+            caption.Text = isCapital ? caption.Text.ToUpperInvariant() : caption.Text.ToLowerInvariant();
+        }
+
+        shift.Require<UiImage>().Color = (isShifted ? ShiftOnStyle : KeyStyle).Face;
+    }
+
+    private static SceneObject LetterKeys(UiColumn panel, Func<UiKeyboard> keyboard, List<UiText> captions, out UiButton shift)
+    {
+        shift = null!;
         var layout = panel.Column(Gap).Named("Letters").Wide(LettersWidth);
         var grid = layout.Grid(10, KeyHeight, Gap);
         foreach (var digit in "1234567890")
@@ -42,11 +63,11 @@ internal static class TouchKeyboard
         {
             if (i == LettersBeforeShift)
             {
-                grid.IconButton("Shift", Icons.ArrowUp, KeyStyle, KeyHeight).OnClick(() => keyboard().Shift());
+                shift = grid.IconButton("Shift", Icons.ArrowUp, KeyStyle, KeyHeight).OnClick(() => keyboard().Shift());
             }
 
             var letter = Letters[i];
-            Typing(grid, letter, () => keyboard().TypeLetter(letter));
+            captions.Add(Typing(grid, letter, () => keyboard().TypeLetter(letter)).Caption);
         }
 
         EraseKey(grid, keyboard);
@@ -80,7 +101,7 @@ internal static class TouchKeyboard
         return layout.Owner;
     }
 
-    private static void Typing(Component grid, char character, Action type) =>
+    private static UiButton Typing(Component grid, char character, Action type) =>
         grid.Button(character.ToString(), KeyStyle).Tall(KeyHeight).OnClick(type);
 
     private static void EraseKey(Component grid, Func<UiKeyboard> keyboard) =>

@@ -22,6 +22,11 @@ public sealed class UiKeyboard : Component
     /// <summary>Repeats what is typed, since the keys may cover the field itself.</summary>
     public UiText? Preview { get; init; }
 
+    /// <summary>
+    /// Shows the player the case that the next letter takes: told whether it is a capital and whether Shift is on.
+    /// </summary>
+    public Action<bool, bool>? ShowCase { get; init; }
+
     public bool IsShown => Panel.IsActiveSelf;
 
     /// <summary>The field that is being typed into, when the keyboard is the way to do it.</summary>
@@ -38,10 +43,12 @@ public sealed class UiKeyboard : Component
             return;
         }
 
-        var isWordStart = field.IsAllMarked || field.Text is "" || field.Text.EndsWith(' ');
-        field.Type((isWordStart != isShifted ? char.ToUpperInvariant(letter) : char.ToLowerInvariant(letter)).ToString());
+        field.Type((IsCapitalNext(field) ? char.ToUpperInvariant(letter) : char.ToLowerInvariant(letter)).ToString());
         isShifted = false;
     }
+
+    private bool IsCapitalNext(UiTextField field) =>
+        (field.IsAllMarked || field.Text is "" || field.Text.EndsWith(' ')) != isShifted;
 
     public void Shift() => isShifted = !isShifted;
 
@@ -66,6 +73,7 @@ public sealed class UiKeyboard : Component
         else
         {
             StandClearOf(WindowOf(field));
+            ShowCase?.Invoke(IsCapitalNext(field), isShifted);
             if (Preview is not null)
             {
                 Preview.ReadsTags = field.Label.ReadsTags;
