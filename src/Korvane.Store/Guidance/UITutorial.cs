@@ -50,7 +50,7 @@ public sealed partial class UITutorial : Component
     {
         CutHole(target, isBoundCircle, isBoundRound, isCanClose: false);
         Show(target, isDark: ABTestConfigure.IsEnableMaskTut);
-        handImg.SetMove(CentreOf(target), from, offset);
+        handImg.SetMove(ToTouchTheEdgeOf(target, from, offset), from, offset);
     }
 
     public void FitToTargetWithContentWithDirection(
@@ -67,7 +67,7 @@ public sealed partial class UITutorial : Component
     public void ShowHandTut(SceneObject button, Vector2 from, float offset)
     {
         Show(button, isDark: false);
-        handImg.SetMove(CentreOf(button), from, offset);
+        handImg.SetMove(ToTouchTheEdgeOf(button, from, offset), from, offset);
     }
 
     protected override void WhenStarted()
@@ -89,6 +89,29 @@ public sealed partial class UITutorial : Component
     }
 
     private Vector2 CentreOf(SceneObject target) => Rect.AreaOf(target.Require<UiRect>()).Center;
+
+    /// <summary>
+    /// Where to aim the hand, which stops short of its aim by the given share of the way, so that at the end of each tap
+    /// its fingertip rests on the near edge of the target: it points at a button without hiding the button's words.
+    /// </summary>
+    private Vector2 ToTouchTheEdgeOf(SceneObject target, Vector2 from, float offset)
+    {
+        var area = Rect.AreaOf(target.Require<UiRect>());
+        var way = area.Center - from;
+        if (way.Length() < 1)
+        {
+            return area.Center;
+        }
+
+        var along = Vector2.Normalize(way);
+        var half = area.Size / 2;
+        var centreToEdge = MathF.Min(
+            MathF.Abs(along.X) > 0 ? half.X / MathF.Abs(along.X) : float.MaxValue,
+            MathF.Abs(along.Y) > 0 ? half.Y / MathF.Abs(along.Y) : float.MaxValue);
+        var fingertipReach = handImg.Require<UiRect>().Size.Y / 2;
+        var stop = area.Center - along * (centreToEdge + fingertipReach);
+        return from + (stop - from) / (1 - offset);
+    }
 
     private void Show(SceneObject? target, bool isDark)
     {

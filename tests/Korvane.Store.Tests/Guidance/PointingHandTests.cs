@@ -77,4 +77,36 @@ public sealed class PointingHandTests
         Assert.InRange(Fingertip.X, Math.Min(left.X, right.X), Math.Max(left.X, right.X));
         Assert.InRange(Hand.m_Image.Rect.ScreenRect.Max.Y, float.MinValue, lowestText.Y - Slack);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AtTheEndOfTheFirstDayTheHandTouchesTheFinishButtonAndHidesNoneOfItsWords(bool touch)
+    {
+        using var host = new TestHost(touch).WithoutAdverts().Start();
+        host.Player.Click("Let's go");
+        host.Run(1);
+        host.Player.Click("Confirm");
+        host.Run(1);
+        host.Player.Click("Put it up!");
+        Scene.Current.Find<NextDayInteraction>()!.Enabled = true;
+        host.Run(1);
+        var button = Korvane.Testing.OnScreen.Control<UiButton>("Finish the day");
+        var hand = TutorialManager.Instance.tutorial.handImg.handImg.Rect;
+        var words = button.Owner.GetAllBelow<UiText>().Select(label => label.Rect.ScreenRect).ToList();
+
+        // Through a whole tap, there and back.
+        for (var moment = 0; moment < 8; moment++)
+        {
+            host.Run(0.05f);
+            Assert.True(hand.Owner.IsActive);
+            Assert.DoesNotContain(words, hand.ScreenRect.Overlaps);
+            Assert.InRange(Gap(hand.ScreenRect, button.Rect.ScreenRect), 0, HandNearButton);
+        }
+    }
+
+    /// <summary>In pixels: how far the hand's picture may stay from the button that it taps.</summary>
+    private const float HandNearButton = 24;
+
+    private static float Gap(Rect a, Rect b) => Vector2.Max(Vector2.Zero, Vector2.Max(a.Min - b.Max, b.Min - a.Max)).Length();
 }
