@@ -64,6 +64,16 @@ public sealed partial class ScriptedPlayer
         }
     }
 
+    /// <summary>Goes through the welcome and the naming of the store, keeping the name that it offers.</summary>
+    public void PassTheWelcome()
+    {
+        Click("Let's go");
+        host.Run(1f);
+        Click("Confirm");
+        host.Run(1f);
+        Click("Put it up!");
+    }
+
     private static bool IsOnBoard(UiText label) => label.Owner.Parent is { Name: "Title box" } or { Parent.Name: "Lesson" };
 
     private void GetStarted(Action<string> read)

@@ -107,11 +107,7 @@ public sealed class FirstDayTests
     public void TheFirstHintsAndTheFirstLessonCoverNoPartOfTheFirstBoxWhereverThePlayerLooksForIt(bool touch)
     {
         using var host = new TestHost(touch).WithoutAdverts().Start();
-        host.Player.Click("Let's go");
-        host.Run(1);
-        host.Player.Click("Confirm");
-        host.Run(1);
-        host.Player.Click("Put it up!");
+        host.Player.PassTheWelcome();
         var box = BoxManager.Instance.ListBoxInMap.Single();
         var hints = TutorialManager.Instance;
         var lesson = OnboardingManager.Instance.GetPickupBox();

@@ -84,11 +84,7 @@ public sealed class PointingHandTests
     public void AtTheEndOfTheFirstDayTheHandTouchesTheFinishButtonAndHidesNoneOfItsWords(bool touch)
     {
         using var host = new TestHost(touch).WithoutAdverts().Start();
-        host.Player.Click("Let's go");
-        host.Run(1);
-        host.Player.Click("Confirm");
-        host.Run(1);
-        host.Player.Click("Put it up!");
+        host.Player.PassTheWelcome();
         Scene.Current.Find<NextDayInteraction>()!.Enabled = true;
         host.Run(1);
         var button = Korvane.Testing.OnScreen.Control<UiButton>("Finish the day");

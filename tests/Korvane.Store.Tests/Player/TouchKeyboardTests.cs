@@ -16,16 +16,23 @@ public sealed class TouchKeyboardTests
     private static string CaptionOf(string key) =>
         KeyNamed(key).GetAllBelow<UiText>().Single(text => text.Owner.Name == "Caption").Text;
 
-    [Fact]
-    public void UnderTouchTheStoreIsNamedOnLetterKeysThatGiveWayToTheColoursWhenDone()
+    /// <summary>Under touch controls, walks up to the sign of a store that was named before and opens its naming.</summary>
+    private static TestHost NamingTheStoreAtItsSign()
     {
-        using var host = new TestHost(touch: true).WithoutAdverts().WithSave();
+        var host = new TestHost(touch: true).WithoutAdverts().WithSave();
         Preferences.Delete(QuestionChangeNameStore.FIRST_CHANGE_NAME_OPEN);
         host.Start();
         host.Player.WalkTo(Sign.Transform.Position.WithY(0) + Vector3.Back * 1.5f);
         host.Player.LookAt(Sign);
         host.Player.Use();
         host.Run(0.5f);
+        return host;
+    }
+
+    [Fact]
+    public void UnderTouchTheStoreIsNamedOnLetterKeysThatGiveWayToTheColoursWhenDone()
+    {
+        using var host = NamingTheStoreAtItsSign();
         Assert.True(Keyboard.IsShown && OnScreen.Offers("Q") && !OnScreen.Offers("Colour 5"));
         Assert.False(OnScreen.Offers("."));
 
@@ -48,13 +55,7 @@ public sealed class TouchKeyboardTests
     [Fact]
     public void TheLetterKeysReadInTheCaseThatTheyWillTypeAndShiftIsLitWhileOn()
     {
-        using var host = new TestHost(touch: true).WithoutAdverts().WithSave();
-        Preferences.Delete(QuestionChangeNameStore.FIRST_CHANGE_NAME_OPEN);
-        host.Start();
-        host.Player.WalkTo(Sign.Transform.Position.WithY(0) + Vector3.Back * 1.5f);
-        host.Player.LookAt(Sign);
-        host.Player.Use();
-        host.Run(0.5f);
+        using var host = NamingTheStoreAtItsSign();
         var shiftOff = ShiftFace;
 
         foreach (var (key, letterShown, isShiftLit) in (ValueTuple<string, string, bool>[])
