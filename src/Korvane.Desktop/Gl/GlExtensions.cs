@@ -35,8 +35,10 @@ internal static class GlExtensions
             return texture;
         }
 
-        /// <summary>Sizes the bound texture and fills it with four bytes a pixel, if any are given.</summary>
-        public unsafe void FillTexture(TextureTarget target, int width, int height, void* pixels) => gl.TexImage2D(
-            target, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        /// <summary>Sizes a level of the bound texture and fills it with four bytes a pixel, if any are given.</summary>
+        public unsafe void FillTexture(TextureTarget target, int width, int height, void* pixels, int level = 0) =>
+            gl.TexImage2D(
+                target, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte,
+                pixels);
     }
 }

@@ -92,7 +92,9 @@ internal sealed class GpuDevice
     public void Bind(TextureSlot slot, Texture texture) => textures[texture].Bind(slot, Profile.Filter);
 
     /// <summary>Hands the picture to the card now, ahead of the draw that needs it.</summary>
-    public void Upload(Texture texture) => Bind(TextureSlot.Scratch, texture);
+    /// <param name="smaller">Its smaller levels, if they were made ahead on another thread; they stay the caller's.</param>
+    public void Upload(Texture texture, MipChain? smaller = null) =>
+        textures[texture].Bind(TextureSlot.Scratch, Profile.Filter, smaller);
 
     /// <summary>Whether the card already holds the picture as it is, so that it needn't be painted for it.</summary>
     public bool Holds(Texture texture) => textures.Holds(texture, copy => copy.IsCurrent);

@@ -11,12 +11,13 @@ internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
     /// <summary>Whether the card holds the picture as it is now.</summary>
     public bool IsCurrent => heldVersion == texture.Version;
 
-    public void Bind(TextureSlot slot, TextureFilter filter)
+    /// <param name="smaller">The picture's smaller levels as it is now, if they were made ahead; they stay the caller's.</param>
+    public void Bind(TextureSlot slot, TextureFilter filter, MipChain? smaller = null)
     {
         gl.Bind(slot, handle);
         if (heldVersion != texture.Version)
         {
-            Fill();
+            Fill(smaller);
         }
 
         if (heldFilter != filter)
@@ -41,21 +42,41 @@ internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
         share.Free();
     }
 
-    private unsafe void Fill()
+    private unsafe void Fill(MipChain? smaller)
     {
         heldVersion = texture.Version;
         using (var pixels = texture.Image.PeekPixels())
         {
             share.Fill(GpuMemory.Texels(pixels.Width, pixels.Height, mipmapped: true));
             gl.FillTexture(TextureTarget.Texture2D, pixels.Width, pixels.Height, (void*)pixels.GetPixels());
+            var levels = smaller ?? new MipChain(pixels);
+            try
+            {
+                FillSmallerLevels(levels);
+            }
+            finally
+            {
+                if (levels != smaller)
+                {
+                    levels.Dispose();
+                }
+            }
         }
 
-        gl.GenerateMipmap(TextureTarget.Texture2D);
         var wrap = (int)(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
 
         // The driver has its own copy now.
         texture.LetGoOfPixels();
+    }
+
+    private unsafe void FillSmallerLevels(MipChain smaller)
+    {
+        for (var i = 0; i < smaller.Levels.Count; i++)
+        {
+            var level = smaller.Levels[i];
+            gl.FillTexture(TextureTarget.Texture2D, level.Width, level.Height, (void*)level.GetPixels(), level: i + 1);
+        }
     }
 }

@@ -38,11 +38,11 @@ internal sealed class SceneWarmUp
 
     /// <summary>
     /// Each picture goes to the card as soon as it is painted, and lets go of its pixels there: held until all were painted,
-    /// they would all be in memory twice at once.
+    /// they would all be in memory twice at once. Its smaller levels are made on the painting thread too.
     /// </summary>
     private static void UploadAsPainted(IEnumerable<Mesh> meshes, List<Texture> textures, GpuDevice device)
     {
-        using var painted = new BlockingCollection<Texture>();
+        using var painted = new BlockingCollection<(Texture Texture, MipChain Smaller)>();
         var painting = Task.Run(() =>
         {
             try
@@ -50,11 +50,7 @@ internal sealed class SceneWarmUp
                 Parallel.Invoke(
                 [
                     .. meshes.Select(mesh => new Action(() => _ = mesh.Data)),
-                    .. textures.Select(texture => new Action(() =>
-                    {
-                        _ = texture.Image;
-                        painted.Add(texture);
-                    })),
+                    .. textures.Select(texture => new Action(() => painted.Add((texture, Halve(texture))))),
                 ]);
             }
             finally
@@ -63,11 +59,21 @@ internal sealed class SceneWarmUp
             }
         });
 
-        foreach (var texture in painted.GetConsumingEnumerable())
+        foreach (var (texture, smaller) in painted.GetConsumingEnumerable())
         {
-            device.Upload(texture);
+            using (smaller)
+            {
+                device.Upload(texture, smaller);
+            }
         }
 
         painting.GetAwaiter().GetResult();
+    }
+
+    private static MipChain Halve(Texture texture)
+    {
+        using var picture = texture.Borrow();
+        using var pixels = picture.Image.PeekPixels();
+        return new MipChain(pixels);
     }
 }

@@ -163,6 +163,19 @@ public sealed class DrawingTests : IDisposable
         AssertShows(Color.White, at: new(-1, -1, 5));
     }
 
+    [DisplayFact]
+    public void APictureSeenFarSmallerThanItsSizeShowsTheMeanOfItsPixels()
+    {
+        Square(new(-0.5f, 0, 5), 0.2f, new Material("Even checks") { Unlit = true, Texture = Checks(64, 32) });
+        Square(new(0.5f, 0, 5), 0.2f, new Material("Odd checks") { Unlit = true, Texture = Checks(61, 37) });
+
+        AssertShows(new Color(0.5f, 0, 0.5f), at: new(-0.5f, 0, 5));
+
+        // A size that halves unevenly on its way down to a single pixel still has every level, or it would draw black.
+        var odd = Seen(new(0.5f, 0, 5));
+        Assert.True(odd.R + odd.B > 0.9f, $"Saw {odd}");
+    }
+
     /// <summary>Two rows of the screen, counted from the top, as the window would show them.</summary>
     private (SKColor[] World, SKColor[] Ui) Rows(int world, int ui)
     {
@@ -183,6 +196,20 @@ public sealed class DrawingTests : IDisposable
         canvas.Clear(SKColors.White);
         canvas.ClipRect(new SKRect(0, 0, 16, 16));
         canvas.Clear(SKColors.Red);
+    });
+
+    /// <summary>Red and blue in checks of one pixel.</summary>
+    private static Texture Checks(int width, int height) => new(width, height, canvas =>
+    {
+        canvas.Clear(SKColors.Blue);
+        using var red = new SKPaint { Color = SKColors.Red };
+        for (var x = 0; x < width; x++)
+        {
+            for (var y = x % 2; y < height; y += 2)
+            {
+                canvas.DrawRect(x, y, 1, 1, red);
+            }
+        }
     });
 
     private static MeshRenderer Square(Vector3 center, float side, Material material)
