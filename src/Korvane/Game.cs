@@ -20,7 +20,7 @@ public static class Game
         TextAssets.Register();
         SdkResources.Register();
         SceneDirector.Register(StartScene.Name, StartScene.Wire);
-        SceneDirector.Register(StoreScene.Name, StoreScene.Wire);
+        SceneDirector.Register(StoreScene.Name, StoreScene.Stages);
         SceneDirector.Register(MainMenuScene.Name, MainMenuScene.Wire);
         SceneDirector.Load(StartScene.Name);
         return services;

@@ -5,22 +5,25 @@ public static class StoreScene
 {
     public const string Name = SceneNames.Store;
 
-    /// <summary>Components start in this order, and each stage counts on those before it having started.</summary>
-    public static void Wire(Scene scene)
-    {
-        FoundationStage.Wire(scene);
-        LicenceStage.Wire(scene);
-        PriceStage.Wire(scene);
-        BuildingStage.Wire(scene);
-        StreetStage.Wire(scene);
-        PlayerStage.Wire(scene);
-        FixtureStage.Wire(scene);
-        CheckoutStage.Wire(scene);
-        ManagementStage.Wire(scene);
-        HudStage.Wire(scene);
-        MenuStage.Wire(scene);
-        GuidanceStage.Wire(scene);
-        ComputerStage.Wire(scene);
-        AdvertStage.Wire(scene);
-    }
+    /// <summary>
+    /// Components start in this order, and each stage counts on those before it having started. Wired in the background,
+    /// the stages are spread over the frames of the splash.
+    /// </summary>
+    public static Action<Scene>[] Stages =>
+    [
+        FoundationStage.Wire,
+        LicenceStage.Wire,
+        PriceStage.Wire,
+        BuildingStage.Wire,
+        StreetStage.Wire,
+        PlayerStage.Wire,
+        FixtureStage.Wire,
+        CheckoutStage.Wire,
+        ManagementStage.Wire,
+        HudStage.Wire,
+        MenuStage.Wire,
+        GuidanceStage.Wire,
+        ComputerStage.Wire,
+        AdvertStage.Wire,
+    ];
 }

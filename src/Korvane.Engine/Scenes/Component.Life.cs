@@ -50,7 +50,7 @@ public abstract partial class Component
 
     internal void CreateIfDue()
     {
-        var startsAnyway = StartsWhileInactive && Owner.IsInScene && !Scene.Current.IsBeingWired;
+        var startsAnyway = StartsWhileInactive && Owner is { IsInScene: true, Home.IsBeingWired: false };
         if (isCreated || heardDestruction || !(Owner.IsActive || startsAnyway))
         {
             return;

@@ -3,35 +3,62 @@ namespace Korvane.Engine;
 /// <summary>Knows the scenes by name and changes between them at the end of a frame.</summary>
 public sealed class SceneDirector
 {
-    private readonly Dictionary<string, Action<Scene>> scenes = [];
+    private readonly Dictionary<string, Action<Scene>[]> scenes = [];
     private SceneLoad? pending;
 
     public static SceneDirector Current => Host.Service<SceneDirector>();
 
-    /// <summary>Objects are created and started in the order in which <paramref name="wire"/> adds them.</summary>
-    public static void Register(string name, Action<Scene> wire) => Current.scenes[name] = wire;
+    /// <summary>The held scene whose stage is being wired at this moment, if any.</summary>
+    internal Scene? Wiring { get; private set; }
+
+    /// <summary>
+    /// Objects are created and started in the order in which the stages add them. A background load wires one stage a
+    /// frame, so each stage may count on those before it having been wired, but not created.
+    /// </summary>
+    public static void Register(string name, params Action<Scene>[] stages) => Current.scenes[name] = stages;
 
     /// <summary>Changes scene at the end of this frame.</summary>
-    public static void Load(string name) => Current.Begin(name, SceneLoad.ReadyProgress);
+    public static void Load(string name) => Current.Begin(name, inBackground: false);
 
-    /// <summary>Starts a load that reports its progress and can be held back.</summary>
-    public static SceneLoad LoadInBackground(string name) => Current.Begin(name, 0f);
+    /// <summary>Starts a load that reports its progress and can be held back. The scene is wired meanwhile, out of play.</summary>
+    public static SceneLoad LoadInBackground(string name) => Current.Begin(name, inBackground: true);
 
     internal void FinishFrame()
     {
-        if (pending is not { } load || !load.Advance())
+        if (pending is not { } load || !load.Advance(this))
         {
             return;
         }
 
         pending = null;
-        Scene.Current.Replace(load.SceneName, scenes[load.SceneName]);
+        if (load.Held is { } held)
+        {
+            Scene.InPlay.Adopt(held);
+        }
+        else
+        {
+            Scene.InPlay.Replace(load.SceneName, load.StagesLeft);
+        }
+
         load.Finish();
         Host.Service<Lifecycle>().RunStarts();
     }
 
-    private SceneLoad Begin(string name, float progress) =>
-        pending = scenes.ContainsKey(name)
-            ? new SceneLoad(name, progress)
+    internal void WireHeld(Scene held, Action<Scene> stage)
+    {
+        Wiring = held;
+        try
+        {
+            stage(held);
+        }
+        finally
+        {
+            Wiring = null;
+        }
+    }
+
+    private SceneLoad Begin(string name, bool inBackground) =>
+        pending = scenes.TryGetValue(name, out var stages)
+            ? new SceneLoad(name, stages, inBackground)
             : throw new ArgumentException($"There is no scene {name}.");
 }

@@ -13,6 +13,9 @@ public sealed partial class SceneObject
 
     public bool IsInScene { get; private set; }
 
+    /// <summary>The scene the object is in: the one in play, or one held back until its activation.</summary>
+    internal Scene? Home { get; private set; }
+
     public bool IsDestroyed { get; private set; }
 
     internal bool SurvivesSceneChange { get; private set; }
@@ -85,11 +88,18 @@ public sealed partial class SceneObject
         affected.ForEach(component => component.Refresh());
     }
 
-    internal void EnterScene()
+    internal void EnterScene(Scene scene)
     {
-        IsInScene = true;
+        (IsInScene, Home) = (true, scene);
         components.ForEach(component => component.EnterScene());
-        children.ForEach(child => child.EnterScene());
+        children.ForEach(child => child.EnterScene(scene));
+    }
+
+    /// <summary>Follows its held scene into play.</summary>
+    internal void MoveHome(Scene scene)
+    {
+        Home = scene;
+        children.ForEach(child => child.MoveHome(scene));
     }
 
     private void MarkDestroyed()
@@ -100,13 +110,13 @@ public sealed partial class SceneObject
 
     private void Refresh()
     {
-        if (!IsInScene && Parent is { IsInScene: true })
+        if (!IsInScene && Parent is { IsInScene: true, Home: { } home })
         {
-            EnterScene();
+            EnterScene(home);
         }
 
         // What has survived from the last scene stays alive while the next is being wired.
-        if (IsInScene && (!Scene.Current.IsBeingWired || Root.hasWoken))
+        if (IsInScene && (!Home!.IsBeingWired || Root.hasWoken))
         {
             RefreshTogether(this);
         }

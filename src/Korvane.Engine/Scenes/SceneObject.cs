@@ -168,7 +168,7 @@ public sealed partial class SceneObject : IDestructible
         parent?.children.Add(this);
         if (parent is null && IsInScene)
         {
-            Scene.Current.AddRoot(this);
+            Home!.AddRoot(this);
         }
 
         Transform.NoteMove();
@@ -185,7 +185,7 @@ public sealed partial class SceneObject : IDestructible
         }
         else if (IsInScene)
         {
-            Scene.Current.RemoveRoot(this);
+            Home!.RemoveRoot(this);
         }
     }
 }

@@ -6,12 +6,10 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
     /// <summary>The one that the scene is known to have.</summary>
     public static T Instance => InstanceOrNull ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
 
-    /// <summary>The oldest one that still exists, or none.</summary>
-    public static T? InstanceOrNull => Host.Service<Candidates>() is [var oldest, ..] ? oldest : null;
+    /// <summary>The oldest one that still exists, or none. A scene held back from play is seen only while it is wired.</summary>
+    public static T? InstanceOrNull => Scene.Current.Oldest<T>();
 
-    internal override void EnterScene() => Host.Service<Candidates>().Add((T)this);
+    internal override void EnterScene() => Owner.Home!.CandidatesFor<T>().Add((T)this);
 
-    internal override void LeaveScene() => Host.Service<Candidates>().Remove((T)this);
-
-    private sealed class Candidates : List<T>;
+    internal override void LeaveScene() => Owner.Home?.CandidatesFor<T>().Remove((T)this);
 }

@@ -100,17 +100,54 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void ABackgroundLoadHoldsItsActivation()
+    public void ABackgroundLoadWiresTheSceneOutOfPlayAndHoldsItUntilItsActivation()
     {
-        SceneDirector.Register("next", _ => { });
+        Scene.Current.Add(new Recorder("old", calls));
+        var survivor = Scene.Current.Add(new SceneObject("survivor").Inactive()).Add(new Only()).Owner;
+        survivor.KeepAcrossScenes();
+        var seenWhileWiring = new List<Only?>();
+        SceneDirector.Register(
+            "next",
+            scene => scene.Add(new Recorder("first", calls)).Owner.Add(new Only()),
+            scene =>
+            {
+                seenWhileWiring.Add(Only.InstanceOrNull);
+                scene.Add(new SceneObject("loose")).Add(new Recorder("second", calls));
+                calls.Add("wired");
+            });
+        host.Step();
+        calls.Clear();
+
         var load = SceneDirector.LoadInBackground("next");
         load.MayActivate = false;
+        host.Step();
+        Assert.Equal(SceneLoad.ReadyProgress / 2, load.Progress);
         host.Run(1f);
-        Assert.Equal((SceneLoad.ReadyProgress, ""), (load.Progress, Scene.Current.Name));
+
+        // Wired, but nothing in it was created, and the scene in play can't see it.
+        Assert.Equal((SceneLoad.ReadyProgress, false), (load.Progress, load.IsDone));
+        Assert.Equal(["wired"], calls);
+        Assert.Equal([survivor.Get<Only>()], seenWhileWiring);
+        Assert.Equal((survivor.Get<Only>(), 2), (Only.InstanceOrNull, Scene.Current.Roots.Count));
 
         load.MayActivate = true;
         host.Step();
+        Assert.Equal((true, "next", 1f), (load.IsDone, Scene.Current.Name, load.Progress));
+        Assert.Equal(
+            ["wired", "old disabled", "old destroyed", "first created", "second created", "first enabled", "second enabled",
+                "first started", "second started"],
+            calls);
+        Assert.Equal(["survivor", "Recorder", "loose"], Scene.Current.Roots.Select(root => root.Name));
+    }
+
+    [Fact]
+    public void ABackgroundLoadThatMayActivateAtOnceWiresWhatIsLeftInOneFrame()
+    {
+        SceneDirector.Register("next", _ => calls.Add("one"), _ => calls.Add("two"), _ => calls.Add("three"));
+        var load = SceneDirector.LoadInBackground("next");
+        host.Step();
         Assert.Equal((true, "next"), (load.IsDone, Scene.Current.Name));
+        Assert.Equal(["one", "two", "three"], calls);
     }
 
     [Fact]
