@@ -5,7 +5,7 @@ namespace Korvane;
 
 /// <summary>
 /// Uses the idle cores behind the splash for what would otherwise be done at first use, in the middle of a frame: compiling
-/// the store's code and painting the catalogue's icons.
+/// the store's code, readying the reading of its save, and painting the catalogue's icons.
 /// </summary>
 internal static class WarmUp
 {
@@ -33,6 +33,7 @@ internal static class WarmUp
     private static void Work()
     {
         Parallel.ForEach(StoreCode.SelectMany(assembly => assembly.GetTypes()), InBackground, Compile);
+        SaveManager.PrepareToRead();
         Parallel.ForEach(CatalogueIcons.All, InBackground, icon => icon.PaintAhead());
 
         // Each painting thread kept what it freed for itself.

@@ -40,6 +40,21 @@ public static class SaveJson
     public static T? Read<T>(string file) where T : class =>
         DataFolder.Load(file, bytes => FigureCheck.Read(file, () => JsonSerializer.Deserialize<T>(bytes, Options)));
 
+    /// <summary>
+    /// Has the serializer learn these records and everything they hold, on any thread, by writing and reading back a fresh
+    /// one of each: learnt at the first read, on the playing thread, the full store's records held up its first frame.
+    /// </summary>
+    public static void Prepare(params Type[] records)
+    {
+        HashSet<Type> known = [];
+        foreach (var record in records)
+        {
+            Learn(record, known);
+            var fresh = JsonSerializer.SerializeToUtf8Bytes(Activator.CreateInstance(record), record, Options);
+            JsonSerializer.Deserialize(fresh, record, Options);
+        }
+    }
+
     /// <summary>None when the switch is empty, or when it doesn't parse, which is logged.</summary>
     public static T? ParseSwitch<T>(string json) where T : class
     {
@@ -53,6 +68,28 @@ public static class SaveJson
             return null;
         }
     }
+
+    /// <summary>The serializer itself only goes as far as the values that it meets, so this stays with our own records.</summary>
+    private static void Learn(Type type, HashSet<Type> known)
+    {
+        if (!IsOurs(type) || !known.Add(type))
+        {
+            return;
+        }
+
+        var info = Options.GetTypeInfo(type);
+        var written = info.Properties.Where(member => member.AttributeProvider?.IsDefined(typeof(JsonIgnoreAttribute), true) != true);
+        foreach (var held in written.Select(member => member.PropertyType).Append(info.ElementType).Append(info.KeyType))
+        {
+            if (held is not null)
+            {
+                Learn(held, known);
+            }
+        }
+    }
+
+    private static bool IsOurs(Type type) =>
+        type.Assembly == typeof(SaveJson).Assembly || (type.IsGenericType && type.GetGenericArguments().Any(IsOurs));
 
     /// <summary>A member whose figure is refused keeps the default of a fresh record, as if the file lacked it.</summary>
     private static void KeepDefaultsForRefusedFigures(JsonTypeInfo type)

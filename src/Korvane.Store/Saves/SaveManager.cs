@@ -55,6 +55,11 @@ public sealed partial class SaveManager : SceneSingleton<SaveManager>
         ReplaceImpossibleFigures();
     }
 
+    /// <summary>Readies the reading and writing of the save files ahead of need, on any thread.</summary>
+    public static void PrepareToRead() => SaveJson.Prepare(
+        typeof(ProgressionContainer), typeof(SettingsContainer), typeof(OnboardingContaioner), typeof(PriceContainer),
+        typeof(ExpensesData), typeof(EmployeesData), typeof(StorageData), typeof(DecorStoreData));
+
     /// <summary>Writes nothing: every container is written by whoever changes it.</summary>
     public void Save()
     {

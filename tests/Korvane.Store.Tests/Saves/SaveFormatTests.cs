@@ -57,6 +57,13 @@ public sealed class SaveFormatTests : IDisposable
     }
 
     [Fact]
+    public async Task ReadyingTheContainersAheadOnAnotherThreadChangesNothingThatIsWrittenOrRead()
+    {
+        await Task.Run(SaveManager.PrepareToRead);
+        TheProgressionKeepsItsMembersNamesAndOrderAndReadsBackWhole();
+    }
+
+    [Fact]
     public void TheOtherContainersKeepTheirMembersNamesAndOrderAndReadBackWhole()
     {
         saves.Price.AverageCosts.Add(new Pricing(33, 1.25f));
