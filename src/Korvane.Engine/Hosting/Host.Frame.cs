@@ -27,7 +27,7 @@ public sealed partial class Host
         var routines = Service<RoutineRunner>();
 
         (Settings.Clock as SteppedClock)?.Advance(TimeSpan.FromSeconds(realSeconds));
-        Service<GameTime>().Advance(realSeconds, IsSuspended);
+        Service<GameTime>().Advance(realSeconds, IsSuspended, SceneDirector.Current.TakeChange());
         InputHub.Current.BeginFrame();
         lifecycle.RunStarts();
         Run(FramePhase.Interface);

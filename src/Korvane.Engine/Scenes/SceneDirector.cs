@@ -5,6 +5,7 @@ public sealed class SceneDirector
 {
     private readonly Dictionary<string, Action<Scene>[]> scenes = [];
     private SceneLoad? pending;
+    private bool hasChanged;
 
     public static SceneDirector Current => Host.Service<SceneDirector>();
 
@@ -42,6 +43,15 @@ public sealed class SceneDirector
 
         load.Finish();
         Host.Service<Lifecycle>().RunStarts();
+        hasChanged = true;
+    }
+
+    /// <returns>Whether a scene has come into play since the last call.</returns>
+    internal bool TakeChange()
+    {
+        var changed = hasChanged;
+        hasChanged = false;
+        return changed;
     }
 
     internal void WireHeld(Scene held, Action<Scene> stage)

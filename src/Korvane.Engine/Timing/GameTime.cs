@@ -49,12 +49,15 @@ public sealed class GameTime
 
     private static GameTime Current => Host.Service<GameTime>();
 
-    internal void Advance(float realSeconds, bool suspended)
+    /// <param name="afterSceneChange">
+    /// The last frame brought a new scene into play: the time that took was no time in play, and counts as one fixed step.
+    /// </param>
+    internal void Advance(float realSeconds, bool suspended, bool afterSceneChange = false)
     {
         frame++;
         realDelta = realSeconds;
         realNow += realSeconds;
-        delta = suspended ? 0f : MathF.Min(realSeconds, LongestFrame) * scale;
+        delta = suspended ? 0f : MathF.Min(realSeconds, afterSceneChange ? FixedDelta : LongestFrame) * scale;
         now += delta;
         unsteppedTime += delta;
     }

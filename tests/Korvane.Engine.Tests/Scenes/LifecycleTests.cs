@@ -151,6 +151,20 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void TheTimeThatASceneChangeTookCountsAsOneFixedStepOfGameTimeButAllOfRealTime()
+    {
+        var deltas = new List<float>();
+        SceneDirector.Register(
+            "next", scene => scene.Add(new Recorder("timer", calls) { OnFrame = () => deltas.Add(GameTime.Delta) }));
+        host.FrameSeconds = 0.2f;
+        SceneDirector.Load("next");
+        host.Step(3);
+
+        Assert.Equal([GameTime.FixedDelta, 0.2f], deltas);
+        Assert.Equal(0.6f, GameTime.RealNow, 0.001f);
+    }
+
+    [Fact]
     public void AnExceptionFailsATestButInPlayIsLoggedAndTheFrameGoesOn()
     {
         AddThrowerAndBystander();
