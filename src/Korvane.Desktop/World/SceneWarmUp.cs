@@ -22,7 +22,7 @@ internal sealed class SceneWarmUp
 
         // Lines and canvases are left out: they are made from live objects, which only the main thread may read.
         var models = scene.Renderers.OfType<MeshRenderer>().ToList();
-        var meshes = models.SelectMany(model => (Mesh?[])[model.Mesh, model.Mesh?.Distant]).OfType<Mesh>().Distinct();
+        var meshes = models.SelectMany(model => FormsOf(model.Mesh)).Distinct();
         List<Texture> textures =
         [
             .. models.SelectMany(model => model.Materials).Select(material => material.Texture).OfType<Texture>().Distinct()
@@ -34,6 +34,14 @@ internal sealed class SceneWarmUp
         // thread kept what it freed for itself.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
+    }
+
+    private static IEnumerable<Mesh> FormsOf(Mesh? mesh)
+    {
+        for (; mesh is not null; mesh = mesh.Distant)
+        {
+            yield return mesh;
+        }
     }
 
     /// <summary>

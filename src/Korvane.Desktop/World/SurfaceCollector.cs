@@ -12,6 +12,9 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     /// <summary>The probe's small picture takes nothing smaller than this, lamps apart.</summary>
     private const float LeastRoughRadius = 1.2f;
 
+    /// <summary>Each simpler form of a mesh takes over when the object is this much smaller on screen again.</summary>
+    private const float FartherStep = 0.4f;
+
     private readonly List<Renderer> seen = [];
     private readonly List<Renderer> held = [];
     private HashSet<Renderer> hidden = [];
@@ -84,12 +87,19 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
         (hidden, hiddenNow) = (hiddenNow, hidden);
     }
 
-    /// <summary>The mesh that stands for the renderer from this eye.</summary>
+    /// <summary>The mesh that stands for the renderer from this eye: the simplest form that is small enough on screen.</summary>
     public Mesh? MeshOf(Renderer renderer, Vector3 eye)
     {
         var bounds = renderer.Bounds;
-        var isSmall = bounds.Extents.Length() < device.Profile.DistantBelow * Vector3.Distance(bounds.Center, eye);
-        return isSmall ? renderer.Shape?.Distant ?? renderer.Shape : renderer.Shape;
+        var radius = bounds.Extents.Length();
+        var below = device.Profile.DistantBelow * Vector3.Distance(bounds.Center, eye);
+        var mesh = renderer.Shape;
+        while (radius < below && mesh?.Distant is { } simpler)
+        {
+            (mesh, below) = (simpler, below * FartherStep);
+        }
+
+        return mesh;
     }
 
     private bool IsSeen(Renderer renderer, in Viewpoint viewpoint)

@@ -31,6 +31,41 @@ public class MeshKitTests
         Assert.All(triangles, corners => Assert.True(Vector3.Dot(Facing(corners), corners[0].Normal) >= 0));
     }
 
+    // Simpler forms stand in for the model far away: the same parts and size, closed, and each lighter than the one before.
+    [Theory]
+    [MemberData(nameof(SolidNames))]
+    public void FarFormsAreClosedLighterFormsOfTheSameSolid(string name)
+    {
+        (Action<MeshKit> model, float volume) = Solids[name];
+        Material[] materials = [Material.Plain, new Material("Second")];
+        Mesh full = MeshKit.DefineWithFarForms(name, kit =>
+        {
+            model(kit);
+            kit.Use(materials[1]);
+            using (kit.At(new Vector3(0, 4, 0)))
+            {
+                model(kit);
+            }
+        }, materials);
+
+        Assert.NotNull(full.Distant);
+        for (Mesh? form = full.Distant, nearer = full; form is not null; (nearer, form) = (form, form.Distant))
+        {
+            Assert.Equal(full.PartCount, form.PartCount);
+            Assert.True(form.Data.TriangleCount <= nearer.Data.TriangleCount, $"{name}: a far form has more triangles");
+            Assert.Equal(full.Bounds.Extents.Length(), form.Bounds.Extents.Length(), tolerance: 0.05f * full.Bounds.Extents.Length());
+            foreach (int[] part in form.Data.Parts)
+            {
+                Vertex[][] triangles = [.. part.Select(index => form.Data.Vertices[index]).Chunk(3)];
+                float enclosed = triangles.Sum(corners => Vector3.Dot(corners[0].Position, Facing(corners))) / 6;
+                Assert.Equal(volume, enclosed, tolerance: volume * 0.08f);
+            }
+        }
+
+        bool hasRoundOrBevelledEdges = name is not ("box" or "concave extrusion");
+        Assert.Equal(hasRoundOrBevelledEdges, Forms(full).Last().Data.TriangleCount < full.Data.TriangleCount);
+    }
+
     [Theory]
     [InlineData(Faces.Front)]
     [InlineData(Faces.Back)]
@@ -57,6 +92,14 @@ public class MeshKitTests
 
         Vertex shaded = Assert.Single(mesh.Vertices, vertex => vertex.Color != Color.White);
         Assert.Equal(new Vector3(2, 0, 2), shaded.Position);
+    }
+
+    private static IEnumerable<Mesh> Forms(Mesh? mesh)
+    {
+        for (; mesh is not null; mesh = mesh.Distant)
+        {
+            yield return mesh;
+        }
     }
 
     private static Vector3 Facing(Vertex[] corners) =>

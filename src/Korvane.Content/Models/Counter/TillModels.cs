@@ -19,9 +19,9 @@ internal static class TillModels
     private static readonly Vector3 MonitorCentre = new(0, 0.45f, 0.08f);
     private static readonly Vector2 MonitorSize = new(0.42f, 0.28f);
 
-    public static Prop Till { get; } = new("Till", ModelTill, Finishes.Matt, Finishes.Glow);
+    public static Prop Till { get; } = Prop.WithFarForms("Till", ModelTill, Finishes.Matt, Finishes.Glow);
 
-    public static Prop Drawer { get; } = new("Drawer", ModelDrawer, Finishes.Matt, MoneyModels.Sheet);
+    public static Prop Drawer { get; } = Prop.WithFarForms("Drawer", ModelDrawer, Finishes.Matt, MoneyModels.Sheet);
 
     public static Placard AddDisplay(SceneObject till) =>
         OnScreen(till, "Register screen", DisplayCentre, DisplaySize, DisplayLean);

@@ -20,7 +20,7 @@ public static class CrateModels
         Tilt = Tilt,
     };
 
-    public static Prop Look { get; } = new("Produce stand", Model, Finishes.Wood);
+    public static Prop Look { get; } = Prop.WithFarForms("Produce stand", Model, Finishes.Wood);
 
     /// <summary>4 slots.</summary>
     public static FixtureModel Stand()

@@ -30,7 +30,7 @@ public static class FreezerModels
     private static Prop Define(FixtureLook look)
     {
         Material sign = look.Sign("FROZEN FOOD", 5);
-        return new Prop($"Freezer, {look.Name}", kit =>
+        return Prop.WithFarForms($"Freezer, {look.Name}", kit =>
         {
             kit.CellSize = 0.55f;
             kit.TileSize = Finishes.GrainLength;

@@ -51,7 +51,7 @@ public static class FridgeModels
     {
         float half = doors * DoorWidth / 2;
         Material sign = look.Sign("COOL & FRESH", half * 2 / (Height - Lintel - 0.04f));
-        return new Prop($"{name}, {look.Name}", kit =>
+        return Prop.WithFarForms($"{name}, {look.Name}", kit =>
         {
             kit.CellSize = 0.4f;
             kit.TileSize = Finishes.GrainLength;

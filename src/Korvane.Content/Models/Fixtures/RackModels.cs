@@ -22,9 +22,9 @@ public static class RackModels
         HasPrice = false,
     };
 
-    public static Prop NarrowLook { get; } = new("Rack", kit => Model(kit, 1));
+    public static Prop NarrowLook { get; } = Prop.WithFarForms("Rack", kit => Model(kit, 1));
 
-    public static Prop WideLook { get; } = new("Wide rack", kit => Model(kit, 2));
+    public static Prop WideLook { get; } = Prop.WithFarForms("Wide rack", kit => Model(kit, 2));
 
     /// <summary>3 slots.</summary>
     public static FixtureModel Narrow() => Create(NarrowLook, 1);

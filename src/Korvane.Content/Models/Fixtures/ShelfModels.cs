@@ -47,7 +47,7 @@ public static class ShelfModels
     {
         float half = bays * BayWidth / 2;
         Material sign = look.Sign(look.HasLamps ? "FINE GROCERIES" : "GROCERIES", half * 2 / (Height - HeaderBottom));
-        return new Prop($"{name}, {look.Name}", kit =>
+        return Prop.WithFarForms($"{name}, {look.Name}", kit =>
         {
             kit.CellSize = 0.32f;
             kit.TileSize = Finishes.GrainLength;

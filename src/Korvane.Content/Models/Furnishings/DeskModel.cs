@@ -18,8 +18,8 @@ public sealed record DeskModel(SceneObject Root, Vector3 Size, SceneObject Compu
     private static readonly Color Plastic = Color.Hex(0x30373F);
     private static readonly Material Desktop = Finishes.Printed("Desktop", 512, 288, PaintDesktop, lit: true);
     private static readonly Material Keys = Finishes.Printed("Keyboard", 256, 84, PaintKeys);
-    private static readonly Prop Desk = new("Desk", ModelDesk, Finishes.Matt, Finishes.Wood);
-    private static readonly Prop ComputerLook = new("Computer", ModelComputer, Finishes.Matt, Desktop, Keys);
+    private static readonly Prop Desk = Prop.WithFarForms("Desk", ModelDesk, Finishes.Matt, Finishes.Wood);
+    private static readonly Prop ComputerLook = Prop.WithFarForms("Computer", ModelComputer, Finishes.Matt, Desktop, Keys);
 
     public static DeskModel Create()
     {

@@ -6,7 +6,7 @@ public static class FurnishingModels
     private static readonly Material BinPrint = Finishes.Printed("Bin sign", 192, 192, PaintBinSign);
     private static readonly Color BinGreen = Color.Hex(0x2F8556);
 
-    public static Prop BinLook { get; } = new("Bin", ModelBin, Finishes.Matt, BinPrint);
+    public static Prop BinLook { get; } = Prop.WithFarForms("Bin", ModelBin, Finishes.Matt, BinPrint);
 
     /// <summary>Its origin is the hinge, and it reaches forwards from there.</summary>
     public static Prop BinLid { get; } = new("Bin lid", kit =>
@@ -15,7 +15,7 @@ public static class FurnishingModels
         kit.BevelBox(new Vector3(0, 0.05f, 0.68f), new Vector3(0.3f, 0.03f, 0.05f), 0.01f, Color.Hex(0x25292D));
     });
 
-    public static Prop PlantLook { get; } = new("Pot plant", ModelPlant);
+    public static Prop PlantLook { get; } = Prop.WithFarForms("Pot plant", ModelPlant);
 
     /// <summary>A mop whose head rests on the floor at the origin and whose handle stands upright, 1.3 m long.</summary>
     public static Prop Mop { get; } = new("Mop", ModelMop);

@@ -91,6 +91,13 @@ public sealed partial class MeshKit
     /// <summary>A box whose edges are cut back by <paramref name="bevel"/> and shaded round: 24 vertices, 44 triangles.</summary>
     public void BevelBox(Vector3 centre, Vector3 size, float bevel, Color color)
     {
+        // Too small on screen for its edges to catch the light.
+        if (Detail <= SquareDetail)
+        {
+            Box(centre, size, color);
+            return;
+        }
+
         Vector3 inner = Vector3.Max(size / 2 - new Vector3(bevel), Vector3.Zero);
         int first = _vertices.Count;
         for (int corner = 0; corner < 8; corner++)
@@ -187,7 +194,7 @@ public sealed partial class MeshKit
         _parts[_part].AddRange(outward ? [a, b, c] : [a, c, b]);
     }
 
-    private int CellsAlong(Vector3 edge) => Math.Max(1, (int)MathF.Ceiling(edge.Length() / CellSize - 0.001f));
+    private int CellsAlong(Vector3 edge) => Math.Max(1, (int)MathF.Ceiling(edge.Length() * Detail / CellSize - 0.001f));
 
     private Vector2 FlatUv(Vector3 position, Vector3 normal)
     {

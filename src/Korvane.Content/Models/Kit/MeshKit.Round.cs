@@ -6,6 +6,9 @@ public sealed partial class MeshKit
     /// <summary>Profile corners sharper than this (as the cosine of the turn) are shaded as edges.</summary>
     private const float CreaseCosine = 0.45f;
 
+    /// <summary>A simpler form keeps square rods square while it is still this detailed.</summary>
+    private const float SquareDetail = 0.5f;
+
     /// <summary>
     /// Turns a profile of (radius, height) points, listed from the bottom up, round the y axis. A picture is wrapped
     /// once round from the back, with its middle at the front; widen <paramref name="uv"/> past 0..1 to repeat it.
@@ -13,6 +16,7 @@ public sealed partial class MeshKit
     public void Lathe(Vector3 foot, ReadOnlySpan<Vector2> profile, Color color, int sides = 12, UvRect? uv = null,
         bool smooth = false)
     {
+        sides = Fewer(sides);
         float bottom = profile[0].Y;
         float height = MathF.Max(profile[^1].Y - bottom, 1e-6f);
         int first = _vertices.Count;
@@ -52,6 +56,7 @@ public sealed partial class MeshKit
     /// <summary>A flat round face that looks up, or down; its corners meet those of a lathed shape with as many sides.</summary>
     public void Disc(Vector3 centre, float radius, Color color, int sides = 12, UvRect? uv = null, bool facingDown = false)
     {
+        sides = Fewer(sides);
         int first = _vertices.Count;
         for (int side = 0; side < sides; side++)
         {
@@ -111,7 +116,7 @@ public sealed partial class MeshKit
     /// <summary>A ball with its own radius along each axis.</summary>
     public void Sphere(Vector3 centre, Vector3 radii, Color color, int sides = 10, UvRect? uv = null)
     {
-        int bands = Math.Max(3, sides * 3 / 5);
+        int bands = Math.Max(3, Fewer(sides) * 3 / 5);
         Span<Vector2> profile = stackalloc Vector2[bands + 1];
         for (int i = 0; i <= bands; i++)
         {
@@ -130,6 +135,7 @@ public sealed partial class MeshKit
     /// <summary>An open-ended tube along a line that bends gently, with its own radius and colour at each point.</summary>
     public void Tube(Vector3[] spine, float[] radii, Color[] colors, int sides = 6)
     {
+        sides = Fewer(sides);
         Vector3 across = Vector3.Cross(spine[^1] - spine[0], new Vector3(0.001f, 1, 0)).Normalized;
         Sheet(sides, spine.Length - 1, (side, point) =>
         {
@@ -154,6 +160,10 @@ public sealed partial class MeshKit
 
         JoinGrid(first, columns, rows);
     }
+
+    /// <summary>The sides that this form of the model gives a round shape that has <paramref name="sides"/> in full.</summary>
+    private int Fewer(int sides) =>
+        Detail >= 1 ? sides : Math.Max(Math.Min(sides, Detail >= SquareDetail ? 4 : 3), (int)MathF.Round(sides * Detail));
 
     private static Vector3 Around(float turn)
     {

@@ -13,9 +13,16 @@ public sealed partial class MeshKit
     private bool _mirrored;
     private int _part;
 
-    private MeshKit(Material[] materials)
+    /// <summary>
+    /// The share of sides and cells that each simpler form keeps, one form for each step by which a model grows smaller on
+    /// screen. The first is drawn while the differences from the full model stay under half a pixel, and so on.
+    /// </summary>
+    private static readonly float[] FarDetail = [0.7f, 0.5f, 0.35f];
+
+    private MeshKit(Material[] materials, float detail = 1)
     {
         _materials = materials;
+        Detail = detail;
         _parts = [.. Enumerable.Range(0, Math.Max(1, materials.Length)).Select(_ => new List<int>())];
     }
 
@@ -23,6 +30,9 @@ public sealed partial class MeshKit
     /// The texture coordinate of parts that have no picture; point it at a white spot of a textured model's sheet.
     /// </summary>
     public Vector2 PlainUv { get; set; }
+
+    /// <summary>The share of round shapes' sides, and of flat faces' cells, that this form of the model keeps.</summary>
+    public float Detail { get; }
 
     /// <summary>Flat faces are cut into cells no longer than this, which gives baked occlusion vertices to darken.</summary>
     public float CellSize { get; set; } = float.MaxValue;
@@ -35,10 +45,28 @@ public sealed partial class MeshKit
     /// </summary>
     public static Mesh Define(string name, Action<MeshKit> model) => new(name, () => Build(model));
 
-    /// <summary>Runs a model at once. The result has one part for each material.</summary>
-    public static MeshData Build(Action<MeshKit> model, params Material[] materials)
+    /// <summary>
+    /// A mesh of one part for each material, with simpler forms of the same model for when it is small on screen.
+    /// </summary>
+    public static Mesh DefineWithFarForms(string name, Action<MeshKit> model, params Material[] materials)
     {
-        var kit = new MeshKit(materials);
+        var parts = Math.Max(1, materials.Length);
+        Mesh? farther = null;
+        foreach (var detail in FarDetail.Reverse())
+        {
+            var form = farther;
+            farther = new Mesh(name, () => Build(model, detail, materials), parts) { Distant = form };
+        }
+
+        return new Mesh(name, () => Build(model, materials), parts) { Distant = farther };
+    }
+
+    /// <summary>Runs a model at once. The result has one part for each material.</summary>
+    public static MeshData Build(Action<MeshKit> model, params Material[] materials) => Build(model, 1, materials);
+
+    private static MeshData Build(Action<MeshKit> model, float detail, Material[] materials)
+    {
+        var kit = new MeshKit(materials, detail);
         model(kit);
         return new MeshData([.. kit._vertices], [.. kit._parts.Select(part => part.ToArray())]);
     }

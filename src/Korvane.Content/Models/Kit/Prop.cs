@@ -13,6 +13,13 @@ public sealed class Prop(Mesh mesh, params Material[] materials)
 
     public Mesh Mesh { get; } = mesh;
 
+    /// <summary>
+    /// A prop like the one of a model and materials, which is drawn in simpler forms of the same model while it is small on
+    /// screen: round shapes with fewer sides, and flat faces with fewer cells.
+    /// </summary>
+    public static Prop WithFarForms(string name, Action<MeshKit> model, params Material[] materials) =>
+        new(MeshKit.DefineWithFarForms(name, model, materials), materials);
+
     public IReadOnlyList<Material> Materials { get; } = materials.Length > 0 ? materials : [Material.Plain];
 
     /// <inheritdoc cref="Renderer.CastsSunShadow"/>

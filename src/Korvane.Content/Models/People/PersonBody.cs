@@ -14,7 +14,7 @@ public sealed partial class PersonBody
     private const float UpperArmLength = 0.27f;
     private const float ForearmLength = 0.27f;
 
-    private static readonly Prop Bag = new("Shopping bag", ModelBag);
+    private static readonly Prop Bag = Prop.WithFarForms("Shopping bag", ModelBag);
 
     private readonly Prop pelvis;
     private readonly Prop trunk;
@@ -27,13 +27,13 @@ public sealed partial class PersonBody
     public PersonBody(PersonLook look)
     {
         Look = look;
-        pelvis = new Prop("Hips", ModelPelvis);
-        trunk = new Prop("Trunk", ModelTrunk);
-        head = new Prop("Head", ModelHead, Finishes.Printed("Face", FaceSheetWidth, FaceSheetHeight, PaintFace));
-        upperArm = new Prop("Upper arm", ModelUpperArm);
-        forearm = new Prop("Forearm", ModelForearm);
-        thigh = new Prop("Thigh", ModelThigh);
-        shin = new Prop("Shin", ModelShin);
+        pelvis = Prop.WithFarForms("Hips", ModelPelvis);
+        trunk = Prop.WithFarForms("Trunk", ModelTrunk);
+        head = Prop.WithFarForms("Head", ModelHead, Finishes.Printed("Face", FaceSheetWidth, FaceSheetHeight, PaintFace));
+        upperArm = Prop.WithFarForms("Upper arm", ModelUpperArm);
+        forearm = Prop.WithFarForms("Forearm", ModelForearm);
+        thigh = Prop.WithFarForms("Thigh", ModelThigh);
+        shin = Prop.WithFarForms("Shin", ModelShin);
     }
 
     public PersonLook Look { get; }

@@ -8,7 +8,20 @@ namespace Korvane.Content;
 public abstract class Packaging(Vector3 size)
 {
     private const int Sides = 10;
-    private const int DistantSides = 5;
+
+    /// <summary>A unit whose round side is narrower than this share of its whole size is slender, as a bottle is.</summary>
+    private const float SlenderShare = 0.33f;
+
+    /// <summary>
+    /// The sides of the simpler forms of a slender unit, each drawn while it is smaller on screen than the one before.
+    /// </summary>
+    private static readonly int[] SlenderDistantSides = [5, 4, 3];
+
+    /// <summary>
+    /// A can or a tub with fewer than five sides turns an edge to the front, which changes its light and its label long
+    /// before it is too small to see.
+    /// </summary>
+    private static readonly int[] DistantSides = [5];
     private const float FootShade = 0.82f;
 
     /// <summary>A little light of their own, which makes goods stand out from the room as shop lighting would.</summary>
@@ -30,7 +43,14 @@ public abstract class Packaging(Vector3 size)
     /// <summary>A prop of round parts, which have fewer sides while they are small on screen.</summary>
     protected Prop Rounded(string name, Action<MeshKit, int> model, Material material)
     {
-        Mesh distant = MeshKit.Define(name, Shaded(kit => model(kit, DistantSides)));
+        Mesh? distant = null;
+        var isSlender = MathF.Max(Size.X, Size.Z) < SlenderShare * Size.Length();
+        foreach (var sides in (isSlender ? SlenderDistantSides : DistantSides).Reverse())
+        {
+            var farther = distant;
+            distant = new Mesh(name, () => MeshKit.Build(Shaded(kit => model(kit, sides)))) { Distant = farther };
+        }
+
         return new Prop(new Mesh(name, () => MeshKit.Build(Shaded(kit => model(kit, Sides)))) { Distant = distant }, material);
     }
 

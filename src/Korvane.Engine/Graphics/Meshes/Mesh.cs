@@ -13,7 +13,10 @@ public sealed class Mesh(string name, Func<MeshData> build, int partCount = 1)
 
     public int PartCount { get; } = partCount;
 
-    /// <summary>A simpler shape with the same parts, drawn instead while the object is small on screen.</summary>
+    /// <summary>
+    /// A simpler shape with the same parts, drawn instead while the object is small on screen. It may have a simpler one
+    /// still, for when it is smaller again.
+    /// </summary>
     public Mesh? Distant { get; init; }
 
     /// <summary>Any thread may ask, so that geometry can be built ahead of need.</summary>
