@@ -9,6 +9,12 @@ namespace Korvane.Content;
 public sealed record FixtureModel(
     SceneObject Root, Vector3 Size, Bounds Solid, MeshRenderer Body, IReadOnlyList<Prop> Looks, IReadOnlyList<SlotModel> Slots)
 {
+    /// <summary>
+    /// In metres above the floor: nothing looks from lower than this, neither the player, from the pavement too, nor the
+    /// menu's camera, so the underside of a board this low is never seen.
+    /// </summary>
+    private const float LowestEye = 1.2f;
+
     internal static FixtureModel Create(
         Prop[] looks, Vector3 size, Bounds solid, Func<SceneObject, IEnumerable<SlotModel>>? addSlots = null)
     {
@@ -16,6 +22,9 @@ public sealed record FixtureModel(
         root.Add(new ContactShadow { Size = new Vector2(size.X, size.Z) });
         return new FixtureModel(root, size, solid, looks[0].DrawOn(root), looks, [.. addSlots?.Invoke(root) ?? []]);
     }
+
+    /// <summary>Whether the underside of a board whose top is at <paramref name="height"/> is out of every eye's sight.</summary>
+    internal static bool IsOutOfSightFromBelow(float height) => height < LowestEye;
 
     /// <summary>A fixture's whole box, less a strip at the front from which its slots stand out.</summary>
     internal static Bounds SolidBehind(Vector3 size, float strip) =>

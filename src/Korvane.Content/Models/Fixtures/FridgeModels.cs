@@ -42,6 +42,15 @@ public static class FridgeModels
             from door in Enumerable.Range(0, doors)
             select Slots.Add(root, new Vector3(DoorCentre(door, doors), height, 0)));
         model.Root.Add(new Occluder { Box = new Bounds(new(0, Height / 2, Back + 0.02f), new(size.X, Height, 0.02f)) });
+
+        // Every look has solid side walls, which hide the goods inside from anyone standing beside the fridge.
+        var sideDepth = DoorZ - Back;
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            var middle = new Vector3(side * (size.X - Wall) / 2, Height / 2, Back + sideDepth / 2);
+            model.Root.Add(new Occluder { Box = new Bounds(middle, new Vector3(Wall / 2, Height, sideDepth)) });
+        }
+
         return model;
     }
 
@@ -98,11 +107,14 @@ public static class FridgeModels
         kit.Panel(new Vector3(0, Sill + height / 2, -RailFront), new Vector2(half * 2, height), Faces.Front, Lining);
         kit.BothSides(() => kit.Block(new(half, Sill, -RailFront), new(half, Lintel, DoorZ), Lining, Faces.Left));
         kit.Use(Finishes.Matt);
+        // Nobody sees the underside of a low shelf, nor of its rail, so those faces are left out.
         foreach (float shelf in Shelves)
         {
+            var underside = FixtureModel.IsOutOfSightFromBelow(shelf) ? Faces.None : Faces.Bottom;
             kit.Block(new(-half, shelf - 0.02f, -RailFront), new(half, shelf, RailFront - 0.01f), Color.White,
-                Faces.Top | Faces.Bottom);
-            kit.Block(new(-half, shelf - 0.05f, RailFront - 0.01f), new(half, shelf + 0.014f, RailFront), look.Rail);
+                Faces.Top | underside);
+            kit.Block(new(-half, shelf - 0.05f, RailFront - 0.01f), new(half, shelf + 0.014f, RailFront), look.Rail,
+                Faces.NoBottom | underside);
         }
     }
 

@@ -102,13 +102,16 @@ public static class ShelfModels
         }
     }
 
+    // Nobody sees the underside of a low board, nor of its rail, so those faces are left out.
     private static void Board(MeshKit kit, float half, float height, FixtureLook look)
     {
+        var underside = FixtureModel.IsOutOfSightFromBelow(height) ? Faces.None : Faces.Bottom;
         kit.Use(look.Panels);
         kit.Block(new(-half, height - 0.03f, Back + BackThickness), new(half, height, RailFront - 0.012f), look.Body,
-            Faces.Top | Faces.Bottom);
+            Faces.Top | underside);
         kit.Use(Finishes.Matt);
-        kit.Block(new(-half, height - 0.062f, RailFront - 0.012f), new(half, height + 0.012f, RailFront), look.Rail);
+        kit.Block(new(-half, height - 0.062f, RailFront - 0.012f), new(half, height + 0.012f, RailFront), look.Rail,
+            Faces.NoBottom | underside);
     }
 
     private static void Header(MeshKit kit, float half, FixtureLook look, Material sign)
