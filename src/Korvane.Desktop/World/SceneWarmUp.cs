@@ -8,7 +8,44 @@ namespace Korvane.Desktop;
 /// </summary>
 internal sealed class SceneWarmUp
 {
+    /// <summary>Few enough for a splash frame to stay smooth.</summary>
+    private const int AheadUploadsPerFrame = 4;
+
+    /// <summary>Half the cores, so that the splash still runs smoothly.</summary>
+    private static readonly ParallelOptions InBackground =
+        new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+
+    private readonly ConcurrentQueue<(Texture Texture, int Version, MipChain Smaller)> paintedAhead = new();
     private Camera? preparedFor;
+    private IReadOnlyList<SceneObject>? aheadFor;
+    private Task? paintingAhead;
+
+    /// <summary>
+    /// Starts on the meshes and pictures of a scene that waits, wired, to come into play, and hands what is painted to the
+    /// card a few pictures a frame, so that its first picture finds them there. What its objects make when they start is
+    /// left for <see cref="Prepare"/>.
+    /// </summary>
+    public void PrepareAhead(GpuDevice device)
+    {
+        var upcoming = SceneDirector.Upcoming;
+        if (upcoming.Count > 0 && upcoming != aheadFor)
+        {
+            aheadFor = upcoming;
+            var (meshes, textures) = PartsOf([.. upcoming.SelectMany(root => root.GetAllBelow<MeshRenderer>(true))], device);
+            paintingAhead = Task.Run(() => Parallel.Invoke(
+                InBackground,
+                [
+                    .. meshes.Select(mesh => new Action(() => _ = mesh.Data)),
+                    .. textures.Select(texture => new Action(() =>
+                    {
+                        var version = texture.Version;
+                        paintedAhead.Enqueue((texture, version, Halve(texture)));
+                    })),
+                ]));
+        }
+
+        UploadPaintedAhead(device, AheadUploadsPerFrame);
+    }
 
     /// <param name="camera">Every scene brings its own, so a new one tells of a new scene.</param>
     public void Prepare(RenderScene scene, Camera camera, GpuDevice device)
@@ -19,15 +56,11 @@ internal sealed class SceneWarmUp
         }
 
         preparedFor = camera;
+        paintingAhead?.GetAwaiter().GetResult();
+        UploadPaintedAhead(device, int.MaxValue);
 
         // Lines and canvases are left out: they are made from live objects, which only the main thread may read.
-        var models = scene.Renderers.OfType<MeshRenderer>().ToList();
-        var meshes = models.SelectMany(model => FormsOf(model.Mesh)).Distinct();
-        List<Texture> textures =
-        [
-            .. models.SelectMany(model => model.Materials).Select(material => material.Texture).OfType<Texture>().Distinct()
-                .Where(texture => !device.Holds(texture)),
-        ];
+        var (meshes, textures) = PartsOf([.. scene.Renderers.OfType<MeshRenderer>()], device);
         UploadAsPainted(meshes, textures, device);
 
         // Nobody notices a pause between two scenes, so the scraps of building this one are cleared away now. Each painting
@@ -35,6 +68,14 @@ internal sealed class SceneWarmUp
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
     }
+
+    private static (List<Mesh> Meshes, List<Texture> Textures) PartsOf(List<MeshRenderer> models, GpuDevice device) =>
+    (
+        [.. models.SelectMany(model => FormsOf(model.Mesh)).Distinct()],
+        [
+            .. models.SelectMany(model => model.Materials).Select(material => material.Texture).OfType<Texture>().Distinct()
+                .Where(texture => !device.Holds(texture)),
+        ]);
 
     private static IEnumerable<Mesh> FormsOf(Mesh? mesh)
     {
@@ -76,6 +117,18 @@ internal sealed class SceneWarmUp
         }
 
         painting.GetAwaiter().GetResult();
+    }
+
+    private void UploadPaintedAhead(GpuDevice device, int most)
+    {
+        for (var i = 0; i < most && paintedAhead.TryDequeue(out var painted); i++)
+        {
+            // A picture that has changed since is painted again as it is now, and its levels with it.
+            using (painted.Smaller)
+            {
+                device.Upload(painted.Texture, painted.Texture.Version == painted.Version ? painted.Smaller : null);
+            }
+        }
     }
 
     private static MipChain Halve(Texture texture)

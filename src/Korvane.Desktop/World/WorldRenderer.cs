@@ -36,6 +36,7 @@ internal sealed class WorldRenderer
     public RenderTarget? DrawPicture(int width, int height, bool settle)
     {
         device.BeginFrame(RenderSettings.Current.Quality);
+        warmUp.PrepareAhead(device);
         if (Camera.Main is not { } main)
         {
             return null;

@@ -9,6 +9,12 @@ public sealed class SceneDirector
 
     public static SceneDirector Current => Host.Service<SceneDirector>();
 
+    /// <summary>
+    /// The top objects of a scene that is wired in the background and waits to come into play: not created, so only to be
+    /// looked at, such as for what it will draw. Empty when there is none.
+    /// </summary>
+    public static IReadOnlyList<SceneObject> Upcoming => Current.pending is { Held: { } held, IsWired: true } ? held.Roots : [];
+
     /// <summary>The held scene whose stage is being wired at this moment, if any.</summary>
     internal Scene? Wiring { get; private set; }
 

@@ -31,7 +31,7 @@ public sealed class SceneLoad
 
     internal IEnumerable<Action<Scene>> StagesLeft => stages.Skip(wired);
 
-    private bool IsWired => Held is null || wired == stages.Length;
+    internal bool IsWired => Held is null || wired == stages.Length;
 
     /// <summary>Wires the next stage of a held scene, or all that are left once it may become active.</summary>
     /// <returns>Whether the scene should change now.</returns>

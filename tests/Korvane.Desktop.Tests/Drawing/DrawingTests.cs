@@ -152,6 +152,31 @@ public sealed class DrawingTests : IDisposable
     }
 
     [DisplayFact]
+    public void AWiredSceneThatWaitsToComeIntoPlayHasItsPicturesPaintedBeforehandAndNeverAgain()
+    {
+        var paintings = 0;
+        var poster = new Texture(64, 64, canvas =>
+        {
+            Interlocked.Increment(ref paintings);
+            canvas.Clear(SKColors.Red);
+        });
+        SceneDirector.Register("next", scene =>
+        {
+            scene.Add(new Camera { Background = Color.Black });
+            Square(new(0, 0, 5), 4, new Material("Poster") { Unlit = true, Texture = poster });
+        });
+        var load = SceneDirector.LoadInBackground("next");
+        load.MayActivate = false;
+        host.Step();
+        Assert.True(SpinWait.SpinUntil(() => { host.View.Draw(); return Volatile.Read(ref paintings) > 0; }, 10_000));
+
+        load.MayActivate = true;
+        host.Step();
+        AssertShows(Color.Red, at: new(0, 0, 5));
+        Assert.Equal(1, paintings);
+    }
+
+    [DisplayFact]
     public void ASecondCameraFillsATextureTheRightWayUp()
     {
         var screen = new Texture(64, 64, _ => { });
