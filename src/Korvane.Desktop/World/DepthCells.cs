@@ -18,6 +18,9 @@ internal sealed unsafe class DepthCells(GL gl) : IDisposable
     /// <summary>A corner nearer the eye than this, in clip space, leaves the box in view.</summary>
     private const float NearestW = 1e-3f;
 
+    /// <summary>The farthest depth of anything drawn: a depth cleared to the far plane reads as one.</summary>
+    private static readonly float FarthestDrawn = MathF.BitDecrement(1);
+
     private readonly uint framebuffer = gl.GenFramebuffer();
     private readonly uint texture = gl.CreateClampedTexture();
     private readonly ShaderProgram program = new(gl, "Screen.vert", "FarthestDepth.frag");
@@ -86,6 +89,34 @@ internal sealed unsafe class DepthCells(GL gl) : IDisposable
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// Finds where nothing was drawn when the depth was taken: for each band of <paramref name="rows"/> rows of cells, the
+    /// rectangle in pixels that holds all of it in that band, if any.
+    /// </summary>
+    public void FindUndrawn(List<PixelRectangle> rectangles, int rows)
+    {
+        rectangles.Clear();
+        for (var top = 0; top < height; top += rows)
+        {
+            var (least, most) = (width, -1);
+            for (var row = top; row < Math.Min(top + rows, height); row++)
+            {
+                var cells = farthest.AsSpan(row * width, width);
+                if (cells.IndexOfAnyExceptInRange(0, FarthestDrawn) is var first and >= 0)
+                {
+                    var last = cells.LastIndexOfAnyExceptInRange(0, FarthestDrawn);
+                    (least, most) = (Math.Min(least, first), Math.Max(most, last));
+                }
+            }
+
+            if (most >= 0)
+            {
+                var (x, y) = (least * CellSide, top * CellSide);
+                rectangles.Add(new(x, y, (most - least + 1) * CellSide, rows * CellSide));
+            }
+        }
     }
 
     public void Dispose()

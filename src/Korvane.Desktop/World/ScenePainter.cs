@@ -45,7 +45,7 @@ internal sealed class ScenePainter
 
         if (scene.Sky is { } sky)
         {
-            skyPass.Draw(sky, viewpoint);
+            skyPass.Draw(sky, viewpoint, depthTarget is null ? null : depthCells);
         }
 
         contactShadows.Draw(scene.ContactShadows, viewpoint.Eye);

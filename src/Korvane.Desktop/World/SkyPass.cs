@@ -6,11 +6,25 @@ internal sealed class SkyPass(GpuDevice device)
     /// <summary>How often the cloud picture passes overhead in a day.</summary>
     private const float CloudDrift = 2;
 
+    /// <summary>
+    /// Rows of cells a band, in each of which the sky is filled in only across what shows of it: a tile of the software
+    /// renderer, which passes over the tiles that a draw leaves alone.
+    /// </summary>
+    private const int CellsABand = 8;
+
+    private readonly List<PixelRectangle> undrawn = [];
     private ShaderProgram? day;
     private ShaderProgram? night;
 
-    public void Draw(Sky sky, in Viewpoint viewpoint)
+    /// <param name="drawn">The depth of the picture so far, if it was taken: the sky is filled in only where it shows.</param>
+    public void Draw(Sky sky, in Viewpoint viewpoint, DepthCells? drawn = null)
     {
+        drawn?.FindUndrawn(undrawn, CellsABand);
+        if (drawn is not null && undrawn.Count == 0)
+        {
+            return;
+        }
+
         var stars = sky.Stars.Sample(sky.DayFraction);
         var program = stars > 0
             ? night ??= new ShaderProgram(device.Gl, "Screen.vert", "Sky.frag", "NIGHT")
@@ -31,6 +45,20 @@ internal sealed class SkyPass(GpuDevice device)
             device.Bind(TextureSlot.Picture, clouds);
         }
 
-        device.DrawWholePicture();
+        if (drawn is null)
+        {
+            device.DrawWholePicture();
+            return;
+        }
+
+        var gl = device.Gl;
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (var (x, y, width, height) in undrawn)
+        {
+            gl.Scissor(x, y, (uint)width, (uint)height);
+            device.DrawWholePicture();
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
     }
 }

@@ -117,6 +117,35 @@ public sealed class DrawingTests : IDisposable
     }
 
     [DisplayFact]
+    public void TheSkyFillsWhatNothingCoversWhereverThatIs()
+    {
+        var blue = new Color(0.2f, 0.4f, 0.8f);
+        Scene.Current.Add(new SceneObject("Sky")).Add(new Sky
+        {
+            Material = new Material("Sky"),
+            Zenith = new((0, blue)),
+            Horizon = new((0, blue)),
+            Clouds = new((0, Color.White)),
+            Sunlight = new((0, Color.Black)),
+            AmbientTint = new((0, Color.White)),
+            Stars = new((0, 0)),
+        });
+        var cover = Square(Vector3.Zero, 20, Unlit(Color.White));
+
+        // Twice at each place, the second picture knowing what the first one hid: over the left half, then the lower half.
+        foreach (var (place, covered, open) in new (Vector3, Vector3, Vector3)[]
+        {
+            (new(-10, 0, 5), new(-1, 1, 5), new(1, -1, 5)), (new(-10, 0, 5), new(-1, -1, 5), new(1, 1, 5)),
+            (new(0, -10, 5), new(1, -1, 5), new(-1, 1, 5)), (new(0, -10, 5), new(-1, -1, 5), new(1, 1, 5)),
+        })
+        {
+            cover.Transform.Position = place;
+            AssertShows(Color.White, at: covered);
+            AssertShows(blue, at: open);
+        }
+    }
+
+    [DisplayFact]
     public void ALampLightsAPoolInItsOwnRoomOnly()
     {
         RenderSettings.Current.AmbientSky = Color.Black;
