@@ -12,6 +12,9 @@ internal sealed class WorldRenderer
     private readonly SceneWarmUp warmUp = new();
     private ShaderProgram? copy;
     private ShaderProgram? smooth;
+
+    /// <summary>Smooths a picture drawn at the window's own size, whose pixel centres are the window's.</summary>
+    private ShaderProgram? smoothWhole;
     private RenderTarget? pictureTarget;
     private RenderTarget? sampledTarget;
     private RenderTarget? textureTarget;
@@ -69,9 +72,10 @@ internal sealed class WorldRenderer
             return;
         }
 
-        var program = device.Profile.SmoothsAfterwards
-            ? smooth ??= new ShaderProgram(gl, "Screen.vert", "Present.frag", "SMOOTH")
-            : copy ??= new ShaderProgram(gl, "Screen.vert", "Present.frag");
+        var program = !device.Profile.SmoothsAfterwards ? copy ??= new ShaderProgram(gl, "Screen.vert", "Present.frag")
+            : (picture.Width, picture.Height) == (width, height)
+                ? smoothWhole ??= new ShaderProgram(gl, "Screen.vert", "Present.frag", "SMOOTH", "WHOLE_PIXELS")
+                : smooth ??= new ShaderProgram(gl, "Screen.vert", "Present.frag", "SMOOTH");
         program.Use();
         program.Set("texel", new Vector4(1f / picture.Width, 1f / picture.Height, 0, 0));
         gl.Bind(TextureSlot.Picture, picture.Texture);
