@@ -14,8 +14,11 @@ public sealed class CashSaleTests
         using var host = Open(save => save.AddBuyer((Pasta, 3, 2.1f), (Oil, 2, 4.49f)), touch, screen: new(width, height));
         var warnings = RecordWarnings();
         Hud.IsFirstOpenGiveTheChange = false;
+        var tray = Lane.m_ChangeManager.Owner.Find("Drawer tray")!;
+        Assert.False(tray.IsActiveSelf);
         host.TakePayment(card: false);
         Assert.Equal((15.28f, 16.28f, 1), (Lane.TotalPrice, Lane.ReceivedPayment, Lane.CorrectChange));
+        Assert.True(tray.IsActiveSelf);
 
         host.Player.CountOut(0.99f);
         host.Player.Click("Give");
@@ -23,6 +26,8 @@ public sealed class CashSaleTests
         Assert.Equal(0, Takings);
 
         host.Player.SettlePayment();
+        host.Run(1);
+        Assert.False(tray.IsActiveSelf);
         Assert.Equal(15.28f, Takings, 3);
         Assert.Equal((15, 1, 1), (StoreLevelManager.Instance.CurrentPoint, Sales, Figures.SatisfiedCustomerCount));
         Assert.True(Hud.IsFirstOpenGiveTheChange);

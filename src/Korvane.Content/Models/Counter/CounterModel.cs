@@ -39,6 +39,9 @@ public sealed record CounterModel
 
     public required SceneObject Drawer { get; init; }
 
+    /// <summary>The drawer's compartments and money, shown while the drawer is open.</summary>
+    public required SceneObject DrawerTray { get; init; }
+
     /// <summary>The drawer's compartments, in the order of <see cref="MoneyModels.Denominations"/>.</summary>
     public required IReadOnlyList<SceneObject> Compartments { get; init; }
 
@@ -54,6 +57,11 @@ public sealed record CounterModel
     public required TerminalModel Terminal { get; init; }
 
     /// <summary>Slides the drawer, from 0 (shut) to 1 (open).</summary>
-    public void SetDrawerOpenness(float openness) =>
+    public void SetDrawerOpenness(float openness)
+    {
         Drawer.Transform.LocalPosition = new Vector3(0, 0, -TillModels.DrawerTravel * openness);
+
+        // Shut, the tray is inside the till, where nobody can see it.
+        DrawerTray.SetActive(openness > 0);
+    }
 }

@@ -35,6 +35,7 @@ public static class CounterModels
         root.Add(new ContactShadow { Size = new Vector2(Half, HalfDepth) * 2 });
         SceneObject till = TillModels.Till.Place(root, TillPosition, TillAngles);
         SceneObject drawer = TillModels.Drawer.Place(till);
+        SceneObject tray = TillModels.DrawerTray.Place(drawer).Inactive();
         const float Cell = CounterModel.BeltCell;
         var firstCell = new Vector3(BeltEnd - 0.02f - Cell / 2, BeltTop, BeltZ + (CounterModel.BeltColumns - 1) * Cell / 2);
         var facingCashier = new Vector3(0, 180, 0);
@@ -50,6 +51,7 @@ public static class CounterModels
             ItemScreen = TillModels.AddMonitor(till),
             RegisterScreen = TillModels.AddDisplay(till),
             Drawer = drawer,
+            DrawerTray = tray,
             Compartments = [.. MoneyModels.Denominations.Select((_, i) => AddCompartment(drawer, i))],
             NoteStack = root.AddChild("Note stack", new Vector3(0.1f, Top + 0.008f, 0.3f), facingCashier),
             CoinStack = root.AddChild("Coin stack", new Vector3(-0.04f, Top + 0.008f, 0.3f), facingCashier),

@@ -21,7 +21,10 @@ internal static class TillModels
 
     public static Prop Till { get; } = Prop.WithFarForms("Till", ModelTill, Finishes.Matt, Finishes.Glow);
 
-    public static Prop Drawer { get; } = Prop.WithFarForms("Drawer", ModelDrawer, Finishes.Matt, MoneyModels.Sheet);
+    public static Prop Drawer { get; } = new("Drawer", ModelDrawer, Finishes.Matt);
+
+    /// <summary>The compartments and the money in them, which are inside the till while the drawer is shut.</summary>
+    public static Prop DrawerTray { get; } = new("Drawer tray", ModelTray, Finishes.Matt, MoneyModels.Sheet);
 
     public static Placard AddDisplay(SceneObject till) =>
         OnScreen(till, "Register screen", DisplayCentre, DisplaySize, DisplayLean);
@@ -62,12 +65,17 @@ internal static class TillModels
 
     private static void ModelDrawer(MeshKit kit)
     {
+        float face = -Housing.Z / 2;
+        kit.BevelBox(new Vector3(0, 0.05f, face - 0.004f), new Vector3(0.41f, 0.072f, 0.016f), 0.004f, CounterModels.Steel);
+        kit.Box(new Vector3(0, 0.05f, face - 0.014f), new Vector3(0.1f, 0.012f, 0.008f), CounterModels.Plastic);
+    }
+
+    private static void ModelTray(MeshKit kit)
+    {
         const float Half = Pitch * CompartmentsInRow / 2;
         const float WallTop = 0.078f;
         float face = -Housing.Z / 2;
         Color tray = Color.Hex(0x59626B);
-        kit.BevelBox(new Vector3(0, 0.05f, face - 0.004f), new Vector3(0.41f, 0.072f, 0.016f), 0.004f, CounterModels.Steel);
-        kit.Box(new Vector3(0, 0.05f, face - 0.014f), new Vector3(0.1f, 0.012f, 0.008f), CounterModels.Plastic);
         kit.Block(new(-Half, 0.015f, face), new(Half, TrayFloor - 0.002f, 0.13f), tray.Darker(0.4f));
         kit.Block(new(-Half, TrayFloor, -0.076f), new(Half, WallTop - 0.002f, -0.071f), tray, Faces.NoBottom);
         for (int wall = 0; wall <= CompartmentsInRow; wall++)
