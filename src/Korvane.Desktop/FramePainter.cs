@@ -22,6 +22,7 @@ internal sealed class FramePainter : IDisposable
     private SKSurface? surface;
     private (uint Framebuffer, int Width, int Height) surfaceFor;
     private long lastPurge = Stopwatch.GetTimestamp();
+    private (int Seen, int Purged) releases;
 
     public FramePainter(GL gl)
     {
@@ -100,6 +101,16 @@ internal sealed class FramePainter : IDisposable
 
     private void PurgeUnused()
     {
+        // Pictures that were let go of are drawn a last time in the frame after, and Skia learns that they are gone as it
+        // flushes that frame; their copies on the card are idle from the frame after that.
+        if (releases.Seen != releases.Purged)
+        {
+            releases.Purged = releases.Seen;
+            skia.PurgeUnlockedResources(scratchResourcesOnly: true);
+        }
+
+        releases.Seen = PictureMemory.Releases;
+
         if (Stopwatch.GetElapsedTime(lastPurge) >= BetweenPurges)
         {
             lastPurge = Stopwatch.GetTimestamp();

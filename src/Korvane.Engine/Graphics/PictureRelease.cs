@@ -14,5 +14,7 @@ public sealed class PictureRelease : Component
         {
             picture.FreeUntilAsked();
         }
+
+        PictureMemory.NoteReleased();
     }
 }
