@@ -20,7 +20,8 @@ internal sealed class GpuDevice
         Gl = gl;
         meshes = new(mesh => new GpuMesh(gl, mesh));
         hulls = new(mesh => new GpuMesh(gl, mesh, Hull.WithJoinedNormals));
-        textures = new(texture => new GpuTexture(gl, texture));
+        var hasStorage = gl.IsExtensionPresent("ARB_texture_storage");
+        textures = new(texture => new GpuTexture(gl, texture, hasStorage));
         (instanceBuffer, viewBuffer, noVertices) = (gl.GenBuffer(), gl.GenBuffer(), gl.GenVertexArray());
         var name = gl.GetStringS(StringName.Renderer);
         IsSoftware = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software");

@@ -1,9 +1,15 @@
 namespace Korvane.Desktop;
 
 /// <summary>A texture on the graphics card, refilled whenever its picture changes.</summary>
-internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
+/// <param name="hasStorage">
+/// Whether the driver can size a texture with all its levels at once. Sized a level at a time, a texture is made again
+/// with room for all of them when it is first drawn, and a software driver keeps the parts until then: the textures of a
+/// whole scene, uploaded in one go, would be in memory twice over for a moment.
+/// </param>
+internal sealed class GpuTexture(GL gl, Texture texture, bool hasStorage) : IDisposable
 {
     private readonly uint handle = gl.GenTexture();
+    private bool isSized;
     private int? heldVersion;
     private TextureFilter? heldFilter;
     private GpuShare share;
@@ -48,8 +54,9 @@ internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
         using (var pixels = texture.Image.PeekPixels())
         {
             share.Fill(GpuMemory.Texels(pixels.Width, pixels.Height, mipmapped: true));
-            gl.FillTexture(TextureTarget.Texture2D, pixels.Width, pixels.Height, (void*)pixels.GetPixels());
             var levels = smaller ?? new MipChain(pixels);
+            SizeOnce(pixels.Width, pixels.Height, levels);
+            FillLevel(0, pixels.Width, pixels.Height, (void*)pixels.GetPixels());
             try
             {
                 FillSmallerLevels(levels);
@@ -76,7 +83,32 @@ internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
         for (var i = 0; i < smaller.Levels.Count; i++)
         {
             var level = smaller.Levels[i];
-            gl.FillTexture(TextureTarget.Texture2D, level.Width, level.Height, (void*)level.GetPixels(), level: i + 1);
+            FillLevel(i + 1, level.Width, level.Height, (void*)level.GetPixels());
+        }
+    }
+
+    /// <summary>A texture's pictures are all of one size, the one that it was first sized for.</summary>
+    private void SizeOnce(int width, int height, MipChain smaller)
+    {
+        if (hasStorage && !isSized)
+        {
+            isSized = true;
+            var levels = (uint)smaller.Levels.Count + 1;
+            gl.TexStorage2D(TextureTarget.Texture2D, levels, SizedInternalFormat.Rgba8, (uint)width, (uint)height);
+        }
+    }
+
+    private unsafe void FillLevel(int level, int width, int height, void* pixels)
+    {
+        if (isSized)
+        {
+            gl.TexSubImage2D(
+                TextureTarget.Texture2D, level, 0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte,
+                pixels);
+        }
+        else
+        {
+            gl.FillTexture(TextureTarget.Texture2D, width, height, pixels, level);
         }
     }
 }
