@@ -21,7 +21,8 @@ public static class CounterModels
     private static readonly Material BagPrint = Finishes.Printed("Paper bag", 192, 192, PaintBag);
     private static readonly Material ClosedPrint = Finishes.Printed("Closed sign", 320, 128, PaintClosedSign);
 
-    private static readonly Prop Cabinet = Prop.WithFarForms("Counter", ModelCabinet, Finishes.Matt, Finishes.Wood, Finishes.Glow, Fascia);
+    private static readonly Prop Cabinet =
+        Prop.WithFarForms("Counter", ModelCabinet, Finishes.Matt, Finishes.Wood, Finishes.Glow, Fascia);
     private static readonly Prop Bag = Prop.WithFarForms("Shopping bag", ModelBag, BagPrint);
     private static readonly Prop ClosedSign = new("Closed sign", ModelClosedSign, ClosedPrint);
 

@@ -53,11 +53,15 @@ public static class RackModels
             }
         }
 
+        // The beams cover the deck's front and back, and nobody sees the underside of a low deck.
         foreach (float deck in Decks)
         {
-            kit.Block(new(-half, deck - 0.03f, 0.03f - BeamFront), new(half, deck, BeamFront - 0.03f), Color.Hex(0xC9CFD3));
-            kit.Block(new(-half, deck - Beam, BeamFront - 0.03f), new(half, deck, BeamFront), Orange);
-            kit.Block(new(-half, deck - Beam, -BeamFront), new(half, deck, 0.03f - BeamFront), Orange);
+            var underside = FixtureModel.IsOutOfSightFromBelow(deck) ? Faces.None : Faces.Bottom;
+            kit.Block(new(-half, deck - 0.03f, 0.03f - BeamFront), new(half, deck, BeamFront - 0.03f), Color.Hex(0xC9CFD3),
+                Faces.Right | Faces.Left | Faces.Top | underside);
+            var beam = Faces.NoBottom | underside;
+            kit.Block(new(-half, deck - Beam, BeamFront - 0.03f), new(half, deck, BeamFront), Orange, beam);
+            kit.Block(new(-half, deck - Beam, -BeamFront), new(half, deck, 0.03f - BeamFront), Orange, beam);
         }
 
         kit.BakeOcclusion(0.4f, 0.4f);
