@@ -11,7 +11,8 @@ in vec2 vUv;
 #endif
 #ifdef LIGHT_PER_PIXEL
 in vec2 vMapUv;
-in vec4 vGlow;
+in float vShading;
+flat in vec3 vEmission;
 #endif
 #ifdef OUTDOORS
 in vec4 vAmbient;
@@ -37,7 +38,7 @@ vec3 outdoorLight(vec4 texel)
 #endif
     // The map has no heights; street lamps stand about five metres tall.
     float underLamps = clamp(2.0 - vWorld.y * 0.3, 0.0, 1.0);
-    return addLamps(vAmbient.rgb + sunlight.rgb * sun, texel.rgb * (underLamps * vGlow.w));
+    return addLamps(vAmbient.rgb + sunlight.rgb * sun, texel.rgb * (underLamps * vShading));
 }
 #endif
 
@@ -45,13 +46,13 @@ vec3 outdoorLight(vec4 texel)
 vec3 light()
 {
     vec4 texel = texture(lightMap, vMapUv);
-    vec3 total = indoorLight(texel) * vGlow.w;
+    vec3 total = indoorLight(texel) * vShading;
 #ifdef OUTDOORS
     // Above the ceiling it is outdoors, whatever lies below.
     float outdoors = max(texel.a * 2.0 - 1.0, step(probeMax.y + 0.1, vWorld.y));
     total = mix(total, outdoorLight(texel), outdoors);
 #endif
-    return total + vGlow.rgb;
+    return total + vEmission;
 }
 #endif
 

@@ -4,7 +4,8 @@ out vec2 vUv;
 #endif
 #ifdef LIGHT_PER_PIXEL
 out vec2 vMapUv;
-out vec4 vGlow;     // w: the indoor shading
+out float vShading;      // indoors
+flat out vec3 vEmission; // the same all over an object, so neither set up for each triangle nor blended across it
 #endif
 #ifdef OUTDOORS
 out vec4 vAmbient;  // w: how squarely the sun falls
@@ -67,7 +68,8 @@ void main()
     vColor = vec4(ink * (0.82 + dot(n, vec3(0.1, 0.25, -0.06))) + 0.2 * rim * rim, 0.45 + 0.3 * rim);
 #elif defined(LIGHT_PER_PIXEL)
     vMapUv = (world.xz + n.xz * LightMapStep) * lightMapPlace.xy + lightMapPlace.zw;
-    vGlow = vec4(glow.rgb, indoorShading(n) * wallShading(n, world));
+    vShading = indoorShading(n) * wallShading(n, world);
+    vEmission = glow.rgb;
 #elif !defined(UNLIT)
     vColor.rgb *= indoorLight(lightTexel) * (indoorShading(n) * modelling(n, world) + highlight(n, world)) + glow.rgb;
 #endif
