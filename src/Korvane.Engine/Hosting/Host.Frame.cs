@@ -27,7 +27,7 @@ public sealed partial class Host
         var routines = Service<RoutineRunner>();
 
         (Settings.Clock as SteppedClock)?.Advance(TimeSpan.FromSeconds(realSeconds));
-        Service<GameTime>().Advance(realSeconds, IsSuspended, SceneDirector.Current.TakeChange());
+        Service<GameTime>().Advance(realSeconds, IsSuspended, SceneDirector.Current.TakeHeldSceneArrival());
         InputHub.Current.BeginFrame();
         lifecycle.RunStarts();
         Run(FramePhase.Interface);

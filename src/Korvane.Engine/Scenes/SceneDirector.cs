@@ -5,7 +5,7 @@ public sealed class SceneDirector
 {
     private readonly Dictionary<string, Action<Scene>[]> scenes = [];
     private SceneLoad? pending;
-    private bool hasChanged;
+    private bool hasHeldSceneArrived;
 
     public static SceneDirector Current => Host.Service<SceneDirector>();
 
@@ -49,15 +49,15 @@ public sealed class SceneDirector
 
         load.Finish();
         Host.Service<Lifecycle>().RunStarts();
-        hasChanged = true;
+        hasHeldSceneArrived = load.Held is not null;
     }
 
-    /// <returns>Whether a scene has come into play since the last call.</returns>
-    internal bool TakeChange()
+    /// <returns>Whether a scene held back by a background load has come into play since the last call.</returns>
+    internal bool TakeHeldSceneArrival()
     {
-        var changed = hasChanged;
-        hasChanged = false;
-        return changed;
+        var arrived = hasHeldSceneArrived;
+        hasHeldSceneArrived = false;
+        return arrived;
     }
 
     internal void WireHeld(Scene held, Action<Scene> stage)

@@ -49,15 +49,16 @@ public sealed class GameTime
 
     private static GameTime Current => Host.Service<GameTime>();
 
-    /// <param name="afterSceneChange">
-    /// The last frame brought a new scene into play: the time that took was no time in play, and counts as one fixed step.
+    /// <param name="afterHeldScene">
+    /// The last frame let a scene loaded in the background into play, which was meant to be hidden from play: the time that
+    /// took counts as one fixed step.
     /// </param>
-    internal void Advance(float realSeconds, bool suspended, bool afterSceneChange = false)
+    internal void Advance(float realSeconds, bool suspended, bool afterHeldScene = false)
     {
         frame++;
         realDelta = realSeconds;
         realNow += realSeconds;
-        delta = suspended ? 0f : MathF.Min(realSeconds, afterSceneChange ? FixedDelta : LongestFrame) * scale;
+        delta = suspended ? 0f : MathF.Min(realSeconds, afterHeldScene ? FixedDelta : LongestFrame) * scale;
         now += delta;
         unsteppedTime += delta;
     }

@@ -150,17 +150,28 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal(["one", "two", "three"], calls);
     }
 
-    [Fact]
-    public void TheTimeThatASceneChangeTookCountsAsOneFixedStepOfGameTimeButAllOfRealTime()
+    [Theory]
+    [InlineData(true, GameTime.FixedDelta)]
+    [InlineData(false, 0.2f)]
+    public void TheTimeThatBringingABackgroundLoadIntoPlayTookCountsAsOneFixedStepButAllOfRealTime(
+        bool inBackground, float firstDelta)
     {
         var deltas = new List<float>();
         SceneDirector.Register(
             "next", scene => scene.Add(new Recorder("timer", calls) { OnFrame = () => deltas.Add(GameTime.Delta) }));
         host.FrameSeconds = 0.2f;
-        SceneDirector.Load("next");
+        if (inBackground)
+        {
+            SceneDirector.LoadInBackground("next");
+        }
+        else
+        {
+            SceneDirector.Load("next");
+        }
+
         host.Step(3);
 
-        Assert.Equal([GameTime.FixedDelta, 0.2f], deltas);
+        Assert.Equal([firstDelta, 0.2f], deltas);
         Assert.Equal(0.6f, GameTime.RealNow, 0.001f);
     }
 
