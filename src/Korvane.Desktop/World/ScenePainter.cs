@@ -3,6 +3,15 @@ namespace Korvane.Desktop;
 /// <summary>Draws the scene from one viewpoint into the target in use.</summary>
 internal sealed class ScenePainter
 {
+    /// <summary>
+    /// Held back with fewer vertices than this, what was hidden is drawn untested: placing them costs the playing thread less
+    /// than waiting for the depth, and the driver's threads less than measuring it.
+    /// </summary>
+    internal const int WorthMeasuringFrom = 2000;
+
+    /// <summary>So many pictures in a row may go unmeasured, before the depth shows again what has come to be hidden.</summary>
+    internal const int MostUnmeasured = 8;
+
     private readonly GpuDevice device;
     private readonly Visibility visibility = new();
     private readonly SurfaceCollector surfaces;
@@ -11,6 +20,7 @@ internal sealed class ScenePainter
     private readonly ContactShadowPass contactShadows;
     private readonly OutlinePass outlines;
     private readonly DepthCells depthCells;
+    private int unmeasured = MostUnmeasured;
 
     public ScenePainter(GpuDevice device, LightMap lightMap)
     {
@@ -25,7 +35,7 @@ internal sealed class ScenePainter
 
     /// <param name="target">
     /// The target in use, if it is the player's picture. Where the processor does the drawing, what was hidden in the last
-    /// picture waits for the depth of the rest: vertices cost it more than the wait.
+    /// picture waits for the depth of the rest, if there is enough of it: vertices cost it more than the wait.
     /// </param>
     public void Draw(in Viewpoint viewpoint, ViewUniforms light, Vector2? outlineWidth = null, RenderTarget? target = null)
     {
@@ -33,6 +43,12 @@ internal sealed class ScenePainter
         var depthTarget = device.IsSoftware && target is { DepthTexture: not 0 } ? target : null;
         visibility.LookFrom(viewpoint, scene.Occluders);
         surfaces.Collect(viewpoint, scene.Renderers, holdHidden: depthTarget is not null);
+        if (depthTarget is not null && !IsWorthMeasuring())
+        {
+            surfaces.FileHeld();
+            depthTarget = null;
+        }
+
         light.ViewProjection = viewpoint.ViewProjection;
         light.Eye = new Vector4(viewpoint.Eye, light.Eye.W);
         device.SetView(light);
@@ -66,6 +82,18 @@ internal sealed class ScenePainter
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
 
         DrawSolidBatches();
+    }
+
+    /// <summary>Whether there is enough held back to wait for the depth, or it has gone unmeasured for too long.</summary>
+    private bool IsWorthMeasuring()
+    {
+        if (surfaces.HeldVertices < WorthMeasuringFrom && ++unmeasured <= MostUnmeasured)
+        {
+            return false;
+        }
+
+        unmeasured = 0;
+        return true;
     }
 
     /// <summary>Draws what was held back and shows past the solids drawn so far.</summary>

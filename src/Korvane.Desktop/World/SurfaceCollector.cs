@@ -27,6 +27,9 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
 
     public BlendedList Blended { get; } = new();
 
+    /// <summary>The vertices of what was held back, which the driver would place if it were drawn.</summary>
+    public int HeldVertices { get; private set; }
+
     /// <param name="holdHidden">Holds back what the last measured depth hid, for <see cref="FileUnhidden"/>.</param>
     public void Collect(in Viewpoint viewpoint, HashSet<Renderer> renderers, bool holdHidden = false)
     {
@@ -35,6 +38,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
         eye = viewpoint.Eye;
         seen.Clear();
         held.Clear();
+        HeldVertices = 0;
         foreach (var renderer in renderers)
         {
             if (IsSeen(renderer, viewpoint))
@@ -51,6 +55,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
             if (holdHidden && hidden.Contains(renderer))
             {
                 held.Add(renderer);
+                HeldVertices += MeshOf(renderer, eye)?.Data.Vertices.Length ?? 0;
             }
             else
             {
@@ -85,6 +90,15 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
         }
 
         (hidden, hiddenNow) = (hiddenNow, hidden);
+    }
+
+    /// <summary>Adds all that was held back to <see cref="Solid"/>; what was hidden stays as the last depth measured it.</summary>
+    public void FileHeld()
+    {
+        foreach (var renderer in held)
+        {
+            File(renderer, eye);
+        }
     }
 
     /// <summary>The mesh that stands for the renderer from this eye: the simplest form that is small enough on screen.</summary>

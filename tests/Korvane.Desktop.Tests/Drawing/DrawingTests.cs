@@ -5,6 +5,13 @@ namespace Korvane.Desktop.Tests;
 /// <summary>Small scenes of squares before a camera at the origin, judged by single pixels.</summary>
 public sealed class DrawingTests : IDisposable
 {
+    /// <summary>Enough that a sheet alone has as many vertices as are worth waiting for the depth.</summary>
+    private static readonly int SheetCells = (int)MathF.Ceiling(MathF.Sqrt(ScenePainter.WorthMeasuringFrom));
+
+    private static readonly int SheetTriangles = SheetCells * SheetCells * 2;
+
+    private static readonly Mesh FineSquare = new("Fine square", () => Divided(SheetCells));
+
     private readonly HeadlessHost host = new(settings => settings with { ScreenSize = new Vector2(640, 360) });
     private readonly Camera camera;
 
@@ -79,20 +86,35 @@ public sealed class DrawingTests : IDisposable
     public void WhatIsDrawnInFrontHidesTheRestUntilItMovesAside()
     {
         var near = Square(new(0, 0, 3), 2, Unlit(Color.White));
-        Square(new(0.2f, 0, 6), 1, Unlit(Color.Red));
-        Square(new(0.3f, 0.2f, 6.5f), 0.2f, Unlit(Color.Blue));
+        Sheet(new(0.2f, 0, 6), 1, Unlit(Color.Red));
+        Sheet(new(0.3f, 0.2f, 6.5f), 0.2f, Unlit(Color.Blue));
+        var (square, sheets) = (new DrawCounts(Calls: 1, Triangles: 2), new DrawCounts(Calls: 1, Triangles: 2 * SheetTriangles));
         host.View.Draw();
-        Assert.Equal(new DrawCounts(Calls: 1, Triangles: 6), host.View.Counts);
+        Assert.Equal(Sum(square, sheets), host.View.Counts);
         host.View.Draw();
-        Assert.Equal(new DrawCounts(Calls: 1, Triangles: 2), host.View.Counts);
+        Assert.Equal(square, host.View.Counts);
 
-        // Shown in the very picture in which it comes out; what it hides is learnt from the pictures after.
+        // Shown in the very picture in which it comes out; what it hides is learnt from the pictures after, though not from
+        // every one while so little is held back.
         near.Transform.Position = new Vector3(-30, 0, 3);
         AssertShows(Color.Red, at: new(0.2f, 0, 6));
+        Assert.Equal(sheets, host.View.Counts);
+        for (var picture = 0; picture < ScenePainter.MostUnmeasured + 2; picture++)
+        {
+            host.View.Draw();
+        }
+
+        Assert.Equal(new DrawCounts(Calls: 1, Triangles: SheetTriangles), host.View.Counts);
+    }
+
+    [DisplayFact]
+    public void WhatLittleIsHiddenIsDrawnWithoutWaitingForTheDepth()
+    {
+        Square(new(0, 0, 3), 2, Unlit(Color.White));
+        Square(new(0.2f, 0, 6), 1, Unlit(Color.Red));
+        host.View.Draw();
+        host.View.Draw();
         Assert.Equal(new DrawCounts(Calls: 1, Triangles: 4), host.View.Counts);
-        host.View.Draw();
-        host.View.Draw();
-        Assert.Equal(new DrawCounts(Calls: 1, Triangles: 2), host.View.Counts);
     }
 
     [DisplayFact]
@@ -265,6 +287,37 @@ public sealed class DrawingTests : IDisposable
             }
         }
     });
+
+    private static DrawCounts Sum(DrawCounts a, DrawCounts b) => new(a.Calls + b.Calls, a.Triangles + b.Triangles);
+
+    /// <summary>A square in many small ones, with as many vertices as a shelf of goods.</summary>
+    private static MeshRenderer Sheet(Vector3 center, float side, Material material)
+    {
+        var sheet = Square(center, side, material);
+        sheet.Mesh = FineSquare;
+        return sheet;
+    }
+
+    private static MeshData Divided(int cells)
+    {
+        var vertices = new List<Vertex>();
+        var indices = new List<int>();
+        for (var row = 0; row <= cells; row++)
+        {
+            for (var column = 0; column <= cells; column++)
+            {
+                var (u, v) = ((float)column / cells, (float)row / cells);
+                vertices.Add(new Vertex(new(u - 0.5f, 0.5f - v, 0), -Vector3.UnitZ, new(u, v), Color.White));
+                if (row < cells && column < cells)
+                {
+                    var corner = (row * (cells + 1)) + column;
+                    indices.AddRange([corner, corner + 1, corner + cells + 2, corner, corner + cells + 2, corner + cells + 1]);
+                }
+            }
+        }
+
+        return new MeshData([.. vertices], [.. indices]);
+    }
 
     private static MeshRenderer Square(Vector3 center, float side, Material material)
     {
