@@ -47,9 +47,9 @@ internal sealed class FramePainter : IDisposable
 
     /// <summary>Draws a whole frame into a framebuffer at once.</summary>
     /// <inheritdoc cref="Begin" path="/param"/>
-    public void Draw(uint framebuffer, int width, int height, bool settle)
+    public void Draw(uint framebuffer, int width, int height, bool settle, Action? whileFilled = null)
     {
-        Begin(width, height, settle);
+        Begin(width, height, settle, whileFilled);
         Finish(framebuffer, width, height);
     }
 
@@ -58,11 +58,11 @@ internal sealed class FramePainter : IDisposable
     /// down as it stands now, so that the game may play on before the frame is shown and still show a frame of one moment.
     /// </summary>
     /// <inheritdoc cref="WorldRenderer.DrawPicture" path="/param"/>
-    public void Begin(int width, int height, bool settle)
+    public void Begin(int width, int height, bool settle, Action? whileFilled = null)
     {
         begun.Interface?.Dispose();
         begun = (null, null);
-        begun.Picture = world.DrawPicture(width, height, settle);
+        begun.Picture = world.DrawPicture(width, height, settle, whileFilled);
         var canvas = recorder.BeginRecording(SKRect.Create(width, height));
         try
         {

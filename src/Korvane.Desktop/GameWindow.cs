@@ -19,7 +19,11 @@ public sealed class GameWindow : IDisposable
     private readonly FramePainter painter;
     private readonly MemoryWatch memory;
     private WindowInput? input;
-    private bool hasBegun;
+
+    /// <summary>A frame waits in the window's hidden buffer.</summary>
+    private bool drawnUnshown;
+
+    private bool shownUnannounced;
 
     /// <summary>Nothing shows until <see cref="Run"/> or <see cref="Show"/>.</summary>
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
@@ -68,31 +72,31 @@ public sealed class GameWindow : IDisposable
     public void PumpInput() => input?.Pump();
 
     /// <summary>
-    /// Plays a frame with <paramref name="step"/>, which runs while the driver still fills the last frame's 3D; then shows
-    /// that frame, unless it was shown already, and begins this one. The playing thread, which places the triangles, so
-    /// need not wait while the driver's threads fill them.
+    /// Plays a frame with <paramref name="step"/>, then draws it into the window's hidden buffer. The frame drawn before
+    /// is shown while this one's 3D is drawn, at the point where the playing thread would wait for the driver's threads to
+    /// fill it: those threads fill the last frame's end while the playing thread places this frame's triangles.
     /// </summary>
     public void Play(Action step)
     {
         PumpInput();
         step();
-        ShowBegun();
         if (input is { IsMinimized: true })
         {
+            ShowDrawn();
             Thread.Sleep(UnseenFrame);
             return;
         }
 
-        Host.Guard(BeginFrame);
-        hasBegun = true;
+        Host.Guard(DrawFrame);
+        Announce();
     }
 
     /// <summary>Draws the host's current frame and shows it at once.</summary>
     public void Present()
     {
-        ShowBegun();
-        Host.Guard(Draw);
-        Shown();
+        ShowDrawn();
+        Host.Guard(DrawFrame);
+        ShowDrawn();
     }
 
     public void Dispose()
@@ -102,21 +106,47 @@ public sealed class GameWindow : IDisposable
         window.Dispose();
     }
 
-    private void ShowBegun()
+    private void DrawFrame()
     {
-        if (hasBegun)
+        try
         {
-            hasBegun = false;
-            Host.Guard(FinishFrame);
-            Shown();
+            painter.Begin(Screen.Width, Screen.Height, settle: false, whileFilled: SwapDrawn);
+        }
+        finally
+        {
+            // Without a main camera, the last frame leaves the buffer that this one is drawn into only now.
+            SwapDrawn();
+        }
+
+        drawnUnshown = true;
+        painter.Finish(framebuffer: 0, Screen.Width, Screen.Height);
+    }
+
+    private void ShowDrawn()
+    {
+        SwapDrawn();
+        Announce();
+    }
+
+    private void SwapDrawn()
+    {
+        if (drawnUnshown)
+        {
+            drawnUnshown = false;
+            window.Swap();
+            shownUnannounced = true;
         }
     }
 
-    private void Shown()
+    /// <summary>Outside the drawing, so that what follows a shown frame never runs in the middle of the next one.</summary>
+    private void Announce()
     {
-        window.Swap();
-        memory.Look();
-        FrameShown?.Invoke();
+        if (shownUnannounced)
+        {
+            shownUnannounced = false;
+            memory.Look();
+            FrameShown?.Invoke();
+        }
     }
 
     private static TimeSpan TimeLeft(long frameStart)
@@ -126,7 +156,7 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// A machine that is quick enough to wait has nothing to do while the begun frame is filled, so the player sees it
+    /// A machine that is quick enough to wait has nothing to do while the drawn frame is filled, so the player sees it
     /// before the wait rather than a step later.
     /// </summary>
     private void WaitOut(long frameStart)
@@ -136,7 +166,7 @@ public sealed class GameWindow : IDisposable
             return;
         }
 
-        ShowBegun();
+        ShowDrawn();
         if (TimeLeft(frameStart) is { Ticks: > 0 } left)
         {
             Thread.Sleep(left);
@@ -145,8 +175,8 @@ public sealed class GameWindow : IDisposable
 
     private Engine.Texture Capture()
     {
-        // The picture would be drawn where the begun frame's 3D waits to be shown.
-        ShowBegun();
+        // The picture would be drawn where the drawn frame waits to be shown.
+        ShowDrawn();
         using var target = new RenderTarget(window.Gl, Screen.Width, Screen.Height);
         painter.Draw(target.Handle, target.Width, target.Height, settle: false);
         using var pixels = target.ToBitmap();
@@ -155,9 +185,4 @@ public sealed class GameWindow : IDisposable
             target.Width, target.Height, canvas => canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default));
     }
 
-    private void Draw() => painter.Draw(framebuffer: 0, Screen.Width, Screen.Height, settle: false);
-
-    private void BeginFrame() => painter.Begin(Screen.Width, Screen.Height, settle: false);
-
-    private void FinishFrame() => painter.Finish(framebuffer: 0, Screen.Width, Screen.Height);
 }

@@ -37,7 +37,16 @@ internal sealed class ScenePainter
     /// The target in use, if it is the player's picture. Where the processor does the drawing, what was hidden in the last
     /// picture waits for the depth of the rest, if there is enough of it: vertices cost it more than the wait.
     /// </param>
-    public void Draw(in Viewpoint viewpoint, ViewUniforms light, Vector2? outlineWidth = null, RenderTarget? target = null)
+    /// <param name="whileFilled">
+    /// Runs just before that wait, or, without one, before the solids are placed, while the driver still fills what came
+    /// before them.
+    /// </param>
+    public void Draw(
+        in Viewpoint viewpoint,
+        ViewUniforms light,
+        Vector2? outlineWidth = null,
+        RenderTarget? target = null,
+        Action? whileFilled = null)
     {
         var scene = RenderScene.Current;
         var depthTarget = device.IsSoftware && target is { DepthTexture: not 0 } ? target : null;
@@ -53,9 +62,15 @@ internal sealed class ScenePainter
         light.Eye = new Vector4(viewpoint.Eye, light.Eye.W);
         device.SetView(light);
 
+        if (depthTarget is null)
+        {
+            whileFilled?.Invoke();
+        }
+
         DrawSolids(viewpoint);
         if (depthTarget is not null)
         {
+            whileFilled?.Invoke();
             DrawUnhidden(viewpoint, depthTarget);
         }
 

@@ -36,7 +36,11 @@ internal sealed class WorldRenderer
     /// software renderer fills it on threads of its own, so the caller may go on while it does. Work that may be spread
     /// over frames is finished now if <paramref name="settle"/>.
     /// </summary>
-    public RenderTarget? DrawPicture(int width, int height, bool settle)
+    /// <param name="whileFilled">
+    /// Runs once, where the caller may wait for work of its own that was handed over before at the least cost: where the
+    /// picture waits for the driver to fill what was drawn of it so far, or before its solids are placed.
+    /// </param>
+    public RenderTarget? DrawPicture(int width, int height, bool settle, Action? whileFilled = null)
     {
         device.BeginFrame(RenderSettings.Current.Quality);
         warmUp.PrepareAhead(device);
@@ -55,7 +59,7 @@ internal sealed class WorldRenderer
             }
         }
 
-        var picture = DrawView(main, light, width, height);
+        var picture = DrawView(main, light, width, height, whileFilled);
         gl.Flush();
         return picture;
     }
@@ -108,7 +112,8 @@ internal sealed class WorldRenderer
         texture.Overwrite(target.Read);
     }
 
-    private RenderTarget DrawView(Camera camera, in ViewUniforms light, int windowWidth, int windowHeight)
+    private RenderTarget DrawView(
+        Camera camera, in ViewUniforms light, int windowWidth, int windowHeight, Action? whileFilled)
     {
         var scale = RenderSettings.Current.ResolutionScale;
         var (width, height) = (Math.Max(1, (int)(windowWidth * scale)), Math.Max(1, (int)(windowHeight * scale)));
@@ -121,7 +126,7 @@ internal sealed class WorldRenderer
             : null;
 
         target.Use();
-        painter.Draw(Viewpoint.Of(camera, aspect, height), light, outlineWidth, target);
+        painter.Draw(Viewpoint.Of(camera, aspect, height), light, outlineWidth, target, whileFilled);
         if (target != picture)
         {
             target.ResolveInto(picture);

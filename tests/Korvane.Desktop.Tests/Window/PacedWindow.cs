@@ -32,6 +32,9 @@ internal sealed class PacedWindow : IDisposable
         host.Player.Send = Send;
     }
 
+    /// <summary>The window itself, for a test that plays its own frames in it without stepping the host.</summary>
+    public GameWindow Window => window;
+
     /// <summary>Plays on until something that was done to the display has had its effect.</summary>
     public void PlayUntil(Func<bool> condition) => PumpUntil(() => host.TryRunUntil(condition, host.FrameSeconds), "The effect");
 
