@@ -9,6 +9,9 @@ internal sealed class ShaderProgram
     private readonly uint handle;
     private readonly Dictionary<string, int> locations = [];
 
+    /// <summary>What each uniform was last set to: setting one again to the same value still changes the driver's state.</summary>
+    private readonly Dictionary<int, Vector4> values = [];
+
     public ShaderProgram(GL gl, string vertexFile, string fragmentFile, params IEnumerable<string> defines)
     {
         this.gl = gl;
@@ -35,7 +38,11 @@ internal sealed class ShaderProgram
             locations[name] = location = gl.GetUniformLocation(handle, name);
         }
 
-        gl.Uniform4(location, value);
+        if (!values.TryGetValue(location, out var held) || held != value)
+        {
+            values[location] = value;
+            gl.Uniform4(location, value);
+        }
     }
 
     private static string Source(string file)

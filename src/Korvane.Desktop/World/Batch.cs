@@ -12,5 +12,8 @@ internal sealed class Batch(BatchKey key)
 
     public float Order { get; set; }
 
+    /// <summary>The lowest order among the batches of the same shader and picture, which are drawn together.</summary>
+    public float LookOrder { get; set; }
+
     public int FirstInstance { get; set; }
 }

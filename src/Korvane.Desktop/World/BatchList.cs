@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Korvane.Desktop;
@@ -8,9 +9,30 @@ internal sealed class BatchList
     /// <summary>Batches are kept from frame to frame; past this many, those of departed objects are let go.</summary>
     private const int MostKept = 4096;
 
+    private static readonly Comparison<Batch> DrawnBefore = (a, b) =>
+    {
+        if (a.Key.Shading != b.Key.Shading)
+        {
+            return a.Key.Shading.CompareTo(b.Key.Shading);
+        }
+
+        if (a.Key.Texture != b.Key.Texture)
+        {
+            // Two pictures whose nearest batches are as near still keep theirs apart.
+            var byLook = a.LookOrder.CompareTo(b.LookOrder);
+            return byLook != 0 ? byLook
+                : RuntimeHelpers.GetHashCode(a.Key.Texture).CompareTo(RuntimeHelpers.GetHashCode(b.Key.Texture));
+        }
+
+        return a.Order.CompareTo(b.Order);
+    };
+
     private readonly Dictionary<BatchKey, Batch> known = [];
     private readonly List<Batch> inUse = [];
     private readonly List<Instance> instances = [];
+
+    /// <summary>For each shader and picture, the lowest order of its batches.</summary>
+    private readonly Dictionary<(Shading, Texture?), float> lookOrders = [];
 
     public IReadOnlyList<Batch> Batches => inUse;
 
@@ -53,7 +75,7 @@ internal sealed class BatchList
     /// <summary>Puts the batches in order and their instances on the graphics card.</summary>
     public void Upload(GpuDevice device)
     {
-        inUse.Sort((a, b) => a.Order.CompareTo(b.Order));
+        Sort();
         instances.Clear();
         foreach (var batch in inUse)
         {
@@ -64,5 +86,28 @@ internal sealed class BatchList
         }
 
         device.SetInstances(CollectionsMarshal.AsSpan(instances));
+    }
+
+    /// <summary>
+    /// Each change of shader or picture has the driver copy all of its state, and a software renderer does that on the playing
+    /// thread. So the batches of one shader come together, by picture in the order of each picture's nearest batch, and by
+    /// their own order within it. The shaders come in the order of their features, which puts the surfaces lit per pixel,
+    /// the large ones, after the small things that cover much of them.
+    /// </summary>
+    internal void Sort()
+    {
+        lookOrders.Clear();
+        foreach (var batch in inUse)
+        {
+            var look = (batch.Key.Shading, batch.Key.Texture);
+            lookOrders[look] = lookOrders.TryGetValue(look, out var nearest) ? MathF.Min(nearest, batch.Order) : batch.Order;
+        }
+
+        foreach (var batch in inUse)
+        {
+            batch.LookOrder = lookOrders[(batch.Key.Shading, batch.Key.Texture)];
+        }
+
+        inUse.Sort(DrawnBefore);
     }
 }

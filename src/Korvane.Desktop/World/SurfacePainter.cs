@@ -7,12 +7,14 @@ internal sealed class SurfacePainter(GpuDevice device)
     private readonly Dictionary<Shading, ShaderProgram> programs = [];
     private ShaderProgram? programInUse;
     private Texture? boundTexture;
+    private Texture? boundNormalMap;
     private (bool DoubleSided, bool Mirrored, bool Additive)? stateInUse;
     private bool isUpsideDown;
 
     public void Begin(in Viewpoint viewpoint, bool blended)
     {
-        (programInUse, boundTexture, stateInUse, isUpsideDown) = (null, null, null, viewpoint.IsUpsideDown);
+        (programInUse, boundTexture, boundNormalMap, stateInUse) = (null, null, null, null);
+        isUpsideDown = viewpoint.IsUpsideDown;
         device.SetBlended(blended);
     }
 
@@ -29,9 +31,9 @@ internal sealed class SurfacePainter(GpuDevice device)
             device.Bind(TextureSlot.Picture, boundTexture = texture);
         }
 
-        if (key.NormalMap is { } normalMap)
+        if (key.NormalMap is { } normalMap && normalMap != boundNormalMap)
         {
-            device.Bind(TextureSlot.NormalMap, normalMap);
+            device.Bind(TextureSlot.NormalMap, boundNormalMap = normalMap);
         }
 
         if (key.Shading.HasFlag(Shading.Reflects))
