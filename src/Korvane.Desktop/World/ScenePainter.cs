@@ -51,7 +51,7 @@ internal sealed class ScenePainter
         var scene = RenderScene.Current;
         var depthTarget = device.IsSoftware && target is { DepthTexture: not 0 } ? target : null;
         visibility.LookFrom(viewpoint, scene.Occluders);
-        surfaces.Collect(viewpoint, scene.Renderers, holdHidden: depthTarget is not null);
+        surfaces.Collect(viewpoint, scene, holdHidden: depthTarget is not null);
         if (depthTarget is not null && !IsWorthMeasuring())
         {
             surfaces.FileHeld();

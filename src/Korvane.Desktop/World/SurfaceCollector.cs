@@ -1,8 +1,9 @@
 namespace Korvane.Desktop;
 
 /// <summary>
-/// Walks the scene's renderers, and files each part that is seen under the cheapest shading that suits it. For a picture whose
-/// depth can be read, what was hidden last time is held back until the depth drawn so far shows whether it still is.
+/// Walks the scene's renderers, what moves one by one and what stands still by groups, and files each part that is seen under
+/// the cheapest shading that suits it. For a picture whose depth can be read, what was hidden last time is held back until
+/// the depth drawn so far shows whether it still is.
 /// </summary>
 internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visibility visibility)
 {
@@ -15,10 +16,15 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     /// <summary>Each simpler form of a mesh takes over when the object is this much smaller on screen again.</summary>
     private const float FartherStep = 0.4f;
 
-    private readonly List<Renderer> seen = [];
-    private readonly List<Renderer> held = [];
+    private readonly StillGroups groups = new();
+    private readonly List<(Renderer Renderer, PlacedBox Box)> seen = [];
+    private readonly List<(Renderer Renderer, PlacedBox Box)> held = [];
     private HashSet<Renderer> hidden = [];
     private HashSet<Renderer> hiddenNow = [];
+    private int viewStamp;
+    private int sightedStamp = -1;
+    private float sightedBelow;
+    private Vector3 sightedFrom;
     private Vector3 eye;
     private bool reflects;
     private float night;
@@ -31,7 +37,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     public int HeldVertices { get; private set; }
 
     /// <param name="holdHidden">Holds back what the last measured depth hid, for <see cref="FileUnhidden"/>.</param>
-    public void Collect(in Viewpoint viewpoint, HashSet<Renderer> renderers, bool holdHidden = false)
+    public void Collect(in Viewpoint viewpoint, RenderScene scene, bool holdHidden = false)
     {
         reflects = device.Profile.Reflects && !viewpoint.IsRough;
         night = Math.Clamp(1 - RenderSettings.Current.EnvLight, 0, 1);
@@ -39,27 +45,23 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
         seen.Clear();
         held.Clear();
         HeldVertices = 0;
-        foreach (var renderer in renderers)
-        {
-            if (IsSeen(renderer, viewpoint))
-            {
-                seen.Add(renderer);
-            }
-        }
+        groups.Update(scene);
+        CollectMoving(viewpoint);
+        CollectStill(viewpoint);
 
         Solid.Clear();
         Blended.Clear();
-        foreach (var renderer in seen)
+        foreach (var (renderer, box) in seen)
         {
             renderer.PrepareToDraw();
             if (holdHidden && hidden.Contains(renderer))
             {
-                held.Add(renderer);
-                HeldVertices += MeshOf(renderer, eye)?.Data.Vertices.Length ?? 0;
+                held.Add((renderer, box));
+                HeldVertices += MeshOf(renderer, box, eye)?.Data.Vertices.Length ?? 0;
             }
             else
             {
-                File(renderer, eye);
+                File(renderer, box, eye);
             }
         }
     }
@@ -71,21 +73,20 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     public void FileUnhidden(DepthCells depth)
     {
         hiddenNow.Clear();
-        foreach (var renderer in seen)
+        foreach (var (renderer, box) in seen)
         {
-            var bounds = renderer.Bounds;
-            if (depth.Hides(bounds.Center, bounds.Extents))
+            if (depth.Hides(box.Bounds.Center, box.Bounds.Extents))
             {
                 hiddenNow.Add(renderer);
             }
         }
 
         Solid.Clear();
-        foreach (var renderer in held)
+        foreach (var (renderer, box) in held)
         {
             if (!hiddenNow.Contains(renderer))
             {
-                File(renderer, eye);
+                File(renderer, box, eye);
             }
         }
 
@@ -95,18 +96,19 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     /// <summary>Adds all that was held back to <see cref="Solid"/>; what was hidden stays as the last depth measured it.</summary>
     public void FileHeld()
     {
-        foreach (var renderer in held)
+        foreach (var (renderer, box) in held)
         {
-            File(renderer, eye);
+            File(renderer, box, eye);
         }
     }
 
     /// <summary>The mesh that stands for the renderer from this eye: the simplest form that is small enough on screen.</summary>
-    public Mesh? MeshOf(Renderer renderer, Vector3 eye)
+    public Mesh? MeshOf(Renderer renderer, Vector3 eye) => MeshOf(renderer, PlacedBox.Of(renderer.Bounds), eye);
+
+    private Mesh? MeshOf(Renderer renderer, in PlacedBox box, Vector3 eye)
     {
-        var bounds = renderer.Bounds;
-        var radius = bounds.Extents.Length();
-        var below = device.Profile.DistantBelow * Vector3.Distance(bounds.Center, eye);
+        var radius = box.Radius;
+        var below = device.Profile.DistantBelow * Vector3.Distance(box.Bounds.Center, eye);
         var mesh = renderer.Shape;
         while (radius < below && mesh?.Distant is { } simpler)
         {
@@ -116,37 +118,120 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
         return mesh;
     }
 
-    private bool IsSeen(Renderer renderer, in Viewpoint viewpoint)
+    private void CollectMoving(in Viewpoint viewpoint)
     {
-        if (!viewpoint.CullingMask.Contains(renderer.Owner.Layer) || renderer.Shape is null)
+        for (var i = 0; i < groups.MovingCount; i++)
         {
-            return false;
+            var renderer = groups.MovingAt(i);
+            if (renderer.Shape is not null)
+            {
+                Consider(renderer, PlacedBox.Of(renderer.Bounds), viewpoint);
+            }
+        }
+    }
+
+    /// <summary>
+    /// A group that can't be seen at all is passed over with everything in it. Where and how large each member is stays as it
+    /// was as long as the view does, so only what the renderers themselves may change is asked again.
+    /// </summary>
+    private void CollectStill(in Viewpoint viewpoint)
+    {
+        var view = viewpoint.IsRough ? -1 : ViewStamp(viewpoint.Eye);
+        foreach (var group in groups.Groups)
+        {
+            if (group.Count == 0)
+            {
+                continue;
+            }
+
+            if (view < 0 || !group.WasSighted(view))
+            {
+                Sight(group, viewpoint, view);
+            }
+
+            foreach (var (member, distance) in group.Sightings)
+            {
+                ref readonly var box = ref group.BoxOf(member);
+                var renderer = group[member];
+                if (IsShown(renderer, box, distance, viewpoint))
+                {
+                    seen.Add((renderer, box));
+                }
+            }
+        }
+    }
+
+    /// <summary>Names the view, which the sightings of the groups were taken in.</summary>
+    private int ViewStamp(Vector3 from)
+    {
+        if ((visibility.Stamp, device.Profile.HiddenBelow, from) != (sightedStamp, sightedBelow, sightedFrom))
+        {
+            (sightedStamp, sightedBelow, sightedFrom) = (visibility.Stamp, device.Profile.HiddenBelow, from);
+            viewStamp++;
         }
 
-        var bounds = renderer.Bounds;
-        var radius = bounds.Extents.Length();
-        var distance = Vector3.Distance(bounds.Center, viewpoint.Eye);
-        var isTooSmall = viewpoint.IsRough
-            ? radius < LeastRoughRadius && !(renderer.Material.Unlit && bounds.Center.Y > viewpoint.Eye.Y + 1)
-            : radius < device.Profile.HiddenBelow * distance;
-        return !isTooSmall
-            && distance - radius <= renderer.MaxDistance
-            && !IsTooSmallToRead(renderer, viewpoint, distance)
+        return viewStamp;
+    }
+
+    private void Sight(RendererGroup group, in Viewpoint viewpoint, int view)
+    {
+        group.Resight(view);
+        if (!visibility.CanSee(group.Center, group.Extents))
+        {
+            return;
+        }
+
+        for (var member = 0; member < group.Count; member++)
+        {
+            ref readonly var box = ref group.BoxOf(member);
+            if (IsInSight(box, viewpoint, out var distance))
+            {
+                group.Sight(member, distance);
+            }
+        }
+    }
+
+    private void Consider(Renderer renderer, in PlacedBox box, in Viewpoint viewpoint)
+    {
+        if (IsInSight(box, viewpoint, out var distance) && IsShown(renderer, box, distance, viewpoint))
+        {
+            seen.Add((renderer, box));
+        }
+    }
+
+    /// <summary>Whether the box is in view and not too small for it, which depends on nothing but the box and the view.</summary>
+    private bool IsInSight(in PlacedBox box, in Viewpoint viewpoint, out float distance)
+    {
+        var bounds = box.Bounds;
+        distance = Vector3.Distance(bounds.Center, viewpoint.Eye);
+        return (viewpoint.IsRough || box.Radius >= device.Profile.HiddenBelow * distance)
             && visibility.CanSee(bounds.Center, bounds.Extents);
+    }
+
+    /// <summary>Whether the renderer, in sight, is drawn in this view as it is set up now.</summary>
+    private bool IsShown(Renderer renderer, in PlacedBox box, float distance, in Viewpoint viewpoint)
+    {
+        var isTooSmall = viewpoint.IsRough
+            && box.Radius < LeastRoughRadius
+            && !(renderer.Material.Unlit && box.Bounds.Center.Y > viewpoint.Eye.Y + 1);
+        return !isTooSmall
+            && viewpoint.CullingMask.Contains(renderer.Owner.Layer)
+            && distance - box.Radius <= renderer.MaxDistance
+            && !IsTooSmallToRead(renderer, viewpoint, distance);
     }
 
     private static bool IsTooSmallToRead(Renderer renderer, in Viewpoint viewpoint, float distance) =>
         renderer.LeastRows > 0 && viewpoint.RowsSpanned(renderer.Height, distance) < renderer.LeastRows;
 
-    private void File(Renderer renderer, Vector3 eye)
+    private void File(Renderer renderer, in PlacedBox box, Vector3 eye)
     {
-        if (MeshOf(renderer, eye) is not { } mesh)
+        if (MeshOf(renderer, box, eye) is not { } mesh)
         {
             return;
         }
 
-        var bounds = renderer.Bounds;
-        var radius = bounds.Extents.Length();
+        var bounds = box.Bounds;
+        var radius = box.Radius;
         var distance = Vector3.Distance(bounds.Center, eye);
         var instance = new Instance(renderer.ShapeToWorld);
         var lighting = LightingOf(bounds, radius);

@@ -7,6 +7,7 @@ public sealed class RenderScene
 
     public List<Camera> Cameras { get; } = [];
 
+    /// <summary>Filled by the renderers themselves as they are enabled and disabled; see <see cref="RenderersChanged"/>.</summary>
     public HashSet<Renderer> Renderers { get; } = [];
 
     public HashSet<Renderer> SunShadowCasters { get; } = [];
@@ -24,4 +25,26 @@ public sealed class RenderScene
     public Sky? Sky { get; internal set; }
 
     public ReflectionProbe? Probe { get; internal set; }
+
+    /// <summary>
+    /// Raised as a renderer joins <see cref="Renderers"/> (true) or leaves it (false), for those who keep lists of their own.
+    /// Handlers should only take a note.
+    /// </summary>
+    public event Action<Renderer, bool>? RenderersChanged;
+
+    internal void Enlist(Renderer renderer)
+    {
+        if (Renderers.Add(renderer))
+        {
+            RenderersChanged?.Invoke(renderer, true);
+        }
+    }
+
+    internal void Dismiss(Renderer renderer)
+    {
+        if (Renderers.Remove(renderer))
+        {
+            RenderersChanged?.Invoke(renderer, false);
+        }
+    }
 }

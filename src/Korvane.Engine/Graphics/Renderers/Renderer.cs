@@ -5,7 +5,8 @@ public abstract class Renderer : Component
 {
     private Material[] materials = [Material.Plain];
     private Material?[]? ownCopies;
-    private (int Transform, MeshData? Shape) placedFor;
+    private (int Transform, MeshData? Shape, int Reshapes) placedFor;
+    private int reshapes;
     private Bounds bounds;
     private float height;
     private int foregroundSoughtAt = -1;
@@ -41,6 +42,12 @@ public abstract class Renderer : Component
     /// <summary>What is drawn, in the space of <see cref="ShapeToWorld"/>.</summary>
     public abstract Mesh? Shape { get; }
 
+    /// <summary>
+    /// Whether <see cref="Bounds"/> changes only as the transform moves (<see cref="Transform.Moved"/>) or the renderer is
+    /// given another shape (<see cref="Reshaped"/>), so that whoever keeps the bounds of what stands still may rely on those.
+    /// </summary>
+    public virtual bool IsPlacedByTransform => false;
+
     public Matrix4x4 ShapeToWorld => ForegroundAbove is { } near ? Placement * near.PullIn : Placement;
 
     public int SubMeshCount => Shape?.PartCount ?? 0;
@@ -50,7 +57,7 @@ public abstract class Renderer : Component
     {
         get
         {
-            var placement = (Transform.Version, Shape?.Data);
+            var placement = (Transform.Version, Shape?.Data, reshapes);
             if (placement != placedFor)
             {
                 placedFor = placement;
@@ -72,6 +79,12 @@ public abstract class Renderer : Component
             return height;
         }
     }
+
+    /// <summary>
+    /// Raised when <see cref="Shape"/> becomes another mesh, or the shape is placed otherwise within the object. Handlers
+    /// should only take a note.
+    /// </summary>
+    public event Action? Reshaped;
 
     /// <summary>Where the shape really is.</summary>
     protected virtual Matrix4x4 Placement => Transform.WorldMatrix;
@@ -110,6 +123,12 @@ public abstract class Renderer : Component
         return materials[slot];
     }
 
+    protected void NoteReshaped()
+    {
+        reshapes++;
+        Reshaped?.Invoke();
+    }
+
     /// <summary>Called before each picture in which the renderer is seen, and never in a headless run.</summary>
     public virtual void PrepareToDraw()
     {
@@ -117,7 +136,7 @@ public abstract class Renderer : Component
 
     protected override void WhenEnabled()
     {
-        RenderScene.Current.Renderers.Add(this);
+        RenderScene.Current.Enlist(this);
         if (CastsSunShadow)
         {
             RenderScene.Current.SunShadowCasters.Add(this);
@@ -126,7 +145,7 @@ public abstract class Renderer : Component
 
     protected override void WhenDisabled()
     {
-        RenderScene.Current.Renderers.Remove(this);
+        RenderScene.Current.Dismiss(this);
         RenderScene.Current.SunShadowCasters.Remove(this);
     }
 }

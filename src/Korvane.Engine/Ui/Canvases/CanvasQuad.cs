@@ -27,7 +27,14 @@ internal sealed class CanvasQuad : Renderer
         }
     }
 
-    public void NoteLook() => isStale = true;
+    /// <summary>Any change within the canvas may change its size too, which moves the quad's corners.</summary>
+    public override bool IsPlacedByTransform => true;
+
+    public void NoteLook()
+    {
+        isStale = true;
+        NoteReshaped();
+    }
 
     public override void PrepareToDraw()
     {

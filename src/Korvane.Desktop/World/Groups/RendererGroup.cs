@@ -1,0 +1,89 @@
+namespace Korvane.Desktop;
+
+/// <summary>Renderers that stand still near each other, with the box round all of them and each one's own box kept.</summary>
+internal sealed class RendererGroup
+{
+    private readonly List<Follower> members = [];
+    private readonly List<PlacedBox> boxes = [];
+    private readonly List<(int Member, float Distance)> sightings = [];
+    private int sightedFor = -1;
+    private int sightedAt = -1;
+    private int version;
+    private Vector3 min = new(float.PositiveInfinity);
+    private Vector3 max = new(float.NegativeInfinity);
+
+    public int Count => members.Count;
+
+    /// <summary>It holds one large thing, not what stands on a patch of floor.</summary>
+    public bool IsOwn { get; init; }
+
+    public Vector3 Center => (min + max) / 2;
+
+    public Vector3 Extents => (max - min) / 2;
+
+    /// <summary>A member has left, so the box round them may be too large until <see cref="Refit"/>.</summary>
+    public bool IsLoose { get; private set; }
+
+    public Renderer this[int member] => members[member].Renderer;
+
+    public ref readonly PlacedBox BoxOf(int member) => ref System.Runtime.InteropServices.CollectionsMarshal.AsSpan(boxes)[member];
+
+    /// <summary>The members that passed the tests of where they are and how large, with their distances from the eye.</summary>
+    public ReadOnlySpan<(int Member, float Distance)> Sightings => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(sightings);
+
+    /// <summary>Whether <see cref="Sightings"/> were taken for this view, and nothing has joined or left since.</summary>
+    public bool WasSighted(int view) => view == sightedFor && version == sightedAt;
+
+    /// <summary>Starts the sightings again for a view; none is taken to last if <paramref name="view"/> is negative.</summary>
+    public void Resight(int view)
+    {
+        sightings.Clear();
+        (sightedFor, sightedAt) = (view, version);
+    }
+
+    public void Sight(int member, float distance) => sightings.Add((member, distance));
+
+    public void Add(Follower follower, in PlacedBox box)
+    {
+        version++;
+        (follower.Group, follower.Slot) = (this, members.Count);
+        members.Add(follower);
+        boxes.Add(box);
+        Enclose(box);
+    }
+
+    public void Remove(Follower follower)
+    {
+        version++;
+        var last = members.Count - 1;
+        var slot = follower.Slot;
+        if (slot != last)
+        {
+            (members[slot], boxes[slot]) = (members[last], boxes[last]);
+            members[slot].Slot = slot;
+        }
+
+        members.RemoveAt(last);
+        boxes.RemoveAt(last);
+        (follower.Group, follower.Slot) = (null, -1);
+        IsLoose = true;
+    }
+
+    /// <summary>Shrinks the box round the members to what they fill now.</summary>
+    public void Refit()
+    {
+        (min, max) = (new Vector3(float.PositiveInfinity), new Vector3(float.NegativeInfinity));
+        foreach (var box in boxes)
+        {
+            Enclose(box);
+        }
+
+        IsLoose = false;
+    }
+
+    private void Enclose(in PlacedBox box)
+    {
+        min = Vector3.Min(min, box.Bounds.Min);
+        max = Vector3.Max(max, box.Bounds.Max);
+    }
+}
