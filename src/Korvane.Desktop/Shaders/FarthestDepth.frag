@@ -2,8 +2,8 @@ uniform sampler2D picture;
 
 out vec4 pixel;
 
-// Mirrors DepthCells.cs.
-const int CellSide = 8;
+// Squares a side of the depths below that make one cell, as CELL_SIDE is defined by DepthLevel.cs.
+const int CellSide = CELL_SIDE;
 
 // The farthest depth in this cell of the picture: whatever lies beyond it is hidden all over the cell.
 void main()

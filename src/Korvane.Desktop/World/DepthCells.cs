@@ -1,13 +1,22 @@
 namespace Korvane.Desktop;
 
 /// <summary>
-/// The farthest depth drawn so far in each square of a picture, read back from the graphics card. A box whose nearest point
-/// lies beyond that depth all over the squares that it covers can't show, whatever its shape.
+/// The farthest depth drawn so far in each square of a picture, read back from the graphics card as a pyramid of squares
+/// from fine to coarse. A box can't show where it comes no nearer than that depth anywhere in a square, whatever its shape;
+/// where a square holds something farther, such as the gap beside what hides the box, the finer squares in it settle it.
 /// </summary>
-internal sealed unsafe class DepthCells(GL gl) : IDisposable
+internal sealed class DepthCells : IDisposable
 {
-    /// <summary>Pixels a side of one cell. Mirrors FarthestDepth.frag.</summary>
-    private const int CellSide = 8;
+    /// <summary>Pixels a side of the finest squares.</summary>
+    private const int FineSide = 2;
+
+    /// <summary>Squares a side of one level that make a square of the next, as a power of two.</summary>
+    private const int PerCoarserShift = 2;
+
+    private const int PerCoarser = 1 << PerCoarserShift;
+
+    /// <summary>Pixels a side of the squares in which the sky looks for what was left undrawn.</summary>
+    private const int UndrawnSide = FineSide * PerCoarser;
 
     /// <summary>
     /// How much nearer than a box, as a share of its distance, the drawn depth must be. It keeps a label in view on the face
@@ -15,35 +24,47 @@ internal sealed unsafe class DepthCells(GL gl) : IDisposable
     /// </summary>
     private const float Clearance = 0.002f;
 
-    /// <summary>A corner nearer the eye than this, in clip space, leaves the box in view.</summary>
-    private const float NearestW = 1e-3f;
+    /// <summary>Boxes are seen by their depth over w, which runs from -1 to 1.</summary>
+    private static readonly Vector2 Depth = Vector2.UnitX;
 
     /// <summary>The farthest depth of anything drawn: a depth cleared to the far plane reads as one.</summary>
     private static readonly float FarthestDrawn = MathF.BitDecrement(1);
 
-    private readonly uint framebuffer = gl.GenFramebuffer();
-    private readonly uint texture = gl.CreateClampedTexture();
-    private readonly ShaderProgram program = new(gl, "Screen.vert", "FarthestDepth.frag");
-    private float[] farthest = [];
-    private int width;
-    private int height;
-    private Matrix4x4 viewProjection;
+    private readonly GL gl;
+
+    /// <summary>From fine to coarse: 2, 8 and 32 pixels a side.</summary>
+    private readonly DepthLevel[] levels;
+
+    /// <summary>From the world to the picture: x and y over w in pixels, z over w the depth from -1 to 1.</summary>
+    private Matrix4x4 toPixels;
+    private Vector3 eye;
+
+    public DepthCells(GL gl)
+    {
+        this.gl = gl;
+        levels = [new(gl, FineSide), new(gl, PerCoarser), new(gl, PerCoarser)];
+    }
+
+    private DepthLevel Undrawn => levels[1];
 
     /// <summary>Takes the depth of what <paramref name="target"/> holds now. The processor waits for the drawing so far.</summary>
     public void Measure(RenderTarget target, in Matrix4x4 toClip, GpuDevice device)
     {
-        viewProjection = toClip;
-        Fit((target.Width + CellSide - 1) / CellSide, (target.Height + CellSide - 1) / CellSide);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
+        toPixels = toClip * Matrix4x4.CreateTranslation(1, 1, 0)
+            * Matrix4x4.CreateScale(target.Width / 2f, target.Height / 2f, 1);
+        eye = BoxOnScreen.EyeOf(toClip);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
-        program.Use();
-        gl.Bind(TextureSlot.Picture, target.DepthTexture);
-        device.DrawWholePicture();
-        fixed (float* cells = farthest)
+        var (source, width, height) = (target.DepthTexture, target.Width, target.Height);
+        foreach (var level in levels)
         {
-            gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Red, PixelType.Float, cells);
+            level.Make(source, width, height, device);
+            (source, width, height) = (level.Texture, level.Width, level.Height);
+        }
+
+        for (var level = levels.Length - 1; level >= 0; level--)
+        {
+            levels[level].Read();
         }
 
         // Read while it is the target's own depth, the texture would draw into itself.
@@ -53,43 +74,9 @@ internal sealed unsafe class DepthCells(GL gl) : IDisposable
     }
 
     /// <summary>Whether the box lies wholly behind what was drawn when the depth was taken.</summary>
-    public bool Hides(Vector3 center, Vector3 extents)
-    {
-        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        var nearest = float.MaxValue;
-        for (var corner = 0; corner < 8; corner++)
-        {
-            var sign = new Vector3((corner & 1) * 2 - 1, (corner & 2) - 1, (corner >> 1 & 2) - 1);
-            var clip = Vector4.Transform(center + (extents * sign), viewProjection);
-            if (clip.W < NearestW)
-            {
-                return false;
-            }
-
-            var place = new Vector2(clip.X, clip.Y) / clip.W;
-            (least, most) = (Vector2.Min(least, place), Vector2.Max(most, place));
-            nearest = MathF.Min(nearest, clip.Z / clip.W);
-        }
-
-        // From -1..1 to cells, and depth to 0..1 as the depth buffer holds it.
-        var size = new Vector2(width, height);
-        var (first, last) = (Cell((least + Vector2.One) / 2 * size), Cell((most + Vector2.One) / 2 * size));
-        // Depth runs as one over the distance, so what is left of it to the far end shrinks with the distance too.
-        var depth = (nearest + 1) / 2;
-        depth -= (1 - depth) * Clearance;
-        for (var row = first.Y; row <= last.Y; row++)
-        {
-            foreach (var cell in farthest.AsSpan(row * width + first.X, last.X - first.X + 1))
-            {
-                if (cell >= depth)
-                {
-                    return false;
-                }
-            }
-        }
-
-        return true;
-    }
+    public bool Hides(Vector3 center, Vector3 extents) =>
+        BoxOnScreen.TryProject(center, extents, toPixels, eye, Depth, out var box)
+        && HidesOver(box, levels.Length - 1, (0, 0), (int.MaxValue, int.MaxValue));
 
     /// <summary>
     /// Finds where nothing was drawn when the depth was taken: for each band of <paramref name="rows"/> rows of cells, the
@@ -98,12 +85,13 @@ internal sealed unsafe class DepthCells(GL gl) : IDisposable
     public void FindUndrawn(List<PixelRectangle> rectangles, int rows)
     {
         rectangles.Clear();
+        var (width, height) = (Undrawn.Width, Undrawn.Height);
         for (var top = 0; top < height; top += rows)
         {
             var (least, most) = (width, -1);
             for (var row = top; row < Math.Min(top + rows, height); row++)
             {
-                var cells = farthest.AsSpan(row * width, width);
+                var cells = Undrawn.Farthest.AsSpan(row * width, width);
                 if (cells.IndexOfAnyExceptInRange(0, FarthestDrawn) is var first and >= 0)
                 {
                     var last = cells.LastIndexOfAnyExceptInRange(0, FarthestDrawn);
@@ -113,36 +101,59 @@ internal sealed unsafe class DepthCells(GL gl) : IDisposable
 
             if (most >= 0)
             {
-                var (x, y) = (least * CellSide, top * CellSide);
-                rectangles.Add(new(x, y, (most - least + 1) * CellSide, rows * CellSide));
+                var (x, y) = (least * UndrawnSide, top * UndrawnSide);
+                rectangles.Add(new(x, y, (most - least + 1) * UndrawnSide, rows * UndrawnSide));
             }
         }
     }
 
     public void Dispose()
     {
-        gl.DeleteFramebuffer(framebuffer);
-        gl.DeleteTexture(texture);
-        GpuMemory.Resize(GpuMemory.Texels(width, height), 0);
+        foreach (var level in levels)
+        {
+            level.Dispose();
+        }
     }
 
-    private (int X, int Y) Cell(Vector2 place) =>
-        (Math.Clamp((int)MathF.Floor(place.X), 0, width - 1), Math.Clamp((int)MathF.Floor(place.Y), 0, height - 1));
+    /// <summary>Pixels a side of a square of the level.</summary>
+    private static int SideOf(int level) => FineSide << (PerCoarserShift * level);
 
-    private void Fit(int cellsAcross, int cellsUp)
+    /// <summary>Whether the box is hidden in all the squares of the level that it covers between two, inclusive.</summary>
+    private bool HidesOver(in BoxOnScreen box, int level, (int X, int Y) from, (int X, int Y) to)
     {
-        if ((cellsAcross, cellsUp) == (width, height))
+        var (cells, side) = (levels[level], SideOf(level));
+        var last = (X: cells.Width - 1, Y: cells.Height - 1);
+        var (first, end) = (CellOf(box.Least, side, last), CellOf(box.Most, side, last));
+        (first, end) = ((Math.Max(first.X, from.X), Math.Max(first.Y, from.Y)), (Math.Min(end.X, to.X), Math.Min(end.Y, to.Y)));
+        for (var row = first.Y; row <= end.Y; row++)
         {
-            return;
+            for (var column = first.X; column <= end.X; column++)
+            {
+                if (!HidesIn(box, cells, side, column, row)
+                    && (level == 0 || !HidesOver(box, level - 1, (column * PerCoarser, row * PerCoarser),
+                        ((column * PerCoarser) + PerCoarser - 1, (row * PerCoarser) + PerCoarser - 1))))
+                {
+                    return false;
+                }
+            }
         }
 
-        GpuMemory.Resize(GpuMemory.Texels(width, height), GpuMemory.Texels(cellsAcross, cellsUp));
-        (width, height, farthest) = (cellsAcross, cellsUp, new float[cellsAcross * cellsUp]);
-        gl.Bind(TextureSlot.Scratch, texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.R32f, (uint)width, (uint)height, 0, PixelFormat.Red,
-            PixelType.Float, null);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
+        return true;
+    }
+
+    private static (int X, int Y) CellOf(Vector2 pixel, int side, (int X, int Y) last) => (
+        Math.Clamp((int)MathF.Floor(pixel.X / side), 0, last.X), Math.Clamp((int)MathF.Floor(pixel.Y / side), 0, last.Y));
+
+    /// <summary>Whether what was drawn in one square is nearer than the box comes anywhere in it.</summary>
+    private static bool HidesIn(in BoxOnScreen box, DepthLevel cells, int side, int column, int row)
+    {
+        var square = new Vector2(column, row) * side;
+        var nearest = box.NearestOver(Vector2.Max(square, box.Least), Vector2.Min(square + new Vector2(side), box.Most));
+
+        // From -1..1 to depth as the depth buffer holds it. Depth runs as one over the distance, so what is left of it to
+        // the far end shrinks with the distance too.
+        var depth = (nearest + 1) / 2;
+        depth -= MathF.Max(1 - depth, 0) * Clearance;
+        return cells.Farthest[(row * cells.Width) + column] < depth;
     }
 }

@@ -108,6 +108,35 @@ public sealed class DrawingTests : IDisposable
     }
 
     [DisplayFact]
+    public void ASheetJustBehindAWallSeenAtASlantIsHiddenUntilAStripOfAPixelShows()
+    {
+        // A wall along the right of the view, and a sheet just behind it, whose near end is nearer than the wall's far end.
+        var alongTheView = new Vector3(0, 90, 0);
+        var wall = Square(new(1, 0, 5), 6, Unlit(Color.White));
+        wall.Transform.LocalEulerAngles = alongTheView;
+        var sheet = Sheet(Vector3.Zero, 1, Unlit(Color.Red));
+        (sheet.Transform.LocalEulerAngles, sheet.Transform.LocalScale) = (alongTheView, new Vector3(1.5f, 1, 1));
+        var (wallOnly, both) = (new DrawCounts(Calls: 1, Triangles: 2), new DrawCounts(Calls: 2, Triangles: 2 + SheetTriangles));
+
+        // Moved on, the sheet's far end shows past the wall's in a strip about a pixel and a half wide, or five.
+        foreach (var farEnd in new[] { 10.8f, 11.9f })
+        {
+            sheet.Transform.Position = new Vector3(1.3f, 0, 6.5f);
+            for (var picture = 0; picture < ScenePainter.MostUnmeasured + 2; picture++)
+            {
+                host.View.Draw();
+            }
+
+            Assert.Equal(wallOnly, host.View.Counts);
+
+            sheet.Transform.Position = new Vector3(1.3f, 0, farEnd - 0.75f);
+            using var strip = host.View.Capture();
+            Assert.Equal(both, host.View.Counts);
+            Assert.Contains(strip.Pixels, pixel => pixel.Red - pixel.Green > 40);
+        }
+    }
+
+    [DisplayFact]
     public void WhatLittleIsHiddenIsDrawnWithoutWaitingForTheDepth()
     {
         Square(new(0, 0, 3), 2, Unlit(Color.White));
