@@ -7,6 +7,7 @@ internal static class Launcher
 {
     public static void Play(LaunchOptions options)
     {
+        NativeHeap.ShareAmongThreads();
         using var quit = new CancellationTokenSource();
         using var terminate = QuitOn(PosixSignal.SIGTERM, quit);
         using var interrupt = QuitOn(PosixSignal.SIGINT, quit);

@@ -7,6 +7,7 @@ public static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
+    private const int ArenaMax = -8;
     private const int Megabyte = 1 << 20;
 
     /// <summary>
@@ -20,6 +21,22 @@ public static unsafe class NativeHeap
         {
             setOption(TrimThreshold, 16 * Megabyte);
             setOption(MapThreshold, 8 * Megabyte);
+        }
+    }
+
+    /// <summary>
+    /// Has the threads that start from now on share the heaps that the runtime's first threads made. Left alone, the C
+    /// library gives each new thread that paints a picture a heap of its own, up to eight a core, and each keeps what its
+    /// pictures freed for when that thread paints again: some fifteen megabytes, all told, for nothing. Call it first thing.
+    /// </summary>
+    public static void ShareAmongThreads()
+    {
+        // A limit below the heaps there are already only stops new ones from being made.
+        const int fewest = 2;
+        var setOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
+        if (setOption is not null)
+        {
+            setOption(ArenaMax, fewest);
         }
     }
 
