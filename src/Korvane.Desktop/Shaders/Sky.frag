@@ -1,12 +1,12 @@
 uniform sampler2D picture;
-uniform vec4 rayRight;
-uniform vec4 rayUp;
-uniform vec4 rayForward;
-uniform vec4 toSun;      // w: the stars' brightness
+uniform vec4 toSun;      // turned with the clouds; w: the stars' brightness
 uniform vec4 cloudColor;
 uniform vec4 cloudTurn;  // cosine, sine, drift
 
-in vec2 vUv;
+noperspective in vec3 vRay;
+#ifdef NIGHT
+flat in vec3 vToMoon;
+#endif
 
 out vec4 pixel;
 
@@ -20,12 +20,17 @@ float stars(vec3 ray)
     vec3 away = fract(place) - 0.25 - 0.5 * chance;
     return max(1.0 - dot(away, away) * 45.0, 0.0) * chance.x * chance.y * 2.0;
 }
+
+// The stars stay where they are while the clouds turn.
+vec3 unturned(vec3 ray)
+{
+    return vec3(ray.x * cloudTurn.x + ray.z * cloudTurn.y, ray.y, ray.z * cloudTurn.x - ray.x * cloudTurn.y);
+}
 #endif
 
 void main()
 {
-    vec2 place = vUv * 2.0 - 1.0;
-    vec3 ray = normalize(rayForward.xyz + rayRight.xyz * place.x + rayUp.xyz * place.y);
+    vec3 ray = normalize(vRay);
     float height = max(ray.y, 0.0);
     float low = 1.0 - height;
     vec3 sky = mix(zenith.rgb, horizon.rgb, low * low * low);
@@ -34,13 +39,12 @@ void main()
     float aboveHaze = min(height * 8.0, 1.0);
     sky += (sunlight.rgb * (0.012 / (offSun + 0.012)) + smoothstep(0.0007, 0.0004, offSun)) * aboveHaze;
 #ifdef NIGHT
-    float moon = smoothstep(0.00045, 0.00038, 1.0 - dot(ray, toLight.xyz));
-    sky += vec3(0.9, 0.92, 0.85) * ((stars(ray) + moon) * toSun.w * aboveHaze);
+    float moon = smoothstep(0.00045, 0.00038, 1.0 - dot(ray, vToMoon));
+    sky += vec3(0.9, 0.92, 0.85) * ((stars(unturned(ray)) + moon) * toSun.w * aboveHaze);
 #endif
 
     // The cloud sheet repeats often enough that a texel is hardly larger than a pixel.
     vec2 overhead = ray.xz * (0.4 / (height + 0.07));
-    vec2 turned = vec2(overhead.x * cloudTurn.x - overhead.y * cloudTurn.y, dot(overhead, cloudTurn.yx));
-    vec4 cloud = texture(picture, turned + cloudTurn.z) * (cloudColor.a * aboveHaze);
+    vec4 cloud = texture(picture, overhead + cloudTurn.z) * (cloudColor.a * aboveHaze);
     pixel = vec4(sky * (1.0 - cloud.a) + cloud.rgb * cloudColor.rgb, 1.0);
 }

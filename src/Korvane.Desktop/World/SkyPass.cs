@@ -27,17 +27,17 @@ internal sealed class SkyPass(GpuDevice device)
 
         var stars = sky.Stars.Sample(sky.DayFraction);
         var program = stars > 0
-            ? night ??= new ShaderProgram(device.Gl, "Screen.vert", "Sky.frag", "NIGHT")
-            : day ??= new ShaderProgram(device.Gl, "Screen.vert", "Sky.frag");
+            ? night ??= new ShaderProgram(device.Gl, "Sky.vert", "Sky.frag", "NIGHT")
+            : day ??= new ShaderProgram(device.Gl, "Sky.vert", "Sky.frag");
         program.Use();
 
-        var axes = Matrix4x4.Transpose(viewpoint.View);
-        program.Set("rayRight", axes.X / viewpoint.Projection.M11);
-        program.Set("rayUp", axes.Y / viewpoint.Projection.M22);
-        program.Set("rayForward", axes.Z);
-        program.Set("toSun", new Vector4(sky.SunDirection, stars));
-
+        // The cloud sheet turns about the upright; turning the rays and the sun with it leaves the sheet unturned.
         var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(sky.Material.Rotation));
+        var axes = Matrix4x4.Transpose(viewpoint.View);
+        program.Set("rayRight", TurnedWithClouds(axes.X / viewpoint.Projection.M11, cosine, sine));
+        program.Set("rayUp", TurnedWithClouds(axes.Y / viewpoint.Projection.M22, cosine, sine));
+        program.Set("rayForward", TurnedWithClouds(axes.Z, cosine, sine));
+        program.Set("toSun", TurnedWithClouds(new Vector4(sky.SunDirection, stars), cosine, sine));
         program.Set("cloudTurn", new Vector4(cosine, sine, sky.DayFraction * CloudDrift, 0));
         program.Set("cloudColor", sky.Material.Texture is null ? Vector4.Zero : sky.Clouds.Sample(sky.DayFraction).ToVector());
         if (sky.Material.Texture is { } clouds)
@@ -61,4 +61,10 @@ internal sealed class SkyPass(GpuDevice device)
 
         gl.Disable(EnableCap.ScissorTest);
     }
+
+    private static Vector4 TurnedWithClouds(Vector4 direction, float cosine, float sine) => direction with
+    {
+        X = (direction.X * cosine) - (direction.Z * sine),
+        Z = (direction.X * sine) + (direction.Z * cosine),
+    };
 }
