@@ -34,6 +34,9 @@ internal readonly struct BoxOnScreen
         (this.first, this.second, this.third) = (first, second, third);
     }
 
+    /// <summary>The least value of the box anywhere.</summary>
+    public float Nearest => nearest;
+
     /// <summary>The corner of the rectangle with the least x and y, in the picture's own measure.</summary>
     public Vector2 Least { get; }
 

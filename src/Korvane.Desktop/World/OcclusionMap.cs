@@ -15,14 +15,21 @@ internal sealed class OcclusionMap
     /// <summary>A panel must be this much nearer than a box, so that a wall never hides what hangs on it.</summary>
     private const float Clearance = 1.01f;
 
+    /// <summary>Boxes are seen by minus one over the distance, which grows along every line of sight as the distance does.</summary>
+    private static readonly Vector2 MinusNearness = -Vector2.UnitY;
+
+    private static readonly Vector2 OneCell = Vector2.One;
+
     private readonly float[] nearness = new float[Width * Height];
 
     /// <summary>From the world to cells: x and y over w are the column and the row, and w is the distance ahead.</summary>
     private Matrix4x4 toCells;
+    private Vector3 eye;
 
     public void Clear(in Matrix4x4 viewProjection)
     {
         toCells = viewProjection * Matrix4x4.CreateTranslation(1, 1, 0) * Matrix4x4.CreateScale(Width / 2, Height / 2, 1);
+        eye = BoxOnScreen.EyeOf(viewProjection);
         Array.Clear(nearness);
     }
 
@@ -55,27 +62,27 @@ internal sealed class OcclusionMap
         }
     }
 
+    /// <summary>
+    /// Whether panels are nearer than the box all round each part of it. A cell counts as covered where a panel covers its
+    /// middle, so each cell is asked for how near the box comes within a cell of it, and the cells one further all round too.
+    /// </summary>
     public bool Hides(Vector3 center, Vector3 extents)
     {
-        var middle = Vector4.Transform(center, toCells);
-        var nearest = middle.W - Reach(extents, Vector4.UnitW, 0);
-        if (nearest < Nearest)
+        if (!BoxOnScreen.TryProject(center, extents, toCells, eye, MinusNearness, out var box) || -box.Nearest > 1 / Nearest)
         {
             return false;
         }
 
-        // One cell more all round makes up for cells that a panel covers only in part.
-        var place = new Vector2(middle.X, middle.Y) / middle.W;
-        var reach =
-            new Vector2(Reach(extents, Vector4.UnitX, place.X), Reach(extents, Vector4.UnitY, place.Y)) / nearest + Vector2.One;
         var last = new Vector2(Width - 1, Height - 1);
-        var (min, max) = (Vector2.Clamp(place - reach, Vector2.Zero, last), Vector2.Clamp(place + reach, Vector2.Zero, last));
-        var needed = Clearance / nearest;
+        var (min, max) =
+            (Vector2.Clamp(box.Least - OneCell, Vector2.Zero, last), Vector2.Clamp(box.Most + OneCell, Vector2.Zero, last));
         for (var row = (int)min.Y; row <= (int)max.Y; row++)
         {
-            foreach (var cell in nearness.AsSpan(row * Width + (int)min.X, (int)max.X - (int)min.X + 1))
+            for (var column = (int)min.X; column <= (int)max.X; column++)
             {
-                if (cell < needed)
+                var cell = new Vector2(column, row);
+                var near = -box.NearestOver(Vector2.Max(cell - OneCell, box.Least), Vector2.Min(cell + (2 * OneCell), box.Most));
+                if (nearness[(row * Width) + column] < Clearance * near)
                 {
                     return false;
                 }
@@ -120,16 +127,5 @@ internal sealed class OcclusionMap
     {
         var cells = Vector4.Transform(world, toCells);
         return new Vector3(cells.X, cells.Y, cells.W);
-    }
-
-    /// <summary>
-    /// How far a box reaches along one projected axis, measured from the line of sight through <paramref name="place"/>.
-    /// </summary>
-    private float Reach(Vector3 extents, Vector4 axis, float place)
-    {
-        var measure = axis - Vector4.UnitW * place;
-        var perMetre =
-            new Vector3(Vector4.Dot(toCells.X, measure), Vector4.Dot(toCells.Y, measure), Vector4.Dot(toCells.Z, measure));
-        return Vector3.Dot(Vector3.Abs(perMetre), extents);
     }
 }

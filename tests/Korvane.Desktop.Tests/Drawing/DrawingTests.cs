@@ -137,6 +137,23 @@ public sealed class DrawingTests : IDisposable
     }
 
     [DisplayFact]
+    public void APanelAlongTheViewHidesWhatStandsJustBehindItBeforeAnythingIsDrawn()
+    {
+        var alongTheView = new Vector3(0, 90, 0);
+        Scene.Current.Add(new Occluder { Box = Bounds.Between(new(1, -3, 2), new(1.02f, 3, 8)) });
+        var card = Square(Vector3.Zero, 1, Unlit(Color.Red));
+        (card.Transform.LocalEulerAngles, card.Transform.LocalScale) = (alongTheView, new Vector3(3, 1, 1));
+
+        // Nearer at its near end than the panel is at its far end, then out past the far end.
+        foreach (var (middle, isDrawn) in new[] { (6.5f, false), (11.4f, true) })
+        {
+            card.Transform.Position = new Vector3(1.3f, 0, middle);
+            host.View.Draw();
+            Assert.Equal(isDrawn ? 1 : 0, host.View.Counts.Calls);
+        }
+    }
+
+    [DisplayFact]
     public void WhatLittleIsHiddenIsDrawnWithoutWaitingForTheDepth()
     {
         Square(new(0, 0, 3), 2, Unlit(Color.White));
