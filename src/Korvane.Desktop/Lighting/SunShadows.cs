@@ -6,21 +6,29 @@ namespace Korvane.Desktop;
 /// </summary>
 internal sealed class SunShadows(GpuDevice device)
 {
-    /// <summary>In radians: about a tenth of a degree.</summary>
-    private const float LeastSunMove = 0.002f;
+    /// <summary>
+    /// In texels: how far the shadow of the tallest caster may move under the highest sun before the map is drawn again. The
+    /// same turn moves it further under a lower sun, about three texels at dusk.
+    /// </summary>
+    private const float LeastShadowMove = 1;
 
-    private const int BatchesAFrame = 4;
+    /// <summary>A new map is spread over this many frames; at sixty a second, the sun turns about a tenth of a degree meanwhile.</summary>
+    private const int FramesAMap = 24;
 
     /// <summary>In texels: how far a lookup steps off its surface, so that the surface doesn't shade itself.</summary>
     private const float SurfaceStep = 1.6f;
 
     private readonly GL gl = device.Gl;
-    private readonly BatchList casters = new();
+    private readonly ShadowCasters casters = new();
     private readonly ShaderProgram program = new(device.Gl, "Depth.vert", "Depth.frag");
+    private readonly Instance[] inPlace = [new(Matrix4x4.Identity)];
+
+    /// <summary>The casters' parts that the next map can hold, in the order in which they are drawn.</summary>
+    private readonly List<int> inReach = [];
     private ShadowMap? shown;
     private ShadowMap? next;
-    private int? gatheredScenery;
-    private int? nextBatch;
+    private int? nextPart;
+    private int trianglesAFrame;
 
     public void Update(RenderScene scene, ref ViewUniforms light, bool settle)
     {
@@ -30,64 +38,91 @@ internal sealed class SunShadows(GpuDevice device)
             return;
         }
 
-        if (shown?.Size != size || next is null)
+        var isNewMap = shown?.Size != size || next is null;
+        if (isNewMap)
         {
             shown?.Dispose();
             next?.Dispose();
-            (shown, next, gatheredScenery) = (new ShadowMap(gl, size), new ShadowMap(gl, size), null);
+            (shown, next) = (new ShadowMap(gl, size), new ShadowMap(gl, size));
         }
 
         var toLight = light.ToLight.AsVector3();
-        var isNewScenery = GatherIfChanged(scene.SunShadowCasters);
-        if (isNewScenery || settle || (nextBatch is null && Vector3.Distance(toLight, shown.ToLight) > LeastSunMove))
+        var isNewScenery = casters.Update(scene.SunShadowCasters) | isNewMap;
+        if (isNewScenery || settle || (nextPart is null && Vector3.Distance(toLight, shown!.ToLight) > LeastTurn(scene.Sky, size)))
         {
-            next.Restart(toLight);
-            nextBatch = 0;
+            Restart(toLight);
         }
 
-        if (nextBatch is { } first)
+        if (nextPart is { } first)
         {
-            var end = isNewScenery || settle ? casters.Batches.Count : Math.Min(first + BatchesAFrame, casters.Batches.Count);
-            Draw(next, first, end);
-            (shown, next, nextBatch) = end < casters.Batches.Count ? (shown, next, end) : (next, shown, (int?)null);
+            var end = isNewScenery || settle ? inReach.Count : EndOfFrame(first);
+            Draw(next!, first, end);
+            (shown, next, nextPart) = end < inReach.Count ? (shown, next, end) : (next, shown, (int?)null);
         }
 
-        light.WorldToShadow = shown.FromWorld;
+        light.WorldToShadow = shown!.FromWorld;
         light.ToLight.W = SurfaceStep * ShadowMap.Span / size;
         gl.Bind(TextureSlot.ShadowMap, shown.Texture);
     }
 
-    private bool GatherIfChanged(HashSet<Renderer> renderers)
+    /// <summary>
+    /// In radians: the turn of the sun that moves the tallest caster's shadow by <see cref="LeastShadowMove"/> texels under
+    /// the highest sun. A shadow's top moves by its height over the sun's height for each radian, measured across the map.
+    /// With nothing to cast a shadow, the map never needs drawing.
+    /// </summary>
+    private float LeastTurn(Sky? sky, int size)
     {
-        var scenery = 0;
-        foreach (var renderer in renderers)
-        {
-            scenery += HashCode.Combine(renderer.Shape, renderer.ShapeToWorld.Translation);
-        }
+        var highestSun = sky?.NoonSun.Normalized.Y ?? 1;
+        var texel = ShadowMap.Span / size;
+        return casters.Height > 0 ? LeastShadowMove * texel * highestSun / casters.Height : float.PositiveInfinity;
+    }
 
-        if (scenery == gatheredScenery)
+    /// <summary>Clears the next map and lists what it can hold: what lies wholly beside it would be cut away anyway.</summary>
+    private void Restart(Vector3 toLight)
+    {
+        next!.Restart(toLight);
+        inReach.Clear();
+        var triangles = 0;
+        var fromWorld = next.FromWorld;
+        for (var part = 0; part < casters.Bounds.Count; part++)
         {
-            return false;
-        }
-
-        gatheredScenery = scenery;
-        casters.Clear();
-        foreach (var renderer in renderers)
-        {
-            for (var part = 0; part < renderer.SubMeshCount; part++)
+            if (IsInReach(casters.Bounds[part], fromWorld))
             {
-                if (renderer.MaterialFor(part).Surface == Surface.Opaque)
-                {
-                    var key = new BatchKey(renderer.Shape!, part, Shading.None, null, null);
-                    casters.Add(key, new Instance(renderer.ShapeToWorld), order: casters.Batches.Count);
-                }
+                inReach.Add(part);
+                triangles += casters.TrianglesOf(part);
             }
         }
 
-        return true;
+        trianglesAFrame = Math.Max(1, (triangles + FramesAMap - 1) / FramesAMap);
+        nextPart = 0;
     }
 
-    private void Draw(ShadowMap map, int firstBatch, int end)
+    private static bool IsInReach(Bounds box, in Matrix4x4 fromWorld)
+    {
+        var (least, most) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var pick = new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1);
+            var placed = Vector3.Transform(box.Min + (pick * box.Size), fromWorld);
+            (least, most) = (Vector3.Min(least, placed), Vector3.Max(most, placed));
+        }
+
+        return least.X <= 1 && least.Y <= 1 && least.Z <= 1 && most.X >= -1 && most.Y >= -1 && most.Z >= -1;
+    }
+
+    /// <summary>Where this frame's share of the map ends: once it holds a frame's share of the triangles.</summary>
+    private int EndOfFrame(int first)
+    {
+        var (end, triangles) = (first, 0);
+        while (end < inReach.Count && triangles < trianglesAFrame)
+        {
+            triangles += casters.TrianglesOf(inReach[end++]);
+        }
+
+        return end;
+    }
+
+    private void Draw(ShadowMap map, int first, int end)
     {
         map.Use();
         program.Use();
@@ -95,11 +130,10 @@ internal sealed class SunShadows(GpuDevice device)
         device.SetBlended(false);
         gl.Enable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
-        casters.Upload(device);
-        for (var i = firstBatch; i < end; i++)
+        device.SetInstances(inPlace);
+        for (var i = first; i < end; i++)
         {
-            var batch = casters.Batches[i];
-            device.Draw(batch.Key.Mesh, batch.Key.Part, batch.FirstInstance, batch.Instances.Count);
+            device.Draw(casters.Mesh, inReach[i], firstInstance: 0, count: 1);
         }
 
         gl.Disable(EnableCap.ScissorTest);

@@ -1,4 +1,5 @@
+// The casters are baked in world space.
 void main()
 {
-    gl_Position = worldToShadow * vec4(toWorld(vec4(position, 1.0)), 1.0);
+    gl_Position = worldToShadow * vec4(position, 1.0);
 }

@@ -214,6 +214,27 @@ public sealed class DrawingTests : IDisposable
     }
 
     [DisplayFact]
+    public void TheSunsShadowFollowsItsCasterAndGoesWithIt()
+    {
+        camera.Owner.At(new(0, 9, 0), new(90, 0, 0));
+        Square(Vector3.Zero, 16, new Material("Ground")).Transform.LocalEulerAngles = new Vector3(90, 0, 0);
+        var roof = Scene.Current.Add(new SceneObject("Roof").At(new(0, 2, 0), new(90, 0, 0)));
+        var caster = roof.Add(new MeshRenderer { Mesh = Mesh.Quad, Material = new Material("Roof"), CastsSunShadow = true });
+
+        // Without a sky, the sun stands to the right and behind: a roof two metres up shades the ground left and ahead of it.
+        var shade = new Vector3(-0.875f, 0, 1.25f);
+        var (inShade, inSun) = (Seen(shade).R, Seen(shade + new Vector3(3, 0, -3)).R);
+        Assert.True(inShade < inSun - 0.1f, $"in the shade {inShade}, in the sun {inSun}");
+
+        roof.Transform.Position += new Vector3(4, 0, 0);
+        Assert.Equal(inSun, Seen(shade).R, 0.02f);
+        Assert.Equal(inShade, Seen(shade + new Vector3(4, 0, 0)).R, 0.02f);
+
+        caster.Enabled = false;
+        Assert.Equal(inSun, Seen(shade + new Vector3(4, 0, 0)).R, 0.02f);
+    }
+
+    [DisplayFact]
     public void ALampLightsAPoolInItsOwnRoomOnly()
     {
         RenderSettings.Current.AmbientSky = Color.Black;
