@@ -15,7 +15,7 @@ internal sealed class SceneWarmUp
     private static readonly ParallelOptions InBackground =
         new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
 
-    private readonly ConcurrentQueue<(Texture Texture, int Version, MipChain Smaller)> paintedAhead = new();
+    private readonly ConcurrentQueue<(Texture Texture, int Version, Painted Painted)> paintedAhead = new();
     private Camera? preparedFor;
     private IReadOnlyList<SceneObject>? aheadFor;
     private Task? paintingAhead;
@@ -39,7 +39,7 @@ internal sealed class SceneWarmUp
                     .. textures.Select(texture => new Action(() =>
                     {
                         var version = texture.Version;
-                        paintedAhead.Enqueue((texture, version, Halve(texture)));
+                        paintedAhead.Enqueue((texture, version, Paint(texture)));
                     })),
                 ]));
         }
@@ -91,7 +91,7 @@ internal sealed class SceneWarmUp
     /// </summary>
     private static void UploadAsPainted(IEnumerable<Mesh> meshes, List<Texture> textures, GpuDevice device)
     {
-        using var painted = new BlockingCollection<(Texture Texture, MipChain Smaller)>();
+        using var painted = new BlockingCollection<(Texture Texture, Painted Painted)>();
         var painting = Task.Run(() =>
         {
             try
@@ -99,7 +99,7 @@ internal sealed class SceneWarmUp
                 Parallel.Invoke(
                 [
                     .. meshes.Select(mesh => new Action(() => _ = mesh.Data)),
-                    .. textures.Select(texture => new Action(() => painted.Add((texture, Halve(texture))))),
+                    .. textures.Select(texture => new Action(() => painted.Add((texture, Paint(texture))))),
                 ]);
             }
             finally
@@ -108,11 +108,11 @@ internal sealed class SceneWarmUp
             }
         });
 
-        foreach (var (texture, smaller) in painted.GetConsumingEnumerable())
+        foreach (var (texture, picture) in painted.GetConsumingEnumerable())
         {
-            using (smaller)
+            using (picture)
             {
-                device.Upload(texture, smaller);
+                device.Upload(texture, picture.Smaller);
             }
         }
 
@@ -124,17 +124,28 @@ internal sealed class SceneWarmUp
         for (var i = 0; i < most && paintedAhead.TryDequeue(out var painted); i++)
         {
             // A picture that has changed since is painted again as it is now, and its levels with it.
-            using (painted.Smaller)
+            using (painted.Painted)
             {
-                device.Upload(painted.Texture, painted.Texture.Version == painted.Version ? painted.Smaller : null);
+                var smaller = painted.Texture.Version == painted.Version ? painted.Painted.Smaller : null;
+                device.Upload(painted.Texture, smaller);
             }
         }
     }
 
-    private static MipChain Halve(Texture texture)
+    /// <summary>The pixels stay on loan until they are on the card, or they would be freed as painted for nothing.</summary>
+    private static Painted Paint(Texture texture)
     {
-        using var picture = texture.Borrow();
+        var picture = texture.Borrow();
         using var pixels = picture.Image.PeekPixels();
-        return new MipChain(pixels);
+        return new Painted(picture, new MipChain(pixels));
+    }
+
+    private readonly record struct Painted(Texture.Loan Pixels, MipChain Smaller) : IDisposable
+    {
+        public void Dispose()
+        {
+            Smaller.Dispose();
+            Pixels.Dispose();
+        }
     }
 }

@@ -24,6 +24,10 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     private bool isWritten;
     private bool isHeldElsewhere;
 
+    // Painted only to be painted into other pictures, such as an icon's sample of a finish that the store doesn't use: nothing
+    // shows these pixels, so they go with the last loan.
+    private bool isLentOnly;
+
     public string Name { get; set; } = "";
 
     public int Width => width;
@@ -46,6 +50,7 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
         {
             lock (gate)
             {
+                isLentOnly = false;
                 return image ??= Unpack() ?? Paint();
             }
         }
@@ -73,12 +78,16 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
         return png.ToArray();
     }
 
-    /// <summary>The pixels, kept until the loan is given back even if the picture changes or is let go of meanwhile.</summary>
+    /// <summary>
+    /// The pixels, kept until the loan is given back even if the picture changes or is let go of meanwhile. Pixels painted
+    /// for loans alone are freed with the last of them, unless something asked for <see cref="Image"/> meanwhile.
+    /// </summary>
     public Loan Borrow()
     {
         lock (gate)
         {
             borrowers++;
+            isLentOnly |= image is null && packed is null;
             return new Loan(this, image ??= Unpack() ?? Paint());
         }
     }
@@ -233,8 +242,9 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
                 return;
             }
 
-            if (isHeldElsewhere && !isWritten)
+            if ((isHeldElsewhere || isLentOnly) && !isWritten)
             {
+                isLentOnly = false;
                 Retire();
             }
 

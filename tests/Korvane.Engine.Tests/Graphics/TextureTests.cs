@@ -52,6 +52,34 @@ public sealed class TextureTests
     }
 
     [Fact]
+    public void PixelsPaintedForLoansAloneGoWithTheLastUnlessTheWholePictureWasAskedFor()
+    {
+        var paints = 0;
+        var texture = new Texture(4, 4, canvas =>
+        {
+            paints++;
+            canvas.Clear(SKColors.Red);
+        });
+
+        var (first, second) = (texture.Borrow(), texture.Borrow());
+        var lent = first.Image;
+        first.Dispose();
+        Assert.Equal(SKColors.Red, Colour(lent));
+        second.Dispose();
+        Assert.Equal(nint.Zero, lent.Handle);
+
+        using (var loan = texture.Borrow())
+        {
+            Assert.Same(loan.Image, texture.Image);
+        }
+
+        var shown = texture.Image;
+        texture.Borrow().Dispose();
+        Assert.Same(shown, texture.Image);
+        Assert.Equal(2, paints);
+    }
+
+    [Fact]
     public void APicturePaintedAheadComesBackPixelForPixelWithoutBeingPaintedAgain()
     {
         var paints = 0;
