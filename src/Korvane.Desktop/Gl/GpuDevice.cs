@@ -18,8 +18,9 @@ internal sealed class GpuDevice
     public GpuDevice(GL gl)
     {
         Gl = gl;
-        meshes = new(mesh => new GpuMesh(gl, mesh));
-        hulls = new(mesh => new GpuMesh(gl, mesh, Hull.WithJoinedNormals));
+        var startsAtInstance = gl.IsExtensionPresent("ARB_base_instance");
+        meshes = new(mesh => new GpuMesh(gl, mesh, startsAtInstance));
+        hulls = new(mesh => new GpuMesh(gl, mesh, startsAtInstance, Hull.WithJoinedNormals));
         var hasStorage = gl.IsExtensionPresent("ARB_texture_storage");
         textures = new(texture => new GpuTexture(gl, texture, hasStorage));
         (instanceBuffer, viewBuffer, noVertices) = (gl.GenBuffer(), gl.GenBuffer(), gl.GenVertexArray());

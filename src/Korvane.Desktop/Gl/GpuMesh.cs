@@ -1,7 +1,9 @@
 namespace Korvane.Desktop;
 
 /// <summary>A mesh on the graphics card, refilled whenever its geometry is rebuilt.</summary>
-internal sealed unsafe class GpuMesh(GL gl, Mesh mesh, Func<Vertex[], Vertex[]>? rework = null) : IDisposable
+/// <param name="startsAtInstance">Whether the driver can start a draw at a later instance.</param>
+internal sealed unsafe class GpuMesh(GL gl, Mesh mesh, bool startsAtInstance, Func<Vertex[], Vertex[]>? rework = null)
+    : IDisposable
 {
     private const uint FirstInstanceAttribute = 4;
 
@@ -12,6 +14,7 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh, Func<Vertex[], Vertex[]>?
     private readonly uint vertexBuffer = gl.GenBuffer();
     private readonly uint indexBuffer = gl.GenBuffer();
     private MeshData? held;
+    private uint instancesPointedAt;
     private GpuShare share;
 
     /// <summary>Draws one part for a run of the instances in <paramref name="instanceBuffer"/>; returns the triangles.</summary>
@@ -35,10 +38,26 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh, Func<Vertex[], Vertex[]>?
             firstIndex += data.Parts[earlier].Length;
         }
 
-        PointAtInstances(instanceBuffer, firstInstance);
         var length = data.Parts[part].Length;
-        gl.DrawElementsInstanced(
-            PrimitiveType.Triangles, (uint)length, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)), (uint)count);
+        var indices = (void*)(firstIndex * sizeof(int));
+        if (startsAtInstance)
+        {
+            // Moving the instances' attributes for each draw would have the driver look over the whole layout again.
+            if (instancesPointedAt != instanceBuffer)
+            {
+                PointAtInstances(instanceBuffer, 0);
+                instancesPointedAt = instanceBuffer;
+            }
+
+            gl.DrawElementsInstancedBaseInstance(
+                PrimitiveType.Triangles, (uint)length, DrawElementsType.UnsignedInt, indices, (uint)count, (uint)firstInstance);
+        }
+        else
+        {
+            PointAtInstances(instanceBuffer, firstInstance);
+            gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)length, DrawElementsType.UnsignedInt, indices, (uint)count);
+        }
+
         return length / 3 * count;
     }
 
@@ -76,7 +95,7 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh, Func<Vertex[], Vertex[]>?
         }
     }
 
-    // OpenGL 3.3 can't start a draw at a later instance, so the attributes are moved there instead.
+    // OpenGL 3.3 alone can't start a draw at a later instance, so the attributes are moved there instead.
     private void PointAtInstances(uint buffer, int first)
     {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
