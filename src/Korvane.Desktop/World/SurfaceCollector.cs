@@ -17,8 +17,8 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     private const float FartherStep = 0.4f;
 
     private readonly StillGroups groups = new();
-    private readonly List<(Renderer Renderer, PlacedBox Box)> seen = [];
-    private readonly List<(Renderer Renderer, PlacedBox Box)> held = [];
+    private readonly List<Sighted> seen = [];
+    private readonly List<Sighted> held = [];
     private HashSet<Renderer> hidden = [];
     private HashSet<Renderer> hiddenNow = [];
     private int viewStamp;
@@ -26,6 +26,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     private float sightedBelow;
     private Vector3 sightedFrom;
     private Vector3 eye;
+    private int litFor;
     private bool reflects;
     private float night;
 
@@ -42,6 +43,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
         reflects = device.Profile.Reflects && !viewpoint.IsRough;
         night = Math.Clamp(1 - RenderSettings.Current.EnvLight, 0, 1);
         eye = viewpoint.Eye;
+        litFor = (lightMap.Version * 2) + (device.Profile.ShadowMapSize > 0 ? 1 : 0);
         seen.Clear();
         held.Clear();
         HeldVertices = 0;
@@ -51,17 +53,17 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
 
         Solid.Clear();
         Blended.Clear();
-        foreach (var (renderer, box) in seen)
+        foreach (var sighted in seen)
         {
-            renderer.PrepareToDraw();
-            if (holdHidden && hidden.Contains(renderer))
+            sighted.Renderer.PrepareToDraw();
+            if (holdHidden && hidden.Contains(sighted.Renderer))
             {
-                held.Add((renderer, box));
-                HeldVertices += MeshOf(renderer, box, eye)?.Data.Vertices.Length ?? 0;
+                held.Add(sighted);
+                HeldVertices += MeshOf(sighted.Renderer, sighted.Box, eye)?.Data.Vertices.Length ?? 0;
             }
             else
             {
-                File(renderer, box, eye);
+                File(sighted);
             }
         }
     }
@@ -73,7 +75,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     public void FileUnhidden(DepthCells depth)
     {
         hiddenNow.Clear();
-        foreach (var (renderer, box) in seen)
+        foreach (var (renderer, box, _, _) in seen)
         {
             if (depth.Hides(box.Bounds.Center, box.Bounds.Extents))
             {
@@ -82,11 +84,11 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
         }
 
         Solid.Clear();
-        foreach (var (renderer, box) in held)
+        foreach (var sighted in held)
         {
-            if (!hiddenNow.Contains(renderer))
+            if (!hiddenNow.Contains(sighted.Renderer))
             {
-                File(renderer, box, eye);
+                File(sighted);
             }
         }
 
@@ -96,9 +98,9 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     /// <summary>Adds all that was held back to <see cref="Solid"/>; what was hidden stays as the last depth measured it.</summary>
     public void FileHeld()
     {
-        foreach (var (renderer, box) in held)
+        foreach (var sighted in held)
         {
-            File(renderer, box, eye);
+            File(sighted);
         }
     }
 
@@ -155,7 +157,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
                 var renderer = group[member];
                 if (IsShown(renderer, box, distance, viewpoint))
                 {
-                    seen.Add((renderer, box));
+                    seen.Add(new(renderer, box, group, member));
                 }
             }
         }
@@ -195,7 +197,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     {
         if (IsInSight(box, viewpoint, out var distance) && IsShown(renderer, box, distance, viewpoint))
         {
-            seen.Add((renderer, box));
+            seen.Add(new(renderer, box, null, 0));
         }
     }
 
@@ -223,27 +225,21 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     private static bool IsTooSmallToRead(Renderer renderer, in Viewpoint viewpoint, float distance) =>
         renderer.LeastRows > 0 && viewpoint.RowsSpanned(renderer.Height, distance) < renderer.LeastRows;
 
-    private void File(Renderer renderer, in PlacedBox box, Vector3 eye)
+    private void File(in Sighted sighted)
     {
+        var (renderer, box) = (sighted.Renderer, sighted.Box);
         if (MeshOf(renderer, box, eye) is not { } mesh)
         {
             return;
         }
 
-        var bounds = box.Bounds;
-        var radius = box.Radius;
-        var distance = Vector3.Distance(bounds.Center, eye);
-        var instance = new Instance(renderer.ShapeToWorld);
-        var lighting = LightingOf(bounds, radius);
-        if (lighting == Shading.None)
-        {
-            instance.LightTexel = lightMap.Sample(bounds.Center);
-        }
-
+        var distance = Vector3.Distance(box.Bounds.Center, eye);
+        var placing = sighted.Group is { } group ? KeptPlacing(group, sighted.Member) : PlacingOf(renderer, box);
+        var (instance, lighting) = (placing.Instance, placing.Lighting);
         for (var part = 0; part < mesh.PartCount; part++)
         {
             var material = renderer.MaterialFor(part);
-            var key = KeyOf(mesh, part, material, lighting) with { IsMirrored = instance.IsMirrored };
+            var key = KeyOf(mesh, part, material, lighting) with { IsMirrored = placing.IsMirrored };
             instance.Tint = material.Color.ToVector() * renderer.Tint.ToVector();
             instance.UvPlace = new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y);
             instance.Glow =
@@ -255,9 +251,38 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
             else
             {
                 // By the far side: floors and walls come last, when most of their pixels are already covered.
-                Solid.Add(key, instance, distance + radius);
+                Solid.Add(key, instance, distance + box.Radius);
             }
         }
+    }
+
+    /// <summary>What stands still is placed and lit as it was last time, unless the light map has changed since.</summary>
+    private ref readonly Placing KeptPlacing(RendererGroup group, int member)
+    {
+        ref var kept = ref group.PlacingOf(member);
+        if (kept.LitFor != litFor)
+        {
+            kept = PlacingOf(group[member], group.BoxOf(member));
+        }
+
+        return ref kept;
+    }
+
+    private Placing PlacingOf(Renderer renderer, in PlacedBox box)
+    {
+        var placing = new Placing
+        {
+            Instance = new Instance(renderer.ShapeToWorld),
+            Lighting = LightingOf(box.Bounds, box.Radius),
+            LitFor = litFor,
+        };
+        if (placing.Lighting == Shading.None)
+        {
+            placing.Instance.LightTexel = lightMap.Sample(box.Bounds.Center);
+        }
+
+        placing.IsMirrored = placing.Instance.IsMirrored;
+        return placing;
     }
 
     private Shading LightingOf(Bounds bounds, float radius)

@@ -9,8 +9,9 @@ public sealed class StandingStillTests : IDisposable
     private static readonly Material Red = new("Red") { Unlit = true, Color = Color.Red };
 
     private readonly HeadlessHost host = new(settings => settings with { ScreenSize = new Vector2(640, 360) });
+    private readonly Camera camera;
 
-    public StandingStillTests() => Scene.Current.Add(new Camera { Background = Color.Black });
+    public StandingStillTests() => camera = Scene.Current.Add(new Camera { Background = Color.Black });
 
     public void Dispose() => host.Dispose();
 
@@ -70,6 +71,26 @@ public sealed class StandingStillTests : IDisposable
         AssertDrawn(squares: ahead.Count);
     }
 
+    [DisplayFact]
+    public void WhatStandsStillIsLitAnewWhenALampGoesOut()
+    {
+        RenderSettings.Current.AmbientSky = Color.Black;
+        Scene.Current.Add(new Room { Box = Bounds.Between(new(-8, -2, 0), new(8, 2, 16)) });
+        var lamp = Scene.Current.Add(new SceneObject("Lamp").At(new(0, 0, 7))).Add(new Light
+        {
+            Color = Color.White,
+            Intensity = 0.8f,
+            Range = 4,
+        });
+        var card = Square(new(0, 0, 8));
+        card.Material = new Material("Card") { Indoors = true };
+        AssertDrawn(squares: 1);
+        Assert.InRange(Seen(card.Transform.Position).R, 0.4f, 1);
+
+        lamp.Enabled = false;
+        Assert.InRange(Seen(card.Transform.Position).R, 0, 0.1f);
+    }
+
     private static List<MeshRenderer> Row(float z) =>
         [.. Enumerable.Range(0, 10).Select(i => Square(new Vector3((i * 0.4f) - 1.8f, 0, z)))];
 
@@ -78,6 +99,14 @@ public sealed class StandingStillTests : IDisposable
         var square = Scene.Current.Add(new SceneObject("Square").At(center));
         square.Transform.LocalScale = new Vector3(0.3f);
         return square.Add(new MeshRenderer { Mesh = Mesh.Quad, Material = Red });
+    }
+
+    private Color Seen(Vector3 point)
+    {
+        using var picture = host.View.Capture();
+        var place = camera.WorldToScreenPoint(point);
+        var pixel = picture.GetPixel((int)place.X, picture.Height - 1 - (int)place.Y);
+        return new Color(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f);
     }
 
     /// <summary>In the next picture, and again once all has stood still long enough to be grouped.</summary>

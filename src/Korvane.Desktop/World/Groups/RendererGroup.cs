@@ -3,8 +3,12 @@ namespace Korvane.Desktop;
 /// <summary>Renderers that stand still near each other, with the box round all of them and each one's own box kept.</summary>
 internal sealed class RendererGroup
 {
+    /// <summary>No state of the light map: a member's placing is made at its first picture.</summary>
+    public const int Unlit = -1;
+
     private readonly List<Follower> members = [];
     private readonly List<PlacedBox> boxes = [];
+    private readonly List<Placing> placings = [];
     private readonly List<(int Member, float Distance)> sightings = [];
     private int sightedFor = -1;
     private int sightedAt = -1;
@@ -28,6 +32,9 @@ internal sealed class RendererGroup
 
     public ref readonly PlacedBox BoxOf(int member) => ref System.Runtime.InteropServices.CollectionsMarshal.AsSpan(boxes)[member];
 
+    /// <summary>How the member was last drawn, to be used again while the light map stays as it was.</summary>
+    public ref Placing PlacingOf(int member) => ref System.Runtime.InteropServices.CollectionsMarshal.AsSpan(placings)[member];
+
     /// <summary>The members that passed the tests of where they are and how large, with their distances from the eye.</summary>
     public ReadOnlySpan<(int Member, float Distance)> Sightings => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(sightings);
 
@@ -49,6 +56,7 @@ internal sealed class RendererGroup
         (follower.Group, follower.Slot) = (this, members.Count);
         members.Add(follower);
         boxes.Add(box);
+        placings.Add(new Placing { LitFor = Unlit });
         Enclose(box);
     }
 
@@ -59,12 +67,13 @@ internal sealed class RendererGroup
         var slot = follower.Slot;
         if (slot != last)
         {
-            (members[slot], boxes[slot]) = (members[last], boxes[last]);
+            (members[slot], boxes[slot], placings[slot]) = (members[last], boxes[last], placings[last]);
             members[slot].Slot = slot;
         }
 
         members.RemoveAt(last);
         boxes.RemoveAt(last);
+        placings.RemoveAt(last);
         (follower.Group, follower.Slot) = (null, -1);
         IsLoose = true;
     }

@@ -43,8 +43,9 @@ public abstract class Renderer : Component
     public abstract Mesh? Shape { get; }
 
     /// <summary>
-    /// Whether <see cref="Bounds"/> changes only as the transform moves (<see cref="Transform.Moved"/>) or the renderer is
-    /// given another shape (<see cref="Reshaped"/>), so that whoever keeps the bounds of what stands still may rely on those.
+    /// Whether <see cref="Bounds"/> and <see cref="ShapeToWorld"/> change only as the transform moves
+    /// (<see cref="Transform.Moved"/>) or the renderer is given another shape (<see cref="Reshaped"/>), so that whoever keeps
+    /// them for what stands still may rely on those.
     /// </summary>
     public virtual bool IsPlacedByTransform => false;
 
