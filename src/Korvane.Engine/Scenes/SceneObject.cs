@@ -171,7 +171,7 @@ public sealed partial class SceneObject : IDestructible
             Home!.AddRoot(this);
         }
 
-        Transform.NoteMove();
+        Transform.NoteNewParent();
         parent?.ChildrenChanged?.Invoke();
     }
 

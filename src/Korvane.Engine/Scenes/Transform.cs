@@ -26,6 +26,9 @@ public sealed class Transform : IDestructible
     /// <summary>Grows with every <see cref="Moved"/>, for those who would rather poll.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Grows whenever this object or one above it is put under another parent.</summary>
+    public int Lineage { get; private set; }
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -129,6 +132,21 @@ public sealed class Transform : IDestructible
     {
         MarkStale();
         AnnounceMove();
+    }
+
+    internal void NoteNewParent()
+    {
+        MarkLineage();
+        NoteMove();
+    }
+
+    private void MarkLineage()
+    {
+        Lineage++;
+        foreach (var child in Owner.ChildSpan)
+        {
+            child.Transform.MarkLineage();
+        }
     }
 
     private void MarkStale()

@@ -74,6 +74,24 @@ public sealed class GraphicsTests : IDisposable
     }
 
     [Fact]
+    public void WhatIsPutInTheHandsIsDrawnPulledInUntilItIsPutDown()
+    {
+        var hands = Scene.Current.Add(new SceneObject("Hands")).Add(new Foreground { Nearness = 0.5f }).Owner;
+        var tray = Scene.Current.Add(new SceneObject("Tray"));
+        var box = tray.AddChild("Box").At(new(0, 0, 4)).Add(new MeshRenderer { Mesh = Mesh.Quad });
+        Assert.Equal(new Vector3(0, 0, 4), box.Bounds.Center);
+
+        // Taken up with what it lies on, and moved about while held.
+        tray.SetParent(hands);
+        Assert.Equal(new Vector3(0, 0, 2), box.Bounds.Center);
+        box.Transform.Position = new Vector3(0, 0, 6);
+        Assert.Equal(new Vector3(0, 0, 3), box.Bounds.Center);
+
+        tray.SetParent(null);
+        Assert.Equal(new Vector3(0, 0, 6), box.Bounds.Center);
+    }
+
+    [Fact]
     public void ALineFacesUpAndKeepsItsWidthRoundACorner()
     {
         var line = Scene.Current.Add(new LineRenderer { Width = 1 });

@@ -90,14 +90,14 @@ public abstract class Renderer : Component
     /// <summary>Where the shape really is.</summary>
     protected virtual Matrix4x4 Placement => Transform.WorldMatrix;
 
-    /// <summary>A change of parent counts as a move, so what stands still is never searched again.</summary>
+    /// <summary>Searched again only when the renderer or one above it changes parent, not each time a person moves.</summary>
     private Foreground? ForegroundAbove
     {
         get
         {
-            if (foregroundSoughtAt != Transform.Version)
+            if (foregroundSoughtAt != Transform.Lineage)
             {
-                foregroundSoughtAt = Transform.Version;
+                foregroundSoughtAt = Transform.Lineage;
                 field = Owner.GetAbove<Foreground>();
             }
 
