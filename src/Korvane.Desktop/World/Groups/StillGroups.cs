@@ -20,6 +20,9 @@ internal sealed class StillGroups
     /// </summary>
     internal const int StillFor = 30;
 
+    /// <summary>Renderers that may come and go between two pictures before they are all read again instead.</summary>
+    private const int MostUnread = 1 << 16;
+
     private readonly Dictionary<Renderer, Follower> followed = [];
     private readonly Dictionary<(int X, int Z), RendererGroup> patches = [];
     private readonly List<RendererGroup> groups = [];
@@ -32,9 +35,12 @@ internal sealed class StillGroups
     private RenderScene? scene;
     private int pictures;
 
+    /// <summary>So many changes went unread, with no picture drawn, that all is read again from the scene.</summary>
+    private bool isBehind;
+
     public StillGroups()
     {
-        noteChange = (renderer, joined) => changes.Add((renderer, joined, GameTime.Frame));
+        noteChange = NoteChange;
         wake = Wake;
     }
 
@@ -49,7 +55,7 @@ internal sealed class StillGroups
     /// <summary>Brings the groups up to date with the scene, before a picture.</summary>
     public void Update(RenderScene current)
     {
-        if (current != scene)
+        if (current != scene || isBehind)
         {
             Follow(current);
         }
@@ -102,6 +108,7 @@ internal sealed class StillGroups
             follower.Forget();
         }
 
+        isBehind = false;
         followed.Clear();
         patches.Clear();
         groups.Clear();
@@ -116,6 +123,19 @@ internal sealed class StillGroups
         foreach (var renderer in scene.Renderers)
         {
             Join(renderer, pictures - StillFor, GameTime.Frame - StillFor);
+        }
+    }
+
+    private void NoteChange(Renderer renderer, bool joined)
+    {
+        // While nothing is drawn, as with no camera, the changes would pile up without end.
+        if (changes.Count < MostUnread)
+        {
+            changes.Add((renderer, joined, GameTime.Frame));
+        }
+        else
+        {
+            isBehind = true;
         }
     }
 
