@@ -1,19 +1,17 @@
 namespace Korvane.Desktop;
 
 /// <summary>
-/// The farthest depth drawn so far in each square of a picture, read back from the graphics card as a pyramid of squares
-/// from fine to coarse. A box can't show where it comes no nearer than that depth anywhere in a square, whatever its shape;
-/// where a square holds something farther, such as the gap beside what hides the box, the finer squares in it settle it.
+/// The farthest depth drawn so far in each square of a picture, read back from the graphics card in fine squares and
+/// gathered into coarser ones. A box can't show where it comes no nearer than that depth anywhere in a square, whatever
+/// its shape; where a square holds something farther, such as the gap beside what hides the box, the finer squares in it
+/// settle it.
 /// </summary>
 internal sealed class DepthCells : IDisposable
 {
     /// <summary>Pixels a side of the finest squares.</summary>
     private const int FineSide = 2;
 
-    /// <summary>Squares a side of one level that make a square of the next, as a power of two.</summary>
-    private const int PerCoarserShift = 2;
-
-    private const int PerCoarser = 1 << PerCoarserShift;
+    private const int PerCoarser = DepthSquares.PerCoarser;
 
     /// <summary>Pixels a side of the squares in which the sky looks for what was left undrawn.</summary>
     private const int UndrawnSide = FineSide * PerCoarser;
@@ -32,8 +30,10 @@ internal sealed class DepthCells : IDisposable
 
     private readonly GL gl;
 
+    private readonly DepthLevel fine;
+
     /// <summary>From fine to coarse: 2, 8 and 32 pixels a side.</summary>
-    private readonly DepthLevel[] levels;
+    private readonly DepthSquares[] levels;
 
     /// <summary>From the world to the picture: x and y over w in pixels, z over w the depth from -1 to 1.</summary>
     private Matrix4x4 toPixels;
@@ -42,10 +42,11 @@ internal sealed class DepthCells : IDisposable
     public DepthCells(GL gl)
     {
         this.gl = gl;
-        levels = [new(gl, FineSide), new(gl, PerCoarser), new(gl, PerCoarser)];
+        fine = new DepthLevel(gl, FineSide);
+        levels = [fine.Squares, new(), new()];
     }
 
-    private DepthLevel Undrawn => levels[1];
+    private DepthSquares Undrawn => levels[1];
 
     /// <summary>Takes the depth of what <paramref name="target"/> holds now. The processor waits for the drawing so far.</summary>
     public void Measure(RenderTarget target, in Matrix4x4 toClip, GpuDevice device)
@@ -55,16 +56,11 @@ internal sealed class DepthCells : IDisposable
         eye = BoxOnScreen.EyeOf(toClip);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
-        var (source, width, height) = (target.DepthTexture, target.Width, target.Height);
-        foreach (var level in levels)
+        fine.Make(target.DepthTexture, target.Width, target.Height, device);
+        fine.Read();
+        for (var level = 1; level < levels.Length; level++)
         {
-            level.Make(source, width, height, device);
-            (source, width, height) = (level.Texture, level.Width, level.Height);
-        }
-
-        for (var level = levels.Length - 1; level >= 0; level--)
-        {
-            levels[level].Read();
+            levels[level].Coarsen(levels[level - 1]);
         }
 
         // Read while it is the target's own depth, the texture would draw into itself.
@@ -76,6 +72,7 @@ internal sealed class DepthCells : IDisposable
     /// <summary>Whether the box lies wholly behind what was drawn when the depth was taken.</summary>
     public bool Hides(Vector3 center, Vector3 extents) =>
         BoxOnScreen.TryProject(center, extents, toPixels, eye, Depth, out var box)
+        && HidesMiddle(box)
         && HidesOver(box, levels.Length - 1, (0, 0), (int.MaxValue, int.MaxValue));
 
     /// <summary>
@@ -107,21 +104,15 @@ internal sealed class DepthCells : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        foreach (var level in levels)
-        {
-            level.Dispose();
-        }
-    }
+    public void Dispose() => fine.Dispose();
 
-    /// <summary>Pixels a side of a square of the level.</summary>
-    private static int SideOf(int level) => FineSide << (PerCoarserShift * level);
+    /// <summary>Pixels a side of a square of each level.</summary>
+    private static readonly int[] Sides = [FineSide, FineSide * PerCoarser, FineSide * PerCoarser * PerCoarser];
 
     /// <summary>Whether the box is hidden in all the squares of the level that it covers between two, inclusive.</summary>
     private bool HidesOver(in BoxOnScreen box, int level, (int X, int Y) from, (int X, int Y) to)
     {
-        var (cells, side) = (levels[level], SideOf(level));
+        var (cells, side) = (levels[level], Sides[level]);
         var last = (X: cells.Width - 1, Y: cells.Height - 1);
         var (first, end) = (CellOf(box.Least, side, last), CellOf(box.Most, side, last));
         (first, end) = ((Math.Max(first.X, from.X), Math.Max(first.Y, from.Y)), (Math.Min(end.X, to.X), Math.Min(end.Y, to.Y)));
@@ -141,19 +132,40 @@ internal sealed class DepthCells : IDisposable
         return true;
     }
 
+    /// <summary>Whether the box is hidden in the fine square at its middle: where most that shows can be seen at once.</summary>
+    private bool HidesMiddle(in BoxOnScreen box)
+    {
+        var last = (X: levels[0].Width - 1, Y: levels[0].Height - 1);
+        var (column, row) = CellOf((box.Least + box.Most) / 2, FineSide, last);
+        return HidesIn(box, levels[0], FineSide, column, row);
+    }
+
     private static (int X, int Y) CellOf(Vector2 pixel, int side, (int X, int Y) last) => (
         Math.Clamp((int)MathF.Floor(pixel.X / side), 0, last.X), Math.Clamp((int)MathF.Floor(pixel.Y / side), 0, last.Y));
 
-    /// <summary>Whether what was drawn in one square is nearer than the box comes anywhere in it.</summary>
-    private static bool HidesIn(in BoxOnScreen box, DepthLevel cells, int side, int column, int row)
+    /// <summary>
+    /// Whether what was drawn in one square is nearer than the box comes anywhere in it. How near it comes anywhere at all
+    /// settles most squares without asking its faces.
+    /// </summary>
+    private static bool HidesIn(in BoxOnScreen box, DepthSquares cells, int side, int column, int row)
     {
-        var square = new Vector2(column, row) * side;
-        var nearest = box.NearestOver(Vector2.Max(square, box.Least), Vector2.Min(square + new Vector2(side), box.Most));
+        var drawn = cells.Farthest[(row * cells.Width) + column];
+        if (drawn < DepthOf(box.Nearest))
+        {
+            return true;
+        }
 
-        // From -1..1 to depth as the depth buffer holds it. Depth runs as one over the distance, so what is left of it to
-        // the far end shrinks with the distance too.
+        var square = new Vector2(column, row) * side;
+        return drawn < DepthOf(box.NearestOver(Vector2.Max(square, box.Least), Vector2.Min(square + new Vector2(side), box.Most)));
+    }
+
+    /// <summary>
+    /// From -1..1 to depth as the depth buffer holds it, less the clearance. Depth runs as one over the distance, so what is
+    /// left of it to the far end shrinks with the distance too.
+    /// </summary>
+    private static float DepthOf(float nearest)
+    {
         var depth = (nearest + 1) / 2;
-        depth -= MathF.Max(1 - depth, 0) * Clearance;
-        return cells.Farthest[(row * cells.Width) + column] < depth;
+        return depth - (MathF.Max(1 - depth, 0) * Clearance);
     }
 }

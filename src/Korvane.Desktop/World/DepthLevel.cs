@@ -1,23 +1,20 @@
 namespace Korvane.Desktop;
 
-/// <summary>The farthest depth in each square of a picture, or of a coarser level of the same, made on the graphics card.</summary>
+/// <summary>The farthest depth in each square of a picture, made on the graphics card and read back.</summary>
 internal sealed unsafe class DepthLevel(GL gl, int side) : IDisposable
 {
     private readonly uint framebuffer = gl.GenFramebuffer();
     private readonly uint texture = gl.CreateClampedTexture();
     private readonly ShaderProgram program = new(gl, "Screen.vert", "FarthestDepth.frag", $"CELL_SIDE {side}");
 
-    public int Width { get; private set; }
+    /// <summary>What was read back.</summary>
+    public DepthSquares Squares { get; } = new();
 
-    public int Height { get; private set; }
+    private int Width => Squares.Width;
 
-    /// <summary>The texture that holds the farthest depths, for a coarser level.</summary>
-    public uint Texture => texture;
+    private int Height => Squares.Height;
 
-    /// <summary>Row by row from the bottom, as read back.</summary>
-    public float[] Farthest { get; private set; } = [];
-
-    /// <summary>Draws the level from a texture of depths <paramref name="sourceWidth"/> by <paramref name="sourceHeight"/>.</summary>
+    /// <summary>Draws the level from a depth texture <paramref name="sourceWidth"/> by <paramref name="sourceHeight"/>.</summary>
     public void Make(uint source, int sourceWidth, int sourceHeight, GpuDevice device)
     {
         Fit((sourceWidth + side - 1) / side, (sourceHeight + side - 1) / side);
@@ -32,7 +29,7 @@ internal sealed unsafe class DepthLevel(GL gl, int side) : IDisposable
     public void Read()
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        fixed (float* cells = Farthest)
+        fixed (float* cells = Squares.Farthest)
         {
             gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Red, PixelType.Float, cells);
         }
@@ -53,7 +50,7 @@ internal sealed unsafe class DepthLevel(GL gl, int side) : IDisposable
         }
 
         GpuMemory.Resize(GpuMemory.Texels(Width, Height), GpuMemory.Texels(cellsAcross, cellsUp));
-        (Width, Height, Farthest) = (cellsAcross, cellsUp, new float[cellsAcross * cellsUp]);
+        Squares.Fit(cellsAcross, cellsUp);
         gl.Bind(TextureSlot.Scratch, texture);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.R32f, (uint)Width, (uint)Height, 0, PixelFormat.Red,
             PixelType.Float, null);
