@@ -28,7 +28,9 @@ internal sealed class SunShadows(GpuDevice device)
     private ShadowMap? shown;
     private ShadowMap? next;
     private int? nextPart;
-    private int trianglesAFrame;
+    private int trianglesInReach;
+    private int trianglesDrawn;
+    private int framesDrawn;
 
     public void Update(RenderScene scene, ref ViewUniforms light, bool settle)
     {
@@ -56,7 +58,11 @@ internal sealed class SunShadows(GpuDevice device)
         if (nextPart is { } first)
         {
             var end = isNewScenery || settle ? inReach.Count : EndOfFrame(first);
-            Draw(next!, first, end);
+            if (end > first)
+            {
+                Draw(next!, first, end);
+            }
+
             (shown, next, nextPart) = end < inReach.Count ? (shown, next, end) : (next, shown, (int?)null);
         }
 
@@ -82,18 +88,17 @@ internal sealed class SunShadows(GpuDevice device)
     {
         next!.Restart(toLight);
         inReach.Clear();
-        var triangles = 0;
+        (trianglesInReach, trianglesDrawn, framesDrawn) = (0, 0, 0);
         var fromWorld = next.FromWorld;
         for (var part = 0; part < casters.Bounds.Count; part++)
         {
             if (IsInReach(casters.Bounds[part], fromWorld))
             {
                 inReach.Add(part);
-                triangles += casters.TrianglesOf(part);
+                trianglesInReach += casters.TrianglesOf(part);
             }
         }
 
-        trianglesAFrame = Math.Max(1, (triangles + FramesAMap - 1) / FramesAMap);
         nextPart = 0;
     }
 
@@ -110,13 +115,14 @@ internal sealed class SunShadows(GpuDevice device)
         return least.X <= 1 && least.Y <= 1 && least.Z <= 1 && most.X >= -1 && most.Y >= -1 && most.Z >= -1;
     }
 
-    /// <summary>Where this frame's share of the map ends: once it holds a frame's share of the triangles.</summary>
+    /// <summary>Where this frame's share of the map ends, so that each frame has drawn its share of the triangles by then.</summary>
     private int EndOfFrame(int first)
     {
-        var (end, triangles) = (first, 0);
-        while (end < inReach.Count && triangles < trianglesAFrame)
+        var due = (long)trianglesInReach * ++framesDrawn / FramesAMap;
+        var end = first;
+        while (end < inReach.Count && trianglesDrawn < due)
         {
-            triangles += casters.TrianglesOf(inReach[end++]);
+            trianglesDrawn += casters.TrianglesOf(inReach[end++]);
         }
 
         return end;
