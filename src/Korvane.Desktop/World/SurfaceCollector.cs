@@ -19,8 +19,12 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     private readonly StillGroups groups = new();
     private readonly List<Sighted> seen = [];
     private readonly List<Sighted> held = [];
+    /// <summary>What moves and was hidden in the last measured depth; what stands still is marked in its group instead.</summary>
     private HashSet<Renderer> hidden = [];
     private HashSet<Renderer> hiddenNow = [];
+
+    /// <summary>Counts the measurements of the depth.</summary>
+    private int measured;
     private int viewStamp;
     private int sightedStamp = -1;
     private float sightedBelow;
@@ -56,7 +60,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
         foreach (var sighted in seen)
         {
             sighted.Renderer.PrepareToDraw();
-            if (holdHidden && hidden.Contains(sighted.Renderer))
+            if (holdHidden && WasHidden(sighted))
             {
                 held.Add(sighted);
                 HeldVertices += MeshOf(sighted.Renderer, sighted.Box, eye)?.Data.Vertices.Length ?? 0;
@@ -74,25 +78,25 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     /// </summary>
     public void FileUnhidden(DepthCells depth)
     {
+        measured++;
         hiddenNow.Clear();
-        foreach (var (renderer, box, _, _) in seen)
+        foreach (var sighted in seen)
         {
-            if (depth.Hides(box.Bounds.Center, box.Bounds.Extents))
+            if (depth.Hides(sighted.Box.Bounds.Center, sighted.Box.Bounds.Extents))
             {
-                hiddenNow.Add(renderer);
-            }
-        }
-
-        Solid.Clear();
-        foreach (var sighted in held)
-        {
-            if (!hiddenNow.Contains(sighted.Renderer))
-            {
-                File(sighted);
+                MarkHidden(sighted);
             }
         }
 
         (hidden, hiddenNow) = (hiddenNow, hidden);
+        Solid.Clear();
+        foreach (var sighted in held)
+        {
+            if (!WasHidden(sighted))
+            {
+                File(sighted);
+            }
+        }
     }
 
     /// <summary>Adds all that was held back to <see cref="Solid"/>; what was hidden stays as the last depth measured it.</summary>
@@ -101,6 +105,22 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
         foreach (var sighted in held)
         {
             File(sighted);
+        }
+    }
+
+    /// <summary>Whether the last measured depth hid it.</summary>
+    private bool WasHidden(in Sighted sighted) =>
+        sighted.Group is { } group ? group.HiddenIn(sighted.Member) == measured : hidden.Contains(sighted.Renderer);
+
+    private void MarkHidden(in Sighted sighted)
+    {
+        if (sighted.Group is { } group)
+        {
+            group.HiddenIn(sighted.Member) = measured;
+        }
+        else
+        {
+            hiddenNow.Add(sighted.Renderer);
         }
     }
 

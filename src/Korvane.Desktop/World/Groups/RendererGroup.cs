@@ -9,6 +9,7 @@ internal sealed class RendererGroup
     private readonly List<Follower> members = [];
     private readonly List<PlacedBox> boxes = [];
     private readonly List<Placing> placings = [];
+    private readonly List<int> hiddenIn = [];
     private readonly List<(int Member, float Distance)> sightings = [];
     private int sightedFor = -1;
     private int sightedAt = -1;
@@ -35,6 +36,9 @@ internal sealed class RendererGroup
     /// <summary>How the member was last drawn, to be used again while the light map stays as it was.</summary>
     public ref Placing PlacingOf(int member) => ref System.Runtime.InteropServices.CollectionsMarshal.AsSpan(placings)[member];
 
+    /// <summary>The last measurement of the depth that found the member hidden; one that leaves the group forgets it.</summary>
+    public ref int HiddenIn(int member) => ref System.Runtime.InteropServices.CollectionsMarshal.AsSpan(hiddenIn)[member];
+
     /// <summary>The members that passed the tests of where they are and how large, with their distances from the eye.</summary>
     public ReadOnlySpan<(int Member, float Distance)> Sightings => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(sightings);
 
@@ -57,6 +61,7 @@ internal sealed class RendererGroup
         members.Add(follower);
         boxes.Add(box);
         placings.Add(new Placing { LitFor = Unlit });
+        hiddenIn.Add(-1);
         Enclose(box);
     }
 
@@ -68,12 +73,14 @@ internal sealed class RendererGroup
         if (slot != last)
         {
             (members[slot], boxes[slot], placings[slot]) = (members[last], boxes[last], placings[last]);
+            hiddenIn[slot] = hiddenIn[last];
             members[slot].Slot = slot;
         }
 
         members.RemoveAt(last);
         boxes.RemoveAt(last);
         placings.RemoveAt(last);
+        hiddenIn.RemoveAt(last);
         (follower.Group, follower.Slot) = (null, -1);
         IsLoose = true;
     }
