@@ -19,11 +19,15 @@ internal sealed class SceneWarmUp
     private Camera? preparedFor;
     private IReadOnlyList<SceneObject>? aheadFor;
     private Task? paintingAhead;
+    private Arrivals? arrivals;
+
+    /// <summary>Whether the meshes and pictures of the scene that waits to come into play are all made.</summary>
+    public bool HasMadeAhead => paintingAhead is { IsCompleted: true };
 
     /// <summary>
     /// Starts on the meshes and pictures of a scene that waits, wired, to come into play, and hands what is painted to the
     /// card a few pictures a frame, so that its first picture finds them there. What its objects make when they start is
-    /// left for <see cref="Prepare"/>.
+    /// made on other cores as it joins the scene, and handed over in <see cref="Prepare"/>.
     /// </summary>
     public void PrepareAhead(GpuDevice device)
     {
@@ -32,15 +36,13 @@ internal sealed class SceneWarmUp
         {
             aheadFor = upcoming;
             var (meshes, textures) = PartsOf([.. upcoming.SelectMany(root => root.GetAllBelow<MeshRenderer>(true))], device);
+            arrivals?.Finish();
+            arrivals = new Arrivals(device, paintedAhead, meshes, textures);
             paintingAhead = Task.Run(() => Parallel.Invoke(
                 InBackground,
                 [
                     .. meshes.Select(mesh => new Action(() => _ = mesh.Data)),
-                    .. textures.Select(texture => new Action(() =>
-                    {
-                        var version = texture.Version;
-                        paintedAhead.Enqueue((texture, version, Paint(texture)));
-                    })),
+                    .. textures.Select(texture => new Action(() => PaintInto(paintedAhead, texture))),
                 ]));
         }
 
@@ -57,6 +59,8 @@ internal sealed class SceneWarmUp
 
         preparedFor = camera;
         paintingAhead?.GetAwaiter().GetResult();
+        arrivals?.Finish();
+        arrivals = null;
         UploadPaintedAhead(device, int.MaxValue);
 
         // Lines and canvases are left out: they are made from live objects, which only the main thread may read.
@@ -67,6 +71,70 @@ internal sealed class SceneWarmUp
         // thread kept what it freed for itself.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
+    }
+
+    /// <summary>
+    /// Builds the meshes and paints the pictures of what comes into play as the scene starts, such as the goods that a save
+    /// puts on the shelves, on other cores while the playing thread goes on with the rest of the start. It takes note of a
+    /// renderer as it joins the scene.
+    /// </summary>
+    private sealed class Arrivals
+    {
+        private readonly GpuDevice device;
+        private readonly ConcurrentQueue<(Texture Texture, int Version, Painted Painted)> painted;
+        private readonly HashSet<Texture> noted;
+        private readonly HashSet<Mesh> built;
+        private readonly BlockingCollection<Action> toMake = new();
+        private readonly Task making;
+
+        /// <param name="builtAhead">Meshes built already, which are not built again.</param>
+        /// <param name="paintedAhead">Pictures painted already, which are not painted again.</param>
+        public Arrivals(
+            GpuDevice device,
+            ConcurrentQueue<(Texture, int, Painted)> painted,
+            IEnumerable<Mesh> builtAhead,
+            IEnumerable<Texture> paintedAhead)
+        {
+            (this.device, this.painted, built, noted) = (device, painted, [.. builtAhead], [.. paintedAhead]);
+
+            // Each is taken as soon as it is noted, rather than once a few have gathered.
+            var waiting = Partitioner.Create(toMake.GetConsumingEnumerable(), EnumerablePartitionerOptions.NoBuffering);
+            making = Task.Run(() => Parallel.ForEach(waiting, InBackground, make => make()));
+            RenderScene.Current.RenderersChanged += Note;
+        }
+
+        /// <summary>Stops taking notes, and waits for what was noted to be made.</summary>
+        public void Finish()
+        {
+            RenderScene.Current.RenderersChanged -= Note;
+            toMake.CompleteAdding();
+            making.GetAwaiter().GetResult();
+            toMake.Dispose();
+        }
+
+        private void Note(Renderer renderer, bool joins)
+        {
+            if (!joins || renderer is not MeshRenderer model)
+            {
+                return;
+            }
+
+            foreach (var mesh in FormsOf(model.Mesh))
+            {
+                if (built.Add(mesh))
+                {
+                    toMake.Add(() => _ = mesh.Data);
+                }
+            }
+
+            foreach (var material in model.Materials)
+            {
+                if (material.Texture is { } texture && noted.Add(texture) && !device.Holds(texture))
+                {
+                    toMake.Add(() => PaintInto(painted, texture));
+                }
+            }
+        }
     }
 
     private static (List<Mesh> Meshes, List<Texture> Textures) PartsOf(List<MeshRenderer> models, GpuDevice device) =>
@@ -130,6 +198,13 @@ internal sealed class SceneWarmUp
                 device.Upload(painted.Texture, smaller);
             }
         }
+    }
+
+    /// <summary>Notes the version painted, so that a picture changed since is known to be stale.</summary>
+    private static void PaintInto(ConcurrentQueue<(Texture, int, Painted)> painted, Texture texture)
+    {
+        var version = texture.Version;
+        painted.Enqueue((texture, version, Paint(texture)));
     }
 
     /// <summary>The pixels stay on loan until they are on the card, or they would be freed as painted for nothing.</summary>
