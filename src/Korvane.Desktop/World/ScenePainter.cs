@@ -88,6 +88,14 @@ internal sealed class ScenePainter
         }
     }
 
+    /// <summary>Draws the instances set on the device with one look, as a batch of it would be drawn.</summary>
+    public void Rehearse(in Viewpoint viewpoint, in BatchKey look)
+    {
+        painter.Begin(viewpoint, blended: look.Shading.HasFlag(Shading.Blended));
+        device.Gl.Enable(EnableCap.DepthTest);
+        painter.Draw(look, firstInstance: 0, count: 1);
+    }
+
     private void DrawSolids(in Viewpoint viewpoint)
     {
         var gl = device.Gl;

@@ -259,7 +259,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
         for (var part = 0; part < mesh.PartCount; part++)
         {
             var material = renderer.MaterialFor(part);
-            var key = KeyOf(mesh, part, material, lighting) with { IsMirrored = placing.IsMirrored };
+            var key = KeyOf(mesh, part, material, lighting, reflects, device.Profile) with { IsMirrored = placing.IsMirrored };
             instance.Tint = material.Color.ToVector() * renderer.Tint.ToVector();
             instance.UvPlace = new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y);
             instance.Glow =
@@ -312,10 +312,27 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
             return radius < EvenlyLitRadius ? Shading.None : Shading.LightPerPixel;
         }
 
-        return Shading.LightPerPixel | Shading.Outdoors | (device.Profile.ShadowMapSize > 0 ? Shading.SunShadows : Shading.None);
+        return OutdoorLighting(device.Profile);
     }
 
-    private BatchKey KeyOf(Mesh mesh, int part, Material material, Shading lighting)
+    private static Shading OutdoorLighting(QualityProfile profile) =>
+        Shading.LightPerPixel | Shading.Outdoors | (profile.ShadowMapSize > 0 ? Shading.SunShadows : Shading.None);
+
+    /// <summary>Every key that a part may be drawn with, wherever it stands and whoever looks.</summary>
+    internal static IEnumerable<BatchKey> KeysAnywhere(Mesh mesh, int part, Material material, QualityProfile profile)
+    {
+        foreach (var lighting in (Shading[])[Shading.None, Shading.LightPerPixel, OutdoorLighting(profile)])
+        {
+            yield return KeyOf(mesh, part, material, lighting, reflects: false, profile);
+            if (profile.Reflects)
+            {
+                yield return KeyOf(mesh, part, material, lighting, reflects: true, profile);
+            }
+        }
+    }
+
+    private static BatchKey KeyOf(
+        Mesh mesh, int part, Material material, Shading lighting, bool reflects, QualityProfile profile)
     {
         if (material.Surface == Surface.Hologram)
         {
@@ -328,7 +345,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
         }
 
         var reflection = reflects && !material.Unlit ? material.Reflection.ToVector().AsVector3() : Vector3.Zero;
-        var normalMap = device.Profile.ShowsRelief && material is { Unlit: false, Texture: not null } ? material.NormalMap : null;
+        var normalMap = profile.ShowsRelief && material is { Unlit: false, Texture: not null } ? material.NormalMap : null;
         var shading = (material.Unlit ? Shading.Unlit : lighting)
             | (material.Texture is null ? Shading.None : Shading.Textured)
             | (normalMap is null ? Shading.None : Shading.Relief)

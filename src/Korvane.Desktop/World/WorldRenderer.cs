@@ -10,6 +10,7 @@ internal sealed class WorldRenderer
     private readonly ProbePicture probe;
     private readonly ScenePainter painter;
     private readonly SceneWarmUp warmUp = new();
+    private readonly LookRehearsal rehearsal;
     private ShaderProgram? copy;
     private ShaderProgram? smooth;
 
@@ -27,6 +28,7 @@ internal sealed class WorldRenderer
         sunShadows = new SunShadows(device);
         painter = new ScenePainter(device, lightMap);
         probe = new ProbePicture(gl, painter);
+        rehearsal = new LookRehearsal(device, painter);
     }
 
     public DrawCounts Counts => device.Counts;
@@ -46,6 +48,7 @@ internal sealed class WorldRenderer
         warmUp.PrepareAhead(device);
         if (Camera.Main is not { } main)
         {
+            RehearseUpcoming();
             return null;
         }
 
@@ -86,6 +89,19 @@ internal sealed class WorldRenderer
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         device.DrawWholePicture();
+    }
+
+    /// <summary>
+    /// Behind a scene without a camera, such as the splash's, readies the driver for the scene that waits to come into play:
+    /// the maps of light and shadow are made and bound as its pictures will find them, and its looks are drawn once.
+    /// </summary>
+    private void RehearseUpcoming()
+    {
+        var upcoming = SceneDirector.Upcoming;
+        if (upcoming.Count > 0 && warmUp.HasMadeAhead && rehearsal.IsDue(upcoming))
+        {
+            rehearsal.Continue(upcoming, UpdateLight(settle: false));
+        }
     }
 
     private ViewUniforms UpdateLight(bool settle)
