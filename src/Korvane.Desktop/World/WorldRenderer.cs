@@ -54,6 +54,11 @@ internal sealed class WorldRenderer
 
         warmUp.Prepare(RenderScene.Current, main, device);
         var light = UpdateLight(settle);
+        if (Screen.IsWorldHidden)
+        {
+            return null;
+        }
+
         foreach (var camera in RenderScene.Current.Cameras)
         {
             if (camera.TargetTexture is { } texture)

@@ -14,6 +14,7 @@ public sealed class Screen
     private IReadOnlyList<ScreenMode> modes = [];
     private Func<Texture>? capture;
     private bool hasOwnKeyboard;
+    private bool isWorldHidden;
 
     public static Vector2 Size => Host.Service<Screen>().size;
 
@@ -46,6 +47,16 @@ public sealed class Screen
     {
         get => Host.Service<Screen>().hasOwnKeyboard;
         set => Host.Service<Screen>().hasOwnKeyboard = value;
+    }
+
+    /// <summary>
+    /// Whether the interface hides the whole world, as a loading screen does. The world's picture is not drawn meanwhile,
+    /// but its light and shadows are kept up, so that the first picture after is whole.
+    /// </summary>
+    public static bool IsWorldHidden
+    {
+        get => Host.Service<Screen>().isWorldHidden;
+        set => Host.Service<Screen>().isWorldHidden = value;
     }
 
     /// <summary>A picture of the screen as it would be drawn now; black where nothing draws it.</summary>

@@ -45,6 +45,7 @@ public sealed class SplashLoadingCtr : Component
         isLoadNext = false;
         asyncLoadNext = null;
         ShowProgress();
+        Screen.IsWorldHidden = true;
     }
 
     protected override void EachFrame()
@@ -130,8 +131,11 @@ public sealed class SplashLoadingCtr : Component
         Finish();
     }
 
+    protected override void WhenDestroyed() => Screen.IsWorldHidden = false;
+
     private void Finish()
     {
+        Screen.IsWorldHidden = false;
         Owner.SetActive(false);
         Owner.Destroy();
         Sdk.onSplashFinishLoding(true);

@@ -15,10 +15,17 @@ public sealed class StartupTests : IDisposable
         List<int> percents = [];
         host.Launch(scene => scene.Add(store));
         var label = Sdk.splashLoadingCtr!.txtFill;
-        host.Stepped += () => percents.Add(int.Parse(label.Text.TrimEnd('%')));
+        var hiddenWhile = new HashSet<bool>();
+        host.Stepped += () =>
+        {
+            percents.Add(int.Parse(label.Text.TrimEnd('%')));
+            hiddenWhile.Add(Screen.IsWorldHidden == Sdk.splashLoadingCtr.Exists());
+        };
 
         host.FinishSplash().Run(1);
 
+        Assert.Equal([true], hiddenWhile);
+        Assert.False(Screen.IsWorldHidden);
         Assert.Equal(["started", "end of first frame", "splash ended"], store.Heard);
         Assert.Equal(percents.Order(), percents);
         Assert.Equal([85, 100], percents.Distinct().TakeLast(2));
