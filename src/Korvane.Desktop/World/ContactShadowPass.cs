@@ -23,6 +23,19 @@ internal sealed class ContactShadowPass(GpuDevice device, Visibility visibility)
             AddPatch(shadow, eye);
         }
 
+        DrawPatches();
+    }
+
+    /// <summary>Draws one patch over the target in use, as a first picture would.</summary>
+    public void Rehearse()
+    {
+        patches.Clear();
+        patches.Add(new Instance(Matrix4x4.Identity));
+        DrawPatches();
+    }
+
+    private void DrawPatches()
+    {
         if (patches.Count == 0)
         {
             return;

@@ -37,10 +37,11 @@ internal sealed class LookRehearsal(GpuDevice device, ScenePainter painter)
     private readonly HashSet<(Shading Shading, bool Additive, PictureKind Picture)> met = [];
 
     private IReadOnlyList<SceneObject>? metFor;
+    private bool arePassesDue;
     private RenderTarget? target;
 
     /// <summary>Whether some look of the scene is still to be drawn.</summary>
-    public bool IsDue(IReadOnlyList<SceneObject> upcoming) => upcoming != metFor || waiting.Count > 0;
+    public bool IsDue(IReadOnlyList<SceneObject> upcoming) => upcoming != metFor || waiting.Count > 0 || arePassesDue;
 
     /// <summary>
     /// Goes on with the looks of <paramref name="upcoming"/> for a few milliseconds. A look waits while its picture is not
@@ -51,32 +52,41 @@ internal sealed class LookRehearsal(GpuDevice device, ScenePainter painter)
     {
         if (upcoming != metFor)
         {
-            metFor = upcoming;
+            (metFor, arePassesDue) = (upcoming, true);
             Meet(upcoming);
-        }
-
-        if (waiting.Count == 0)
-        {
-            return;
         }
 
         (target ??= new RenderTarget(device.Gl, Side, Side)).Use();
         light.ViewProjection = Eye.ViewProjection;
         device.SetView(light);
+        if (!RehearseLooks() && arePassesDue)
+        {
+            // The sky's and the contact shadows' own shaders, in a frame of their own.
+            painter.RehearsePasses(upcoming.SelectMany(root => root.GetAllBelow<Sky>(true)).FirstOrDefault());
+            arePassesDue = false;
+        }
+    }
+
+    /// <returns>Whether any look was drawn.</returns>
+    private bool RehearseLooks()
+    {
         device.SetInstances([InView]);
-        var start = Stopwatch.GetTimestamp();
+        var (start, drawn) = (Stopwatch.GetTimestamp(), false);
         for (var left = waiting.Count; left > 0 && Stopwatch.GetElapsedTime(start) < SpendAFrame; left--)
         {
             var look = waiting.Dequeue();
             if (IsOnCard(look))
             {
                 painter.Rehearse(Eye, look);
+                drawn = true;
             }
             else
             {
                 waiting.Enqueue(look);
             }
         }
+
+        return drawn;
     }
 
     private void Meet(IReadOnlyList<SceneObject> upcoming)

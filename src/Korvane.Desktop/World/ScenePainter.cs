@@ -96,6 +96,19 @@ internal sealed class ScenePainter
         painter.Draw(look, firstInstance: 0, count: 1);
     }
 
+    /// <summary>Draws the sky and a contact shadow as <see cref="Rehearse"/> draws a look.</summary>
+    public void RehearsePasses(Sky? sky)
+    {
+        device.SetBlended(false);
+        device.Gl.Enable(EnableCap.DepthTest);
+        if (sky is not null)
+        {
+            skyPass.Rehearse(sky);
+        }
+
+        contactShadows.Rehearse();
+    }
+
     private void DrawSolids(in Viewpoint viewpoint)
     {
         var gl = device.Gl;

@@ -26,9 +26,7 @@ internal sealed class SkyPass(GpuDevice device)
         }
 
         var stars = sky.Stars.Sample(sky.DayFraction);
-        var program = stars > 0
-            ? night ??= new ShaderProgram(device.Gl, "Sky.vert", "Sky.frag", "NIGHT")
-            : day ??= new ShaderProgram(device.Gl, "Sky.vert", "Sky.frag");
+        var program = ProgramFor(stars);
         program.Use();
 
         // The cloud sheet turns about the upright; turning the rays and the sun with it leaves the sheet unturned.
@@ -61,6 +59,25 @@ internal sealed class SkyPass(GpuDevice device)
 
         gl.Disable(EnableCap.ScissorTest);
     }
+
+    /// <summary>Draws the sky by day and by night over the target in use, as a first picture would.</summary>
+    public void Rehearse(Sky sky)
+    {
+        foreach (var stars in (float[])[0, 1])
+        {
+            ProgramFor(stars).Use();
+            if (sky.Material.Texture is { } clouds)
+            {
+                device.Bind(TextureSlot.Picture, clouds);
+            }
+
+            device.DrawWholePicture();
+        }
+    }
+
+    private ShaderProgram ProgramFor(float stars) => stars > 0
+        ? night ??= new ShaderProgram(device.Gl, "Sky.vert", "Sky.frag", "NIGHT")
+        : day ??= new ShaderProgram(device.Gl, "Sky.vert", "Sky.frag");
 
     private static Vector4 TurnedWithClouds(Vector4 direction, float cosine, float sine) => direction with
     {
