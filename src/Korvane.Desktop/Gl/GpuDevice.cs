@@ -31,6 +31,7 @@ internal sealed class GpuDevice
             NativeHeap.KeepFreedMemory();
         }
 
+        SharesPictures = IsSoftware && CanChoosePicturePerDraw(gl);
         HasAnisotropy = !IsSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
         Profile = QualityProfile.For(QualityLevel.Medium, this);
     }
@@ -41,6 +42,12 @@ internal sealed class GpuDevice
     public bool IsSoftware { get; }
 
     public bool HasAnisotropy { get; }
+
+    /// <summary>
+    /// Whether pictures may be bound several at once and chosen per draw. Only a software driver gains by it: it takes in its
+    /// whole state again at each change of picture.
+    /// </summary>
+    public bool SharesPictures { get; }
 
     public QualityProfile Profile { get; private set; }
 
@@ -121,6 +128,10 @@ internal sealed class GpuDevice
         Gl.BindVertexArray(noVertices);
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
+
+    private static bool CanChoosePicturePerDraw(GL gl) =>
+        gl.GetInteger(GetPName.MajorVersion) >= 4
+        && gl.GetInteger(GetPName.MaxTextureImageUnits) >= (int)TextureSlot.SharedPictures + PictureSet.Units;
 
     private void Count(int triangles)
     {

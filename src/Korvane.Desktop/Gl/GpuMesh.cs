@@ -6,6 +6,7 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh, bool startsAtInstance, Fu
     : IDisposable
 {
     private const uint FirstInstanceAttribute = 4;
+    private const uint PictureUnitAttribute = FirstInstanceAttribute + Instance.Vectors;
 
     /// <summary>Floats in a vertex's position, normal, texture place and colour.</summary>
     private static readonly int[] VertexLayout = [3, 3, 2, 4];
@@ -93,6 +94,9 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh, bool startsAtInstance, Fu
             gl.EnableVertexAttribArray(FirstInstanceAttribute + vector);
             gl.VertexAttribDivisor(FirstInstanceAttribute + vector, 1);
         }
+
+        gl.EnableVertexAttribArray(PictureUnitAttribute);
+        gl.VertexAttribDivisor(PictureUnitAttribute, 1);
     }
 
     // OpenGL 3.3 alone can't start a draw at a later instance, so the attributes are moved there instead.
@@ -105,5 +109,8 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh, bool startsAtInstance, Fu
             gl.VertexAttribPointer(
                 FirstInstanceAttribute + vector, 4, GLEnum.Float, false, (uint)sizeof(Instance), (void*)offset);
         }
+
+        var unitOffset = (first * sizeof(Instance)) + (Instance.Vectors * sizeof(Vector4));
+        gl.VertexAttribPointer(PictureUnitAttribute, 1, GLEnum.Float, false, (uint)sizeof(Instance), (void*)unitOffset);
     }
 }

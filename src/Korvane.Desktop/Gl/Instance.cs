@@ -13,6 +13,9 @@ internal struct Instance
     public Vector4 Glow;
     public Vector4 LightTexel;
 
+    /// <summary>Which of the pictures bound together the object shows.</summary>
+    public float PictureUnit;
+
     public Instance(in Matrix4x4 toWorld)
     {
         var columns = Matrix4x4.Transpose(toWorld);

@@ -5,6 +5,9 @@ internal sealed class ShaderProgram
 {
     public const uint ViewBinding = 0;
 
+    /// <summary>The language of OpenGL 3.3, which every driver that the game runs on speaks.</summary>
+    private const int PlainVersion = 330;
+
     private readonly GL gl;
     private readonly uint handle;
     private readonly Dictionary<string, int> locations = [];
@@ -13,10 +16,16 @@ internal sealed class ShaderProgram
     private readonly Dictionary<int, Vector4> values = [];
 
     public ShaderProgram(GL gl, string vertexFile, string fragmentFile, params IEnumerable<string> defines)
+        : this(gl, vertexFile, fragmentFile, PlainVersion, defines)
+    {
+    }
+
+    /// <param name="version">A later one than 3.3, for a program that needs what came after, as a picture chosen per draw.</param>
+    public ShaderProgram(GL gl, string vertexFile, string fragmentFile, int version, IEnumerable<string> defines)
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        var header = $"#version 330 core\n{string.Concat(defines.Select(name => $"#define {name}\n"))}{Source("Common.glsl")}";
+        var header = $"#version {version} core\n{string.Concat(defines.Select(name => $"#define {name}\n"))}{Source("Common.glsl")}";
         Attach(ShaderType.VertexShader, header + Source("Instance.glsl") + Source(vertexFile));
         Attach(ShaderType.FragmentShader, header + Source(fragmentFile));
         gl.LinkProgram(handle);
@@ -75,6 +84,11 @@ internal sealed class ShaderProgram
         {
             var name = slot.ToString();
             gl.Uniform1(gl.GetUniformLocation(handle, char.ToLowerInvariant(name[0]) + name[1..]), (int)slot);
+        }
+
+        for (var unit = 0; unit < PictureSet.Units; unit++)
+        {
+            gl.Uniform1(gl.GetUniformLocation(handle, $"sharedPictures[{unit}]"), (int)TextureSlot.SharedPictures + unit);
         }
 
         var block = gl.GetUniformBlockIndex(handle, "View");

@@ -11,4 +11,7 @@ internal enum TextureSlot
 
     /// <summary>Where textures are bound while they are filled, so that no other binding is disturbed.</summary>
     Scratch,
+
+    /// <summary>The first of the units that hold the pictures bound together; each draw names one of them.</summary>
+    SharedPictures,
 }

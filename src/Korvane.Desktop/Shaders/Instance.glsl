@@ -10,6 +10,7 @@ layout(location = 7) in vec4 tint;
 layout(location = 8) in vec4 uvPlace;
 layout(location = 9) in vec4 glow;       // w: gloss
 layout(location = 10) in vec4 lightTexel;
+layout(location = 11) in float pictureUnit;
 
 vec3 toWorld(vec4 v)
 {

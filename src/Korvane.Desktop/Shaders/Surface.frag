@@ -1,4 +1,9 @@
 uniform sampler2D picture;
+#ifdef SHARED_PICTURE
+// Bound together, so that the driver needn't take in a new picture for every kind of goods; all of one draw show the same.
+uniform sampler2D sharedPictures[SHARED_PICTURES];
+flat in int vPicture;
+#endif
 uniform sampler2D lightMap;
 uniform sampler2DShadow shadowMap;
 uniform samplerCube probe;
@@ -99,7 +104,9 @@ void main()
 #ifdef BLENDED
     surface.rgb *= surface.a;
 #endif
-#ifdef TEXTURED
+#if defined(SHARED_PICTURE)
+    surface *= texture(sharedPictures[vPicture], vUv);
+#elif defined(TEXTURED)
     surface *= texture(picture, vUv);
 #endif
 #ifdef CUT_OUT

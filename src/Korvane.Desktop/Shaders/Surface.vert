@@ -2,6 +2,9 @@ out vec4 vColor;
 #ifdef TEXTURED
 out vec2 vUv;
 #endif
+#ifdef SHARED_PICTURE
+flat out int vPicture;
+#endif
 #ifdef LIGHT_PER_PIXEL
 out vec2 vMapUv;
 out float vShading;      // indoors
@@ -59,6 +62,9 @@ void main()
     vColor = color * tint;
 #ifdef TEXTURED
     vUv = uv * uvPlace.xy + uvPlace.zw;
+#endif
+#ifdef SHARED_PICTURE
+    vPicture = int(pictureUnit);
 #endif
 
 #if defined(HOLOGRAM)

@@ -16,4 +16,7 @@ internal sealed class Batch(BatchKey key)
     public float LookOrder { get; set; }
 
     public int FirstInstance { get; set; }
+
+    /// <summary>The pictures bound while it is drawn, if its own is one of several bound together.</summary>
+    public PictureSet? Pictures { get; set; }
 }

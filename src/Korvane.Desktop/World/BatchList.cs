@@ -13,7 +13,7 @@ internal sealed class BatchList
     {
         if (a.Key.Shading != b.Key.Shading)
         {
-            return a.Key.Shading.CompareTo(b.Key.Shading);
+            return InOrder(a.Key.Shading).CompareTo(InOrder(b.Key.Shading));
         }
 
         if (a.Key.Texture != b.Key.Texture)
@@ -30,6 +30,7 @@ internal sealed class BatchList
     private readonly Dictionary<BatchKey, Batch> known = [];
     private readonly List<Batch> inUse = [];
     private readonly List<Instance> instances = [];
+    private readonly PictureSets pictureSets = new();
 
     /// <summary>For each shader and picture, the lowest order of its batches.</summary>
     private readonly Dictionary<(Shading, Texture?), float> lookOrders = [];
@@ -72,17 +73,26 @@ internal sealed class BatchList
         batch.Orders.Add(order);
     }
 
+    /// <summary>Where the shading comes among the features: a picture bound with others changes nothing there.</summary>
+    private static int InOrder(Shading shading) =>
+        ((int)(shading & ~Shading.SharedPicture) * 2) + (shading.HasFlag(Shading.SharedPicture) ? 1 : 0);
+
     /// <summary>Puts the batches in order and their instances on the graphics card.</summary>
     public void Upload(GpuDevice device)
     {
         Sort();
         instances.Clear();
+        pictureSets.Clear();
         foreach (var batch in inUse)
         {
             // Nearest first, so that what they hide is never shaded.
             CollectionsMarshal.AsSpan(batch.Orders).Sort(CollectionsMarshal.AsSpan(batch.Instances));
             batch.FirstInstance = instances.Count;
             instances.AddRange(batch.Instances);
+            if (batch.Key.Shading.HasFlag(Shading.SharedPicture))
+            {
+                batch.Pictures = pictureSets.Place(batch.Key.Texture!, CollectionsMarshal.AsSpan(instances)[batch.FirstInstance..]);
+            }
         }
 
         device.SetInstances(CollectionsMarshal.AsSpan(instances));

@@ -8,6 +8,10 @@ internal sealed class BlendedList
     private readonly List<(BatchKey Key, Instance Instance)> items = [];
     private readonly List<(float Nearness, int Item)> order = [];
     private readonly List<Instance> instances = [];
+    private readonly PictureSets pictureSets = new();
+
+    /// <summary>The pictures bound for each run of instances drawn together, for runs whose picture is shared.</summary>
+    private readonly List<PictureSet?> runPictures = [];
 
     public void Clear()
     {
@@ -30,17 +34,40 @@ internal sealed class BlendedList
             instances.Add(items[item].Instance);
         }
 
+        PlacePictures();
         device.SetInstances(CollectionsMarshal.AsSpan(instances));
+        var run = 0;
         for (int first = 0, end = 0; first < order.Count; first = end)
         {
             var key = KeyAt(first);
-            while (end < order.Count && KeyAt(end) == key)
-            {
-                end++;
-            }
-
-            painter.Draw(key, first, end - first);
+            end = EndOfRun(first);
+            painter.Draw(key, first, end - first, runPictures[run++]);
         }
+    }
+
+    /// <summary>Puts the shared pictures in sets, and tells each instance of theirs its unit.</summary>
+    private void PlacePictures()
+    {
+        pictureSets.Clear();
+        runPictures.Clear();
+        var all = CollectionsMarshal.AsSpan(instances);
+        for (int first = 0, end = 0; first < order.Count; first = end)
+        {
+            var key = KeyAt(first);
+            end = EndOfRun(first);
+            runPictures.Add(key.Shading.HasFlag(Shading.SharedPicture) ? pictureSets.Place(key.Texture!, all[first..end]) : null);
+        }
+    }
+
+    private int EndOfRun(int first)
+    {
+        var end = first;
+        while (end < order.Count && KeyAt(end) == KeyAt(first))
+        {
+            end++;
+        }
+
+        return end;
     }
 
     private BatchKey KeyAt(int place) => items[order[place].Item].Key;

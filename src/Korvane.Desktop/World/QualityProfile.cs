@@ -60,6 +60,9 @@ internal readonly record struct QualityProfile
 
     public TextureFilter Filter { get; init; }
 
+    /// <summary>Pictures are bound several at once, each draw naming its own; see <see cref="GpuDevice.SharesPictures"/>.</summary>
+    public bool SharesPictures { get; init; }
+
     public static QualityProfile For(QualityLevel level, GpuDevice device)
     {
         var profile = level switch
@@ -68,6 +71,7 @@ internal readonly record struct QualityProfile
             QualityLevel.Medium => device.IsSoftware ? SoftwareMedium : Medium,
             _ => High,
         };
+        profile = profile with { SharesPictures = device.SharesPictures };
         return device.HasAnisotropy ? profile : profile with { Filter = profile.Filter with { Anisotropy = null } };
     }
 }

@@ -20,6 +20,9 @@ internal sealed class ScenePainter
     private readonly ContactShadowPass contactShadows;
     private readonly OutlinePass outlines;
     private readonly DepthCells depthCells;
+
+    /// <summary>Binds a rehearsed look's picture as its batches bind it, with the others of the kinds bound beside it.</summary>
+    private readonly PictureSets rehearsed = new();
     private int unmeasured = MostUnmeasured;
 
     public ScenePainter(GpuDevice device, LightMap lightMap)
@@ -93,7 +96,9 @@ internal sealed class ScenePainter
     {
         painter.Begin(viewpoint, blended: look.Shading.HasFlag(Shading.Blended));
         device.Gl.Enable(EnableCap.DepthTest);
-        painter.Draw(look, firstInstance: 0, count: 1);
+        rehearsed.Clear();
+        var pictures = look.Shading.HasFlag(Shading.SharedPicture) ? rehearsed.Place(look.Texture!, []) : null;
+        painter.Draw(look, firstInstance: 0, count: 1, pictures);
     }
 
     /// <summary>Draws the sky and a contact shadow as <see cref="Rehearse"/> draws a look.</summary>
@@ -147,7 +152,7 @@ internal sealed class ScenePainter
         var batches = surfaces.Solid.Batches;
         for (var i = 0; i < batches.Count; i++)
         {
-            painter.Draw(batches[i].Key, batches[i].FirstInstance, batches[i].Instances.Count);
+            painter.Draw(batches[i].Key, batches[i].FirstInstance, batches[i].Instances.Count, batches[i].Pictures);
         }
     }
 }

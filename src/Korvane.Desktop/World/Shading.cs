@@ -15,4 +15,7 @@ internal enum Shading
     SunShadows = 1 << 7,
     Reflects = 1 << 8,
     Relief = 1 << 9,
+
+    /// <summary>The picture is one of several bound at once, and each object names its own.</summary>
+    SharedPicture = 1 << 10,
 }

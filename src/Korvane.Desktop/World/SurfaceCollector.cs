@@ -331,6 +331,16 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
         }
     }
 
+    /// <summary>
+    /// Whether the picture is bound with others. Not where the surface has relief or reflects: the software driver's compiler
+    /// breaks down on those shaders with a choice of pictures.
+    /// </summary>
+    private static bool SharesPicture(Shading shading, Texture? texture, QualityProfile profile) =>
+        profile.SharesPictures
+        && texture is not null
+        && (shading & (Shading.Relief | Shading.Reflects)) == Shading.None
+        && PictureSet.Takes(texture);
+
     private static BatchKey KeyOf(
         Mesh mesh, int part, Material material, Shading lighting, bool reflects, QualityProfile profile)
     {
@@ -356,6 +366,11 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
                 Surface.CutOut => Shading.CutOut,
                 _ => Shading.Blended,
             };
+        if (SharesPicture(shading, material.Texture, profile))
+        {
+            shading |= Shading.SharedPicture;
+        }
+
         return new BatchKey(mesh, part, shading, material.Texture, normalMap)
         {
             Reflection = new Vector4(reflection, reflection == Vector3.Zero ? 0 : material.Metallic),

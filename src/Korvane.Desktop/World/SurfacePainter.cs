@@ -3,22 +3,31 @@ namespace Korvane.Desktop;
 /// <summary>Draws batches with the surface shader, changing only the state that differs from the batch before.</summary>
 internal sealed class SurfacePainter(GpuDevice device)
 {
+    /// <summary>Choosing a picture per draw from several came with the language of OpenGL 4.0.</summary>
+    private const int SharedPictureVersion = 400;
+
     private readonly GL gl = device.Gl;
     private readonly Dictionary<Shading, ShaderProgram> programs = [];
     private ShaderProgram? programInUse;
     private Texture? boundTexture;
     private Texture? boundNormalMap;
+
+    /// <summary>What each shared unit holds. The interface's painter may use those units too, so each pass binds them afresh.</summary>
+    private readonly Texture?[] boundShared = new Texture?[PictureSet.Units];
+    private PictureSet? boundSet;
     private (bool DoubleSided, bool Mirrored, bool Additive)? stateInUse;
     private bool isUpsideDown;
 
     public void Begin(in Viewpoint viewpoint, bool blended)
     {
-        (programInUse, boundTexture, boundNormalMap, stateInUse) = (null, null, null, null);
+        (programInUse, boundTexture, boundNormalMap, stateInUse, boundSet) = (null, null, null, null, null);
+        Array.Clear(boundShared);
         isUpsideDown = viewpoint.IsUpsideDown;
         device.SetBlended(blended);
     }
 
-    public void Draw(in BatchKey key, int firstInstance, int count)
+    /// <param name="pictures">The pictures bound together, for a key whose picture is one of them.</param>
+    public void Draw(in BatchKey key, int firstInstance, int count, PictureSet? pictures = null)
     {
         var program = ProgramFor(key.Shading);
         if (program != programInUse)
@@ -26,7 +35,11 @@ internal sealed class SurfacePainter(GpuDevice device)
             (programInUse = program).Use();
         }
 
-        if (key.Texture is { } texture && texture != boundTexture)
+        if (pictures is not null)
+        {
+            BindShared(pictures);
+        }
+        else if (key.Texture is { } texture && texture != boundTexture)
         {
             device.Bind(TextureSlot.Picture, boundTexture = texture);
         }
@@ -45,6 +58,26 @@ internal sealed class SurfacePainter(GpuDevice device)
         device.Draw(key.Mesh, key.Part, firstInstance, count);
     }
 
+    /// <summary>Binds the units whose pictures differ from those bound; a unit that nothing took yet gets a stand-in of its kind.</summary>
+    private void BindShared(PictureSet pictures)
+    {
+        if (pictures == boundSet)
+        {
+            return;
+        }
+
+        boundSet = pictures;
+        var wanted = pictures.Pictures;
+        for (var unit = 0; unit < wanted.Length; unit++)
+        {
+            var picture = wanted[unit] ?? PictureSet.StandIn(unit);
+            if (picture != boundShared[unit])
+            {
+                device.Bind(TextureSlot.SharedPictures + unit, boundShared[unit] = picture);
+            }
+        }
+    }
+
     /// <summary>LightPerPixel becomes LIGHT_PER_PIXEL.</summary>
     private static string DefineFor(Shading feature) =>
         string.Concat(feature.ToString().Select((c, i) => i > 0 && char.IsUpper(c) ? $"_{c}" : $"{c}")).ToUpperInvariant();
@@ -55,6 +88,12 @@ internal sealed class SurfacePainter(GpuDevice device)
     private ShaderProgram Compile(Shading shading)
     {
         var defines = Enum.GetValues<Shading>().Where(feature => (shading & feature) != 0).Select(DefineFor);
+        if (shading.HasFlag(Shading.SharedPicture))
+        {
+            defines = defines.Append($"SHARED_PICTURES {PictureSet.Units}");
+            return programs[shading] = new ShaderProgram(gl, "Surface.vert", "Surface.frag", SharedPictureVersion, defines);
+        }
+
         return programs[shading] = new ShaderProgram(gl, "Surface.vert", "Surface.frag", defines);
     }
 

@@ -319,6 +319,31 @@ public sealed class DrawingTests : IDisposable
         Assert.True(odd.R + odd.B > 0.9f, $"Saw {odd}");
     }
 
+    [DisplayFact]
+    public void EachOfMorePicturesThanAreBoundAtOnceShowsItsOwnInEveryKindOfSurface()
+    {
+        // Sides that are powers of two or not, wrapped round or not, solid or see-through: more of each than there are units.
+        (int Width, int Height)[] sizes = [(37, 29), (64, 29), (37, 32), (32, 32)];
+        const int Columns = 7;
+        const int Rows = 6;
+        List<(Color Color, Vector3 At)> squares = [];
+        for (var i = 0; i < Columns * Rows; i++)
+        {
+            var color = new Color((i % Columns) / (Columns - 1f), i / Columns / (Rows - 1f), 0.5f);
+            var (width, height) = sizes[i % sizes.Length];
+            var picture = new Texture(width, height, canvas => canvas.Clear(color)) { Repeats = i % 3 == 0 };
+            var at = new Vector3(((i % Columns) - 3) * 0.5f, ((i / Columns) - 2.5f) * 0.5f, 5);
+            var surface = i % 5 == 0 ? Surface.Transparent : Surface.Opaque;
+            Square(at, 0.4f, new Material("Print") { Unlit = true, Texture = picture, Surface = surface });
+            squares.Add((color, at));
+        }
+
+        foreach (var (color, at) in squares)
+        {
+            AssertShows(color, at);
+        }
+    }
+
     /// <summary>Two rows of the screen, counted from the top, as the window would show them.</summary>
     private (SKColor[] World, SKColor[] Ui) Rows(int world, int ui)
     {
