@@ -19,7 +19,15 @@ internal readonly record struct ConvexVolume(Vector3 Center, Quaternion Rotation
         + Vector3.Abs(Vector3.Transform(new Vector3(0, 0, HalfCore.Z), Rotation))
         + new Vector3(Radius);
 
-    public Aabb Box => new(Center - WorldExtents, Center + WorldExtents);
+    public Aabb Box
+    {
+        get
+        {
+            // Once, not for each corner: the first look-up in a store that has just come into play boxes all its colliders.
+            var extents = WorldExtents;
+            return new Aabb(Center - extents, Center + extents);
+        }
+    }
 
     private ConvexVolume Core => this with { Radius = 0 };
 
