@@ -18,7 +18,12 @@ internal sealed class FramePainter : IDisposable
     private readonly WorldRenderer world;
     private readonly GRContext skia;
     private readonly SKPictureRecorder recorder = new();
+    private readonly Action recordWhileFilled;
     private (RenderTarget? Picture, SKPicture? Interface) begun;
+
+    /// <summary>The frame being begun: its size, what its caller runs while its 3D is filled, and whether it was written down.</summary>
+    private (int Width, int Height, Action? WhileFilled, bool Recorded) beginning;
+
     private SKSurface? surface;
     private (uint Framebuffer, int Width, int Height) surfaceFor;
     private long lastPurge = Stopwatch.GetTimestamp();
@@ -27,6 +32,7 @@ internal sealed class FramePainter : IDisposable
     public FramePainter(GL gl)
     {
         world = new WorldRenderer(gl);
+        recordWhileFilled = RecordWhileFilled;
 
         // GLX answers for any name, and Skia would go on to call the made-up EGL functions.
         using var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : GlWindow.FindFunction(name));
@@ -56,22 +62,25 @@ internal sealed class FramePainter : IDisposable
     /// <summary>
     /// Begins the frame that <see cref="Finish"/> ends: its 3D is handed to the driver to fill, and its interface is written
     /// down as it stands now, so that the game may play on before the frame is shown and still show a frame of one moment.
+    /// The interface doesn't need the 3D, so it is written down where the playing thread would wait for the driver anyway.
     /// </summary>
     /// <inheritdoc cref="WorldRenderer.DrawPicture" path="/param"/>
     public void Begin(int width, int height, bool settle, Action? whileFilled = null)
     {
         begun.Interface?.Dispose();
         begun = (null, null);
-        begun.Picture = world.DrawPicture(width, height, settle, whileFilled);
-        var canvas = recorder.BeginRecording(SKRect.Create(width, height));
+        beginning = (width, height, whileFilled, false);
         try
         {
-            UiSystem.Current.Paint(canvas);
+            begun.Picture = world.DrawPicture(width, height, settle, recordWhileFilled);
+            if (!beginning.Recorded)
+            {
+                RecordInterface();
+            }
         }
         finally
         {
-            // A canvas that failed leaves the ones painted before it.
-            begun.Interface = recorder.EndRecording();
+            beginning = default;
         }
     }
 
@@ -97,6 +106,33 @@ internal sealed class FramePainter : IDisposable
         recorder.Dispose();
         surface?.Dispose();
         skia.Dispose();
+    }
+
+    private void RecordWhileFilled()
+    {
+        try
+        {
+            RecordInterface();
+        }
+        finally
+        {
+            beginning.WhileFilled?.Invoke();
+        }
+    }
+
+    private void RecordInterface()
+    {
+        beginning.Recorded = true;
+        var canvas = recorder.BeginRecording(SKRect.Create(beginning.Width, beginning.Height));
+        try
+        {
+            UiSystem.Current.Paint(canvas);
+        }
+        finally
+        {
+            // A canvas that failed leaves the ones painted before it.
+            begun.Interface = recorder.EndRecording();
+        }
     }
 
     private void PurgeUnused()

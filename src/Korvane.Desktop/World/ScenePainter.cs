@@ -89,6 +89,13 @@ internal sealed class ScenePainter
         {
             outlines.Draw(scene.Outlines, viewpoint.Eye, width);
         }
+
+        if (depthTarget is not null)
+        {
+            // The next picture's business, done while the driver fills this one.
+            device.Gl.Flush();
+            surfaces.NoteHidden(depthCells);
+        }
     }
 
     /// <summary>Draws the instances set on the device with one look, as a batch of it would be drawn.</summary>

@@ -73,18 +73,18 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     }
 
     /// <summary>
-    /// Refills <see cref="Solid"/> with what was held back and is not hidden by what is drawn already, and notes what that
-    /// hides of all that was seen: most of it will be hidden in the next picture too.
+    /// Refills <see cref="Solid"/> with what was held back and is not hidden by what is drawn already. What that hides of
+    /// the rest that was seen is only wanted by the next picture, and is noted by <see cref="NoteHidden"/>.
     /// </summary>
     public void FileUnhidden(DepthCells depth)
     {
         measured++;
         hiddenNow.Clear();
-        foreach (var sighted in seen)
+        foreach (var sighted in held)
         {
-            if (depth.Hides(sighted.Box.Bounds.Center, sighted.Box.Bounds.Extents))
+            if (Hides(depth, sighted))
             {
-                MarkHidden(sighted);
+                MarkHidden(sighted, hiddenNow);
             }
         }
 
@@ -95,6 +95,21 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
             if (!WasHidden(sighted))
             {
                 File(sighted);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Notes what the depth that <see cref="FileUnhidden"/> was given hides of the rest that was seen: most of it will be
+    /// hidden in the next picture too.
+    /// </summary>
+    public void NoteHidden(DepthCells depth)
+    {
+        foreach (var sighted in seen)
+        {
+            if (!WasHidden(sighted) && Hides(depth, sighted))
+            {
+                MarkHidden(sighted, hidden);
             }
         }
     }
@@ -112,7 +127,10 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     private bool WasHidden(in Sighted sighted) =>
         sighted.Group is { } group ? group.HiddenIn(sighted.Member) == measured : hidden.Contains(sighted.Renderer);
 
-    private void MarkHidden(in Sighted sighted)
+    private static bool Hides(DepthCells depth, in Sighted sighted) =>
+        depth.Hides(sighted.Box.Bounds.Center, sighted.Box.Bounds.Extents);
+
+    private void MarkHidden(in Sighted sighted, HashSet<Renderer> moving)
     {
         if (sighted.Group is { } group)
         {
@@ -120,7 +138,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
         }
         else
         {
-            hiddenNow.Add(sighted.Renderer);
+            moving.Add(sighted.Renderer);
         }
     }
 
