@@ -3,8 +3,10 @@ namespace Korvane.Desktop;
 /// <summary>What all passes share: the cached meshes and textures, and the buffers that feed the shaders.</summary>
 internal sealed class GpuDevice
 {
+    /// <summary>Triangles placed between flushes, unless a pass asks for more.</summary>
+    public const int TrianglesBetweenFlushes = 8000;
+
     private const int FramesBetweenSweeps = 3600;
-    private const int TrianglesBetweenFlushes = 8000;
 
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Mesh, GpuMesh> hulls;
@@ -52,6 +54,9 @@ internal sealed class GpuDevice
     public QualityProfile Profile { get; private set; }
 
     public DrawCounts Counts { get; private set; }
+
+    /// <summary>Triangles placed between flushes now: a pass that places many may ask for fewer, larger parts.</summary>
+    public int FlushEvery { get; set; } = TrianglesBetweenFlushes;
 
     /// <summary>Puts back the state that the interface's painter leaves in disorder.</summary>
     public void BeginFrame(QualityLevel quality)
@@ -139,7 +144,7 @@ internal sealed class GpuDevice
         Counts = Counts.With(triangles);
 
         // A software renderer places triangles on this thread and fills them on the others, which idle until it is flushed.
-        if (IsSoftware && Counts.Triangles / TrianglesBetweenFlushes > before / TrianglesBetweenFlushes)
+        if (IsSoftware && Counts.Triangles / FlushEvery > before / FlushEvery)
         {
             Gl.Flush();
         }

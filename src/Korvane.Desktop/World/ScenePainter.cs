@@ -12,6 +12,13 @@ internal sealed class ScenePainter
     /// <summary>So many pictures in a row may go unmeasured, before the depth shows again what has come to be hidden.</summary>
     internal const int MostUnmeasured = 8;
 
+    /// <summary>
+    /// The player's picture hands its solids to the driver's threads in so many parts, as it places them. Each part is a
+    /// pass of all those threads that ends only when the last of them is done, which on a busy machine is a long wait for
+    /// each thread's turn: three parts overlap placing and filling nearly as well as many, and wait far less.
+    /// </summary>
+    private const int SolidParts = 3;
+
     private readonly GpuDevice device;
     private readonly Visibility visibility = new();
     private readonly SurfaceCollector surfaces;
@@ -24,6 +31,7 @@ internal sealed class ScenePainter
     /// <summary>Binds a rehearsed look's picture as its batches bind it, with the others of the kinds bound beside it.</summary>
     private readonly PictureSets rehearsed = new();
     private int unmeasured = MostUnmeasured;
+    private int lastSolidTriangles;
 
     public ScenePainter(GpuDevice device, LightMap lightMap)
     {
@@ -70,7 +78,7 @@ internal sealed class ScenePainter
             whileFilled?.Invoke();
         }
 
-        DrawSolids(viewpoint);
+        DrawSolids(viewpoint, inParts: target is not null);
         if (depthTarget is not null)
         {
             whileFilled?.Invoke();
@@ -121,7 +129,8 @@ internal sealed class ScenePainter
         contactShadows.Rehearse();
     }
 
-    private void DrawSolids(in Viewpoint viewpoint)
+    /// <param name="inParts">In <see cref="SolidParts"/> parts as many as the last picture's solids had.</param>
+    private void DrawSolids(in Viewpoint viewpoint, bool inParts)
     {
         var gl = device.Gl;
         painter.Begin(viewpoint, blended: false);
@@ -129,7 +138,23 @@ internal sealed class ScenePainter
         gl.ClearColor(viewpoint.Background.R, viewpoint.Background.G, viewpoint.Background.B, viewpoint.Background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
 
-        DrawSolidBatches();
+        if (!inParts)
+        {
+            DrawSolidBatches();
+            return;
+        }
+
+        var before = device.Counts.Triangles;
+        device.FlushEvery = Math.Max(GpuDevice.TrianglesBetweenFlushes, (lastSolidTriangles / SolidParts) + 1);
+        try
+        {
+            DrawSolidBatches();
+        }
+        finally
+        {
+            device.FlushEvery = GpuDevice.TrianglesBetweenFlushes;
+            lastSolidTriangles = device.Counts.Triangles - before;
+        }
     }
 
     /// <summary>Whether there is enough held back to wait for the depth, or it has gone unmeasured for too long.</summary>
