@@ -94,11 +94,21 @@ internal sealed class PictureSet
         return free;
     }
 
+    /// <remarks>
+    /// Asked for every part drawn in every frame, so it searches without a predicate, which would be made anew each time.
+    /// </remarks>
     private static int? LayoutOf(Texture picture)
     {
         var kind = KindOf(picture);
-        var index = Array.FindIndex(Layout, each => each.Kind == kind);
-        return index < 0 ? null : index;
+        for (var index = 0; index < Layout.Length; index++)
+        {
+            if (Layout[index].Kind == kind)
+            {
+                return index;
+            }
+        }
+
+        return null;
     }
 
     private static PictureKind KindOf(Texture picture) =>

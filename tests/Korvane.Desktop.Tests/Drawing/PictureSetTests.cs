@@ -34,6 +34,18 @@ public sealed class PictureSetTests
     public void OnlyKindsThatHaveUnitsAreShared(int width, int height, bool repeats, bool isShared) =>
         Assert.Equal(isShared, PictureSet.Takes(new Texture(width, height, _ => { }) { Repeats = repeats }));
 
+    [Fact]
+    public void AskingWhetherAPictureIsSharedAllocatesNothing()
+    {
+        var (clamped, other) = (new Texture(37, 29, _ => { }), new Texture(64, 29, _ => { }) { Repeats = true });
+        _ = PictureSet.Takes(clamped) && PictureSet.Takes(other);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        _ = PictureSet.Takes(clamped) && PictureSet.Takes(other);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+    }
+
     private static (PictureSet Set, int Unit) Place(PictureSets sets, Texture picture)
     {
         var instances = new Instance[2];
