@@ -16,12 +16,22 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     /// <summary>Each simpler form of a mesh takes over when the object is this much smaller on screen again.</summary>
     private const float FartherStep = 0.4f;
 
+    /// <summary>A mesh of more parts than this is hidden only as a whole.</summary>
+    private const int MostPartsApart = 64;
+
+    private const ulong AllParts = ulong.MaxValue;
+
     private readonly StillGroups groups = new();
     private readonly List<Sighted> seen = [];
-    private readonly List<Sighted> held = [];
-    /// <summary>What moves and was hidden in the last measured depth; what stands still is marked in its group instead.</summary>
-    private HashSet<Renderer> hidden = [];
-    private HashSet<Renderer> hiddenNow = [];
+    /// <summary>What was held back, with the parts of it that were.</summary>
+    private readonly List<(Sighted Sighted, ulong Parts)> held = [];
+
+    /// <summary>
+    /// What moves and was hidden in the last measured depth, with the parts of it that were; what stands still is marked in
+    /// its group instead.
+    /// </summary>
+    private Dictionary<Renderer, ulong> hidden = [];
+    private Dictionary<Renderer, ulong> hiddenNow = [];
 
     /// <summary>Counts the measurements of the depth.</summary>
     private int measured;
@@ -60,15 +70,14 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
         foreach (var sighted in seen)
         {
             sighted.Renderer.PrepareToDraw();
-            if (holdHidden && WasHidden(sighted))
+            var parts = holdHidden ? HiddenPartsOf(sighted) : 0;
+            if (parts != 0)
             {
-                held.Add(sighted);
-                HeldVertices += MeshOf(sighted.Renderer, sighted.Box, eye)?.Data.Vertices.Length ?? 0;
+                held.Add((sighted, parts));
+                HeldVertices += VerticesOf(MeshOf(sighted.Renderer, sighted.Box, eye), parts);
             }
-            else
-            {
-                File(sighted);
-            }
+
+            File(sighted, skipped: parts);
         }
     }
 
@@ -80,22 +89,20 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     {
         measured++;
         hiddenNow.Clear();
-        foreach (var sighted in held)
+        foreach (var (sighted, _) in held)
         {
-            if (Hides(depth, sighted))
+            if (HiddenParts(depth, sighted) is var parts and not 0)
             {
-                MarkHidden(sighted, hiddenNow);
+                MarkHidden(sighted, parts, hiddenNow);
             }
         }
 
         (hidden, hiddenNow) = (hiddenNow, hidden);
         Solid.Clear();
-        foreach (var sighted in held)
+        foreach (var (sighted, parts) in held)
         {
-            if (!WasHidden(sighted))
-            {
-                File(sighted);
-            }
+            // What was drawn before the depth was taken is there already.
+            File(sighted, skipped: ~parts | HiddenPartsOf(sighted));
         }
     }
 
@@ -107,9 +114,9 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     {
         foreach (var sighted in seen)
         {
-            if (!WasHidden(sighted) && Hides(depth, sighted))
+            if (HiddenPartsOf(sighted) == 0 && HiddenParts(depth, sighted) is var parts and not 0)
             {
-                MarkHidden(sighted, hidden);
+                MarkHidden(sighted, parts, hidden);
             }
         }
     }
@@ -117,30 +124,116 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     /// <summary>Adds all that was held back to <see cref="Solid"/>; what was hidden stays as the last depth measured it.</summary>
     public void FileHeld()
     {
-        foreach (var sighted in held)
+        foreach (var (sighted, parts) in held)
         {
-            File(sighted);
+            File(sighted, skipped: ~parts);
         }
     }
 
-    /// <summary>Whether the last measured depth hid it.</summary>
-    private bool WasHidden(in Sighted sighted) =>
-        sighted.Group is { } group ? group.HiddenIn(sighted.Member) == measured : hidden.Contains(sighted.Renderer);
+    /// <summary>
+    /// The parts that the depth hides, a bit each: all if it hides the box, else those whose own box, or every piece of it,
+    /// it hides.
+    /// </summary>
+    private ulong HiddenParts(DepthCells depth, in Sighted sighted)
+    {
+        var bounds = sighted.Box.Bounds;
+        if (depth.Hides(bounds.Center, bounds.Extents))
+        {
+            return AllParts;
+        }
 
-    private static bool Hides(DepthCells depth, in Sighted sighted) =>
-        depth.Hides(sighted.Box.Bounds.Center, sighted.Box.Bounds.Extents);
+        var mesh = MeshOf(sighted.Renderer, sighted.Box, eye);
+        if (mesh is not { PartCount: <= MostPartsApart } || MeshPieces.Of(mesh.Data) is not { IsWorthTesting: true } pieces)
+        {
+            return 0;
+        }
 
-    private void MarkHidden(in Sighted sighted, HashSet<Renderer> moving)
+        var toWorld = sighted.Renderer.ShapeToWorld;
+        var parts = 0UL;
+        for (var part = 0; part < mesh.PartCount; part++)
+        {
+            if (Hides(depth, pieces, part, toWorld, isWhole: mesh.PartCount == 1))
+            {
+                parts |= 1UL << part;
+            }
+        }
+
+        return parts;
+    }
+
+    /// <summary>Whether the part lies out of view, behind the occluders or behind the depth, as a whole or piece by piece.</summary>
+    /// <param name="isWhole">The part is all of the mesh, whose box was asked already.</param>
+    private bool Hides(DepthCells depth, MeshPieces pieces, int part, in Matrix4x4 toWorld, bool isWhole)
+    {
+        if (!isWhole && IsUnseen(depth, pieces.PartBox(part).Transformed(toWorld)))
+        {
+            return true;
+        }
+
+        var inside = pieces.PiecesOf(part);
+        foreach (var piece in inside)
+        {
+            if (!IsUnseen(depth, piece.Transformed(toWorld)))
+            {
+                return false;
+            }
+        }
+
+        return inside.Length > 0;
+    }
+
+    private bool IsUnseen(DepthCells depth, Bounds box) =>
+        !visibility.CanSee(box.Center, box.Extents) || depth.Hides(box.Center, box.Extents);
+
+    /// <summary>The parts that the last measured depth hid.</summary>
+    private ulong HiddenPartsOf(in Sighted sighted)
+    {
+        if (sighted.Group is not { } group)
+        {
+            return hidden.GetValueOrDefault(sighted.Renderer);
+        }
+
+        return group.HiddenIn(sighted.Member) == measured ? group.HiddenPartsOf(sighted.Member) : 0;
+    }
+
+    private void MarkHidden(in Sighted sighted, ulong parts, Dictionary<Renderer, ulong> moving)
     {
         if (sighted.Group is { } group)
         {
             group.HiddenIn(sighted.Member) = measured;
+            group.HiddenPartsOf(sighted.Member) = parts;
         }
         else
         {
-            moving.Add(sighted.Renderer);
+            moving[sighted.Renderer] = parts;
         }
     }
+
+    /// <summary>The vertices that the driver would place for those parts, taking each part's share by its indices.</summary>
+    private static int VerticesOf(Mesh? mesh, ulong parts)
+    {
+        if (mesh is null)
+        {
+            return 0;
+        }
+
+        var data = mesh.Data;
+        if (parts == AllParts || data.Parts.Length == 1)
+        {
+            return data.Vertices.Length;
+        }
+
+        var (taken, all) = (0L, 0L);
+        for (var part = 0; part < data.Parts.Length; part++)
+        {
+            all += data.Parts[part].Length;
+            taken += IsAmong(part, parts) ? data.Parts[part].Length : 0;
+        }
+
+        return all == 0 ? 0 : (int)(data.Vertices.Length * taken / all);
+    }
+
+    private static bool IsAmong(int part, ulong parts) => part >= MostPartsApart ? parts == AllParts : ((parts >> part) & 1) != 0;
 
     /// <summary>The mesh that stands for the renderer from this eye: the simplest form that is small enough on screen.</summary>
     public Mesh? MeshOf(Renderer renderer, Vector3 eye) => MeshOf(renderer, PlacedBox.Of(renderer.Bounds), eye);
@@ -263,7 +356,8 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     private static bool IsTooSmallToRead(Renderer renderer, in Viewpoint viewpoint, float distance) =>
         renderer.LeastRows > 0 && viewpoint.RowsSpanned(renderer.Height, distance) < renderer.LeastRows;
 
-    private void File(in Sighted sighted)
+    /// <param name="skipped">The parts, a bit each, that are not filed.</param>
+    private void File(in Sighted sighted, ulong skipped = 0)
     {
         var (renderer, box) = (sighted.Renderer, sighted.Box);
         if (MeshOf(renderer, box, eye) is not { } mesh)
@@ -276,6 +370,11 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
         var (instance, lighting) = (placing.Instance, placing.Lighting);
         for (var part = 0; part < mesh.PartCount; part++)
         {
+            if (IsAmong(part, skipped))
+            {
+                continue;
+            }
+
             var material = renderer.MaterialFor(part);
             var key = KeyOf(mesh, part, material, lighting, reflects, device.Profile) with { IsMirrored = placing.IsMirrored };
             instance.Tint = material.Color.ToVector() * renderer.Tint.ToVector();

@@ -12,6 +12,19 @@ public sealed class DrawingTests : IDisposable
 
     private static readonly Mesh FineSquare = new("Fine square", () => Divided(SheetCells));
 
+    /// <summary>A fine square, and a small one of its own part beside it, three to the right.</summary>
+    private static readonly Mesh SheetBeside = new("Sheet and square", () =>
+    {
+        var (sheet, square) = (Divided(SheetCells), Mesh.Quad.Data);
+        var first = sheet.Vertices.Length;
+        Vertex[] vertices =
+        [
+            .. sheet.Vertices,
+            .. square.Vertices.Select(vertex => vertex with { Position = (vertex.Position / 2) + new Vector3(3, 0, 0) }),
+        ];
+        return new MeshData(vertices, sheet.Parts[0], [.. square.Parts[0].Select(index => index + first)]);
+    }, partCount: 2);
+
     private readonly HeadlessHost host = new(settings => settings with { ScreenSize = new Vector2(640, 360) });
     private readonly Camera camera;
 
@@ -105,6 +118,28 @@ public sealed class DrawingTests : IDisposable
         }
 
         Assert.Equal(new DrawCounts(Calls: 1, Triangles: SheetTriangles), host.View.Counts);
+    }
+
+    [DisplayFact]
+    public void APartHiddenBehindWhatIsDrawnIsLeftOutWhileTheRestOfItsMeshShows()
+    {
+        var near = Square(new(0, 0, 3), 2, Unlit(Color.White));
+        var split = Square(new(0, 0, 6), 1, Unlit(Color.Red));
+        (split.Mesh, split.Materials) = (SheetBeside, [Unlit(Color.Red), Unlit(Color.Blue)]);
+        var shown = new DrawCounts(Calls: 2, Triangles: 4);
+
+        // The parts' boxes are found on another thread, so a picture or two may go by before they are asked.
+        for (var picture = 0; picture < 100 && host.View.Counts != shown; picture++)
+        {
+            host.View.Draw();
+        }
+
+        Assert.Equal(shown, host.View.Counts);
+        AssertShows(Color.Blue, at: new(3, 0, 6));
+
+        near.Transform.Position = new Vector3(-30, 0, 3);
+        AssertShows(Color.Red, at: new(0.2f, 0, 6));
+        Assert.Equal(new DrawCounts(Calls: 2, Triangles: 2 + SheetTriangles), host.View.Counts);
     }
 
     [DisplayFact]

@@ -10,6 +10,7 @@ internal sealed class RendererGroup
     private readonly List<PlacedBox> boxes = [];
     private readonly List<Placing> placings = [];
     private readonly List<int> hiddenIn = [];
+    private readonly List<ulong> hiddenParts = [];
     private readonly List<(int Member, float Distance)> sightings = [];
     private int sightedFor = -1;
     private int sightedAt = -1;
@@ -39,6 +40,10 @@ internal sealed class RendererGroup
     /// <summary>The last measurement of the depth that found the member hidden; one that leaves the group forgets it.</summary>
     public ref int HiddenIn(int member) => ref System.Runtime.InteropServices.CollectionsMarshal.AsSpan(hiddenIn)[member];
 
+    /// <summary>The parts, a bit each, that the measurement in <see cref="HiddenIn"/> found hidden.</summary>
+    public ref ulong HiddenPartsOf(int member) =>
+        ref System.Runtime.InteropServices.CollectionsMarshal.AsSpan(hiddenParts)[member];
+
     /// <summary>The members that passed the tests of where they are and how large, with their distances from the eye.</summary>
     public ReadOnlySpan<(int Member, float Distance)> Sightings => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(sightings);
 
@@ -62,6 +67,7 @@ internal sealed class RendererGroup
         boxes.Add(box);
         placings.Add(new Placing { LitFor = Unlit });
         hiddenIn.Add(-1);
+        hiddenParts.Add(0);
         Enclose(box);
     }
 
@@ -73,7 +79,7 @@ internal sealed class RendererGroup
         if (slot != last)
         {
             (members[slot], boxes[slot], placings[slot]) = (members[last], boxes[last], placings[last]);
-            hiddenIn[slot] = hiddenIn[last];
+            (hiddenIn[slot], hiddenParts[slot]) = (hiddenIn[last], hiddenParts[last]);
             members[slot].Slot = slot;
         }
 
@@ -81,6 +87,7 @@ internal sealed class RendererGroup
         boxes.RemoveAt(last);
         placings.RemoveAt(last);
         hiddenIn.RemoveAt(last);
+        hiddenParts.RemoveAt(last);
         (follower.Group, follower.Slot) = (null, -1);
         IsLoose = true;
     }
