@@ -12,14 +12,16 @@ public static unsafe class NativeHeap
 
     /// <summary>
     /// A software renderer takes and frees megabytes in every frame. Handed back to the system each time, they cost some
-    /// three hundred page faults a frame, all on the main thread.
+    /// three hundred page faults a frame, all on the main thread. What is kept also holds for the heap of every thread that
+    /// painted a picture, and the C library never trims those on request: eight megabytes keep the frame's churn without a
+    /// fault more, and leave some ten megabytes fewer of the load's freed pictures in memory than sixteen did.
     /// </summary>
     public static void KeepFreedMemory()
     {
         var setOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
         if (setOption is not null)
         {
-            setOption(TrimThreshold, 16 * Megabyte);
+            setOption(TrimThreshold, 8 * Megabyte);
             setOption(MapThreshold, 8 * Megabyte);
         }
     }
