@@ -19,6 +19,12 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     /// <summary>A mesh of more parts than this is hidden only as a whole.</summary>
     private const int MostPartsApart = 64;
 
+    /// <summary>
+    /// A mesh of fewer vertices than this is hidden only as a whole: asking after its parts would cost the playing thread
+    /// more than the driver would spend on them.
+    /// </summary>
+    private const int LeastVerticesApart = 256;
+
     private const ulong AllParts = ulong.MaxValue;
 
     private readonly StillGroups groups = new();
@@ -143,7 +149,8 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
         }
 
         var mesh = MeshOf(sighted.Renderer, sighted.Box, eye);
-        if (mesh is not { PartCount: <= MostPartsApart } || MeshPieces.Of(mesh.Data) is not { IsWorthTesting: true } pieces)
+        if (mesh is not { PartCount: <= MostPartsApart } || mesh.Data.Vertices.Length < LeastVerticesApart
+            || MeshPieces.Of(mesh.Data) is not { IsWorthTesting: true } pieces)
         {
             return 0;
         }
@@ -161,7 +168,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
         return parts;
     }
 
-    /// <summary>Whether the part lies out of view, behind the occluders or behind the depth, as a whole or piece by piece.</summary>
+    /// <summary>Whether the part lies out of view or behind the depth, as a whole or piece by piece.</summary>
     /// <param name="isWhole">The part is all of the mesh, whose box was asked already.</param>
     private bool Hides(DepthCells depth, MeshPieces pieces, int part, in Matrix4x4 toWorld, bool isWhole)
     {
@@ -183,7 +190,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     }
 
     private bool IsUnseen(DepthCells depth, Bounds box) =>
-        !visibility.CanSee(box.Center, box.Extents) || depth.Hides(box.Center, box.Extents);
+        !visibility.IsInView(box.Center, box.Extents) || depth.Hides(box.Center, box.Extents);
 
     /// <summary>The parts that the last measured depth hid.</summary>
     private ulong HiddenPartsOf(in Sighted sighted)

@@ -44,6 +44,9 @@ internal sealed class Visibility
         }
     }
 
+    /// <summary>Whether the box is in the frustum, wherever the occluders are.</summary>
+    public bool IsInView(Vector3 center, Vector3 extents) => frustum.Touches(center, extents);
+
     public bool CanSee(Vector3 center, Vector3 extents) => frustum.Touches(center, extents) && !occlusion.Hides(center, extents);
 
     private bool AreAsDrawn(HashSet<Occluder> occluders)
