@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.IO.Compression;
 using SkiaSharp;
 
@@ -10,6 +11,10 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     /// <summary>Brotli's quickest setting, which still packs a painted picture to a tenth or less.</summary>
     private const int QuickPacking = 1;
     private const int PackingWindow = 22;
+
+    /// <summary>What a painted picture packs to at most, mostly: the room for it starts at this share of its size.</summary>
+    private const int ExpectedPacking = 8;
+    private const int LeastRoom = 4096;
 
     private readonly Lock gate = new();
 
@@ -139,18 +144,8 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
 
             using var painted = Paint();
             using var pixels = painted.PeekPixels();
-            var room = new byte[BrotliEncoder.GetMaxCompressedLength((int)Bytes)];
-            if (BrotliEncoder.TryCompress(pixels.GetPixelSpan(), room, out var length, QuickPacking, PackingWindow))
-            {
-                packed = room[..length];
-                PictureMemory.Hold(length);
-            }
-            else
-            {
-                image = painted;
-                return;
-            }
-
+            packed = Pack(pixels.GetPixelSpan());
+            PictureMemory.Hold(packed.Length);
             PictureMemory.Release(Bytes);
         }
     }
@@ -180,6 +175,29 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
             image = SKImage.FromBitmap(pixels);
             isWritten = true;
             PictureMemory.Hold(Bytes);
+        }
+    }
+
+    /// <summary>
+    /// Packs into room that grows as it fills. Room for the whole picture, for each of the pictures painted at once, came to
+    /// tens of megabytes for the collector while the packed pictures themselves are a tenth of that.
+    /// </summary>
+    private byte[] Pack(ReadOnlySpan<byte> pixels)
+    {
+        using var encoder = new BrotliEncoder(QuickPacking, PackingWindow);
+        var room = new ArrayBufferWriter<byte>((int)Math.Max(1, Bytes / ExpectedPacking));
+        while (true)
+        {
+            var status = encoder.Compress(pixels, room.GetSpan(LeastRoom), out var read, out var written, isFinalBlock: true);
+            room.Advance(written);
+            pixels = pixels[read..];
+            switch (status)
+            {
+                case OperationStatus.Done:
+                    return room.WrittenSpan.ToArray();
+                case not OperationStatus.DestinationTooSmall:
+                    throw new InvalidDataException($"The picture {Name} can't be packed: {status}.");
+            }
         }
     }
 
