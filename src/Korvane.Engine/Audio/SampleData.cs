@@ -2,16 +2,11 @@ using System.Collections;
 
 namespace Korvane.Engine;
 
-/// <summary>
-/// A sound's samples, from -1 to 1, kept as 16-bit steps of its loudest one: a float apiece would hold a two-minute tune in
-/// twenty megabytes. Steps of the sound's own peak keep every bit of that depth, however quiet the sound is made.
-/// </summary>
-public sealed class SampleData : IReadOnlyList<float>
+/// <summary>A sound's samples, from -1 to 1, kept whole as sixteen-bit steps of its loudest one.</summary>
+public sealed class SampleData : IReadOnlyList<float>, ISamples
 {
-    private const float Steps = short.MaxValue;
-
     private readonly short[] steps;
-    private readonly float stepSize;
+    private readonly SampleSteps scale;
 
     public SampleData(ReadOnlySpan<float> samples)
     {
@@ -21,20 +16,19 @@ public sealed class SampleData : IReadOnlyList<float>
             peak = MathF.Max(peak, MathF.Abs(sample));
         }
 
-        stepSize = peak / Steps;
-        var toSteps = peak > 0 ? Steps / peak : 0;
+        scale = new SampleSteps(peak);
         steps = new short[samples.Length];
         for (var i = 0; i < samples.Length; i++)
         {
-            steps[i] = (short)MathF.Round(samples[i] * toSteps);
+            steps[i] = scale.StepOf(samples[i]);
         }
     }
 
     public int Count => steps.Length;
 
-    public float this[int index] => steps[index] * stepSize;
+    public float this[int index] => scale.SampleOf(steps[index]);
 
-    public IEnumerator<float> GetEnumerator() => steps.Select(step => step * stepSize).GetEnumerator();
+    public IEnumerator<float> GetEnumerator() => steps.Select(scale.SampleOf).GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }

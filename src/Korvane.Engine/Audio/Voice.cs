@@ -6,6 +6,7 @@ internal sealed class Voice(Sound sound)
     /// <summary>The most that the gain moves in one sample: a jump would be heard as a click.</summary>
     private const float GainStep = 200f / Sound.SampleRate;
 
+    private ISamples? samples;
     private double position;
     private float? gain;
     private volatile bool stopped;
@@ -31,7 +32,7 @@ internal sealed class Voice(Sound sound)
             return !stopped;
         }
 
-        var samples = Sound.Samples;
+        samples ??= Sound.Open();
         var wanted = stopped || isMuted ? 0 : Volume * (IgnoresMasterVolume ? 1 : masterVolume);
         var level = gain ?? wanted;
         var speed = Math.Max(Pitch, 0);
@@ -58,7 +59,7 @@ internal sealed class Voice(Sound sound)
         return !stopped || level > 0;
     }
 
-    private float Interpolate(SampleData samples)
+    private float Interpolate(ISamples samples)
     {
         var index = (int)position;
         var next = index + 1 < samples.Count ? samples[index + 1] : Loop ? samples[0] : 0;
