@@ -21,11 +21,22 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create)
         }
     }
 
-    /// <summary>Whether a copy is kept, in use or not, without making one.</summary>
-    public bool Holds(TSource source, Func<TCopy, bool> matches) =>
-        (used.TryGetValue(source, out var copy) || idle.TryGetValue(source, out copy)) && matches(copy);
+    /// <summary>
+    /// Whether a copy is kept, without making one. A kept copy counts as in use from now on: whoever asks means to draw its
+    /// source soon.
+    /// </summary>
+    public bool Holds(TSource source, Func<TCopy, bool> matches)
+    {
+        if (idle.Remove(source, out var kept))
+        {
+            used[source] = kept;
+        }
 
-    public void Sweep()
+        return used.TryGetValue(source, out var copy) && matches(copy);
+    }
+
+    /// <summary>Frees the copies that went unused since the last sweep, without starting a new one.</summary>
+    public void FreeIdle()
     {
         foreach (var copy in idle.Values)
         {
@@ -33,6 +44,11 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create)
         }
 
         idle.Clear();
+    }
+
+    public void Sweep()
+    {
+        FreeIdle();
         (idle, used) = (used, idle);
     }
 }

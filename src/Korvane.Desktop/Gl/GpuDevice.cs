@@ -16,6 +16,7 @@ internal sealed class GpuDevice
     private readonly uint noVertices;
     private int frames;
     private string? sweptInScene;
+    private bool freesUnused;
 
     public GpuDevice(GL gl)
     {
@@ -88,7 +89,19 @@ internal sealed class GpuDevice
             hulls.Sweep();
             textures.Sweep();
         }
+        else if (freesUnused)
+        {
+            textures.FreeIdle();
+        }
+
+        freesUnused = false;
     }
+
+    /// <summary>
+    /// Frees, as the next frame begins, the textures that went undrawn since the last sweep and that nothing asked after: once
+    /// a new scene has been prepared, those of the scene before, which would otherwise be kept until the next sweep.
+    /// </summary>
+    public void FreeUnusedAfterFrame() => freesUnused = true;
 
     public void SetView(in ViewUniforms view)
     {
@@ -110,7 +123,10 @@ internal sealed class GpuDevice
     public void Upload(Texture texture, MipChain? smaller = null) =>
         textures[texture].Bind(TextureSlot.Scratch, Profile.Filter, smaller);
 
-    /// <summary>Whether the card already holds the picture as it is, so that it needn't be painted for it.</summary>
+    /// <summary>
+    /// Whether the card already holds the picture as it is, so that it needn't be painted for it. A picture asked after is kept
+    /// as one in use.
+    /// </summary>
     public bool Holds(Texture texture) => textures.Holds(texture, copy => copy.IsCurrent);
 
     /// <summary>Sets depth writing and blending for solid or for premultiplied see-through surfaces.</summary>

@@ -19,6 +19,7 @@ internal sealed class WorldRenderer
     private RenderTarget? pictureTarget;
     private RenderTarget? sampledTarget;
     private RenderTarget? textureTarget;
+    private Camera? preparedFor;
 
     public WorldRenderer(GL gl)
     {
@@ -53,6 +54,13 @@ internal sealed class WorldRenderer
         }
 
         warmUp.Prepare(RenderScene.Current, main, device);
+        if (main != preparedFor)
+        {
+            // The new scene's pictures were all asked after as it was prepared, and what its first picture draws is used.
+            preparedFor = main;
+            device.FreeUnusedAfterFrame();
+        }
+
         var light = UpdateLight(settle);
         if (Screen.IsWorldHidden)
         {
