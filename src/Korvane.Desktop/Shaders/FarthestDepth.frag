@@ -9,6 +9,12 @@ const int CellSide = CELL_SIDE;
 void main()
 {
     ivec2 first = ivec2(gl_FragCoord.xy) * CellSide;
+#if defined(GATHER) && CELL_SIDE == 2
+    // The four depths of the cell in one read, which costs a software renderer less than four; at the picture's last row
+    // or column, the edge's own, as below.
+    vec4 four = textureGather(picture, vec2(first + 1) / vec2(textureSize(picture, 0)));
+    float farthest = max(max(four.x, four.y), max(four.z, four.w));
+#else
     ivec2 last = textureSize(picture, 0) - 1;
     float farthest = 0.0;
     for (int y = 0; y < CellSide; y++)
@@ -18,6 +24,7 @@ void main()
             farthest = max(farthest, texelFetch(picture, min(first + ivec2(x, y), last), 0).r);
         }
     }
+#endif
 
     pixel = vec4(farthest);
 }

@@ -15,12 +15,15 @@ internal sealed class ContactShadowPass(GpuDevice device, Visibility visibility)
     private readonly ShaderProgram program = new(device.Gl, "ContactShadow.vert", "ContactShadow.frag");
     private readonly List<Instance> patches = [];
 
-    public void Draw(HashSet<ContactShadow> shadows, Vector3 eye)
+    /// <param name="shadows">The scene's contact shadows.</param>
+    /// <param name="eye">The camera's position.</param>
+    /// <param name="drawn">The depth of the picture so far, if it was taken: a patch that it hides all over is left out.</param>
+    public void Draw(HashSet<ContactShadow> shadows, Vector3 eye, DepthCells? drawn = null)
     {
         patches.Clear();
         foreach (var shadow in shadows)
         {
-            AddPatch(shadow, eye);
+            AddPatch(shadow, eye, drawn);
         }
 
         DrawPatches();
@@ -48,7 +51,7 @@ internal sealed class ContactShadowPass(GpuDevice device, Visibility visibility)
         device.Draw(Mesh.Quad, 0, 0, patches.Count);
     }
 
-    private void AddPatch(ContactShadow shadow, Vector3 eye)
+    private void AddPatch(ContactShadow shadow, Vector3 eye, DepthCells? drawn)
     {
         var toWorld = shadow.Transform.WorldMatrix;
         var foot = Vector3.Transform(shadow.Center, toWorld);
@@ -56,8 +59,10 @@ internal sealed class ContactShadowPass(GpuDevice device, Visibility visibility)
         var footprint = shadow.Size * new Vector2(toWorld.X.Length(), toWorld.Z.Length());
         var size = footprint + new Vector2(SoftEdge);
         var center = foot with { Y = shadow.Ground + AboveGround };
+        var across = size.Length() / 2;
         if (strength <= 0 || Vector3.Distance(center, eye) > FarthestDrawn
-            || !visibility.CanSee(center, new Vector3(1, 0, 1) * (size.Length() / 2)))
+            || !visibility.CanSee(center, new Vector3(1, 0, 1) * across)
+            || drawn?.Hides(center, new Vector3(across, AboveGround, across)) == true)
         {
             return;
         }

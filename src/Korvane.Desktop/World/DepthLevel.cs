@@ -3,9 +3,15 @@ namespace Korvane.Desktop;
 /// <summary>The farthest depth in each square of a picture, made on the graphics card and read back.</summary>
 internal sealed unsafe class DepthLevel(GL gl, int side) : IDisposable
 {
+    /// <summary>The language that reads four texels at once.</summary>
+    private const int GatheringVersion = 400;
+
     private readonly uint framebuffer = gl.GenFramebuffer();
     private readonly uint texture = gl.CreateClampedTexture();
-    private readonly ShaderProgram program = new(gl, "Screen.vert", "FarthestDepth.frag", $"CELL_SIDE {side}");
+
+    private readonly ShaderProgram program = gl.GetInteger(GetPName.MajorVersion) >= 4
+        ? new(gl, "Screen.vert", "FarthestDepth.frag", GatheringVersion, [$"CELL_SIDE {side}", "GATHER"])
+        : new(gl, "Screen.vert", "FarthestDepth.frag", $"CELL_SIDE {side}");
 
     /// <summary>What was read back.</summary>
     public DepthSquares Squares { get; } = new();

@@ -90,7 +90,7 @@ internal sealed class ScenePainter
             skyPass.Draw(sky, viewpoint, depthTarget is null ? null : depthCells);
         }
 
-        contactShadows.Draw(scene.ContactShadows, viewpoint.Eye);
+        contactShadows.Draw(scene.ContactShadows, viewpoint.Eye, depthTarget is null ? null : depthCells);
         painter.Begin(viewpoint, blended: true);
         surfaces.Blended.Draw(device, painter);
         if (outlineWidth is { } width)

@@ -121,6 +121,24 @@ public sealed class DrawingTests : IDisposable
     }
 
     [DisplayFact]
+    public void AContactShadowBehindWhatIsDrawnIsLeftOutUntilItShows()
+    {
+        var near = Square(new(0, 0, 3), 4, Unlit(Color.White));
+        Sheet(new(0.2f, 0, 6), 1, Unlit(Color.Red));
+        Scene.Current.Add(new SceneObject("Crate").At(new(0, -0.4f, 6)))
+            .Add(new ContactShadow { Size = new Vector2(0.5f), Ground = -0.5f });
+        var (square, sheet, patch) = (new DrawCounts(Calls: 1, Triangles: 2),
+            new DrawCounts(Calls: 1, Triangles: SheetTriangles), new DrawCounts(Calls: 1, Triangles: 2));
+        host.View.Draw();
+        host.View.Draw();
+        Assert.Equal(square, host.View.Counts);
+
+        near.Transform.Position = new Vector3(-30, 0, 3);
+        host.View.Draw();
+        Assert.Equal(Sum(sheet, patch), host.View.Counts);
+    }
+
+    [DisplayFact]
     public void APartHiddenBehindWhatIsDrawnIsLeftOutWhileTheRestOfItsMeshShows()
     {
         var near = Square(new(0, 0, 3), 2, Unlit(Color.White));
