@@ -21,6 +21,7 @@ internal static class Launcher
         {
             DataFolder = folder.FullPath,
             TouchControls = options.Touch,
+            OwnsProcess = true,
             ScreenSize = window.PixelSize,
             LogSink = log.Write,
         });

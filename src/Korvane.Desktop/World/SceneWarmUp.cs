@@ -69,6 +69,7 @@ internal sealed class SceneWarmUp
 
         // Nobody notices a pause between two scenes, so the scraps of building this one are cleared away now. Each painting
         // thread kept what it freed for itself.
+        CollectionHold.End();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
     }

@@ -19,6 +19,11 @@ public sealed record HostSettings
     /// <summary>Work handed to another thread finishes before the frame goes on, so that a run can be repeated exactly.</summary>
     public bool Lockstep { get; init; }
 
+    /// <summary>
+    /// The only host in its process, which may then tune what is the whole process's, such as when the collector runs.
+    /// </summary>
+    public bool OwnsProcess { get; init; }
+
     /// <summary>An exception in a component leaves <see cref="Host.Step"/> instead of being logged.</summary>
     public bool FailOnException { get; init; }
 

@@ -32,6 +32,8 @@ public sealed class SceneDirector
 
     internal void FinishFrame()
     {
+        // The frame after a scene came into play was time enough for its drawer to collect.
+        CollectionHold.End();
         if (pending is not { } load || !load.Advance(this))
         {
             return;
@@ -40,6 +42,11 @@ public sealed class SceneDirector
         pending = null;
         if (load.Held is { } held)
         {
+            if (Host.Current.Settings.OwnsProcess)
+            {
+                CollectionHold.Begin();
+            }
+
             Scene.InPlay.Adopt(held);
         }
         else

@@ -5,6 +5,8 @@ internal sealed class Recorder(string name, List<string> calls) : Component
 {
     public Action? OnFrame { get; init; }
 
+    public Action? OnStarted { get; init; }
+
     public Action? OnDisabled { get; init; }
 
     public bool StartsAnyway { get; init; }
@@ -15,7 +17,11 @@ internal sealed class Recorder(string name, List<string> calls) : Component
 
     protected override void WhenEnabled() => calls.Add($"{name} enabled");
 
-    protected override void WhenStarted() => calls.Add($"{name} started");
+    protected override void WhenStarted()
+    {
+        calls.Add($"{name} started");
+        OnStarted?.Invoke();
+    }
 
     protected override void EachFrame() => OnFrame?.Invoke();
 

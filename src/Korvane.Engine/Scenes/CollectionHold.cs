@@ -1,0 +1,58 @@
+using System.Runtime;
+
+namespace Korvane.Engine;
+
+/// <summary>
+/// Keeps the collector out of the start of a scene that a background load held back. Nearly all that the start allocates
+/// lives on with the scene, so collecting in the middle of it would only copy the new scene from one generation to the
+/// next, while the player waits; whoever draws the scene collects once, after it is in play.
+/// </summary>
+public static class CollectionHold
+{
+    /// <summary>A full store's start allocates about 35 MB. Past this, the collector takes over again by itself.</summary>
+    private const long Allowance = 128L << 20;
+
+    private static bool isHolding;
+
+    /// <summary>A host that ended in the middle of a start leaves nothing held for the next.</summary>
+    static CollectionHold() => RunState.Register(End);
+
+    /// <summary>Whether the collector is held off now.</summary>
+    public static bool IsHolding => isHolding && GCSettings.LatencyMode == GCLatencyMode.NoGCRegion;
+
+    /// <summary>Lets the collector work again, such as just before a collection of the caller's own.</summary>
+    public static void End()
+    {
+        if (!isHolding)
+        {
+            return;
+        }
+
+        isHolding = false;
+        try
+        {
+            GC.EndNoGCRegion();
+        }
+        catch (InvalidOperationException)
+        {
+            // The start allocated more than the allowance, and the collector has taken over already.
+        }
+    }
+
+    internal static void Begin()
+    {
+        if (isHolding || GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+        {
+            return;
+        }
+
+        try
+        {
+            isHolding = GC.TryStartNoGCRegion(Allowance, disallowFullBlockingGC: true);
+        }
+        catch (Exception refused) when (refused is ArgumentOutOfRangeException or InvalidOperationException)
+        {
+            // The runtime can't set so much aside; the start goes on with the collector as usual.
+        }
+    }
+}
