@@ -5,7 +5,8 @@ namespace Korvane;
 
 /// <summary>
 /// Uses the idle cores behind the splash for what would otherwise be done at first use, in the middle of a frame: compiling
-/// the store's code, readying the reading of its save, and painting the catalogue's icons.
+/// the store's code, readying the reading of its save, and painting the catalogue's icons. The playing thread, which has
+/// little to do but draw the splash, builds ahead what the store's start would build.
 /// </summary>
 internal static class WarmUp
 {
@@ -22,11 +23,22 @@ internal static class WarmUp
     public static void BeginAfterFirstFrame(GameWindow window)
     {
         window.FrameShown += Begin;
+        window.FrameShown += PlanStoreOnceWired;
 
         void Begin()
         {
             window.FrameShown -= Begin;
             Task.Run(() => Host.Guard(Work));
+        }
+
+        // The store is wired behind the splash a stage a frame; what its start will build is built in the frames after.
+        void PlanStoreOnceWired()
+        {
+            if (SceneDirector.Upcoming is { Count: > 0 } store)
+            {
+                window.FrameShown -= PlanStoreOnceWired;
+                Host.Guard(() => StartAhead.Plan(store));
+            }
         }
     }
 

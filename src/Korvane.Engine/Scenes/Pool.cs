@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Korvane.Engine;
 
 /// <summary>
@@ -6,6 +8,8 @@ namespace Korvane.Engine;
 public sealed class Pool
 {
     private readonly Dictionary<Template, Stack<SceneObject>> spare = [];
+    private readonly Dictionary<Template, Stack<SceneObject>> builtAhead = [];
+    private readonly Queue<Template> toBuildAhead = new();
     private SceneObject? shelf;
 
     private static Pool Current => Host.Service<Pool>();
@@ -14,7 +18,7 @@ public sealed class Pool
     public static SceneObject Spawn(
         Template template, Transform? parent = null, Vector3? position = null, Quaternion? rotation = null)
     {
-        var spawned = Current.TakeSpare(template) ?? template.Build().Inactive();
+        var spawned = Current.TakeSpare(template) ?? Current.TakeBuiltAhead(template) ?? template.Build().Inactive();
         spawned.At(Vector3.Zero).Place(parent, position, rotation).SetActive(true);
         return spawned;
     }
@@ -23,6 +27,25 @@ public sealed class Pool
     public static T Spawn<T>(
         Template<T> template, Transform? parent = null, Vector3? position = null, Quaternion? rotation = null)
         where T : Component => Spawn((Template)template, parent, position, rotation).Require<T>();
+
+    /// <summary>
+    /// Has objects of a template built in the frames in which a scene held back by a background load waits to come into play,
+    /// a share of each frame, so that its start spawns them rather than builds them. They are built as that start would
+    /// build them, with the held scene as the current one. Asked while no such scene waits, it does nothing; what the start
+    /// doesn't take is let go.
+    /// </summary>
+    public static void BuildAhead(Template template, int count)
+    {
+        if (SceneDirector.Upcoming.Count == 0)
+        {
+            return;
+        }
+
+        for (var i = 0; i < count; i++)
+        {
+            Current.toBuildAhead.Enqueue(template);
+        }
+    }
 
     /// <summary>Takes an object back, now or after some game time, whoever made it. Returning it twice does no harm.</summary>
     public static void Despawn(SceneObject spawned, float delay = 0f)
@@ -71,6 +94,44 @@ public sealed class Pool
             spare[template].Push(returned);
         }
     }
+
+    /// <summary>Builds what was asked for ahead until <paramref name="share"/> is spent, at least one.</summary>
+    internal void ContinueBuildingAhead(TimeSpan share)
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (toBuildAhead.TryDequeue(out var template))
+        {
+            SceneObject built;
+            try
+            {
+                built = template.Build().Inactive();
+            }
+            catch (Exception)
+            {
+                // Only a guess at what the start will need was lost: the start builds as it would have, and its own
+                // building reports the fault.
+                toBuildAhead.Clear();
+                return;
+            }
+
+            builtAhead.TryAdd(template, []);
+            builtAhead[template].Push(built);
+            if (Stopwatch.GetElapsedTime(start) >= share)
+            {
+                return;
+            }
+        }
+    }
+
+    /// <summary>Lets go of what was built ahead for a start that is over, or asked for and not yet built.</summary>
+    internal void ForgetBuiltAhead()
+    {
+        toBuildAhead.Clear();
+        builtAhead.Clear();
+    }
+
+    private SceneObject? TakeBuiltAhead(Template template) =>
+        builtAhead.TryGetValue(template, out var stack) && stack.TryPop(out var built) ? built : null;
 
     private SceneObject? TakeSpare(Template template)
     {

@@ -3,6 +3,9 @@ namespace Korvane.Engine;
 /// <summary>Knows the scenes by name and changes between them at the end of a frame.</summary>
 public sealed class SceneDirector
 {
+    /// <summary>Little enough for a loading screen's frames to stay smooth.</summary>
+    private static readonly TimeSpan BuildingAheadPerFrame = TimeSpan.FromMilliseconds(6);
+
     private readonly Dictionary<string, Action<Scene>[]> scenes = [];
     private SceneLoad? pending;
     private bool hasHeldSceneArrived;
@@ -36,6 +39,7 @@ public sealed class SceneDirector
         CollectionHold.End();
         if (pending is not { } load || !load.Advance(this))
         {
+            BuildAheadForHeld();
             return;
         }
 
@@ -56,6 +60,7 @@ public sealed class SceneDirector
 
         load.Finish();
         Host.Service<Lifecycle>().RunStarts();
+        Host.Service<Pool>().ForgetBuiltAhead();
         hasHeldSceneArrived = load.Held is not null;
     }
 
@@ -65,6 +70,15 @@ public sealed class SceneDirector
         var arrived = hasHeldSceneArrived;
         hasHeldSceneArrived = false;
         return arrived;
+    }
+
+    /// <summary>While a wired scene waits for its activation, the playing thread has most of each frame to spare.</summary>
+    private void BuildAheadForHeld()
+    {
+        if (pending is { Held: { } held, IsWired: true })
+        {
+            WireHeld(held, _ => Host.Service<Pool>().ContinueBuildingAhead(BuildingAheadPerFrame));
+        }
     }
 
     internal void WireHeld(Scene held, Action<Scene> stage)

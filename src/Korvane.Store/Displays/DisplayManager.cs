@@ -27,7 +27,10 @@ public sealed class DisplayManager : SceneSingleton<DisplayManager>
     public bool HasAnythingDisplayed => DisplayedProducts.Count > 0;
 
     /// <summary>Old saves name no furniture; the number of slots gives it away.</summary>
-    public static void LoadFurnitureID(DisplayData displayData) => displayData.FurnitureID = displayData.DisplaySlots.Count switch
+    public static void LoadFurnitureID(DisplayData displayData) =>
+        displayData.FurnitureID = FurnitureIDBySlots(displayData.DisplaySlots.Count);
+
+    public static int FurnitureIDBySlots(int slots) => slots switch
     {
         8 => 1,
         5 => 2,
