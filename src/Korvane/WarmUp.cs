@@ -28,6 +28,7 @@ internal static class WarmUp
         void Begin()
         {
             window.FrameShown -= Begin;
+            _ = SaveManager.ReadAhead();
             Task.Run(() => Host.Guard(Work));
         }
 

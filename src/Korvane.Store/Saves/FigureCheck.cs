@@ -53,6 +53,22 @@ internal static class FigureCheck
         return was;
     }
 
+    /// <summary>Reads records and logs nothing: none if a figure on the way was refused, for a read that logs it.</summary>
+    public static T? ReadQuietly<T>(Func<T?> read) where T : class
+    {
+        var outer = refused;
+        refused = [];
+        try
+        {
+            var records = read();
+            return refused.Count == 0 ? records : null;
+        }
+        finally
+        {
+            refused = outer;
+        }
+    }
+
     /// <summary>Reads a file's records, and logs the figures refused on the way.</summary>
     public static T? Read<T>(string file, Func<T?> read)
     {

@@ -37,8 +37,38 @@ public static class SaveJson
     }
 
     /// <summary>None when the file is missing, or when it doesn't parse and has been set aside.</summary>
-    public static T? Read<T>(string file) where T : class =>
-        DataFolder.Load(file, bytes => FigureCheck.Read(file, () => JsonSerializer.Deserialize<T>(bytes, Options)));
+    /// <param name="parsedAhead">Records parsed from the file earlier, taken only if the file still holds those bytes.</param>
+    public static T? Read<T>(string file, (byte[] Bytes, T Records)? parsedAhead = null) where T : class =>
+        DataFolder.Load(file, bytes => parsedAhead is { } ahead && ahead.Bytes.AsSpan().SequenceEqual(bytes)
+            ? ahead.Records
+            : FigureCheck.Read(file, () => JsonSerializer.Deserialize<T>(bytes, Options)));
+
+    /// <summary>
+    /// Reads and parses a file on any thread, telling nothing, for <see cref="Read{T}"/> to take later. None when it is
+    /// missing, larger than <paramref name="largest"/>, unreadable, or when reading it would refuse a figure or fail: that
+    /// read finds and tells of it as ever.
+    /// </summary>
+    public static (byte[] Bytes, T Records)? ParseAhead<T>(string path, long largest) where T : class
+    {
+        try
+        {
+            var file = new FileInfo(path);
+            if (!file.Exists || file.Length > largest)
+            {
+                return null;
+            }
+
+            var bytes = File.ReadAllBytes(path);
+            return FigureCheck.ReadQuietly(() => JsonSerializer.Deserialize<T>(bytes, Options)) is { } records
+                ? (bytes, records)
+                : null;
+        }
+        catch (Exception failed) when (failed is IOException or UnauthorizedAccessException or JsonException
+            or InvalidOperationException or NotSupportedException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>
     /// Has the serializer learn these records and everything they hold, on any thread, by writing and reading back a fresh

@@ -21,7 +21,12 @@ public sealed partial class SaveManager : SceneSingleton<SaveManager>
     private const int FirstVersionWithSensitivity = 19;
     private const float DefaultAdvertPause = 120;
 
+    private static Task<(byte[], ProgressionContainer)?>? progressionAhead;
+
     private bool isProgressionDue;
+
+    /// <summary>A read ahead belongs to the run that asked for it.</summary>
+    static SaveManager() => RunState.Register(() => progressionAhead = null);
 
     public ProgressionContainer Progression { get; private set; } = new();
     public SettingsContainer Settings { get; private set; } = new();
@@ -44,7 +49,7 @@ public sealed partial class SaveManager : SceneSingleton<SaveManager>
 
     public void Load()
     {
-        Progression = SaveJson.Read<ProgressionContainer>(ProgressionFile) ?? Progression;
+        Progression = SaveJson.Read(ProgressionFile, TakeProgressionReadAhead()) ?? Progression;
         Settings = LoadSettings() ?? Settings;
         Onboarding = SaveJson.Read<OnboardingContaioner>(OnboardingFile) ?? Onboarding;
         Price = SaveJson.Read<PriceContainer>(PriceFile) ?? Price;
@@ -53,6 +58,24 @@ public sealed partial class SaveManager : SceneSingleton<SaveManager>
         Storage = SaveJson.Read<StorageData>(StorageFile) ?? Storage;
         DecorStore = SaveJson.Read<DecorStoreData>(DecorStoreFile) ?? DecorStore;
         ReplaceImpossibleFigures();
+    }
+
+    /// <summary>
+    /// Parses the progression, by far the largest save file, on another thread while the store waits to come into play. Its
+    /// start takes the records only if the file still holds what was parsed, and reads it as ever otherwise.
+    /// </summary>
+    public static Task ReadAhead()
+    {
+        var path = DataFolder.PathOf(ProgressionFile);
+        return progressionAhead = Task.Run(() => SaveJson.ParseAhead<ProgressionContainer>(path, DataFolder.LargestFile));
+    }
+
+    /// <summary>What was read ahead and is done; each read ahead is taken once.</summary>
+    private static (byte[], ProgressionContainer)? TakeProgressionReadAhead()
+    {
+        var ahead = progressionAhead is { IsCompletedSuccessfully: true } done ? done.Result : null;
+        progressionAhead = null;
+        return ahead;
     }
 
     /// <summary>Readies the reading and writing of the save files ahead of need, on any thread.</summary>

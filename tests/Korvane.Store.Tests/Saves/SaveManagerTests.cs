@@ -134,6 +134,24 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Theory]
+    [InlineData("""{"Money":700}""", """{"Money":700}""", 700, 0)]
+    [InlineData("""{"Money":700}""", """{"Money":800}""", 800, 0)]
+    [InlineData("""{"Money":700}""", """{"Money":"NaN"}""", 50, 1)]
+    [InlineData("""{"Money":1e300}""", """{"Money":1e300}""", 50, 1)]
+    public async Task AProgressionReadAheadIsTakenOnlyWhileTheFileHoldsItAndARepairIsToldAsEver(
+        string readAhead, string atStart, float money, int errors)
+    {
+        DataFolder.Write(SaveManager.ProgressionFile, readAhead);
+        host.Step();
+        await SaveManager.ReadAhead();
+        DataFolder.Write(SaveManager.ProgressionFile, atStart);
+
+        var store = Load().Progression;
+
+        Assert.Equal((money, errors), (store.Money, host.Errors.Count()));
+    }
+
+    [Theory]
     [InlineData("""{"Money":"-Infinity","CurrentStoreLevel":27}""")]
     [InlineData("""{"Money":1e300,"CurrentStoreLevel":27}""")]
     [InlineData("""{"Money":-1e8,"CurrentStoreLevel":27}""")]
