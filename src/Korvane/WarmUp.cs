@@ -32,13 +32,17 @@ internal static class WarmUp
             Task.Run(() => Host.Guard(Work));
         }
 
-        // The store is wired behind the splash a stage a frame; what its start will build is built in the frames after.
+        // The store is wired behind the splash a stage a frame, while its save is read ahead; what its start will build is
+        // built in the frames after.
         void PlanStoreOnceWired()
         {
-            if (SceneDirector.Upcoming is { Count: > 0 } store)
+            if (SceneDirector.Upcoming is { Count: > 0 } store && !SaveManager.IsReadingAhead)
             {
                 window.FrameShown -= PlanStoreOnceWired;
-                Host.Guard(() => StartAhead.Plan(store));
+                if (SaveManager.ReadAheadProgression is { } saved)
+                {
+                    Host.Guard(() => StartAhead.Plan(store, saved));
+                }
             }
         }
     }

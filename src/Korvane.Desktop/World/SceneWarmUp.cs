@@ -20,6 +20,7 @@ internal sealed class SceneWarmUp
     private IReadOnlyList<SceneObject>? aheadFor;
     private Task? paintingAhead;
     private Arrivals? arrivals;
+    private int builtAheadNoted;
 
     /// <summary>Whether the meshes and pictures of the scene that waits to come into play are all made.</summary>
     public bool HasMadeAhead => paintingAhead is { IsCompleted: true };
@@ -46,7 +47,26 @@ internal sealed class SceneWarmUp
                 ]));
         }
 
+        NoteBuiltAhead();
         UploadPaintedAhead(device, AheadUploadsPerFrame);
+    }
+
+    /// <summary>What the scene's start will take from the pool, built ahead a few a frame, brings pictures of its own.</summary>
+    private void NoteBuiltAhead()
+    {
+        var built = Pool.BuiltAhead;
+        if (built.Count < builtAheadNoted)
+        {
+            builtAheadNoted = 0;
+        }
+
+        for (; arrivals is not null && builtAheadNoted < built.Count; builtAheadNoted++)
+        {
+            foreach (var model in built[builtAheadNoted].GetAllBelow<MeshRenderer>(includeInactive: true))
+            {
+                arrivals.Note(model);
+            }
+        }
     }
 
     /// <param name="camera">Every scene brings its own, so a new one tells of a new scene.</param>
@@ -101,25 +121,21 @@ internal sealed class SceneWarmUp
             // Each is taken as soon as it is noted, rather than once a few have gathered.
             var waiting = Partitioner.Create(toMake.GetConsumingEnumerable(), EnumerablePartitionerOptions.NoBuffering);
             making = Task.Run(() => Parallel.ForEach(waiting, InBackground, make => make()));
-            RenderScene.Current.RenderersChanged += Note;
+            RenderScene.Current.RenderersChanged += NoteJoining;
         }
 
         /// <summary>Stops taking notes, and waits for what was noted to be made.</summary>
         public void Finish()
         {
-            RenderScene.Current.RenderersChanged -= Note;
+            RenderScene.Current.RenderersChanged -= NoteJoining;
             toMake.CompleteAdding();
             making.GetAwaiter().GetResult();
             toMake.Dispose();
         }
 
-        private void Note(Renderer renderer, bool joins)
+        /// <summary>Has the renderer's meshes built and its pictures painted, unless they are or will be already.</summary>
+        public void Note(MeshRenderer model)
         {
-            if (!joins || renderer is not MeshRenderer model)
-            {
-                return;
-            }
-
             foreach (var mesh in FormsOf(model.Mesh))
             {
                 if (built.Add(mesh))
@@ -134,6 +150,14 @@ internal sealed class SceneWarmUp
                 {
                     toMake.Add(() => PaintInto(painted, texture));
                 }
+            }
+        }
+
+        private void NoteJoining(Renderer renderer, bool joins)
+        {
+            if (joins && renderer is MeshRenderer model)
+            {
+                Note(model);
             }
         }
     }

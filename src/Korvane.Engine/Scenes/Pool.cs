@@ -10,6 +10,7 @@ public sealed class Pool
     private readonly Dictionary<Template, Stack<SceneObject>> spare = [];
     private readonly Dictionary<Template, Stack<SceneObject>> builtAhead = [];
     private readonly Queue<Template> toBuildAhead = new();
+    private readonly List<SceneObject> builtAheadInOrder = [];
     private SceneObject? shelf;
 
     private static Pool Current => Host.Service<Pool>();
@@ -46,6 +47,12 @@ public sealed class Pool
             Current.toBuildAhead.Enqueue(template);
         }
     }
+
+    /// <summary>
+    /// Everything built ahead for the scene that waits, in the order built, spawned since or not: dormant, only to be looked
+    /// at, such as for what it will draw. Empty once that scene has started.
+    /// </summary>
+    public static IReadOnlyList<SceneObject> BuiltAhead => Current.builtAheadInOrder;
 
     /// <summary>Takes an object back, now or after some game time, whoever made it. Returning it twice does no harm.</summary>
     public static void Despawn(SceneObject spawned, float delay = 0f)
@@ -116,6 +123,7 @@ public sealed class Pool
 
             builtAhead.TryAdd(template, []);
             builtAhead[template].Push(built);
+            builtAheadInOrder.Add(built);
             if (Stopwatch.GetElapsedTime(start) >= share)
             {
                 return;
@@ -128,6 +136,7 @@ public sealed class Pool
     {
         toBuildAhead.Clear();
         builtAhead.Clear();
+        builtAheadInOrder.Clear();
     }
 
     private SceneObject? TakeBuiltAhead(Template template) =>

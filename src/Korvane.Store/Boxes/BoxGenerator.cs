@@ -5,8 +5,10 @@ public sealed class BoxGenerator : SceneSingleton<BoxGenerator>
 {
     public required IReadOnlyList<Template<FurnitureBox>> m_FurnitureBoxes { get; init; }
 
-    public Template<Box>? GetBoxBySize(BoxSize boxSize) =>
-        IDManager.Instance.Boxes.FirstOrDefault(box => box.BoxSize == boxSize)?.BoxPrefab;
+    public Template<Box>? GetBoxBySize(BoxSize boxSize) => BoxOfSize(IDManager.Instance, boxSize);
+
+    public static Template<Box>? BoxOfSize(IDManager catalogue, BoxSize boxSize) =>
+        catalogue.Boxes.FirstOrDefault(box => box.BoxSize == boxSize)?.BoxPrefab;
 
     public Template<FurnitureBox>? GetShelfBoxBySize(BoxSize boxSize) =>
         m_FurnitureBoxes.FirstOrDefault(template => template.Prototype.Size == boxSize);

@@ -70,6 +70,13 @@ public sealed partial class SaveManager : SceneSingleton<SaveManager>
         return progressionAhead = Task.Run(() => SaveJson.ParseAhead<ProgressionContainer>(path, DataFolder.LargestFile));
     }
 
+    /// <summary>Whether the progression is being parsed ahead at this moment.</summary>
+    public static bool IsReadingAhead => progressionAhead is { IsCompleted: false };
+
+    /// <summary>The progression parsed ahead, if that is done and the file was whole: only to be read.</summary>
+    public static ProgressionContainer? ReadAheadProgression =>
+        progressionAhead is { IsCompletedSuccessfully: true, Result: { } ahead } ? ahead.Item2 : null;
+
     /// <summary>What was read ahead and is done; each read ahead is taken once.</summary>
     private static (byte[], ProgressionContainer)? TakeProgressionReadAhead()
     {

@@ -1,106 +1,93 @@
-using System.Text.Json;
-
 namespace Korvane.Store;
 
 /// <summary>
-/// Guesses from the save what the start of a store that waits to come into play will take from the pool (its fixtures and
-/// furniture, the cartons on its racks and floor, and the market's rows of licensed goods), and has those built ahead. Only a guess: the save is read loosely
-/// and quietly here, and as ever by the start, so a damaged or changed save only leaves a guess unused.
+/// Works out from the progression read ahead what the start of a store that waits to come into play will take from the
+/// pool (its fixtures and furniture, the goods on its displays, the cartons on its racks and floor, and the market's rows of
+/// licensed goods), and has those built ahead. Only a guess: the start reads the save as ever, and what it doesn't take is
+/// let go.
 /// </summary>
 public static class StartAhead
 {
-    private static readonly string[] FurnitureRecords = ["DisplayDatas", "RackDatas", "CheckoutDatas", "FurnitureDatas"];
-
     /// <param name="upcoming">The top objects of the store, wired and waiting.</param>
-    public static void Plan(IReadOnlyList<SceneObject> upcoming)
+    /// <param name="saved">Only read.</param>
+    public static void Plan(IReadOnlyList<SceneObject> upcoming, SaveManager.ProgressionContainer saved)
     {
-        if (FindIn<IDManager>(upcoming) is not { } catalogue || ReadQuietly(SaveManager.ProgressionFile) is not { } save)
+        if (FindIn<IDManager>(upcoming) is not { } catalogue)
         {
             return;
         }
 
-        using (save)
+        // The goods first: the pictures of what is built ahead are painted as it is built, and theirs are most.
+        AskFor(GoodsIn(saved, catalogue));
+        AskFor(FurnitureIn(saved, catalogue), StandingIn(upcoming));
+        AskFor(CartonsIn(saved, catalogue));
+        if (FindIn<ProductViewer>(upcoming) is { } market)
         {
-            if (save.RootElement.ValueKind == JsonValueKind.Object)
-            {
-                AskFor(FurnitureIn(save.RootElement, catalogue));
-                AskFor(CartonsIn(save.RootElement, catalogue));
-                if (FindIn<ProductViewer>(upcoming) is { } market)
-                {
-                    AskFor(MarketRowsIn(save.RootElement, catalogue, market));
-                }
-            }
+            AskFor(MarketRowsIn(saved, catalogue, market));
         }
     }
 
-    private static void AskFor(IEnumerable<Template> templates)
+    /// <param name="standing">Objects of the scene that its start returns to the pool and then takes again.</param>
+    private static void AskFor(IEnumerable<Template> templates, Dictionary<Template, int>? standing = null)
     {
         foreach (var (template, count) in templates.CountBy(template => template))
         {
-            Pool.BuildAhead(template, count);
+            Pool.BuildAhead(template, count - (standing?.GetValueOrDefault(template) ?? 0));
         }
     }
 
-    private static IEnumerable<Template> FurnitureIn(JsonElement progression, IDManager catalogue) =>
-        from records in FurnitureRecords
-        from record in ListIn(progression, records)
-        let id = FurnitureIDOf(record)
-        from definition in catalogue.Furnitures
-        where definition.ID == id
-        select definition.FurniturePrefab;
+    /// <summary>The fixtures that the store is wired with, which its start puts back for the saved ones.</summary>
+    private static Dictionary<Template, int> StandingIn(IReadOnlyList<SceneObject> upcoming) =>
+        upcoming
+            .SelectMany(root => root.GetAllBelow<Fixture>(includeInactive: true).Select(fixture => fixture.Owner)
+                .Concat(root.GetAllBelow<Checkout>(includeInactive: true).Select(lane => lane.Owner)))
+            .Select(fixture => fixture.Origin)
+            .OfType<Template>()
+            .CountBy(template => template)
+            .ToDictionary();
 
-    private static int FurnitureIDOf(JsonElement record) =>
-        WholeIn(record, "FurnitureID") is { } id and not IDefinition.NoID ? id
-            : DisplayManager.FurnitureIDBySlots(ListIn(record, "DisplaySlots").Count());
+    private static IEnumerable<Template> GoodsIn(SaveManager.ProgressionContainer saved, IDManager catalogue) =>
+        from display in saved.DisplayDatas
+        from slot in display.DisplaySlots
+        from stock in slot.Products
+        from definition in catalogue.Products
+        where definition.ID == stock.Key
+        from unit in Enumerable.Range(0, Math.Max(0, stock.Value))
+        select (Template)definition.ProductPrefab;
 
-    private static IEnumerable<Template> CartonsIn(JsonElement progression, IDManager catalogue)
+    private static IEnumerable<Template> FurnitureIn(SaveManager.ProgressionContainer saved, IDManager catalogue)
     {
-        var racked =
-            from rack in ListIn(progression, "RackDatas")
-            from slot in ListIn(rack, "RackSlots")
-            from box in ListIn(slot, "RackedBoxDatas")
-            select box;
+        var records = saved.DisplayDatas
+            .Select(display => (display.Transform, ID: FurnitureIDOf(display)))
+            .Concat(saved.RackDatas.Select(rack => (rack.Transform, ID: rack.FurnitureID)))
+            .Concat(saved.CheckoutDatas.Select(lane => (lane.Transform, ID: lane.FurnitureID)))
+            .Concat(saved.FurnitureDatas.Select(furniture => (furniture.Transform, ID: furniture.FurnitureID)));
         return
-            from box in racked.Concat(ListIn(progression, "BoxDatas"))
-            let size = WholeIn(box, "Size")
-            from definition in catalogue.Boxes
-            where (int)definition.BoxSize == size
-            select (Template)definition.BoxPrefab;
+            from record in records
+            where record.Transform.IsInWorld
+            from definition in catalogue.Furnitures
+            where definition.ID == record.ID
+            select definition.FurniturePrefab;
     }
 
-    private static IEnumerable<Template> MarketRowsIn(JsonElement progression, IDManager catalogue, ProductViewer market) =>
-        from licence in ListIn(progression, "UnlockedLicenses")
-        where licence.ValueKind == JsonValueKind.Number && licence.TryGetInt32(out _)
+    private static int FurnitureIDOf(DisplayData display) => display.FurnitureID == IDefinition.NoID
+        ? DisplayManager.FurnitureIDBySlots(display.DisplaySlots.Count)
+        : display.FurnitureID;
+
+    private static IEnumerable<Template> CartonsIn(SaveManager.ProgressionContainer saved, IDManager catalogue) =>
+        from box in saved.RackDatas.SelectMany(rack => rack.RackSlots).SelectMany(slot => slot.RackedBoxDatas)
+            .Concat(saved.BoxDatas)
+        let template = BoxGenerator.BoxOfSize(catalogue, box.Size)
+        where template is not null
+        select (Template)template;
+
+    private static IEnumerable<Template> MarketRowsIn(SaveManager.ProgressionContainer saved, IDManager catalogue, ProductViewer market) =>
+        from licence in saved.UnlockedLicenses.Distinct()
         from definition in catalogue.m_ProductLicenses
-        where definition.ID == licence.GetInt32()
+        where definition.ID == licence
         from product in definition.Products
         select (Template)market.m_SalesItemPrefab;
 
-    private static IEnumerable<JsonElement> ListIn(JsonElement record, string name) =>
-        record.ValueKind == JsonValueKind.Object && record.TryGetProperty(name, out var list) &&
-        list.ValueKind == JsonValueKind.Array
-            ? list.EnumerateArray()
-            : [];
-
-    private static int? WholeIn(JsonElement record, string name) =>
-        record.ValueKind == JsonValueKind.Object && record.TryGetProperty(name, out var figure) &&
-        figure.ValueKind == JsonValueKind.Number && figure.TryGetInt32(out var whole)
-            ? whole
-            : null;
-
     private static T? FindIn<T>(IReadOnlyList<SceneObject> roots) where T : Component =>
         roots.SelectMany(root => root.GetAllBelow<T>(includeInactive: true)).FirstOrDefault();
-
-    private static JsonDocument? ReadQuietly(string name)
-    {
-        try
-        {
-            var file = new FileInfo(DataFolder.PathOf(name));
-            return file.Exists && file.Length <= DataFolder.LargestFile ? JsonDocument.Parse(File.ReadAllBytes(file.FullName)) : null;
-        }
-        catch (Exception refused) when (refused is IOException or UnauthorizedAccessException or JsonException)
-        {
-            return null;
-        }
-    }
 }
