@@ -14,6 +14,7 @@ public sealed class Sound
     // Set for a sound made as it plays: each voice makes its own, to a scale found by making it once through.
     private readonly Func<SampleStream>? open;
     private readonly Lazy<(float Scale, SampleSteps Steps)>? measured;
+    private SampleStream? openedAhead;
     private int preparing;
 
     /// <param name="synthesise">Fills a silent buffer of the sound's length. It may run on any thread.</param>
@@ -37,6 +38,9 @@ public sealed class Sound
         {
             var loudest = Loudest(open(), Length);
             var scale = peak / loudest;
+
+            // Starting a sound makes its first moments, which the device's thread would otherwise wait for.
+            openedAhead = open();
             return (scale, new SampleSteps(loudest * scale));
         });
     }
@@ -89,7 +93,7 @@ public sealed class Sound
         }
 
         var (scale, steps) = measured!.Value;
-        return new StreamedSamples(open(), Length, scale, steps);
+        return new StreamedSamples(Interlocked.Exchange(ref openedAhead, null) ?? open(), Length, scale, steps);
     }
 
     /// <summary>
