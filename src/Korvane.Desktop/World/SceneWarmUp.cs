@@ -9,7 +9,7 @@ namespace Korvane.Desktop;
 internal sealed class SceneWarmUp
 {
     /// <summary>Few enough for a splash frame to stay smooth.</summary>
-    private const int AheadUploadsPerFrame = 4;
+    private const int AheadUploadsPerFrame = 8;
 
     /// <summary>Half the cores, so that the splash still runs smoothly.</summary>
     private static readonly ParallelOptions InBackground =
@@ -80,11 +80,13 @@ internal sealed class SceneWarmUp
         preparedFor = camera;
         paintingAhead?.GetAwaiter().GetResult();
         arrivals?.Finish();
+        var built = arrivals?.Built ?? new HashSet<Mesh>();
         arrivals = null;
         UploadPaintedAhead(device, int.MaxValue);
 
         // Lines and canvases are left out: they are made from live objects, which only the main thread may read.
         var (meshes, textures) = PartsOf([.. scene.Renderers.OfType<MeshRenderer>()], device);
+        meshes.RemoveAll(built.Contains);
         UploadAsPainted(meshes, textures, device);
 
         // Nobody notices a pause between two scenes, so the scraps of building this one are cleared away now. Each painting
@@ -123,6 +125,9 @@ internal sealed class SceneWarmUp
             making = Task.Run(() => Parallel.ForEach(waiting, InBackground, make => make()));
             RenderScene.Current.RenderersChanged += NoteJoining;
         }
+
+        /// <summary>The meshes built ahead or as their renderers joined; all built once <see cref="Finish"/> returns.</summary>
+        public IReadOnlySet<Mesh> Built => built;
 
         /// <summary>Stops taking notes, and waits for what was noted to be made.</summary>
         public void Finish()
