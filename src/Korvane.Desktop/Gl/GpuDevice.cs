@@ -25,7 +25,8 @@ internal sealed class GpuDevice
         meshes = new(mesh => new GpuMesh(gl, mesh, startsAtInstance));
         hulls = new(mesh => new GpuMesh(gl, mesh, startsAtInstance, Hull.WithJoinedNormals));
         var hasStorage = gl.IsExtensionPresent("ARB_texture_storage");
-        textures = new(texture => new GpuTexture(gl, texture, hasStorage));
+        var shared = new SharedTextures();
+        textures = new(texture => new GpuTexture(gl, texture, hasStorage, shared));
         (instanceBuffer, viewBuffer, noVertices) = (gl.GenBuffer(), gl.GenBuffer(), gl.GenVertexArray());
         var name = gl.GetStringS(StringName.Renderer);
         IsSoftware = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software");

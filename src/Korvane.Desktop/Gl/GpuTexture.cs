@@ -1,18 +1,18 @@
+using SkiaSharp;
+
 namespace Korvane.Desktop;
 
-/// <summary>A texture on the graphics card, refilled whenever its picture changes.</summary>
-/// <param name="hasStorage">
-/// Whether the driver can size a texture with all its levels at once. Sized a level at a time, a texture is made again
-/// with room for all of them when it is first drawn, and a software driver keeps the parts until then: the textures of a
-/// whole scene, uploaded in one go, would be in memory twice over for a moment.
-/// </param>
-internal sealed class GpuTexture(GL gl, Texture texture, bool hasStorage) : IDisposable
+/// <summary>
+/// A picture on the graphics card, refilled whenever it changes. Small pictures of the same pixels, such as the price labels
+/// of one product on several shelves, share one texture.
+/// </summary>
+internal sealed class GpuTexture(GL gl, Texture texture, bool hasStorage, SharedTextures shared) : IDisposable
 {
-    private readonly uint handle = gl.GenTexture();
-    private bool isSized;
+    /// <summary>Labels and cards come within this; a larger picture is seldom painted twice alike, and costs more to tell.</summary>
+    private const int MostSharedTexels = 256 * 256;
+
+    private TextureCopy? copy;
     private int? heldVersion;
-    private TextureFilter? heldFilter;
-    private GpuShare share;
 
     /// <summary>Whether the card holds the picture as it is now.</summary>
     public bool IsCurrent => heldVersion == texture.Version;
@@ -20,95 +20,87 @@ internal sealed class GpuTexture(GL gl, Texture texture, bool hasStorage) : IDis
     /// <param name="smaller">The picture's smaller levels as it is now, if they were made ahead; they stay the caller's.</param>
     public void Bind(TextureSlot slot, TextureFilter filter, MipChain? smaller = null)
     {
-        gl.Bind(slot, handle);
         if (heldVersion != texture.Version)
         {
-            Fill(smaller);
+            Fill(slot, smaller);
         }
-
-        if (heldFilter != filter)
+        else
         {
-            heldFilter = filter;
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)filter.Shrinking);
-            if (filter.Anisotropy is { } anisotropy)
-            {
-                gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, anisotropy);
-            }
-            else
-            {
-                // Without anisotropy, lettering seen at a slant blurs unless a finer level is picked.
-                gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.5f);
-            }
+            gl.Bind(slot, copy!.Handle);
         }
+
+        copy!.Filter(filter);
     }
 
-    public void Dispose()
-    {
-        gl.DeleteTexture(handle);
-        share.Free();
-    }
+    public void Dispose() => LetGo();
 
-    private unsafe void Fill(MipChain? smaller)
+    private void Fill(TextureSlot slot, MipChain? smaller)
     {
         heldVersion = texture.Version;
         using (var pixels = texture.Image.PeekPixels())
         {
-            share.Fill(GpuMemory.Texels(pixels.Width, pixels.Height, mipmapped: true));
-            var levels = smaller ?? new MipChain(pixels);
-            SizeOnce(pixels.Width, pixels.Height, levels);
-            FillLevel(0, pixels.Width, pixels.Height, (void*)pixels.GetPixels());
-            try
+            if ((long)pixels.Width * pixels.Height <= MostSharedTexels)
             {
-                FillSmallerLevels(levels);
+                FillShared(slot, pixels, smaller);
             }
-            finally
+            else
             {
-                if (levels != smaller)
-                {
-                    levels.Dispose();
-                }
+                copy ??= new TextureCopy(gl, hasStorage);
+                gl.Bind(slot, copy.Handle);
+                FillCopy(pixels, smaller);
             }
         }
-
-        var wrap = (int)(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
 
         // The driver has its own copy now.
         texture.LetGoOfPixels();
     }
 
-    private unsafe void FillSmallerLevels(MipChain smaller)
+    /// <summary>Takes the copy of the same pixels if one is kept, or makes one that others may take.</summary>
+    private void FillShared(TextureSlot slot, SKPixmap pixels, MipChain? smaller)
     {
-        for (var i = 0; i < smaller.Levels.Count; i++)
+        var key = PixelsKey.Of(pixels, texture.Repeats);
+        if (copy?.Pixels == key)
         {
-            var level = smaller.Levels[i];
-            FillLevel(i + 1, level.Width, level.Height, (void*)level.GetPixels());
+            gl.Bind(slot, copy.Handle);
+            return;
+        }
+
+        LetGo();
+        if (shared.Take(key) is { } same)
+        {
+            copy = same;
+            gl.Bind(slot, copy.Handle);
+            return;
+        }
+
+        copy = new TextureCopy(gl, hasStorage) { Pixels = key };
+        shared.Add(copy);
+        gl.Bind(slot, copy.Handle);
+        FillCopy(pixels, smaller);
+    }
+
+    private void FillCopy(SKPixmap pixels, MipChain? smaller)
+    {
+        var levels = smaller ?? new MipChain(pixels);
+        try
+        {
+            copy!.Fill(pixels, levels, texture.Repeats);
+        }
+        finally
+        {
+            if (levels != smaller)
+            {
+                levels.Dispose();
+            }
         }
     }
 
-    /// <summary>A texture's pictures are all of one size, the one that it was first sized for.</summary>
-    private void SizeOnce(int width, int height, MipChain smaller)
+    private void LetGo()
     {
-        if (hasStorage && !isSized)
+        if (copy is not null)
         {
-            isSized = true;
-            var levels = (uint)smaller.Levels.Count + 1;
-            gl.TexStorage2D(TextureTarget.Texture2D, levels, SizedInternalFormat.Rgba8, (uint)width, (uint)height);
-        }
-    }
-
-    private unsafe void FillLevel(int level, int width, int height, void* pixels)
-    {
-        if (isSized)
-        {
-            gl.TexSubImage2D(
-                TextureTarget.Texture2D, level, 0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte,
-                pixels);
-        }
-        else
-        {
-            gl.FillTexture(TextureTarget.Texture2D, width, height, pixels, level);
+            shared.LetGo(copy);
+            copy = null;
         }
     }
 }

@@ -51,6 +51,30 @@ public sealed class DrawingTests : IDisposable
     }
 
     [DisplayFact]
+    public void PicturesOfTheSamePixelsShareATextureAndEachKeepsItsOwnWhenItChanges()
+    {
+        var rightColor = SKColors.Red;
+        var right = new Texture(16, 16, canvas => canvas.Clear(rightColor));
+        Square(new(-1, 0, 5), 1.5f, new Material("Left") { Unlit = true, Texture = Plain(SKColors.Red) });
+        Square(new(1, 0, 5), 1.5f, new Material("Right") { Unlit = true, Texture = right });
+        AssertShows(Color.Red, at: new(1, 0, 5));
+        var texturesBefore = GpuMemory.Objects;
+
+        Square(new(0, 1, 5), 1, new Material("Above") { Unlit = true, Texture = Plain(SKColors.Red) });
+        AssertShows(Color.Red, at: new(0, 1, 5));
+        Assert.Equal(texturesBefore, GpuMemory.Objects);
+
+        rightColor = SKColors.Lime;
+        right.Invalidate();
+        AssertShows(Color.Green, at: new(1, 0, 5));
+        AssertShows(Color.Red, at: new(-1, 0, 5));
+        AssertShows(Color.Red, at: new(0, 1, 5));
+        Assert.Equal(texturesBefore + 1, GpuMemory.Objects);
+
+        static Texture Plain(SKColor color) => new(16, 16, canvas => canvas.Clear(color));
+    }
+
+    [DisplayFact]
     public void ALowerResolutionCoarsensTheWorldButNotTheInterface()
     {
         // Edges that fall between the pixels of a quarter-size picture: the world's along the lower row, the interface's above.
