@@ -5,8 +5,9 @@ namespace Korvane;
 
 /// <summary>
 /// Uses the idle cores behind the splash for what would otherwise be done at first use, in the middle of a frame: compiling
-/// the store's code, readying the reading of its save, and painting the catalogue's icons. The playing thread, which has
-/// little to do but draw the splash, builds ahead what the store's start would build.
+/// the store's code, readying the reading of its save, painting the catalogue's icons, and building the meshes of the
+/// displays' saved levels. The playing thread, which has little to do but draw the splash, builds ahead what the store's
+/// start would build.
 /// </summary>
 internal static class WarmUp
 {
@@ -22,8 +23,10 @@ internal static class WarmUp
     /// <summary>Any sooner, and it would get in the way of that frame.</summary>
     public static void BeginAfterFirstFrame(GameWindow window)
     {
+        var looked = 0;
         window.FrameShown += Begin;
         window.FrameShown += PlanStoreOnceWired;
+        window.FrameShown += BuildLevelLooksAhead;
 
         void Begin()
         {
@@ -44,6 +47,36 @@ internal static class WarmUp
                     Host.Guard(() => StartAhead.Plan(store, saved));
                 }
             }
+        }
+
+        // A display built ahead takes the look of its saved level only as it starts: meshes that no renderer holds till then.
+        void BuildLevelLooksAhead()
+        {
+            if (SDKManager.Instance is { HasSplashEnded: true })
+            {
+                window.FrameShown -= BuildLevelLooksAhead;
+                return;
+            }
+
+            var built = Pool.BuiltAhead;
+            List<Mesh> looks =
+            [
+                .. built.Skip(looked).Select(fixture => fixture.Get<Display>()).OfType<Display>()
+                    .SelectMany(display => display.m_Shelfs).SelectMany(part => part.displayDatas).Select(look => look.mesh),
+            ];
+            looked = built.Count;
+            if (looks.Count > 0)
+            {
+                Task.Run(() => Parallel.ForEach(looks.SelectMany(FormsOf).Distinct(), InBackground, mesh => _ = mesh.Data));
+            }
+        }
+    }
+
+    private static IEnumerable<Mesh> FormsOf(Mesh mesh)
+    {
+        for (Mesh? form = mesh; form is not null; form = form.Distant)
+        {
+            yield return form;
         }
     }
 
