@@ -93,7 +93,11 @@ public sealed class Sound
         }
 
         var (scale, steps) = measured!.Value;
-        return new StreamedSamples(Interlocked.Exchange(ref openedAhead, null) ?? open(), Length, scale, steps);
+        var stream = Interlocked.Exchange(ref openedAhead, null) ?? open();
+
+        // For the next voice, such as the tune's when the music is switched off and on again.
+        Task.Run(() => Host.Guard(() => Interlocked.CompareExchange(ref openedAhead, open(), null)));
+        return new StreamedSamples(stream, Length, scale, steps);
     }
 
     /// <summary>

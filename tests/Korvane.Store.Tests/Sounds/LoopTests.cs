@@ -22,8 +22,12 @@ public sealed class LoopTests
             }
         });
 
-        var heard = Heard(Track.Loop("Streamed", Seconds, Peak, Compose));
+        var streamed = Track.Loop("Streamed", Seconds, Peak, Compose);
+        var heard = Heard(streamed);
         Assert.Equal(Heard(whole), heard);
+
+        // Played again, as when the music is switched off and on: from its start, as the first time.
+        Assert.Equal(heard, Heard(streamed));
         Assert.Equal(Peak, heard.Max(MathF.Abs), 1e-6f);
     }
 
