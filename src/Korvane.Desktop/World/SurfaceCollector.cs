@@ -13,8 +13,11 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     /// <summary>The probe's small picture takes nothing smaller than this, lamps apart.</summary>
     private const float LeastRoughRadius = 1.2f;
 
-    /// <summary>Each simpler form of a mesh takes over when the object is this much smaller on screen again.</summary>
+    /// <summary>Each simpler form of a mesh shaded unlike it takes over when the object is this much smaller on screen again.</summary>
     private const float FartherStep = 0.4f;
+
+    /// <summary>In pixels: a simpler form that strays less than this from the full mesh on screen draws the same outline.</summary>
+    private const float LeastStraySeen = 1;
 
     /// <summary>A mesh of more parts than this is hidden only as a whole.</summary>
     private const int MostPartsApart = 64;
@@ -46,6 +49,9 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     private float sightedBelow;
     private Vector3 sightedFrom;
     private Vector3 eye;
+
+    /// <summary>How many pixels of the picture an angle of one radian spans at its middle.</summary>
+    private float pixelsPerRadian = 1;
     private int litFor;
     private bool reflects;
     private float night;
@@ -63,6 +69,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
         reflects = device.Profile.Reflects && !viewpoint.IsRough;
         night = Math.Clamp(1 - RenderSettings.Current.EnvLight, 0, 1);
         eye = viewpoint.Eye;
+        pixelsPerRadian = viewpoint.PixelsPerRadian;
         litFor = (lightMap.Version * 2) + (device.Profile.ShadowMapSize > 0 ? 1 : 0);
         seen.Clear();
         held.Clear();
@@ -242,20 +249,45 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
 
     private static bool IsAmong(int part, ulong parts) => part >= MostPartsApart ? parts == AllParts : ((parts >> part) & 1) != 0;
 
-    /// <summary>The mesh that stands for the renderer from this eye: the simplest form that is small enough on screen.</summary>
+    /// <summary>
+    /// The mesh that stands for the renderer from this eye: the simplest form whose outline strays from the full mesh's by
+    /// less than a pixel, and which is shaded as the full mesh is or small enough on screen for its shade not to show.
+    /// </summary>
     public Mesh? MeshOf(Renderer renderer, Vector3 eye) => MeshOf(renderer, PlacedBox.Of(renderer.Bounds), eye);
 
     private Mesh? MeshOf(Renderer renderer, in PlacedBox box, Vector3 eye)
     {
-        var radius = box.Radius;
-        var below = device.Profile.DistantBelow * Vector3.Distance(box.Bounds.Center, eye);
-        var mesh = renderer.Shape;
-        while (radius < below && mesh?.Distant is { } simpler)
+        var full = renderer.Shape;
+        if (full?.Distant is null || device.Profile.DistantBelow <= 0)
+        {
+            return full;
+        }
+
+        var distance = Vector3.Distance(box.Bounds.Center, eye);
+        var (mesh, radius, below) = (full, box.Radius, device.Profile.DistantBelow * distance);
+        var strayAllowed = StrayAllowed(renderer, radius, distance);
+        while (mesh.Distant is { } simpler && FormError.Of(full.Data, simpler.Data) is { } error
+            && error.Metres < strayAllowed && (error.IsShadedAlike || radius < below))
         {
             (mesh, below) = (simpler, below * FartherStep);
         }
 
         return mesh;
+    }
+
+    /// <summary>
+    /// How far, in the mesh's own metres, a simpler form may stray from it and still draw within a pixel of it where the
+    /// renderer comes nearest to the eye.
+    /// </summary>
+    private float StrayAllowed(Renderer renderer, float radius, float distance)
+    {
+        var toWorld = renderer.ShapeToWorld;
+        var scale = MathF.Max(
+            new Vector3(toWorld.M11, toWorld.M12, toWorld.M13).LengthSquared(),
+            MathF.Max(new Vector3(toWorld.M21, toWorld.M22, toWorld.M23).LengthSquared(),
+                new Vector3(toWorld.M31, toWorld.M32, toWorld.M33).LengthSquared()));
+        var nearest = distance - radius;
+        return nearest <= 0 || scale <= 0 ? 0 : LeastStraySeen * nearest / pixelsPerRadian / MathF.Sqrt(scale);
     }
 
     private void CollectMoving(in Viewpoint viewpoint)

@@ -12,6 +12,9 @@ internal readonly record struct Viewpoint(
 
     public Matrix4x4 ViewProjection => View * Projection;
 
+    /// <summary>How many rows of the picture an angle of one radian spans at its middle.</summary>
+    public float PixelsPerRadian => MathF.Abs(Projection.M22) * Rows / 2;
+
     public bool IsUpsideDown => Projection.M22 < 0;
 
     public static Viewpoint Of(Camera camera, float aspect, int rows) => new(

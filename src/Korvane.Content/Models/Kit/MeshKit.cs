@@ -48,11 +48,15 @@ public sealed partial class MeshKit
     /// <summary>
     /// A mesh of one part for each material, with simpler forms of the same model for when it is small on screen.
     /// </summary>
-    public static Mesh DefineWithFarForms(string name, Action<MeshKit> model, params Material[] materials)
+    public static Mesh DefineWithFarForms(string name, Action<MeshKit> model, params Material[] materials) =>
+        DefineWithFarForms(name, model, FarDetail, materials);
+
+    /// <param name="details">The share of sides and cells that each simpler form keeps, the nearest form first.</param>
+    public static Mesh DefineWithFarForms(string name, Action<MeshKit> model, float[] details, params Material[] materials)
     {
         var parts = Math.Max(1, materials.Length);
         Mesh? farther = null;
-        foreach (var detail in FarDetail.Reverse())
+        foreach (var detail in details.Reverse())
         {
             var form = farther;
             farther = new Mesh(name, () => Build(model, detail, materials), parts) { Distant = form };

@@ -20,6 +20,11 @@ public sealed class Prop(Mesh mesh, params Material[] materials)
     public static Prop WithFarForms(string name, Action<MeshKit> model, params Material[] materials) =>
         new(MeshKit.DefineWithFarForms(name, model, materials), materials);
 
+    /// <inheritdoc cref="WithFarForms(string, Action{MeshKit}, Material[])"/>
+    /// <param name="details">The share of sides and cells that each simpler form keeps, the nearest form first.</param>
+    public static Prop WithFarForms(string name, Action<MeshKit> model, float[] details, params Material[] materials) =>
+        new(MeshKit.DefineWithFarForms(name, model, details, materials), materials);
+
     public IReadOnlyList<Material> Materials { get; } = materials.Length > 0 ? materials : [Material.Plain];
 
     /// <inheritdoc cref="Renderer.CastsSunShadow"/>

@@ -14,6 +14,12 @@ public sealed partial class PersonBody
     private const float UpperArmLength = 0.27f;
     private const float ForearmLength = 0.27f;
 
+    /// <summary>
+    /// People are seen from a step away to across the street, so their simpler forms come in finer steps; each is drawn only
+    /// while its outline keeps within a pixel of the full one's.
+    /// </summary>
+    private static readonly float[] FarDetail = [0.85f, 0.7f, 0.5f, 0.35f, 0.25f];
+
     private static readonly Prop Bag = Prop.WithFarForms("Shopping bag", ModelBag);
 
     private readonly Prop pelvis;
@@ -27,13 +33,13 @@ public sealed partial class PersonBody
     public PersonBody(PersonLook look)
     {
         Look = look;
-        pelvis = Prop.WithFarForms("Hips", ModelPelvis);
-        trunk = Prop.WithFarForms("Trunk", ModelTrunk);
-        head = Prop.WithFarForms("Head", ModelHead, Finishes.Printed("Face", FaceSheetWidth, FaceSheetHeight, PaintFace));
-        upperArm = Prop.WithFarForms("Upper arm", ModelUpperArm);
-        forearm = Prop.WithFarForms("Forearm", ModelForearm);
-        thigh = Prop.WithFarForms("Thigh", ModelThigh);
-        shin = Prop.WithFarForms("Shin", ModelShin);
+        pelvis = Prop.WithFarForms("Hips", ModelPelvis, FarDetail);
+        trunk = Prop.WithFarForms("Trunk", ModelTrunk, FarDetail);
+        head = Prop.WithFarForms("Head", ModelHead, FarDetail, Finishes.Printed("Face", FaceSheetWidth, FaceSheetHeight, PaintFace));
+        upperArm = Prop.WithFarForms("Upper arm", ModelUpperArm, FarDetail);
+        forearm = Prop.WithFarForms("Forearm", ModelForearm, FarDetail);
+        thigh = Prop.WithFarForms("Thigh", ModelThigh, FarDetail);
+        shin = Prop.WithFarForms("Shin", ModelShin, FarDetail);
     }
 
     public PersonLook Look { get; }

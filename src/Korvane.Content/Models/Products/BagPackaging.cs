@@ -8,6 +8,9 @@ public sealed class BagPackaging(float width, float height, float depth) : Packa
     private static readonly Vector3[] Lying = [new(0, 1, 0), new(0.22f, 0.94f, 1), new(0.78f, 0.94f, 1), new(1, 1, 0)];
     private static readonly float[] Columns = [0, 0.24f, 0.76f, 1];
 
+    /// <summary>The columns of its simpler form, whose bulge comes to a crease down the middle.</summary>
+    private static readonly float[] FarColumns = [0, 0.5f, 1];
+
     /// <summary>The size as if it stood upright.</summary>
     private Vector3 Upright => LiesFlat ? new Vector3(Size.X, Size.Z, Size.Y) : Size;
 
@@ -16,27 +19,28 @@ public sealed class BagPackaging(float width, float height, float depth) : Packa
         var layout = new SheetLayout(Upright.X, Upright.Y);
         Material foil =
             layout.Material(art.Name, sheet => layout.Paint(sheet, UvRect.Whole, face => Paint(face, art)), gloss: 0.3f);
-        return new Prop(art.Name, Shaded(Model), foil);
+        var far = new Mesh(art.Name, () => MeshKit.Build(Shaded(kit => Model(kit, FarColumns))));
+        return new Prop(new Mesh(art.Name, () => MeshKit.Build(Shaded(kit => Model(kit, Columns)))) { Distant = far }, foil);
     }
 
-    private void Model(MeshKit kit)
+    private void Model(MeshKit kit, float[] columns)
     {
         using (LiesFlat ? kit.At(new Vector3(0, Size.Y / 2, Size.Z / 2), new Vector3(-90, 0, 0)) : kit.At(Vector3.Zero))
         {
-            Side(kit);
+            Side(kit, columns);
             using (kit.At(0, 0, 0, 180))
             {
-                Side(kit);
+                Side(kit, columns);
             }
         }
     }
 
-    private void Side(MeshKit kit)
+    private void Side(MeshKit kit, float[] columns)
     {
         Vector3[] rows = LiesFlat ? Lying : Standing;
-        kit.Sheet(Columns.Length - 1, rows.Length - 1, (column, row) =>
+        kit.Sheet(columns.Length - 1, rows.Length - 1, (column, row) =>
         {
-            float across = Columns[column];
+            float across = columns[column];
             (float down, float wide, float thick) = (rows[row].X, rows[row].Y, rows[row].Z);
             float bulge = across is 0 or 1 ? 0 : thick;
             var position = new Vector3((0.5f - across) * wide, 1 - down, bulge / 2) * Upright;

@@ -13,15 +13,15 @@ public abstract class Packaging(Vector3 size)
     private const float SlenderShare = 0.33f;
 
     /// <summary>
-    /// The sides of the simpler forms of a slender unit, each drawn while it is smaller on screen than the one before.
+    /// The sides of the simpler forms of a slender unit, each drawn while its outline keeps within a pixel of the full one's.
     /// </summary>
-    private static readonly int[] SlenderDistantSides = [5, 4, 3];
+    private static readonly int[] SlenderDistantSides = [8, 6, 5, 4, 3];
 
     /// <summary>
     /// A can or a tub with fewer than five sides turns an edge to the front, which changes its light and its label long
     /// before it is too small to see.
     /// </summary>
-    private static readonly int[] DistantSides = [5];
+    private static readonly int[] DistantSides = [8, 6, 5];
     private const float FootShade = 0.82f;
 
     /// <summary>A little light of their own, which makes goods stand out from the room as shop lighting would.</summary>
