@@ -30,7 +30,11 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
 
     private const ulong AllParts = ulong.MaxValue;
 
+    /// <summary>Errors of simpler forms are kept for so many; past this, those of departed meshes are let go.</summary>
+    private const int MostFormsKept = 4096;
+
     private readonly StillGroups groups = new();
+    private readonly Dictionary<Mesh, (MeshData Full, FormError Error)> formErrors = [];
     private readonly List<Sighted> seen = [];
     /// <summary>What was held back, with the parts of it that were.</summary>
     private readonly List<(Sighted Sighted, ulong Parts)> held = [];
@@ -87,7 +91,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
             if (parts != 0)
             {
                 held.Add((sighted, parts));
-                HeldVertices += VerticesOf(MeshOf(sighted.Renderer, sighted.Box, eye), parts);
+                HeldVertices += VerticesOf(sighted.Form, parts);
             }
 
             File(sighted, skipped: parts);
@@ -155,7 +159,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
             return AllParts;
         }
 
-        var mesh = MeshOf(sighted.Renderer, sighted.Box, eye);
+        var mesh = sighted.Form;
         if (mesh is not { PartCount: <= MostPartsApart } || mesh.Data.Vertices.Length < LeastVerticesApart
             || MeshPieces.Of(mesh.Data) is not { IsWorthTesting: true } pieces)
         {
@@ -266,13 +270,35 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
         var distance = Vector3.Distance(box.Bounds.Center, eye);
         var (mesh, radius, below) = (full, box.Radius, device.Profile.DistantBelow * distance);
         var strayAllowed = StrayAllowed(renderer, radius, distance);
-        while (mesh.Distant is { } simpler && FormError.Of(full.Data, simpler.Data) is { } error
+        while (mesh.Distant is { } simpler && ErrorOf(full, simpler) is { } error
             && error.Metres < strayAllowed && (error.IsShadedAlike || radius < below))
         {
             (mesh, below) = (simpler, below * FartherStep);
         }
 
         return mesh;
+    }
+
+    /// <summary>The simpler form's error against the full mesh, once it is known; kept here, as it is asked for often.</summary>
+    private FormError? ErrorOf(Mesh full, Mesh simpler)
+    {
+        if (formErrors.TryGetValue(simpler, out var known) && known.Full == full.Data)
+        {
+            return known.Error;
+        }
+
+        if (FormError.Of(full.Data, simpler.Data) is not { } error)
+        {
+            return null;
+        }
+
+        if (formErrors.Count >= MostFormsKept)
+        {
+            formErrors.Clear();
+        }
+
+        formErrors[simpler] = (full.Data, error);
+        return error;
     }
 
     /// <summary>
@@ -327,7 +353,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
                 var renderer = group[member];
                 if (IsShown(renderer, box, distance, viewpoint))
                 {
-                    seen.Add(new(renderer, box, group, member));
+                    seen.Add(new(renderer, box, group, member, MeshOf(renderer, box, eye)));
                 }
             }
         }
@@ -367,7 +393,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     {
         if (IsInSight(box, viewpoint, out var distance) && IsShown(renderer, box, distance, viewpoint))
         {
-            seen.Add(new(renderer, box, null, 0));
+            seen.Add(new(renderer, box, null, 0, MeshOf(renderer, box, eye)));
         }
     }
 
@@ -399,7 +425,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     private void File(in Sighted sighted, ulong skipped = 0)
     {
         var (renderer, box) = (sighted.Renderer, sighted.Box);
-        if (MeshOf(renderer, box, eye) is not { } mesh)
+        if (sighted.Form is not { } mesh)
         {
             return;
         }
