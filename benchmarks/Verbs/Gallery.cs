@@ -6,6 +6,8 @@ internal sealed partial class Gallery(string folder, Vector2 screenSize)
     /// <summary>Time for windows to finish opening and hints to settle.</summary>
     private const float SettleSeconds = 0.8f;
 
+    private static readonly TimeSpan FormsMeasured = TimeSpan.FromSeconds(30);
+
     private int taken;
 
     public static void Run(string[] arguments)
@@ -37,6 +39,18 @@ internal sealed partial class Gallery(string folder, Vector2 screenSize)
     private void Take(TestHost host, string name, float afterSeconds = SettleSeconds)
     {
         host.Run(afterSeconds);
+
+        // A view seen for the first time asks how far the simpler forms of its meshes stray, which other threads measure
+        // while the full meshes stand in, and a form that keeps close enough asks after the next; the picture shows the view
+        // as play settles on it, the same every time.
+        int asked;
+        do
+        {
+            asked = FormError.Asked;
+            host.View.Draw();
+        }
+        while (FormError.WaitForMeasured(FormsMeasured) && FormError.Asked != asked);
+
         host.Screenshot(Path.Join(folder, $"{name}.png"));
         taken++;
     }

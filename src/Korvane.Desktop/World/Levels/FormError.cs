@@ -17,6 +17,14 @@ internal sealed class FormError
 
     private static readonly ConditionalWeakTable<MeshData, FormError> Known = [];
 
+    /// <summary>Counts the forms being measured.</summary>
+    private static int measuring;
+
+    private static int asked;
+
+    /// <summary>Counts the forms asked after so far: a view that asks after no more has all of its forms measured.</summary>
+    public static int Asked => Volatile.Read(ref asked);
+
     private readonly MeshData full;
     private volatile bool isFound;
 
@@ -60,14 +68,20 @@ internal sealed class FormError
     private static FormError Seek(MeshData full, MeshData simpler)
     {
         var sought = new FormError(full);
+        Interlocked.Increment(ref measuring);
+        Interlocked.Increment(ref asked);
         ThreadPool.QueueUserWorkItem(_ =>
         {
             sought.Metres = Between(full, simpler);
             sought.IsShadedAlike = AreShadedAlike(full, simpler, sought.Metres) && AreShadedAlike(simpler, full, sought.Metres);
             sought.isFound = true;
+            Interlocked.Decrement(ref measuring);
         });
         return sought;
     }
+
+    /// <summary>Waits until every form asked after so far has been measured, or the time is up.</summary>
+    public static bool WaitForMeasured(TimeSpan timeout) => SpinWait.SpinUntil(() => Volatile.Read(ref measuring) == 0, timeout);
 
     /// <summary>
     /// Whether the mesh has, near each corner of the other, the colour of that corner: on its nearest face, or on one as near
