@@ -16,7 +16,6 @@ internal sealed class GpuDevice
     private readonly uint noVertices;
     private int frames;
     private string? sweptInScene;
-    private bool freesUnused;
 
     public GpuDevice(GL gl)
     {
@@ -90,19 +89,19 @@ internal sealed class GpuDevice
             hulls.Sweep();
             textures.Sweep();
         }
-        else if (freesUnused)
-        {
-            textures.FreeIdle();
-        }
-
-        freesUnused = false;
     }
 
-    /// <summary>
-    /// Frees, as the next frame begins, the textures that went undrawn since the last sweep and that nothing asked after: once
-    /// a new scene has been prepared, those of the scene before, which would otherwise be kept until the next sweep.
-    /// </summary>
-    public void FreeUnusedAfterFrame() => freesUnused = true;
+    /// <summary>Counts the picture's texture, if the card holds one, as in use, so that <see cref="FreeUnused"/> keeps it.</summary>
+    public void Keep(Texture? texture)
+    {
+        if (texture is not null)
+        {
+            _ = textures.Holds(texture, _ => true);
+        }
+    }
+
+    /// <summary>Frees now the textures that went undrawn since the last sweep and that nothing asked after or kept.</summary>
+    public void FreeUnused() => textures.FreeIdle();
 
     public void SetView(in ViewUniforms view)
     {

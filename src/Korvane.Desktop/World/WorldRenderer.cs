@@ -53,13 +53,13 @@ internal sealed class WorldRenderer
             return null;
         }
 
-        warmUp.Prepare(RenderScene.Current, main, device);
         if (main != preparedFor)
         {
-            // The new scene's pictures were all asked after as it was prepared, and what its first picture draws is used.
             preparedFor = main;
-            device.FreeUnusedAfterFrame();
+            KeepOnlyPicturesOf(RenderScene.Current);
         }
+
+        warmUp.Prepare(RenderScene.Current, main, device);
 
         var light = UpdateLight(settle);
         if (Screen.IsWorldHidden)
@@ -102,6 +102,25 @@ internal sealed class WorldRenderer
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         device.DrawWholePicture();
+    }
+
+    /// <summary>
+    /// Frees the textures that a scene which comes into play can't draw, such as those of the scene before, ahead of the ones
+    /// it brings: kept until the next sweep, they would be held with all of its own.
+    /// </summary>
+    private void KeepOnlyPicturesOf(RenderScene scene)
+    {
+        foreach (var renderer in scene.Renderers)
+        {
+            foreach (var material in renderer.Materials)
+            {
+                device.Keep(material.Texture);
+                device.Keep(material.NormalMap);
+            }
+        }
+
+        device.Keep(scene.Sky?.Material.Texture);
+        device.FreeUnused();
     }
 
     /// <summary>
