@@ -42,10 +42,9 @@ internal sealed class FormError
     /// </summary>
     public static FormError? Of(MeshData full, MeshData simpler)
     {
-        var known = Known.GetValue(simpler, form => Seek(full, form));
-        if (known.full != full)
+        if (!Known.TryGetValue(simpler, out var known) || known.full != full)
         {
-            // The full form was built again since.
+            // Not asked after yet, or the full form was built again since.
             Known.AddOrUpdate(simpler, known = Seek(full, simpler));
         }
 
@@ -53,16 +52,16 @@ internal sealed class FormError
     }
 
     /// <summary>Measures at once.</summary>
-    public static float Between(MeshData full, MeshData simpler)
+    public static float Between(MeshData full, MeshData simpler) => Between(new TriangleGrid(full), new TriangleGrid(simpler));
+
+    private static float Between(TriangleGrid full, TriangleGrid simpler)
     {
-        var (fullPoints, simplerPoints) = (SamplesOf(full), SamplesOf(simpler));
-        var (fullGrid, simplerGrid) = (new TriangleGrid(full), new TriangleGrid(simpler));
-        if (fullGrid.IsEmpty || simplerGrid.IsEmpty)
+        if (full.IsEmpty || simpler.IsEmpty)
         {
             return float.PositiveInfinity;
         }
 
-        return MathF.Max(Farthest(fullPoints, simplerGrid), Farthest(simplerPoints, fullGrid));
+        return MathF.Max(Farthest(SamplesOf(full.Mesh), simpler), Farthest(SamplesOf(simpler.Mesh), full));
     }
 
     private static FormError Seek(MeshData full, MeshData simpler)
@@ -72,8 +71,10 @@ internal sealed class FormError
         Interlocked.Increment(ref asked);
         ThreadPool.QueueUserWorkItem(_ =>
         {
-            sought.Metres = Between(full, simpler);
-            sought.IsShadedAlike = AreShadedAlike(full, simpler, sought.Metres) && AreShadedAlike(simpler, full, sought.Metres);
+            var (fullGrid, simplerGrid) = (new TriangleGrid(full), new TriangleGrid(simpler));
+            sought.Metres = Between(fullGrid, simplerGrid);
+            sought.IsShadedAlike =
+                AreShadedAlike(full, simplerGrid, sought.Metres) && AreShadedAlike(simpler, fullGrid, sought.Metres);
             sought.isFound = true;
             Interlocked.Decrement(ref measuring);
         });
@@ -88,9 +89,11 @@ internal sealed class FormError
     /// as the forms' outlines may stray, so that where one colour meets another, the edge between them strays no farther
     /// than the outline does.
     /// </summary>
-    internal static bool AreShadedAlike(MeshData corners, MeshData mesh, float stray)
+    internal static bool AreShadedAlike(MeshData corners, MeshData mesh, float stray) =>
+        AreShadedAlike(corners, new TriangleGrid(mesh), stray);
+
+    private static bool AreShadedAlike(MeshData corners, TriangleGrid grid, float stray)
     {
-        var grid = new TriangleGrid(mesh);
         foreach (var corner in corners.Vertices)
         {
             var within = MathF.Max(grid.Nearest(corner.Position), stray) + AsNear;

@@ -20,6 +20,7 @@ internal sealed class TriangleGrid
 
     public TriangleGrid(MeshData mesh)
     {
+        Mesh = mesh;
         vertices = mesh.Vertices;
         corners = [.. mesh.Parts.SelectMany(part => part.Take(part.Length / 3 * 3))];
         stamps = new int[corners.Length / 3];
@@ -46,6 +47,8 @@ internal sealed class TriangleGrid
             }
         }
     }
+
+    public MeshData Mesh { get; }
 
     public bool IsEmpty => stamps.Length == 0;
 
