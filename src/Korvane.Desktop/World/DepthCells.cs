@@ -35,6 +35,8 @@ internal sealed class DepthCells : IDisposable
     /// <summary>From fine to coarse: 2, 8 and 32 pixels a side.</summary>
     private readonly DepthSquares[] levels;
 
+    private readonly DepthChanges changes = new();
+
     /// <summary>From the world to the picture: x and y over w in pixels, z over w the depth from -1 to 1.</summary>
     private Matrix4x4 toPixels;
     private Vector3 eye;
@@ -48,12 +50,17 @@ internal sealed class DepthCells : IDisposable
 
     private DepthSquares Undrawn => levels[1];
 
+    /// <summary>Counts the measurements; each answer holds for the one last taken.</summary>
+    public int Measurement { get; private set; }
+
     /// <summary>Takes the depth of what <paramref name="target"/> holds now. The processor waits for the drawing so far.</summary>
     public void Measure(RenderTarget target, in Matrix4x4 toClip, GpuDevice device)
     {
+        var lastToPixels = toPixels;
         toPixels = toClip * Matrix4x4.CreateTranslation(1, 1, 0)
             * Matrix4x4.CreateScale(target.Width / 2f, target.Height / 2f, 1);
         eye = BoxOnScreen.EyeOf(toClip);
+        Measurement++;
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         fine.Make(target.DepthTexture, target.Width, target.Height, device);
@@ -63,6 +70,8 @@ internal sealed class DepthCells : IDisposable
             levels[level].Coarsen(levels[level - 1]);
         }
 
+        changes.Note(levels, isSameView: toPixels == lastToPixels);
+
         // Read while it is the target's own depth, the texture would draw into itself.
         gl.Bind(TextureSlot.Picture, 0);
         target.Use();
@@ -70,10 +79,23 @@ internal sealed class DepthCells : IDisposable
     }
 
     /// <summary>Whether the box lies wholly behind what was drawn when the depth was taken.</summary>
-    public bool Hides(Vector3 center, Vector3 extents) =>
+    public bool Hides(Vector3 center, Vector3 extents)
+    {
+        var reads = DepthReads.None;
+        return Hides(center, extents, ref reads);
+    }
+
+    /// <summary>As <see cref="Hides(Vector3, Vector3)"/>, and adds the squares it reads to <paramref name="reads"/>.</summary>
+    public bool Hides(Vector3 center, Vector3 extents, ref DepthReads reads) =>
         BoxOnScreen.TryProject(center, extents, toPixels, eye, Depth, out var box)
-        && HidesMiddle(box)
-        && HidesOver(box, levels.Length - 1, (0, 0), (int.MaxValue, int.MaxValue));
+        && HidesMiddle(box, ref reads)
+        && HidesOver(box, levels.Length - 1, (0, 0), (int.MaxValue, int.MaxValue), ref reads);
+
+    /// <summary>
+    /// Whether any of the squares that an answer read hold other values than at the measurement before, or were seen from
+    /// another view. If not, the same question has the same answer as then.
+    /// </summary>
+    public bool HasChanged(in DepthReads reads) => changes.AnyOf(reads);
 
     /// <summary>
     /// Finds where nothing was drawn when the depth was taken: for each band of <paramref name="rows"/> rows of cells, the
@@ -110,19 +132,20 @@ internal sealed class DepthCells : IDisposable
     private static readonly int[] Sides = [FineSide, FineSide * PerCoarser, FineSide * PerCoarser * PerCoarser];
 
     /// <summary>Whether the box is hidden in all the squares of the level that it covers between two, inclusive.</summary>
-    private bool HidesOver(in BoxOnScreen box, int level, (int X, int Y) from, (int X, int Y) to)
+    private bool HidesOver(in BoxOnScreen box, int level, (int X, int Y) from, (int X, int Y) to, ref DepthReads reads)
     {
         var (cells, side) = (levels[level], Sides[level]);
         var last = (X: cells.Width - 1, Y: cells.Height - 1);
         var (first, end) = (CellOf(box.Least, side, last), CellOf(box.Most, side, last));
         (first, end) = ((Math.Max(first.X, from.X), Math.Max(first.Y, from.Y)), (Math.Min(end.X, to.X), Math.Min(end.Y, to.Y)));
+        reads.Add(level, first, end);
         for (var row = first.Y; row <= end.Y; row++)
         {
             for (var column = first.X; column <= end.X; column++)
             {
                 if (!HidesIn(box, cells, side, column, row)
                     && (level == 0 || !HidesOver(box, level - 1, (column * PerCoarser, row * PerCoarser),
-                        ((column * PerCoarser) + PerCoarser - 1, (row * PerCoarser) + PerCoarser - 1))))
+                        ((column * PerCoarser) + PerCoarser - 1, (row * PerCoarser) + PerCoarser - 1), ref reads)))
                 {
                     return false;
                 }
@@ -133,10 +156,11 @@ internal sealed class DepthCells : IDisposable
     }
 
     /// <summary>Whether the box is hidden in the fine square at its middle: where most that shows can be seen at once.</summary>
-    private bool HidesMiddle(in BoxOnScreen box)
+    private bool HidesMiddle(in BoxOnScreen box, ref DepthReads reads)
     {
         var last = (X: levels[0].Width - 1, Y: levels[0].Height - 1);
         var (column, row) = CellOf((box.Least + box.Most) / 2, FineSide, last);
+        reads.Add(0, (column, row), (column, row));
         return HidesIn(box, levels[0], FineSide, column, row);
     }
 

@@ -20,20 +20,21 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     private const float LeastStraySeen = 1;
 
     /// <summary>A mesh of more parts than this is hidden only as a whole.</summary>
-    private const int MostPartsApart = 64;
+    internal const int MostPartsApart = 64;
 
     /// <summary>
     /// A mesh of fewer vertices than this is hidden only as a whole: asking after its parts would cost the playing thread
     /// more than the driver would spend on them.
     /// </summary>
-    private const int LeastVerticesApart = 256;
+    internal const int LeastVerticesApart = 256;
 
-    private const ulong AllParts = ulong.MaxValue;
+    internal const ulong AllParts = ulong.MaxValue;
 
     /// <summary>Errors of simpler forms are kept for so many; past this, those of departed meshes are let go.</summary>
     private const int MostFormsKept = 4096;
 
     private readonly StillGroups groups = new();
+    private readonly HiddenPartsTest hiddenParts = new(visibility);
     private readonly Dictionary<Mesh, (MeshData Full, FormError Error)> formErrors = [];
     private readonly List<Sighted> seen = [];
     /// <summary>What was held back, with the parts of it that were.</summary>
@@ -49,9 +50,9 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     /// <summary>Counts the measurements of the depth.</summary>
     private int measured;
     private int viewStamp;
-    private int sightedStamp = -1;
-    private float sightedBelow;
-    private Vector3 sightedFrom;
+
+    /// <summary>What the sightings of the groups and the forms chosen in them depend on, besides the groups themselves.</summary>
+    private (int Stamp, float HiddenBelow, float DistantBelow, float PixelsPerRadian, Vector3 From) sightedFor = (-1, 0, 0, 0, default);
     private Vector3 eye;
 
     /// <summary>How many pixels of the picture an angle of one radian spans at its middle.</summary>
@@ -108,7 +109,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
         hiddenNow.Clear();
         foreach (var (sighted, _) in held)
         {
-            if (HiddenParts(depth, sighted) is var parts and not 0)
+            if (hiddenParts.Of(depth, sighted) is var parts and not 0)
             {
                 MarkHidden(sighted, parts, hiddenNow);
             }
@@ -131,7 +132,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     {
         foreach (var sighted in seen)
         {
-            if (HiddenPartsOf(sighted) == 0 && HiddenParts(depth, sighted) is var parts and not 0)
+            if (HiddenPartsOf(sighted) == 0 && hiddenParts.Of(depth, sighted) is var parts and not 0)
             {
                 MarkHidden(sighted, parts, hidden);
             }
@@ -146,62 +147,6 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
             File(sighted, skipped: ~parts);
         }
     }
-
-    /// <summary>
-    /// The parts that the depth hides, a bit each: all if it hides the box, else those whose own box, or every piece of it,
-    /// it hides.
-    /// </summary>
-    private ulong HiddenParts(DepthCells depth, in Sighted sighted)
-    {
-        var bounds = sighted.Box.Bounds;
-        if (depth.Hides(bounds.Center, bounds.Extents))
-        {
-            return AllParts;
-        }
-
-        var mesh = sighted.Form;
-        if (mesh is not { PartCount: <= MostPartsApart } || mesh.Data.Vertices.Length < LeastVerticesApart
-            || MeshPieces.Of(mesh.Data) is not { IsWorthTesting: true } pieces)
-        {
-            return 0;
-        }
-
-        var toWorld = sighted.Renderer.ShapeToWorld;
-        var parts = 0UL;
-        for (var part = 0; part < mesh.PartCount; part++)
-        {
-            if (Hides(depth, pieces, part, toWorld, isWhole: mesh.PartCount == 1))
-            {
-                parts |= 1UL << part;
-            }
-        }
-
-        return parts;
-    }
-
-    /// <summary>Whether the part lies out of view or behind the depth, as a whole or piece by piece.</summary>
-    /// <param name="isWhole">The part is all of the mesh, whose box was asked already.</param>
-    private bool Hides(DepthCells depth, MeshPieces pieces, int part, in Matrix4x4 toWorld, bool isWhole)
-    {
-        if (!isWhole && IsUnseen(depth, pieces.PartBox(part).Transformed(toWorld)))
-        {
-            return true;
-        }
-
-        var inside = pieces.PiecesOf(part);
-        foreach (var piece in inside)
-        {
-            if (!IsUnseen(depth, piece.Transformed(toWorld)))
-            {
-                return false;
-            }
-        }
-
-        return inside.Length > 0;
-    }
-
-    private bool IsUnseen(DepthCells depth, Bounds box) =>
-        !visibility.IsInView(box.Center, box.Extents) || depth.Hides(box.Center, box.Extents);
 
     /// <summary>The parts that the last measured depth hid.</summary>
     private ulong HiddenPartsOf(in Sighted sighted)
@@ -257,10 +202,15 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     /// The mesh that stands for the renderer from this eye: the simplest form whose outline strays from the full mesh's by
     /// less than a pixel, and which is shaded as the full mesh is or small enough on screen for its shade not to show.
     /// </summary>
-    public Mesh? MeshOf(Renderer renderer, Vector3 eye) => MeshOf(renderer, PlacedBox.Of(renderer.Bounds), eye);
+    public Mesh? MeshOf(Renderer renderer, Vector3 eye) => MeshOf(renderer, PlacedBox.Of(renderer.Bounds), eye, out _);
 
-    private Mesh? MeshOf(Renderer renderer, in PlacedBox box, Vector3 eye)
+    /// <param name="isSettled">
+    /// Whether the form is the one for as long as the renderer, its place and the view stay as they are: false while a
+    /// simpler form that might do is still being measured.
+    /// </param>
+    private Mesh? MeshOf(Renderer renderer, in PlacedBox box, Vector3 eye, out bool isSettled)
     {
+        isSettled = true;
         var full = renderer.Shape;
         if (full?.Distant is null || device.Profile.DistantBelow <= 0)
         {
@@ -270,9 +220,19 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
         var distance = Vector3.Distance(box.Bounds.Center, eye);
         var (mesh, radius, below) = (full, box.Radius, device.Profile.DistantBelow * distance);
         var strayAllowed = StrayAllowed(renderer, radius, distance);
-        while (mesh.Distant is { } simpler && ErrorOf(full, simpler) is { } error
-            && error.Metres < strayAllowed && (error.IsShadedAlike || radius < below))
+        while (mesh.Distant is { } simpler)
         {
+            if (ErrorOf(full, simpler) is not { } error)
+            {
+                isSettled = false;
+                break;
+            }
+
+            if (error.Metres >= strayAllowed || !(error.IsShadedAlike || radius < below))
+            {
+                break;
+            }
+
             (mesh, below) = (simpler, below * FartherStep);
         }
 
@@ -347,24 +307,31 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
                 Sight(group, viewpoint, view);
             }
 
-            foreach (var (member, distance) in group.Sightings)
+            foreach (ref var sighting in group.Sightings)
             {
-                ref readonly var box = ref group.BoxOf(member);
-                var renderer = group[member];
-                if (IsShown(renderer, box, distance, viewpoint))
+                ref readonly var box = ref group.BoxOf(sighting.Member);
+                var renderer = group[sighting.Member];
+                if (IsShown(renderer, box, sighting.Distance, viewpoint))
                 {
-                    seen.Add(new(renderer, box, group, member, MeshOf(renderer, box, eye)));
+                    if (!sighting.IsFormSettled)
+                    {
+                        sighting.Form = MeshOf(renderer, box, eye, out sighting.IsFormSettled);
+                    }
+
+                    seen.Add(new(renderer, box, group, sighting.Member, sighting.Form));
                 }
             }
         }
     }
 
-    /// <summary>Names the view, which the sightings of the groups were taken in.</summary>
+    /// <summary>Names the view, which the sightings of the groups, and the forms chosen for them, were taken in.</summary>
     private int ViewStamp(Vector3 from)
     {
-        if ((visibility.Stamp, device.Profile.HiddenBelow, from) != (sightedStamp, sightedBelow, sightedFrom))
+        var profile = device.Profile;
+        var view = (visibility.Stamp, profile.HiddenBelow, profile.DistantBelow, pixelsPerRadian, from);
+        if (view != sightedFor)
         {
-            (sightedStamp, sightedBelow, sightedFrom) = (visibility.Stamp, device.Profile.HiddenBelow, from);
+            sightedFor = view;
             viewStamp++;
         }
 
@@ -393,7 +360,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     {
         if (IsInSight(box, viewpoint, out var distance) && IsShown(renderer, box, distance, viewpoint))
         {
-            seen.Add(new(renderer, box, null, 0, MeshOf(renderer, box, eye)));
+            seen.Add(new(renderer, box, null, 0, MeshOf(renderer, box, eye, out _)));
         }
     }
 
@@ -425,7 +392,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     private void File(in Sighted sighted, ulong skipped = 0)
     {
         var (renderer, box) = (sighted.Renderer, sighted.Box);
-        if (sighted.Form is not { } mesh)
+        if (sighted.Form is not { } mesh || skipped == AllParts)
         {
             return;
         }

@@ -11,7 +11,8 @@ internal sealed class RendererGroup
     private readonly List<Placing> placings = [];
     private readonly List<int> hiddenIn = [];
     private readonly List<ulong> hiddenParts = [];
-    private readonly List<(int Member, float Distance)> sightings = [];
+    private readonly List<DepthAnswer> answers = [];
+    private readonly List<Sighting> sightings = [];
     private int sightedFor = -1;
     private int sightedAt = -1;
     private int version;
@@ -44,8 +45,11 @@ internal sealed class RendererGroup
     public ref ulong HiddenPartsOf(int member) =>
         ref System.Runtime.InteropServices.CollectionsMarshal.AsSpan(hiddenParts)[member];
 
+    /// <summary>The last answer of the depth about the member that may be given again; see <see cref="DepthCells"/>.</summary>
+    public ref DepthAnswer AnswerFor(int member) => ref System.Runtime.InteropServices.CollectionsMarshal.AsSpan(answers)[member];
+
     /// <summary>The members that passed the tests of where they are and how large, with their distances from the eye.</summary>
-    public ReadOnlySpan<(int Member, float Distance)> Sightings => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(sightings);
+    public Span<Sighting> Sightings => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(sightings);
 
     /// <summary>Whether <see cref="Sightings"/> were taken for this view, and nothing has joined or left since.</summary>
     public bool WasSighted(int view) => view == sightedFor && version == sightedAt;
@@ -57,7 +61,7 @@ internal sealed class RendererGroup
         (sightedFor, sightedAt) = (view, version);
     }
 
-    public void Sight(int member, float distance) => sightings.Add((member, distance));
+    public void Sight(int member, float distance) => sightings.Add(new(member, distance));
 
     public void Add(Follower follower, in PlacedBox box)
     {
@@ -68,6 +72,7 @@ internal sealed class RendererGroup
         placings.Add(new Placing { LitFor = Unlit });
         hiddenIn.Add(-1);
         hiddenParts.Add(0);
+        answers.Add(DepthAnswer.None);
         Enclose(box);
     }
 
@@ -79,7 +84,7 @@ internal sealed class RendererGroup
         if (slot != last)
         {
             (members[slot], boxes[slot], placings[slot]) = (members[last], boxes[last], placings[last]);
-            (hiddenIn[slot], hiddenParts[slot]) = (hiddenIn[last], hiddenParts[last]);
+            (hiddenIn[slot], hiddenParts[slot], answers[slot]) = (hiddenIn[last], hiddenParts[last], answers[last]);
             members[slot].Slot = slot;
         }
 
@@ -88,6 +93,7 @@ internal sealed class RendererGroup
         placings.RemoveAt(last);
         hiddenIn.RemoveAt(last);
         hiddenParts.RemoveAt(last);
+        answers.RemoveAt(last);
         (follower.Group, follower.Slot) = (null, -1);
         IsLoose = true;
     }

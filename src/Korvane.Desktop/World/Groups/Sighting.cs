@@ -1,0 +1,17 @@
+namespace Korvane.Desktop;
+
+/// <summary>
+/// A member of a group that passed the tests of where it is and how large, in one view: its distance from the eye, and once
+/// it is settled, the form of its mesh that stands for it from there.
+/// </summary>
+internal struct Sighting(int member, float distance)
+{
+    public readonly int Member = member;
+
+    public readonly float Distance = distance;
+
+    public Mesh? Form;
+
+    /// <summary>Whether <see cref="Form"/> is the one for this view; until every simpler form is measured, it may not be.</summary>
+    public bool IsFormSettled;
+}

@@ -1,0 +1,103 @@
+namespace Korvane.Desktop;
+
+/// <summary>
+/// Asks the depth which parts of a renderer it hides. What stands still is answered as the depth last answered it while the
+/// squares that answer read hold what they held: only what moves, and what the changes of the depth reach, is asked again.
+/// </summary>
+internal sealed class HiddenPartsTest(Visibility visibility)
+{
+    /// <summary>The parts, a bit each, that the depth hides of what was seen.</summary>
+    public ulong Of(DepthCells cells, in Sighted sighted) =>
+        sighted.Group is { } group ? AnswerFor(cells, sighted, ref group.AnswerFor(sighted.Member))
+            : HiddenParts(cells, sighted, out _, out _);
+
+    /// <summary>
+    /// What stands still is answered as last time, if the depth squares that answer read hold what they did: the same
+    /// question of the same squares has the same answer.
+    /// </summary>
+    private ulong AnswerFor(DepthCells cells, in Sighted sighted, ref DepthAnswer last)
+    {
+        // An answer is carried from each measurement to the next while nothing that it read has changed in between.
+        var isKnown = last.Measurement == cells.Measurement
+            || (last.Measurement == cells.Measurement - 1 && !cells.HasChanged(last.Reads));
+        if (isKnown && last.Form == sighted.Form)
+        {
+            last = last with { Measurement = cells.Measurement };
+            return last.Parts;
+        }
+
+        var parts = HiddenParts(cells, sighted, out var reads, out var isSettled);
+        last = isSettled ? new DepthAnswer(cells.Measurement, sighted.Form, reads, parts) : DepthAnswer.None;
+        return parts;
+    }
+
+    /// <summary>
+    /// The parts that the depth hides, a bit each: all if it hides the box, else those whose own box, or every piece of it,
+    /// it hides.
+    /// </summary>
+    /// <param name="reads">The depth squares that the answer rests on.</param>
+    /// <param name="isSettled">False while the mesh's pieces are still sought, which may change the answer.</param>
+    private ulong HiddenParts(DepthCells cells, in Sighted sighted, out DepthReads reads, out bool isSettled)
+    {
+        (reads, isSettled) = (DepthReads.None, true);
+        var bounds = sighted.Box.Bounds;
+        if (cells.Hides(bounds.Center, bounds.Extents, ref reads))
+        {
+            return SurfaceCollector.AllParts;
+        }
+
+        var mesh = sighted.Form;
+        if (mesh is not { PartCount: <= SurfaceCollector.MostPartsApart }
+            || mesh.Data.Vertices.Length < SurfaceCollector.LeastVerticesApart)
+        {
+            return 0;
+        }
+
+        if (MeshPieces.Of(mesh.Data) is not { } pieces)
+        {
+            isSettled = false;
+            return 0;
+        }
+
+        if (!pieces.IsWorthTesting)
+        {
+            return 0;
+        }
+
+        var toWorld = sighted.Renderer.ShapeToWorld;
+        var parts = 0UL;
+        for (var part = 0; part < mesh.PartCount; part++)
+        {
+            if (Hides(cells, pieces, part, toWorld, isWhole: mesh.PartCount == 1, ref reads))
+            {
+                parts |= 1UL << part;
+            }
+        }
+
+        return parts;
+    }
+
+    /// <summary>Whether the part lies out of view or behind the depth, as a whole or piece by piece.</summary>
+    /// <param name="isWhole">The part is all of the mesh, whose box was asked already.</param>
+    private bool Hides(DepthCells cells, MeshPieces pieces, int part, in Matrix4x4 toWorld, bool isWhole, ref DepthReads reads)
+    {
+        if (!isWhole && IsUnseen(cells, pieces.PartBox(part).Transformed(toWorld), ref reads))
+        {
+            return true;
+        }
+
+        var inside = pieces.PiecesOf(part);
+        foreach (var piece in inside)
+        {
+            if (!IsUnseen(cells, piece.Transformed(toWorld), ref reads))
+            {
+                return false;
+            }
+        }
+
+        return inside.Length > 0;
+    }
+
+    private bool IsUnseen(DepthCells cells, Bounds box, ref DepthReads reads) =>
+        !visibility.IsInView(box.Center, box.Extents) || cells.Hides(box.Center, box.Extents, ref reads);
+}
