@@ -68,6 +68,28 @@ public sealed class GameWindow : IDisposable
         input = new WindowInput(window);
     }
 
+    /// <summary>
+    /// Has how far the simpler forms of meshes that the scene about to come into play shows stray measured on a worker, one
+    /// form after another, so that they are known before the meshes are first drawn; the meshes are built there too if need
+    /// be.
+    /// </summary>
+    public void MeasureFormsAhead(IEnumerable<Mesh> meshes)
+    {
+        foreach (var mesh in meshes)
+        {
+            FormError.MeasureAhead(mesh);
+        }
+    }
+
+    /// <summary>As <see cref="MeasureFormsAhead"/>, for meshes that may come into the scene later, after those it shows.</summary>
+    public void MeasureFormsLater(IEnumerable<Mesh> meshes)
+    {
+        foreach (var mesh in meshes)
+        {
+            FormError.MeasureLater(mesh);
+        }
+    }
+
     /// <summary>Hands what the player has done since the last call to the next frame.</summary>
     public void PumpInput() => input?.Pump();
 

@@ -5,9 +5,9 @@ namespace Korvane;
 
 /// <summary>
 /// Uses the idle cores behind the splash for what would otherwise be done at first use, in the middle of a frame: compiling
-/// the store's code, readying the reading of its save, painting the catalogue's icons, and building the meshes of the
-/// displays' saved levels. The playing thread, which has little to do but draw the splash, builds ahead what the store's
-/// start would build.
+/// the store's code, readying the reading of its save, painting the catalogue's icons, building the meshes of the
+/// displays' saved levels, and measuring the simpler forms of those and of everyone who may come into the store. The playing
+/// thread, which has little to do but draw the splash, builds ahead what the store's start would build.
 /// </summary>
 internal static class WarmUp
 {
@@ -19,6 +19,9 @@ internal static class WarmUp
     /// <summary>Half the cores, so that the splash still runs smoothly.</summary>
     private static readonly ParallelOptions InBackground =
         new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+
+    /// <summary>Everyone who may walk into the store or along the street, or work in it.</summary>
+    private static IEnumerable<PersonBody> Cast => [.. People.Customers, .. People.Cashiers, .. People.Restockers];
 
     /// <summary>Any sooner, and it would get in the way of that frame.</summary>
     public static void BeginAfterFirstFrame(GameWindow window)
@@ -42,6 +45,7 @@ internal static class WarmUp
             if (SceneDirector.Upcoming is { Count: > 0 } store && !SaveManager.IsReadingAhead)
             {
                 window.FrameShown -= PlanStoreOnceWired;
+                window.MeasureFormsLater(Cast.SelectMany(body => body.Meshes));
                 if (SaveManager.ReadAheadProgression is { } saved)
                 {
                     Host.Guard(() => StartAhead.Plan(store, saved));
@@ -68,6 +72,7 @@ internal static class WarmUp
             if (looks.Count > 0)
             {
                 Task.Run(() => Parallel.ForEach(looks.SelectMany(FormsOf).Distinct(), InBackground, mesh => _ = mesh.Data));
+                window.MeasureFormsAhead(looks.Distinct());
             }
         }
     }

@@ -36,7 +36,9 @@ internal sealed class SceneWarmUp
         if (upcoming.Count > 0 && upcoming != aheadFor)
         {
             aheadFor = upcoming;
-            var (meshes, textures) = PartsOf([.. upcoming.SelectMany(root => root.GetAllBelow<MeshRenderer>(true))], device);
+            List<MeshRenderer> models = [.. upcoming.SelectMany(root => root.GetAllBelow<MeshRenderer>(true))];
+            var (meshes, textures) = PartsOf(models, device);
+            MeasureFormsAhead(models);
             arrivals?.Finish();
             arrivals = new Arrivals(device, paintedAhead, meshes, textures);
             paintingAhead = Task.Run(() => Parallel.Invoke(
@@ -85,8 +87,10 @@ internal sealed class SceneWarmUp
         UploadPaintedAhead(device, int.MaxValue);
 
         // Lines and canvases are left out: they are made from live objects, which only the main thread may read.
-        var (meshes, textures) = PartsOf([.. scene.Renderers.OfType<MeshRenderer>()], device);
+        List<MeshRenderer> models = [.. scene.Renderers.OfType<MeshRenderer>()];
+        var (meshes, textures) = PartsOf(models, device);
         meshes.RemoveAll(built.Contains);
+        MeasureFormsAhead(models);
         UploadAsPainted(meshes, textures, device);
 
         // Nobody notices a pause between two scenes, so the scraps of building this one are cleared away now. Each painting
@@ -141,6 +145,11 @@ internal sealed class SceneWarmUp
         /// <summary>Has the renderer's meshes built and its pictures painted, unless they are or will be already.</summary>
         public void Note(MeshRenderer model)
         {
+            if (model.Mesh is { } full && !built.Contains(full))
+            {
+                FormError.MeasureAhead(full);
+            }
+
             foreach (var mesh in FormsOf(model.Mesh))
             {
                 if (built.Add(mesh))
@@ -174,6 +183,18 @@ internal sealed class SceneWarmUp
             .. models.SelectMany(model => model.Materials).Select(material => material.Texture).OfType<Texture>().Distinct()
                 .Where(texture => !device.Holds(texture)),
         ]);
+
+    /// <summary>
+    /// The simpler forms of what a scene shows are measured on a worker, one after another, while it waits to come into play
+    /// or as it starts, rather than as its first pictures ask after them.
+    /// </summary>
+    private static void MeasureFormsAhead(List<MeshRenderer> models)
+    {
+        foreach (var full in models.Select(model => model.Mesh).OfType<Mesh>().Distinct())
+        {
+            FormError.MeasureAhead(full);
+        }
+    }
 
     private static IEnumerable<Mesh> FormsOf(Mesh? mesh)
     {

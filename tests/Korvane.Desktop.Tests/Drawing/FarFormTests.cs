@@ -26,6 +26,39 @@ public sealed class FarFormTests : IDisposable
         Assert.False(FormError.AreShadedAlike(Prism(sides, Color.White * 0.8f), full, stray));
     }
 
+    [Fact]
+    public void AGridFiledAgainWithAnotherMeshFindsWhatAGridOfItsOwnFinds()
+    {
+        // The second mesh is smaller, in fewer cells and with fewer triangles, so that anything left of the first would show.
+        var (first, second) = (Prism(32, Color.White), Prism(5, Color.White));
+        var refiled = new TriangleGrid(first);
+        refiled.File(second);
+        var own = new TriangleGrid(second);
+
+        foreach (var point in new Vector3[] { new(0, 0.5f, 0), new(0.45f, 0.1f, 0.2f), new(2, 3, -1), new(-0.3f, 1.2f, 0.4f) })
+        {
+            Assert.Equal(own.Nearest(point), refiled.Nearest(point));
+        }
+    }
+
+    [Fact]
+    public void FormsMeasuredAheadAreKnownWhenFirstAskedAfter()
+    {
+        var full = Disc(32, Color.White, Disc(16, Color.White, Disc(8, Color.White * 0.7f)));
+        FormError.MeasureAhead(full);
+        Assert.True(FormError.WaitForMeasured(TimeSpan.FromSeconds(10)));
+
+        var asked = FormError.Asked;
+        for (var form = full.Distant; form is not null; form = form.Distant)
+        {
+            var error = FormError.Of(full.Data, form.Data);
+            Assert.NotNull(error);
+            Assert.Equal(FormError.Between(full.Data, form.Data), error.Metres);
+        }
+
+        Assert.Equal(asked, FormError.Asked);
+    }
+
     [DisplayFact]
     public void AFarFormIsDrawnOnlyWhereItsOutlineAndShadeKeepWithinAPixel()
     {

@@ -44,6 +44,10 @@ public sealed partial class PersonBody
 
     public PersonLook Look { get; }
 
+    /// <summary>Every mesh that a figure of this look is drawn with, its bag included.</summary>
+    public IEnumerable<Mesh> Meshes =>
+        [pelvis.Mesh, trunk.Mesh, head.Mesh, upperArm.Mesh, forearm.Mesh, thigh.Mesh, shin.Mesh, Bag.Mesh];
+
     /// <summary>Builds a detached figure.</summary>
     public PersonModel Build()
     {
