@@ -35,6 +35,10 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create)
         return used.TryGetValue(source, out var copy) && matches(copy);
     }
 
+    /// <summary>The copy kept of a source, if any, without counting it as in use.</summary>
+    public TCopy? Peek(TSource source) =>
+        used.TryGetValue(source, out var copy) || idle.TryGetValue(source, out copy) ? copy : default;
+
     /// <summary>Frees the copies that went unused since the last sweep, without starting a new one.</summary>
     public void FreeIdle()
     {

@@ -11,6 +11,7 @@ internal sealed class GpuDevice
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Mesh, GpuMesh> hulls;
     private readonly GpuCache<Texture, GpuTexture> textures;
+    private readonly TextureReach reach = new();
     private readonly uint instanceBuffer;
     private readonly uint viewBuffer;
     private readonly uint noVertices;
@@ -25,7 +26,8 @@ internal sealed class GpuDevice
         hulls = new(mesh => new GpuMesh(gl, mesh, startsAtInstance, Hull.WithJoinedNormals));
         var hasStorage = gl.IsExtensionPresent("ARB_texture_storage");
         var shared = new SharedTextures();
-        textures = new(texture => new GpuTexture(gl, texture, hasStorage, shared));
+        textures = new(texture => new GpuTexture(gl, texture, hasStorage, shared, reach));
+        reach.Held = textures.Peek;
         (instanceBuffer, viewBuffer, noVertices) = (gl.GenBuffer(), gl.GenBuffer(), gl.GenVertexArray());
         var name = gl.GetStringS(StringName.Renderer);
         IsSoftware = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software");
@@ -90,6 +92,12 @@ internal sealed class GpuDevice
             textures.Sweep();
         }
     }
+
+    /// <summary>
+    /// Keeps the finest levels of large pictures on the card only while the camera is near enough to see them, before the
+    /// frame's pictures are bound; none looks while a scene to come is readied.
+    /// </summary>
+    public void LookFrom(Camera? camera, bool settle) => reach.Look(camera, Profile.Filter, settle);
 
     /// <summary>Counts the picture's texture, if the card holds one, as in use, so that <see cref="FreeUnused"/> keeps it.</summary>
     public void Keep(Texture? texture)

@@ -4,18 +4,25 @@ namespace Korvane.Desktop;
 
 /// <summary>
 /// A picture on the graphics card, refilled whenever it changes. Small pictures of the same pixels, such as the price labels
-/// of one product on several shelves, share one texture.
+/// of one product on several shelves, share one texture. A large one may be kept without its finest level while nothing
+/// that shows it is near enough for that level to be seen.
 /// </summary>
-internal sealed class GpuTexture(GL gl, Texture texture, bool hasStorage, SharedTextures shared) : IDisposable
+internal sealed class GpuTexture(GL gl, Texture texture, bool hasStorage, SharedTextures shared, TextureReach reach)
+    : IDisposable
 {
     /// <summary>Labels and cards come within this; a larger picture is seldom painted twice alike, and costs more to tell.</summary>
-    private const int MostSharedTexels = 256 * 256;
+    public const int MostSharedTexels = 256 * 256;
 
     private TextureCopy? copy;
     private int? heldVersion;
 
+    public Texture Texture => texture;
+
     /// <summary>Whether the card holds the picture as it is now.</summary>
     public bool IsCurrent => heldVersion == texture.Version;
+
+    /// <summary>The finest levels that the card does without for now.</summary>
+    public int FinestLeftOut => copy?.FinestLeftOut ?? 0;
 
     /// <param name="smaller">The picture's smaller levels as it is now, if they were made ahead; they stay the caller's.</param>
     public void Bind(TextureSlot slot, TextureFilter filter, MipChain? smaller = null)
@@ -32,6 +39,23 @@ internal sealed class GpuTexture(GL gl, Texture texture, bool hasStorage, Shared
         copy!.Filter(filter);
     }
 
+    /// <summary>
+    /// Fills the card's texture again with another number of the finest levels left out, from pixels painted elsewhere; not if
+    /// the picture has changed since they were painted, or the card no longer holds it.
+    /// </summary>
+    public void Refill(int paintedVersion, SKPixmap pixels, MipChain smaller, int finestLeftOut)
+    {
+        if (copy is not { Pixels: null } || heldVersion != paintedVersion || texture.Version != paintedVersion)
+        {
+            return;
+        }
+
+        LetGo();
+        copy = new TextureCopy(gl, hasStorage);
+        gl.Bind(TextureSlot.Scratch, copy.Handle);
+        copy.Fill(pixels, smaller, texture.Repeats, finestLeftOut);
+    }
+
     public void Dispose() => LetGo();
 
     private void Fill(TextureSlot slot, MipChain? smaller)
@@ -45,9 +69,15 @@ internal sealed class GpuTexture(GL gl, Texture texture, bool hasStorage, Shared
             }
             else
             {
+                var finestLeftOut = reach.FinestToLeaveOut(texture);
+                if (copy is not null && copy.FinestLeftOut != finestLeftOut)
+                {
+                    LetGo();
+                }
+
                 copy ??= new TextureCopy(gl, hasStorage);
                 gl.Bind(slot, copy.Handle);
-                FillCopy(pixels, smaller);
+                FillCopy(pixels, smaller, finestLeftOut);
             }
         }
 
@@ -76,15 +106,15 @@ internal sealed class GpuTexture(GL gl, Texture texture, bool hasStorage, Shared
         copy = new TextureCopy(gl, hasStorage) { Pixels = key };
         shared.Add(copy);
         gl.Bind(slot, copy.Handle);
-        FillCopy(pixels, smaller);
+        FillCopy(pixels, smaller, finestLeftOut: 0);
     }
 
-    private void FillCopy(SKPixmap pixels, MipChain? smaller)
+    private void FillCopy(SKPixmap pixels, MipChain? smaller, int finestLeftOut)
     {
         var levels = smaller ?? new MipChain(pixels);
         try
         {
-            copy!.Fill(pixels, levels, texture.Repeats);
+            copy!.Fill(pixels, levels, texture.Repeats, finestLeftOut);
         }
         finally
         {

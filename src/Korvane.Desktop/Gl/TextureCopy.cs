@@ -10,6 +10,9 @@ namespace Korvane.Desktop;
 /// </param>
 internal sealed class TextureCopy(GL gl, bool hasStorage) : IDisposable
 {
+    /// <summary>Where the driver picks its level without anisotropy: lettering at a slant blurs unless a finer one is picked.</summary>
+    public const float LevelBias = -0.5f;
+
     private bool isSized;
     private TextureFilter? heldFilter;
     private GpuShare share;
@@ -22,17 +25,32 @@ internal sealed class TextureCopy(GL gl, bool hasStorage) : IDisposable
     /// <summary>The pixels that it holds, for a copy that pictures share.</summary>
     public PixelsKey? Pixels { get; init; }
 
+    /// <summary>The picture's finest levels that the copy leaves out, for a picture seen only from too far for them to show.</summary>
+    public int FinestLeftOut { get; private set; }
+
     /// <summary>Fills the copy, which must be bound.</summary>
     /// <param name="smaller">The picture's smaller levels; they stay the caller's.</param>
-    public unsafe void Fill(SKPixmap pixels, MipChain smaller, bool repeats)
+    /// <param name="finestLeftOut">
+    /// The levels to leave off the top. For a picture whose sides halve evenly, the level that the driver picks is then the
+    /// same picture as before, as long as it would not have picked one of those.
+    /// </param>
+    public unsafe void Fill(SKPixmap pixels, MipChain smaller, bool repeats, int finestLeftOut = 0)
     {
-        share.Fill(GpuMemory.Texels(pixels.Width, pixels.Height, mipmapped: true));
-        SizeOnce(pixels.Width, pixels.Height, smaller);
-        FillLevel(0, pixels.Width, pixels.Height, (void*)pixels.GetPixels());
-        for (var i = 0; i < smaller.Levels.Count; i++)
+        FinestLeftOut = finestLeftOut;
+        var (width, height) = finestLeftOut == 0
+            ? (pixels.Width, pixels.Height)
+            : (smaller.Levels[finestLeftOut - 1].Width, smaller.Levels[finestLeftOut - 1].Height);
+        share.Fill(GpuMemory.Texels(width, height, mipmapped: true));
+        SizeOnce(width, height, smaller.Levels.Count + 1 - finestLeftOut);
+        if (finestLeftOut == 0)
+        {
+            FillLevel(0, pixels.Width, pixels.Height, (void*)pixels.GetPixels());
+        }
+
+        for (var i = Math.Max(0, finestLeftOut - 1); i < smaller.Levels.Count; i++)
         {
             var level = smaller.Levels[i];
-            FillLevel(i + 1, level.Width, level.Height, (void*)level.GetPixels());
+            FillLevel(i + 1 - finestLeftOut, level.Width, level.Height, (void*)level.GetPixels());
         }
 
         var wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
@@ -56,8 +74,7 @@ internal sealed class TextureCopy(GL gl, bool hasStorage) : IDisposable
         }
         else
         {
-            // Without anisotropy, lettering seen at a slant blurs unless a finer level is picked.
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.5f);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, LevelBias);
         }
     }
 
@@ -68,13 +85,12 @@ internal sealed class TextureCopy(GL gl, bool hasStorage) : IDisposable
     }
 
     /// <summary>A texture's pictures are all of one size, the one that it was first sized for.</summary>
-    private void SizeOnce(int width, int height, MipChain smaller)
+    private void SizeOnce(int width, int height, int levels)
     {
         if (hasStorage && !isSized)
         {
             isSized = true;
-            var levels = (uint)smaller.Levels.Count + 1;
-            gl.TexStorage2D(TextureTarget.Texture2D, levels, SizedInternalFormat.Rgba8, (uint)width, (uint)height);
+            gl.TexStorage2D(TextureTarget.Texture2D, (uint)levels, SizedInternalFormat.Rgba8, (uint)width, (uint)height);
         }
     }
 

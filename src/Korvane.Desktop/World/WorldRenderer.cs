@@ -46,6 +46,7 @@ internal sealed class WorldRenderer
     public RenderTarget? DrawPicture(int width, int height, bool settle, Action? whileFilled = null)
     {
         device.BeginFrame(RenderSettings.Current.Quality);
+        device.LookFrom(Camera.Main, settle);
         warmUp.PrepareAhead(device);
         if (Camera.Main is not { } main)
         {

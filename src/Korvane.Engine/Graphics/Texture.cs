@@ -42,6 +42,12 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     /// <summary>Whether the picture tiles outside 0..1 instead of stretching its edge.</summary>
     public bool Repeats { get; init; }
 
+    /// <summary>
+    /// The fewest texels a metre with which any surface shows the picture, where that is known; 0 where it isn't. Seen only
+    /// from farther than its finest level can show, a picture whose sides halve evenly may be kept without that level.
+    /// </summary>
+    public float TexelsPerMetre { get; init; }
+
     /// <summary>Grows with every <see cref="Invalidate"/>, so that copies of the pixels can tell they are stale.</summary>
     public int Version { get; private set; }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Korvane.Desktop.Tests;
@@ -397,6 +398,32 @@ public sealed class DrawingTests : IDisposable
     }
 
     [DisplayFact]
+    public void APrintSeenOnlyFromAfarIsKeptWithoutItsFinestLevelAndShowsTheSamePixelsNearAndFar()
+    {
+        const int side = 512;
+        using var noise = Noise(side);
+        var (kept, whole) = (Noise(noise, texelsPerMetre: side), Noise(noise, texelsPerMetre: 0));
+        var (print, plain) = (new Material("Print") { Unlit = true, Texture = kept }, new Material("Plain") { Unlit = true, Texture = whole });
+        _ = Seen(Vector3.UnitZ);
+        var before = GpuMemory.Bytes;
+        var sheet = Square(new(0, 0, 20), 1, print);
+
+        using var farKept = host.View.Capture();
+        var full = GpuMemory.Texels(side, side, mipmapped: true);
+        Assert.InRange(GpuMemory.Bytes - before, full / 8, full / 2);
+        sheet.Material = plain;
+        using var farWhole = host.View.Capture();
+        AssertSamePixels(farWhole, farKept);
+
+        sheet.Material = print;
+        camera.Transform.Position = new Vector3(0, 0, 19.2f);
+        using var nearKept = host.View.Capture();
+        sheet.Material = plain;
+        using var nearWhole = host.View.Capture();
+        AssertSamePixels(nearWhole, nearKept);
+    }
+
+    [DisplayFact]
     public void EachOfMorePicturesThanAreBoundAtOnceShowsItsOwnInEveryKindOfSurface()
     {
         // Sides that are powers of two or not, wrapped round or not, solid or see-through: more of each than there are units.
@@ -456,6 +483,33 @@ public sealed class DrawingTests : IDisposable
             }
         }
     });
+
+    /// <summary>Pixels of every colour at random, so that each level of the picture differs from the next.</summary>
+    private static SKBitmap Noise(int side)
+    {
+        var noise = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var random = new Random(7);
+        random.NextBytes(noise.GetPixelSpan());
+        foreach (ref var alpha in MemoryMarshal.Cast<byte, uint>(noise.GetPixelSpan()))
+        {
+            alpha |= 0xFF000000;
+        }
+
+        return noise;
+    }
+
+    private static Texture Noise(SKBitmap noise, float texelsPerMetre) =>
+        new(noise.Width, noise.Height, canvas =>
+        {
+            using var image = SKImage.FromBitmap(noise);
+            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        })
+        {
+            TexelsPerMetre = texelsPerMetre,
+        };
+
+    private static void AssertSamePixels(SKBitmap expected, SKBitmap seen) =>
+        Assert.True(expected.GetPixelSpan().SequenceEqual(seen.GetPixelSpan()), "The pictures differ");
 
     private static DrawCounts Sum(DrawCounts a, DrawCounts b) => new(a.Calls + b.Calls, a.Triangles + b.Triangles);
 

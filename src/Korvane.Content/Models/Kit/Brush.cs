@@ -14,8 +14,13 @@ public sealed class Brush(SKCanvas canvas, float width, float height)
     /// <summary>
     /// A texture that is painted when it is first drawn. Keep it in a static field, so that its users share it.
     /// </summary>
-    public static Texture Define(int width, int height, Action<Brush> paint, bool repeats = false) =>
-        new(width, height, canvas => paint(new Brush(canvas, width, height))) { Repeats = repeats };
+    /// <param name="texelsPerMetre">The fewest texels a metre with which any surface shows it, if every surface does.</param>
+    public static Texture Define(int width, int height, Action<Brush> paint, bool repeats = false, float texelsPerMetre = 0) =>
+        new(width, height, canvas => paint(new Brush(canvas, width, height)))
+        {
+            Repeats = repeats,
+            TexelsPerMetre = texelsPerMetre,
+        };
 
     /// <summary>
     /// Paints a region through a brush of its own size, which is stretched to fill the region and clipped to it.

@@ -21,8 +21,18 @@ public readonly record struct SheetLayout(float Width, float Height)
 
     public Material Material(string name, Action<Brush> paint, float gloss = 0, bool repeats = false) => new(name)
     {
-        Texture = Brush.Define((int)(Width * PixelsPerMetre), (int)(Height * PixelsPerMetre), paint, repeats),
+        Texture = Brush.Define(EvenPixels(Width), EvenPixels(Height), paint, repeats, PixelsPerMetre),
         Gloss = gloss,
         Emission = Packaging.ShelfLight,
     };
+
+    /// <summary>
+    /// Sides that halve evenly let the card keep a sheet seen only from afar without its finest level, and still draw the
+    /// same pixels: each smaller level is then exactly half the one above.
+    /// </summary>
+    private static int EvenPixels(float metres)
+    {
+        var pixels = (int)(metres * PixelsPerMetre);
+        return pixels + (pixels & 1);
+    }
 }
