@@ -6,16 +6,22 @@ namespace Korvane.Desktop;
 /// </summary>
 internal sealed class HiddenPartsTest(Visibility visibility)
 {
+    /// <summary>Whether the parts of the mesh are asked after one by one, where the depth doesn't hide it whole.</summary>
+    public static bool AsksParts(Mesh? mesh) =>
+        mesh is { PartCount: <= SurfaceCollector.MostPartsApart }
+        && mesh.Data.Vertices.Length >= SurfaceCollector.LeastVerticesApart;
+
     /// <summary>The parts, a bit each, that the depth hides of what was seen.</summary>
-    public ulong Of(DepthCells cells, in Sighted sighted) =>
-        sighted.Group is { } group ? AnswerFor(cells, sighted, ref group.AnswerFor(sighted.Member))
-            : HiddenParts(cells, sighted, out _, out _);
+    /// <param name="toWorld">The renderer's placing, if <see cref="AsksParts"/> of its form.</param>
+    public ulong Of(DepthCells cells, in Sighted sighted, in Matrix4x4 toWorld) =>
+        sighted.Group is { } group ? AnswerFor(cells, sighted, toWorld, ref group.AnswerFor(sighted.Member))
+            : HiddenParts(cells, sighted, toWorld, out _, out _);
 
     /// <summary>
     /// What stands still is answered as last time, if the depth squares that answer read hold what they did: the same
     /// question of the same squares has the same answer.
     /// </summary>
-    private ulong AnswerFor(DepthCells cells, in Sighted sighted, ref DepthAnswer last)
+    private ulong AnswerFor(DepthCells cells, in Sighted sighted, in Matrix4x4 toWorld, ref DepthAnswer last)
     {
         // An answer is carried from each measurement to the next while nothing that it read has changed in between.
         var isKnown = last.Measurement == cells.Measurement
@@ -26,7 +32,7 @@ internal sealed class HiddenPartsTest(Visibility visibility)
             return last.Parts;
         }
 
-        var parts = HiddenParts(cells, sighted, out var reads, out var isSettled);
+        var parts = HiddenParts(cells, sighted, toWorld, out var reads, out var isSettled);
         last = isSettled ? new DepthAnswer(cells.Measurement, sighted.Form, reads, parts) : DepthAnswer.None;
         return parts;
     }
@@ -37,7 +43,8 @@ internal sealed class HiddenPartsTest(Visibility visibility)
     /// </summary>
     /// <param name="reads">The depth squares that the answer rests on.</param>
     /// <param name="isSettled">False while the mesh's pieces are still sought, which may change the answer.</param>
-    private ulong HiddenParts(DepthCells cells, in Sighted sighted, out DepthReads reads, out bool isSettled)
+    private ulong HiddenParts(
+        DepthCells cells, in Sighted sighted, in Matrix4x4 toWorld, out DepthReads reads, out bool isSettled)
     {
         (reads, isSettled) = (DepthReads.None, true);
         var bounds = sighted.Box.Bounds;
@@ -46,13 +53,12 @@ internal sealed class HiddenPartsTest(Visibility visibility)
             return SurfaceCollector.AllParts;
         }
 
-        var mesh = sighted.Form;
-        if (mesh is not { PartCount: <= SurfaceCollector.MostPartsApart }
-            || mesh.Data.Vertices.Length < SurfaceCollector.LeastVerticesApart)
+        if (!AsksParts(sighted.Form))
         {
             return 0;
         }
 
+        var mesh = sighted.Form!;
         if (MeshPieces.Of(mesh.Data) is not { } pieces)
         {
             isSettled = false;
@@ -64,7 +70,6 @@ internal sealed class HiddenPartsTest(Visibility visibility)
             return 0;
         }
 
-        var toWorld = sighted.Renderer.ShapeToWorld;
         var parts = 0UL;
         for (var part = 0; part < mesh.PartCount; part++)
         {

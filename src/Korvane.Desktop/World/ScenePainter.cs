@@ -61,6 +61,7 @@ internal sealed class ScenePainter
     {
         var scene = RenderScene.Current;
         var depthTarget = device.IsSoftware && target is { DepthTexture: not 0 } ? target : null;
+        surfaces.TakeNoted();
         visibility.LookFrom(viewpoint, scene.Occluders);
         surfaces.Collect(viewpoint, scene, holdHidden: depthTarget is not null);
         if (depthTarget is not null && !IsWorthMeasuring())

@@ -35,6 +35,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
 
     private readonly StillGroups groups = new();
     private readonly HiddenPartsTest hiddenParts = new(visibility);
+    private readonly HiddenNoting noting = new(new HiddenPartsTest(visibility));
     private readonly Dictionary<Mesh, (MeshData Full, FormError Error)> formErrors = [];
     private readonly List<Sighted> seen = [];
     /// <summary>What was held back, with the parts of it that were.</summary>
@@ -71,6 +72,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     /// <param name="holdHidden">Holds back what the last measured depth hid, for <see cref="FileUnhidden"/>.</param>
     public void Collect(in Viewpoint viewpoint, RenderScene scene, bool holdHidden = false)
     {
+        TakeNoted();
         reflects = device.Profile.Reflects && !viewpoint.IsRough;
         night = Math.Clamp(1 - RenderSettings.Current.EnvLight, 0, 1);
         eye = viewpoint.Eye;
@@ -105,11 +107,13 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     /// </summary>
     public void FileUnhidden(DepthCells depth)
     {
+        TakeNoted();
         measured++;
         hiddenNow.Clear();
         foreach (var (sighted, _) in held)
         {
-            if (hiddenParts.Of(depth, sighted) is var parts and not 0)
+            var toWorld = HiddenPartsTest.AsksParts(sighted.Form) ? sighted.Renderer.ShapeToWorld : Matrix4x4.Identity;
+            if (hiddenParts.Of(depth, sighted, toWorld) is var parts and not 0)
             {
                 MarkHidden(sighted, parts, hiddenNow);
             }
@@ -125,16 +129,40 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     }
 
     /// <summary>
-    /// Notes what the depth that <see cref="FileUnhidden"/> was given hides of the rest that was seen: most of it will be
-    /// hidden in the next picture too.
+    /// Starts noting what the depth that <see cref="FileUnhidden"/> was given hides of the rest that was seen: most of it will
+    /// be hidden in the next picture too. It is noted on another thread, and taken in by <see cref="TakeNoted"/>.
     /// </summary>
     public void NoteHidden(DepthCells depth)
     {
+        TakeNoted();
+        noting.Clear();
         foreach (var sighted in seen)
         {
-            if (HiddenPartsOf(sighted) == 0 && hiddenParts.Of(depth, sighted) is var parts and not 0)
+            if (HiddenPartsOf(sighted) == 0)
             {
-                MarkHidden(sighted, parts, hidden);
+                noting.Ask(sighted);
+            }
+        }
+
+        noting.Start(depth);
+    }
+
+    /// <summary>
+    /// Takes in what <see cref="NoteHidden"/> found. Before the view is looked from again, or anything collected or measured,
+    /// since the noting reads all of those.
+    /// </summary>
+    public void TakeNoted()
+    {
+        if (!noting.Finish())
+        {
+            return;
+        }
+
+        for (var i = 0; i < noting.Count; i++)
+        {
+            if (noting.Found(i) is var parts and not 0)
+            {
+                MarkHidden(noting.Asked(i), parts, hidden);
             }
         }
     }
