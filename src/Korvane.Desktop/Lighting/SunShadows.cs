@@ -31,8 +31,13 @@ internal sealed class SunShadows(GpuDevice device)
     private int trianglesInReach;
     private int trianglesDrawn;
     private int framesDrawn;
+    private bool isBakedAhead;
 
-    public void Update(RenderScene scene, ref ViewUniforms light, bool settle)
+    /// <param name="upcomingCasters">
+    /// What will throw the shadows of a scene that waits to come into play, to be baked before it does. Their map is drawn,
+    /// whole, in the light of that scene's first picture.
+    /// </param>
+    public void Update(RenderScene scene, ref ViewUniforms light, bool settle, HashSet<Renderer>? upcomingCasters = null)
     {
         var size = device.Profile.ShadowMapSize;
         if (size == 0)
@@ -48,16 +53,33 @@ internal sealed class SunShadows(GpuDevice device)
             (shown, next) = (new ShadowMap(gl, size), new ShadowMap(gl, size));
         }
 
-        var toLight = light.ToLight.AsVector3();
-        var isNewScenery = casters.Update(scene.SunShadowCasters) | isNewMap;
-        if (isNewScenery || settle || (nextPart is null && Vector3.Distance(toLight, shown!.ToLight) > LeastTurn(scene.Sky, size)))
+        if (upcomingCasters is not null)
+        {
+            isBakedAhead |= casters.Update(upcomingCasters);
+        }
+        else
+        {
+            var isNewScenery = casters.Update(scene.SunShadowCasters) | isNewMap | isBakedAhead;
+            isBakedAhead = false;
+            Continue(light.ToLight.AsVector3(), scene.Sky, isNewScenery || settle);
+        }
+
+        light.WorldToShadow = shown!.FromWorld;
+        light.ToLight.W = SurfaceStep * ShadowMap.Span / size;
+        gl.Bind(TextureSlot.ShadowMap, shown.Texture);
+    }
+
+    /// <param name="isWhole">Whether the map is to be drawn again, whole, at once.</param>
+    private void Continue(Vector3 toLight, Sky? sky, bool isWhole)
+    {
+        if (isWhole || (nextPart is null && Vector3.Distance(toLight, shown!.ToLight) > LeastTurn(sky, shown.Size)))
         {
             Restart(toLight);
         }
 
         if (nextPart is { } first)
         {
-            var end = isNewScenery || settle ? inReach.Count : EndOfFrame(first);
+            var end = isWhole ? inReach.Count : EndOfFrame(first);
             if (end > first)
             {
                 Draw(next!, first, end);
@@ -65,10 +87,6 @@ internal sealed class SunShadows(GpuDevice device)
 
             (shown, next, nextPart) = end < inReach.Count ? (shown, next, end) : (next, shown, (int?)null);
         }
-
-        light.WorldToShadow = shown!.FromWorld;
-        light.ToLight.W = SurfaceStep * ShadowMap.Span / size;
-        gl.Bind(TextureSlot.ShadowMap, shown.Texture);
     }
 
     /// <summary>

@@ -20,6 +20,7 @@ internal sealed class WorldRenderer
     private RenderTarget? sampledTarget;
     private RenderTarget? textureTarget;
     private Camera? preparedFor;
+    private (IReadOnlyList<SceneObject>? Scene, HashSet<Renderer> Casters) castersFor = (null, []);
 
     public WorldRenderer(GL gl)
     {
@@ -133,16 +134,42 @@ internal sealed class WorldRenderer
         var upcoming = SceneDirector.Upcoming;
         if (upcoming.Count > 0 && warmUp.HasMadeAhead && rehearsal.IsDue(upcoming))
         {
-            rehearsal.Continue(upcoming, UpdateLight(settle: false));
+            rehearsal.Continue(upcoming, UpdateLight(settle: false, CastersOf(upcoming)));
         }
     }
 
-    private ViewUniforms UpdateLight(bool settle)
+    /// <summary>
+    /// What of a scene that waits to come into play will throw the sun's shadows once it is: its fixed scenery is wired and
+    /// in place already, so that its shadows are baked behind the splash rather than in its first picture.
+    /// </summary>
+    private HashSet<Renderer> CastersOf(IReadOnlyList<SceneObject> upcoming)
+    {
+        if (upcoming != castersFor.Scene)
+        {
+            castersFor = (upcoming, [.. upcoming.SelectMany(root => root.GetAllBelow<Renderer>(true)).Where(WillCastSunShadow)]);
+        }
+
+        return castersFor.Casters;
+    }
+
+    private static bool WillCastSunShadow(Renderer renderer)
+    {
+        var isOn = renderer.CastsSunShadow && renderer.Enabled;
+        for (var owner = renderer.Owner; isOn && owner is not null; owner = owner.Parent)
+        {
+            isOn = owner.IsActiveSelf;
+        }
+
+        return isOn;
+    }
+
+    /// <param name="upcomingCasters">What will throw the sun's shadows in a scene that waits to come into play.</param>
+    private ViewUniforms UpdateLight(bool settle, HashSet<Renderer>? upcomingCasters = null)
     {
         var scene = RenderScene.Current;
         var light = Daylight.Describe(RenderSettings.Current, scene.Sky);
         lightMap.Update(scene, ref light);
-        sunShadows.Update(scene, ref light, settle);
+        sunShadows.Update(scene, ref light, settle, upcomingCasters);
         if (device.Profile.Reflects)
         {
             probe.Update(scene.Probe, lightMap.Version, ref light, settle);
