@@ -15,6 +15,13 @@ internal sealed class GpuDevice
     private readonly uint instanceBuffer;
     private readonly uint viewBuffer;
     private readonly uint noVertices;
+
+    /// <summary>
+    /// The texture object on each unit of the pictures bound together. Of ours only the surfaces' painter binds them, and it
+    /// binds them again in each pass of a frame; the interface's painter may bind them too, but only between frames.
+    /// </summary>
+    private readonly uint[] onSharedUnits = new uint[PictureSet.Units];
+    private int deletedCopiesSeen;
     private int frames;
     private string? sweptInScene;
 
@@ -66,6 +73,7 @@ internal sealed class GpuDevice
     {
         Profile = QualityProfile.For(quality, this);
         Counts = default;
+        Array.Clear(onSharedUnits);
         Gl.Disable(EnableCap.ScissorTest);
         Gl.Disable(EnableCap.StencilTest);
         Gl.Disable(EnableCap.Dither);
@@ -125,6 +133,24 @@ internal sealed class GpuDevice
     }
 
     public void Bind(TextureSlot slot, Texture texture) => textures[texture].Bind(slot, Profile.Filter);
+
+    /// <summary>Binds a picture to one of the units bound together, unless the unit holds it as it is since this frame began.</summary>
+    public void BindShared(int unit, Texture texture)
+    {
+        if (TextureCopy.Deleted != deletedCopiesSeen)
+        {
+            // A unit whose copy was deleted holds nothing, whatever name it had.
+            deletedCopiesSeen = TextureCopy.Deleted;
+            Array.Clear(onSharedUnits);
+        }
+
+        var copy = textures[texture];
+        if (copy.ReadyCopy(Profile.Filter) is not { } handle || handle != onSharedUnits[unit])
+        {
+            copy.Bind(TextureSlot.SharedPictures + unit, Profile.Filter);
+            onSharedUnits[unit] = copy.ReadyCopy(Profile.Filter) ?? 0;
+        }
+    }
 
     /// <summary>Hands the picture to the card now, ahead of the draw that needs it.</summary>
     /// <param name="smaller">Its smaller levels, if they were made ahead on another thread; they stay the caller's.</param>

@@ -24,6 +24,9 @@ internal sealed class GpuTexture(GL gl, Texture texture, bool hasStorage, Shared
     /// <summary>The finest levels that the card does without for now.</summary>
     public int FinestLeftOut => copy?.FinestLeftOut ?? 0;
 
+    /// <summary>The texture object that holds the picture as it is now, sampled with the filter; none if it needs binding first.</summary>
+    public uint? ReadyCopy(TextureFilter filter) => IsCurrent && copy!.IsFilteredWith(filter) ? copy.Handle : null;
+
     /// <param name="smaller">The picture's smaller levels as it is now, if they were made ahead; they stay the caller's.</param>
     public void Bind(TextureSlot slot, TextureFilter filter, MipChain? smaller = null)
     {

@@ -17,6 +17,9 @@ internal sealed class TextureCopy(GL gl, bool hasStorage) : IDisposable
     private TextureFilter? heldFilter;
     private GpuShare share;
 
+    /// <summary>How many copies were deleted so far: the driver may give a deleted copy's name to the next one made.</summary>
+    public static int Deleted { get; private set; }
+
     public uint Handle { get; } = gl.GenTexture();
 
     /// <summary>The pictures drawn with it.</summary>
@@ -78,8 +81,12 @@ internal sealed class TextureCopy(GL gl, bool hasStorage) : IDisposable
         }
     }
 
+    /// <summary>Whether the copy is sampled with the filter already.</summary>
+    public bool IsFilteredWith(TextureFilter filter) => heldFilter == filter;
+
     public void Dispose()
     {
+        Deleted++;
         gl.DeleteTexture(Handle);
         share.Free();
     }

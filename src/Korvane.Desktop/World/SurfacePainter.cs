@@ -12,7 +12,7 @@ internal sealed class SurfacePainter(GpuDevice device)
     private Texture? boundTexture;
     private Texture? boundNormalMap;
 
-    /// <summary>What each shared unit holds. The interface's painter may use those units too, so each pass binds them afresh.</summary>
+    /// <summary>What each shared unit holds in this pass; the device knows whether it still holds it from an earlier pass.</summary>
     private readonly Texture?[] boundShared = new Texture?[PictureSet.Units];
     private PictureSet? boundSet;
     private (bool DoubleSided, bool Mirrored, bool Additive)? stateInUse;
@@ -73,7 +73,7 @@ internal sealed class SurfacePainter(GpuDevice device)
             var picture = wanted[unit] ?? PictureSet.StandIn(unit);
             if (picture != boundShared[unit])
             {
-                device.Bind(TextureSlot.SharedPictures + unit, boundShared[unit] = picture);
+                device.BindShared(unit, boundShared[unit] = picture);
             }
         }
     }
