@@ -6,12 +6,22 @@ internal sealed unsafe class DepthLevel(GL gl, int side) : IDisposable
     /// <summary>The language that reads four texels at once.</summary>
     private const int GatheringVersion = 400;
 
+    /// <summary>
+    /// Squares side by side in one texel of the level, one to a channel: a software renderer spends more on each pixel that
+    /// it fills than on the reads that make it, so four to a pixel take it about half the time of one.
+    /// </summary>
+    private const int SquaresATexel = 4;
+
     private readonly uint framebuffer = gl.GenFramebuffer();
     private readonly uint texture = gl.CreateClampedTexture();
 
     private readonly ShaderProgram program = gl.GetInteger(GetPName.MajorVersion) >= 4
-        ? new(gl, "Screen.vert", "FarthestDepth.frag", GatheringVersion, [$"CELL_SIDE {side}", "GATHER"])
-        : new(gl, "Screen.vert", "FarthestDepth.frag", $"CELL_SIDE {side}");
+        ? new(gl, "Screen.vert", "FarthestDepth.frag", GatheringVersion,
+            [$"CELL_SIDE {side}", $"CELLS_A_PIXEL {SquaresATexel}", "GATHER"])
+        : new(gl, "Screen.vert", "FarthestDepth.frag", $"CELL_SIDE {side}", $"CELLS_A_PIXEL {SquaresATexel}");
+
+    /// <summary>The rows as read, where they are wider than the squares': the last texel of each holds squares beyond.</summary>
+    private float[] wideRows = [];
 
     /// <summary>What was read back.</summary>
     public DepthSquares Squares { get; } = new();
@@ -20,12 +30,14 @@ internal sealed unsafe class DepthLevel(GL gl, int side) : IDisposable
 
     private int Height => Squares.Height;
 
+    private int TexelsAcross => (Width + SquaresATexel - 1) / SquaresATexel;
+
     /// <summary>Draws the level from a depth texture <paramref name="sourceWidth"/> by <paramref name="sourceHeight"/>.</summary>
     public void Make(uint source, int sourceWidth, int sourceHeight, GpuDevice device)
     {
         Fit((sourceWidth + side - 1) / side, (sourceHeight + side - 1) / side);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        gl.Viewport(0, 0, (uint)TexelsAcross, (uint)Height);
         program.Use();
         gl.Bind(TextureSlot.Picture, source);
         device.DrawWholePicture();
@@ -35,9 +47,16 @@ internal sealed unsafe class DepthLevel(GL gl, int side) : IDisposable
     public void Read()
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        fixed (float* cells = Squares.Farthest)
+        var rows = wideRows.Length == 0 ? Squares.Farthest : wideRows;
+        fixed (float* cells = rows)
         {
-            gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Red, PixelType.Float, cells);
+            gl.ReadPixels(0, 0, (uint)TexelsAcross, (uint)Height, PixelFormat.Rgba, PixelType.Float, cells);
+        }
+
+        var wideRow = TexelsAcross * SquaresATexel;
+        for (var row = 0; rows != Squares.Farthest && row < Height; row++)
+        {
+            wideRows.AsSpan(row * wideRow, Width).CopyTo(Squares.Farthest.AsSpan(row * Width));
         }
     }
 
@@ -45,8 +64,11 @@ internal sealed unsafe class DepthLevel(GL gl, int side) : IDisposable
     {
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(texture);
-        GpuMemory.Resize(GpuMemory.Texels(Width, Height), 0);
+        GpuMemory.Resize(Bytes(), 0);
     }
+
+    /// <summary>A float a square, as four texels of four bytes would take.</summary>
+    private long Bytes() => GpuMemory.Texels(TexelsAcross * SquaresATexel, Height);
 
     private void Fit(int cellsAcross, int cellsUp)
     {
@@ -55,11 +77,13 @@ internal sealed unsafe class DepthLevel(GL gl, int side) : IDisposable
             return;
         }
 
-        GpuMemory.Resize(GpuMemory.Texels(Width, Height), GpuMemory.Texels(cellsAcross, cellsUp));
+        var before = Bytes();
         Squares.Fit(cellsAcross, cellsUp);
+        GpuMemory.Resize(before, Bytes());
+        wideRows = Width % SquaresATexel == 0 ? [] : new float[TexelsAcross * SquaresATexel * Height];
         gl.Bind(TextureSlot.Scratch, texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.R32f, (uint)Width, (uint)Height, 0, PixelFormat.Red,
-            PixelType.Float, null);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba32f, (uint)TexelsAcross, (uint)Height, 0,
+            PixelFormat.Rgba, PixelType.Float, null);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);

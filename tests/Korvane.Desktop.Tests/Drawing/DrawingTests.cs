@@ -146,6 +146,21 @@ public sealed class DrawingTests : IDisposable
     }
 
     [DisplayFact]
+    public void WhatIsHiddenIsLeftOutAlsoWhereThePicturesSquaresOfDepthDontComeOutEven()
+    {
+        // 531 pixels across: 266 squares of depth, which the four read back in each texel don't divide.
+        RenderSettings.Current.ResolutionScale = 0.83f;
+        Square(new(0.4f, 0.3f, 3), 2, Unlit(Color.White));
+        Sheet(new(0.6f, 0.5f, 6), 1, Unlit(Color.Red));
+        for (var picture = 0; picture < ScenePainter.MostUnmeasured + 2; picture++)
+        {
+            host.View.Draw();
+        }
+
+        Assert.Equal(new DrawCounts(Calls: 1, Triangles: 2), host.View.Counts);
+    }
+
+    [DisplayFact]
     public void AContactShadowBehindWhatIsDrawnIsLeftOutUntilItShows()
     {
         var near = Square(new(0, 0, 3), 4, Unlit(Color.White));
