@@ -16,7 +16,6 @@ internal sealed class SceneWarmUp
         new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
 
     private readonly ConcurrentQueue<(Texture Texture, int Version, Painted Painted)> paintedAhead = new();
-    private Camera? preparedFor;
     private IReadOnlyList<SceneObject>? aheadFor;
     private Task? paintingAhead;
     private Arrivals? arrivals;
@@ -71,15 +70,9 @@ internal sealed class SceneWarmUp
         }
     }
 
-    /// <param name="camera">Every scene brings its own, so a new one tells of a new scene.</param>
-    public void Prepare(RenderScene scene, Camera camera, GpuDevice device)
+    /// <summary>Readies what the first picture of a scene that has come into play draws, once, as it is drawn.</summary>
+    public void Prepare(RenderScene scene, GpuDevice device)
     {
-        if (camera == preparedFor)
-        {
-            return;
-        }
-
-        preparedFor = camera;
         paintingAhead?.GetAwaiter().GetResult();
         arrivals?.Finish();
         var built = arrivals?.Built ?? new HashSet<Mesh>();

@@ -19,7 +19,7 @@ internal sealed class WorldRenderer
     private RenderTarget? pictureTarget;
     private RenderTarget? sampledTarget;
     private RenderTarget? textureTarget;
-    private Camera? preparedFor;
+    private (SceneDirector? Director, int Scene) preparedFor;
     private (IReadOnlyList<SceneObject>? Scene, HashSet<Renderer> Casters) castersFor = (null, []);
 
     public WorldRenderer(GL gl)
@@ -55,13 +55,14 @@ internal sealed class WorldRenderer
             return null;
         }
 
-        if (main != preparedFor)
+        // A camera of its own, such as a terminal's, may come and go within a scene: only a new scene is readied for.
+        var director = SceneDirector.Current;
+        if (preparedFor != (director, director.ScenesInPlay))
         {
-            preparedFor = main;
+            preparedFor = (director, director.ScenesInPlay);
             KeepOnlyPicturesOf(RenderScene.Current);
+            warmUp.Prepare(RenderScene.Current, device);
         }
-
-        warmUp.Prepare(RenderScene.Current, main, device);
 
         var light = UpdateLight(settle);
         if (Screen.IsWorldHidden)

@@ -18,6 +18,12 @@ public sealed class SceneDirector
     /// </summary>
     public static IReadOnlyList<SceneObject> Upcoming => Current.pending is { Held: { } held, IsWired: true } ? held.Roots : [];
 
+    /// <summary>
+    /// Counts the scenes that have come into play, so that whoever draws them can tell a new scene from a new camera, such
+    /// as a terminal's, in the same one.
+    /// </summary>
+    public int ScenesInPlay { get; private set; }
+
     /// <summary>The held scene whose stage is being wired at this moment, if any.</summary>
     internal Scene? Wiring { get; private set; }
 
@@ -59,6 +65,7 @@ public sealed class SceneDirector
         }
 
         load.Finish();
+        ScenesInPlay++;
         Host.Service<Lifecycle>().RunStarts();
         Host.Service<Pool>().ForgetBuiltAhead();
         hasHeldSceneArrived = load.Held is not null;

@@ -34,6 +34,22 @@ public sealed class DrawingTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [DisplayFact]
+    public void ACameraThatComesOnWithinASceneDoesNotReadyTheSceneAgain()
+    {
+        // Readying a scene ends with a full collection of what building it left.
+        Square(new(0, 0, 5), 4, Unlit(Color.White));
+        host.View.Draw();
+        var collections = GC.CollectionCount(GC.MaxGeneration);
+
+        var terminal = Scene.Current.Add(new Camera { Background = Color.Black });
+        host.View.Draw();
+        terminal.Enabled = false;
+        host.View.Draw();
+
+        Assert.Equal(collections, GC.CollectionCount(GC.MaxGeneration));
+    }
+
+    [DisplayFact]
     public void PicturesReadRightlyAndGlassBlendsInOrderAtEveryQuality()
     {
         Square(new(0, 0, 5), 4, new Material("Flag") { Unlit = true, Texture = Flag() });
