@@ -46,7 +46,7 @@ internal sealed class TextureReach
     private Dictionary<Texture, float> nearest = [];
     private Dictionary<Texture, float> nearestSoFar = [];
     private int walked;
-    private (RenderScene? Scene, Camera? Camera, Vector3 Eye) lastLook;
+    private (RenderScene? Scene, Vector3 Eye) lastLook;
 
     /// <summary>Texels a metre times metres, under which the finest level of a picture may be picked; none for never.</summary>
     private float finestWithin = float.PositiveInfinity;
@@ -87,7 +87,9 @@ internal sealed class TextureReach
 
     /// <summary>
     /// Goes on with the walk before a frame is drawn, and hands the card the pictures painted for it since. A new scene, a
-    /// camera that jumped, or a frame that must settle is walked for whole, and its near pictures filled before it is drawn.
+    /// camera that jumped or sees finer (another camera, such as the card terminal's, counts by where it is and what it
+    /// sees), or a frame that must settle is walked for whole, and its near pictures filled
+    /// before it is drawn.
     /// </summary>
     public void Look(Camera? camera, TextureFilter filter, bool settle)
     {
@@ -101,10 +103,13 @@ internal sealed class TextureReach
 
         var scene = RenderScene.Current;
         var eye = camera.Transform.Position;
+        var reachedBefore = finestWithin;
         finestWithin = FinestWithin(camera, filter);
-        var jumped = isAhead || lastLook.Scene != scene || lastLook.Camera != camera
-            || Vector3.Distance(lastLook.Eye, eye) > Jump;
-        (lastLook, isAhead) = ((scene, camera, eye), false);
+
+        // A larger window or a narrower view shows the finest levels from farther than the last walk allowed for.
+        var jumped = isAhead || lastLook.Scene != scene || Vector3.Distance(lastLook.Eye, eye) > Jump
+            || finestWithin > reachedBefore;
+        (lastLook, isAhead) = ((scene, eye), false);
         if (jumped || settle)
         {
             walked = 0;
