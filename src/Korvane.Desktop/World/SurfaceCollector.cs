@@ -267,6 +267,15 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
         return mesh;
     }
 
+    /// <summary>
+    /// The form for this eye, without the flat faces that look away from it where the processor places the triangles.
+    /// </summary>
+    private Mesh? FacingFormOf(Renderer renderer, in PlacedBox box, out bool isSettled)
+    {
+        var form = MeshOf(renderer, box, eye, out isSettled);
+        return form is null || !device.IsSoftware ? form : FacingForms.Of(form, renderer, eye);
+    }
+
     /// <summary>The simpler form's error against the full mesh, once it is known; kept here, as it is asked for often.</summary>
     private FormError? ErrorOf(Mesh full, Mesh simpler)
     {
@@ -343,7 +352,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
                 {
                     if (!sighting.IsFormSettled)
                     {
-                        sighting.Form = MeshOf(renderer, box, eye, out sighting.IsFormSettled);
+                        sighting.Form = FacingFormOf(renderer, box, out sighting.IsFormSettled);
                     }
 
                     seen.Add(new(renderer, box, group, sighting.Member, sighting.Form));
@@ -388,7 +397,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     {
         if (IsInSight(box, viewpoint, out var distance) && IsShown(renderer, box, distance, viewpoint))
         {
-            seen.Add(new(renderer, box, null, 0, MeshOf(renderer, box, eye, out _)));
+            seen.Add(new(renderer, box, null, 0, FacingFormOf(renderer, box, out _)));
         }
     }
 
