@@ -16,10 +16,11 @@ internal sealed class HiddenNoting(HiddenPartsTest test)
 
     public int Count => asked.Count;
 
-    public void Ask(in Sighted sighted)
+    /// <param name="placing">The renderer's placing, if the parts of its form are asked after.</param>
+    public void Ask(in Sighted sighted, in Matrix4x4 placing)
     {
         asked.Add(sighted);
-        toWorld.Add(HiddenPartsTest.AsksParts(sighted.Form) ? sighted.Renderer.ShapeToWorld : Matrix4x4.Identity);
+        toWorld.Add(placing);
     }
 
     public ref readonly Sighted Asked(int index) => ref System.Runtime.InteropServices.CollectionsMarshal.AsSpan(asked)[index];

@@ -17,16 +17,31 @@ internal sealed class HiddenPartsTest(Visibility visibility)
         sighted.Group is { } group ? AnswerFor(cells, sighted, toWorld, ref group.AnswerFor(sighted.Member))
             : HiddenParts(cells, sighted, toWorld, out _, out _);
 
+    /// <summary>The parts that the depth hides of what stands still, if its last answer holds; none if it must be asked.</summary>
+    public ulong? Known(DepthCells cells, in Sighted sighted)
+    {
+        if (sighted.Group is not { } group)
+        {
+            return null;
+        }
+
+        ref var last = ref group.AnswerFor(sighted.Member);
+        if (!Holds(cells, sighted, last))
+        {
+            return null;
+        }
+
+        last = last with { Measurement = cells.Measurement };
+        return last.Parts;
+    }
+
     /// <summary>
     /// What stands still is answered as last time, if the depth squares that answer read hold what they did: the same
     /// question of the same squares has the same answer.
     /// </summary>
     private ulong AnswerFor(DepthCells cells, in Sighted sighted, in Matrix4x4 toWorld, ref DepthAnswer last)
     {
-        // An answer is carried from each measurement to the next while nothing that it read has changed in between.
-        var isKnown = last.Measurement == cells.Measurement
-            || (last.Measurement == cells.Measurement - 1 && !cells.HasChanged(last.Reads));
-        if (isKnown && last.Form == sighted.Form)
+        if (Holds(cells, sighted, last))
         {
             last = last with { Measurement = cells.Measurement };
             return last.Parts;
@@ -36,6 +51,12 @@ internal sealed class HiddenPartsTest(Visibility visibility)
         last = isSettled ? new DepthAnswer(cells.Measurement, sighted.Form, reads, parts) : DepthAnswer.None;
         return parts;
     }
+
+    /// <summary>An answer is carried from each measurement to the next while nothing that it read has changed in between.</summary>
+    private static bool Holds(DepthCells cells, in Sighted sighted, in DepthAnswer last) =>
+        (last.Measurement == cells.Measurement
+            || (last.Measurement == cells.Measurement - 1 && !cells.HasChanged(last.Reads)))
+        && last.Form == sighted.Form;
 
     /// <summary>
     /// The parts that the depth hides, a bit each: all if it hides the box, else those whose own box, or every piece of it,

@@ -33,11 +33,20 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     /// <summary>Errors of simpler forms are kept for so many; past this, those of departed meshes are let go.</summary>
     private const int MostFormsKept = 4096;
 
+    /// <summary>What <see cref="KeptFilingOf"/> finds where nothing is kept.</summary>
+    private static readonly Filing NoFiling;
+
     private readonly StillGroups groups = new();
     private readonly HiddenPartsTest hiddenParts = new(visibility);
     private readonly HiddenNoting noting = new(new HiddenPartsTest(visibility));
     private readonly Dictionary<Mesh, (MeshData Full, FormError Error)> formErrors = [];
     private readonly List<Sighted> seen = [];
+
+    /// <summary>The parts of the member being filed, before they are kept in its group.</summary>
+    private readonly List<FiledPart> filedNow = [];
+
+    /// <summary>For each kind of renderer, whether it readies itself before a picture.</summary>
+    private readonly Dictionary<Type, bool> prepares = [];
     /// <summary>What was held back, with the parts of it that were.</summary>
     private readonly List<(Sighted Sighted, ulong Parts)> held = [];
 
@@ -55,6 +64,12 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     /// <summary>What the sightings of the groups and the forms chosen in them depend on, besides the groups themselves.</summary>
     private (int Stamp, float HiddenBelow, float DistantBelow, float PixelsPerRadian, Vector3 From) sightedFor = (-1, 0, 0, 0, default);
     private Vector3 eye;
+
+    /// <summary>What the filings of the members of groups, and whether they are shown, rest on besides the view.</summary>
+    private (int Changes, LayerMask Mask, bool IsRough, int LitFor, bool Reflects, QualityProfile? Profile) looksFor;
+
+    /// <summary>Names the state of <see cref="looksFor"/>; the filings kept in the groups were made in one such.</summary>
+    private int looks;
 
     /// <summary>How many pixels of the picture an angle of one radian spans at its middle.</summary>
     private float pixelsPerRadian = 1;
@@ -89,15 +104,22 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
         Blended.Clear();
         foreach (var sighted in seen)
         {
-            sighted.Renderer.PrepareToDraw();
+            ref readonly var kept = ref KeptFilingOf(sighted);
+            if (kept.Stamp == 0 || kept.Prepares)
+            {
+                sighted.Renderer.PrepareToDraw();
+            }
+
             var parts = holdHidden ? HiddenPartsOf(sighted) : 0;
             if (parts != 0)
             {
                 held.Add((sighted, parts));
-                HeldVertices += VerticesOf(sighted.Form, parts);
+                HeldVertices += kept.Stamp != 0 && (parts == AllParts || kept.Parts == 1)
+                    ? kept.Vertices
+                    : VerticesOf(sighted.Form, parts);
             }
 
-            File(sighted, skipped: parts);
+            File(sighted, kept, skipped: parts);
         }
     }
 
@@ -112,8 +134,9 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
         hiddenNow.Clear();
         foreach (var (sighted, _) in held)
         {
-            var toWorld = HiddenPartsTest.AsksParts(sighted.Form) ? sighted.Renderer.ShapeToWorld : Matrix4x4.Identity;
-            if (hiddenParts.Of(depth, sighted, toWorld) is var parts and not 0)
+            // The placing is only needed where the last answer no longer holds.
+            var parts = hiddenParts.Known(depth, sighted) ?? hiddenParts.Of(depth, sighted, PartsPlacing(sighted));
+            if (parts != 0)
             {
                 MarkHidden(sighted, parts, hiddenNow);
             }
@@ -124,7 +147,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
         foreach (var (sighted, parts) in held)
         {
             // What was drawn before the depth was taken is there already.
-            File(sighted, skipped: ~parts | HiddenPartsOf(sighted));
+            File(sighted, KeptFilingOf(sighted), skipped: ~parts | HiddenPartsOf(sighted));
         }
     }
 
@@ -140,7 +163,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
         {
             if (HiddenPartsOf(sighted) == 0)
             {
-                noting.Ask(sighted);
+                noting.Ask(sighted, PartsPlacing(sighted));
             }
         }
 
@@ -172,7 +195,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     {
         foreach (var (sighted, parts) in held)
         {
-            File(sighted, skipped: ~parts);
+            File(sighted, KeptFilingOf(sighted), skipped: ~parts);
         }
     }
 
@@ -185,6 +208,35 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
         }
 
         return group.HiddenIn(sighted.Member) == measured ? group.HiddenPartsOf(sighted.Member) : 0;
+    }
+
+    /// <summary>The kept filing of a member that stands still, if it is filed from it, as it is while the looks stay.</summary>
+    /// <returns>The filing, or one of no <see cref="Filing.Stamp"/> if there is none.</returns>
+    private ref readonly Filing KeptFilingOf(in Sighted sighted)
+    {
+        if (sighted.Group is not { } group)
+        {
+            return ref NoFiling;
+        }
+
+        ref readonly var filing = ref group.FilingOf(sighted.Member);
+        if (filing.Stamp == looks && filing.Form == sighted.Form)
+        {
+            return ref filing;
+        }
+
+        return ref NoFiling;
+    }
+
+    /// <summary>The renderer's placing, where the depth is asked after the parts of its form; else none is needed.</summary>
+    private Matrix4x4 PartsPlacing(in Sighted sighted)
+    {
+        if (KeptFilingOf(sighted) is { Stamp: not 0 } filing)
+        {
+            return filing.AsksParts ? KeptPlacing(sighted.Group!, sighted.Member).ToWorld : Matrix4x4.Identity;
+        }
+
+        return HiddenPartsTest.AsksParts(sighted.Form) ? sighted.Renderer.ShapeToWorld : Matrix4x4.Identity;
     }
 
     private void MarkHidden(in Sighted sighted, ulong parts, Dictionary<Renderer, ulong> moving)
@@ -332,6 +384,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     private void CollectStill(in Viewpoint viewpoint)
     {
         var view = viewpoint.IsRough ? -1 : ViewStamp(viewpoint.Eye);
+        var looksNow = LooksStamp(viewpoint);
         foreach (var group in groups.Groups)
         {
             if (group.Count == 0)
@@ -344,21 +397,84 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
                 Sight(group, viewpoint, view);
             }
 
+            group.FileIn(looksNow);
             foreach (ref var sighting in group.Sightings)
             {
                 ref readonly var box = ref group.BoxOf(sighting.Member);
                 var renderer = group[sighting.Member];
-                if (IsShown(renderer, box, sighting.Distance, viewpoint))
+                if (sighting.ShownIn != looksNow)
+                {
+                    (sighting.ShownIn, sighting.IsShown) = (looksNow, IsShown(renderer, box, sighting.Distance, viewpoint));
+                }
+
+                if (sighting.IsShown)
                 {
                     if (!sighting.IsFormSettled)
                     {
                         sighting.Form = FacingFormOf(renderer, box, out sighting.IsFormSettled);
                     }
 
+                    if (group.FilingOf(sighting.Member) is var filing && (filing.Stamp != looksNow || filing.Form != sighting.Form))
+                    {
+                        KeepFiling(group, sighting.Member, sighting.Form);
+                    }
+
                     seen.Add(new(renderer, box, group, sighting.Member, sighting.Form));
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Names the state of what the members' filings, and whether they are shown, rest on besides the view and the groups:
+    /// any change to any look, the layers seen, the light map, reflections and the quality.
+    /// </summary>
+    private int LooksStamp(in Viewpoint viewpoint)
+    {
+        var now = (LookChanges.Count, viewpoint.CullingMask, viewpoint.IsRough, litFor, reflects, device.Profile);
+        if (now != looksFor)
+        {
+            looksFor = now;
+            looks++;
+        }
+
+        return looks;
+    }
+
+    /// <summary>Files a member's parts for <see cref="FileKept"/> to file them again while the looks stay.</summary>
+    private void KeepFiling(RendererGroup group, int member, Mesh? form)
+    {
+        var renderer = group[member];
+        var filing = new Filing
+        {
+            Form = form,
+            Vertices = form?.Data.Vertices.Length ?? 0,
+            AsksParts = HiddenPartsTest.AsksParts(form),
+            Prepares = Prepares(renderer),
+        };
+        filedNow.Clear();
+        if (form is not null && !filing.Prepares)
+        {
+            ref readonly var placing = ref KeptPlacing(group, member);
+            for (var part = 0; part < form.PartCount; part++)
+            {
+                filedNow.Add(PartOf(renderer, form, part, placing));
+            }
+        }
+
+        group.KeepFiling(member, filing, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(filedNow));
+    }
+
+    private bool Prepares(Renderer renderer)
+    {
+        var type = renderer.GetType();
+        if (!prepares.TryGetValue(type, out var does))
+        {
+            var method = type.GetMethod(nameof(Renderer.PrepareToDraw), Type.EmptyTypes);
+            prepares[type] = does = method?.DeclaringType != typeof(Renderer);
+        }
+
+        return does;
     }
 
     /// <summary>Names the view, which the sightings of the groups, and the forms chosen for them, were taken in.</summary>
@@ -425,8 +541,9 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     private static bool IsTooSmallToRead(Renderer renderer, in Viewpoint viewpoint, float distance) =>
         renderer.LeastRows > 0 && viewpoint.RowsSpanned(renderer.Height, distance) < renderer.LeastRows;
 
+    /// <param name="kept">Its filing as <see cref="KeptFilingOf"/> finds it.</param>
     /// <param name="skipped">The parts, a bit each, that are not filed.</param>
-    private void File(in Sighted sighted, ulong skipped = 0)
+    private void File(in Sighted sighted, in Filing kept, ulong skipped)
     {
         var (renderer, box) = (sighted.Renderer, sighted.Box);
         if (sighted.Form is not { } mesh || skipped == AllParts)
@@ -435,31 +552,68 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
         }
 
         var distance = Vector3.Distance(box.Bounds.Center, eye);
+        if (kept is { Stamp: not 0, Prepares: false })
+        {
+            FileKept(sighted, kept, skipped, distance);
+            return;
+        }
+
         var placing = sighted.Group is { } group ? KeptPlacing(group, sighted.Member) : PlacingOf(renderer, box);
-        var (instance, lighting) = (placing.Instance, placing.Lighting);
         for (var part = 0; part < mesh.PartCount; part++)
         {
-            if (IsAmong(part, skipped))
+            if (!IsAmong(part, skipped))
             {
-                continue;
-            }
-
-            var material = renderer.MaterialFor(part);
-            var key = KeyOf(mesh, part, material, lighting, reflects, device.Profile) with { IsMirrored = placing.IsMirrored };
-            instance.Tint = material.Color.ToVector() * renderer.Tint.ToVector();
-            instance.UvPlace = new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y);
-            instance.Glow =
-                (material.Emission.ToVector() + (material.NightEmission.ToVector() * night)) with { W = material.Gloss };
-            if (key.Shading.HasFlag(Shading.Blended))
-            {
-                Blended.Add(key, instance, distance);
-            }
-            else
-            {
-                // By the far side: floors and walls come last, when most of their pixels are already covered.
-                Solid.Add(key, instance, distance + box.Radius);
+                FilePart(PartOf(renderer, mesh, part, placing), placing.Instance, distance, box.Radius);
             }
         }
+    }
+
+    /// <summary>Files a member that stands still as it was filed last, its renderer, materials and mesh unasked.</summary>
+    private void FileKept(in Sighted sighted, in Filing filing, ulong skipped, float distance)
+    {
+        var group = sighted.Group!;
+        var instance = KeptPlacing(group, sighted.Member).Instance;
+        var parts = group.FiledParts.Slice(filing.First, filing.Parts);
+        for (var part = 0; part < parts.Length; part++)
+        {
+            if (!IsAmong(part, skipped))
+            {
+                FilePart(parts[part], instance, distance, sighted.Box.Radius);
+            }
+        }
+    }
+
+    private void FilePart(in FiledPart part, Instance instance, float distance, float radius)
+    {
+        instance.Tint = part.Tint;
+        instance.UvPlace = part.UvPlace;
+        instance.Glow = part.GlowAt(night);
+        if (part.IsBlended)
+        {
+            Blended.Add(part.Key, instance, distance);
+        }
+        else
+        {
+            // By the far side: floors and walls come last, when most of their pixels are already covered.
+            Solid.Add(part.Key, instance, distance + radius);
+        }
+    }
+
+    /// <summary>What a part of the renderer is drawn with, in the looks it has now.</summary>
+    private FiledPart PartOf(Renderer renderer, Mesh mesh, int part, in Placing placing)
+    {
+        var material = renderer.MaterialFor(part);
+        var key = KeyOf(mesh, part, material, placing.Lighting, reflects, device.Profile) with { IsMirrored = placing.IsMirrored };
+        return new FiledPart
+        {
+            Key = key,
+            Tint = material.Color.ToVector() * renderer.Tint.ToVector(),
+            UvPlace = new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y),
+            Emission = material.Emission.ToVector(),
+            NightEmission = material.NightEmission.ToVector(),
+            Gloss = material.Gloss,
+            IsBlended = key.Shading.HasFlag(Shading.Blended),
+        };
     }
 
     /// <summary>What stands still is placed and lit as it was last time, unless the light map has changed since.</summary>
@@ -476,9 +630,11 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
 
     private Placing PlacingOf(Renderer renderer, in PlacedBox box)
     {
+        var toWorld = renderer.ShapeToWorld;
         var placing = new Placing
         {
-            Instance = new Instance(renderer.ShapeToWorld),
+            Instance = new Instance(toWorld),
+            ToWorld = toWorld,
             Lighting = LightingOf(box.Bounds, box.Radius),
             LitFor = litFor,
         };

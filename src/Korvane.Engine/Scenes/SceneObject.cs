@@ -23,7 +23,7 @@ public sealed partial class SceneObject : IDestructible
 
     public string Tag { get; set; } = "";
 
-    public Layer Layer { get; set; }
+    public Layer Layer { get; set => LookChanges.Set(ref field, value); }
 
     public Transform Transform { get; }
 

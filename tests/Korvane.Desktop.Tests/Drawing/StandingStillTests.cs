@@ -91,6 +91,36 @@ public sealed class StandingStillTests : IDisposable
         Assert.InRange(Seen(card.Transform.Position).R, 0, 0.1f);
     }
 
+    [DisplayFact]
+    public void WhatStandsStillIsDrawnWithItsLooksAsTheyAreNow()
+    {
+        var card = Square(new(0, 0, 8));
+        var white = new Material("White") { Unlit = true };
+        card.Material = white;
+        AssertDrawn(squares: 1);
+        Assert.Equal(Color.White, Seen(card.Transform.Position));
+
+        white.Color = Color.Blue;
+        Assert.Equal(Color.Blue, Seen(card.Transform.Position));
+        card.Tint = Color.Black;
+        Assert.Equal(Color.Black, Seen(card.Transform.Position));
+        card.Tint = Color.White;
+        card.Material = new Material("Green") { Unlit = true, Color = Color.Green };
+        Assert.Equal(Color.Green, Seen(card.Transform.Position));
+        card.OwnMaterial().Color = Color.Red;
+        Assert.Equal(Color.Red, Seen(card.Transform.Position));
+
+        card.MaxDistance = 4;
+        AssertDrawn(squares: 0);
+        card.MaxDistance = float.PositiveInfinity;
+        camera.CullingMask = LayerMask.Of(Layer.Default);
+        AssertDrawn(squares: 1);
+        card.Owner.Layer = Layer.Named("UI");
+        AssertDrawn(squares: 0);
+        card.Owner.Layer = Layer.Default;
+        AssertDrawn(squares: 1);
+    }
+
     private static List<MeshRenderer> Row(float z) =>
         [.. Enumerable.Range(0, 10).Select(i => Square(new Vector3((i * 0.4f) - 1.8f, 0, z)))];
 

@@ -6,6 +6,9 @@ internal struct Placing
     /// <summary>With its place in the world and its reading of the light map; the rest is each part's own.</summary>
     public Instance Instance;
 
+    /// <summary>The renderer's <see cref="Renderer.ShapeToWorld"/>, for asking the depth after its parts.</summary>
+    public Matrix4x4 ToWorld;
+
     public Shading Lighting;
 
     public bool IsMirrored;

@@ -7,12 +7,18 @@ internal sealed class RendererGroup
     public const int Unlit = -1;
 
     private readonly List<Follower> members = [];
+
+    /// <summary>The members' renderers, kept beside them so that walking the group doesn't visit each follower.</summary>
+    private readonly List<Renderer> renderers = [];
     private readonly List<PlacedBox> boxes = [];
     private readonly List<Placing> placings = [];
     private readonly List<int> hiddenIn = [];
     private readonly List<ulong> hiddenParts = [];
     private readonly List<DepthAnswer> answers = [];
     private readonly List<Sighting> sightings = [];
+    private readonly List<Filing> filings = [];
+    private readonly List<FiledPart> filedParts = [];
+    private int filedIn;
     private int sightedFor = -1;
     private int sightedAt = -1;
     private int version;
@@ -31,7 +37,7 @@ internal sealed class RendererGroup
     /// <summary>A member has left, so the box round them may be too large until <see cref="Refit"/>.</summary>
     public bool IsLoose { get; private set; }
 
-    public Renderer this[int member] => members[member].Renderer;
+    public Renderer this[int member] => renderers[member];
 
     public ref readonly PlacedBox BoxOf(int member) => ref System.Runtime.InteropServices.CollectionsMarshal.AsSpan(boxes)[member];
 
@@ -48,6 +54,12 @@ internal sealed class RendererGroup
     /// <summary>The last answer of the depth about the member that may be given again; see <see cref="DepthCells"/>.</summary>
     public ref DepthAnswer AnswerFor(int member) => ref System.Runtime.InteropServices.CollectionsMarshal.AsSpan(answers)[member];
 
+    /// <summary>How the member was last filed; see <see cref="Filing"/>.</summary>
+    public ref Filing FilingOf(int member) => ref System.Runtime.InteropServices.CollectionsMarshal.AsSpan(filings)[member];
+
+    /// <summary>The parts of the members' <see cref="Filing"/>s.</summary>
+    public Span<FiledPart> FiledParts => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(filedParts);
+
     /// <summary>The members that passed the tests of where they are and how large, with their distances from the eye.</summary>
     public Span<Sighting> Sightings => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(sightings);
 
@@ -63,16 +75,41 @@ internal sealed class RendererGroup
 
     public void Sight(int member, float distance) => sightings.Add(new(member, distance));
 
+    /// <summary>
+    /// Forgets the members' filings if the looks have changed since they were made, so that the parts of older ones don't
+    /// pile up.
+    /// </summary>
+    public void FileIn(int looks)
+    {
+        if (looks != filedIn)
+        {
+            filedIn = looks;
+            filedParts.Clear();
+        }
+    }
+
+    /// <summary>Keeps how a member was filed in the looks of <see cref="FileIn"/>, its parts after what is kept already.</summary>
+    public void KeepFiling(int member, Filing filing, ReadOnlySpan<FiledPart> parts)
+    {
+        filing.First = filedParts.Count;
+        filing.Parts = parts.Length;
+        filing.Stamp = filedIn;
+        filedParts.AddRange(parts);
+        FilingOf(member) = filing;
+    }
+
     public void Add(Follower follower, in PlacedBox box)
     {
         version++;
         (follower.Group, follower.Slot) = (this, members.Count);
         members.Add(follower);
+        renderers.Add(follower.Renderer);
         boxes.Add(box);
         placings.Add(new Placing { LitFor = Unlit });
         hiddenIn.Add(-1);
         hiddenParts.Add(0);
         answers.Add(DepthAnswer.None);
+        filings.Add(default);
         Enclose(box);
     }
 
@@ -84,16 +121,20 @@ internal sealed class RendererGroup
         if (slot != last)
         {
             (members[slot], boxes[slot], placings[slot]) = (members[last], boxes[last], placings[last]);
+            renderers[slot] = renderers[last];
             (hiddenIn[slot], hiddenParts[slot], answers[slot]) = (hiddenIn[last], hiddenParts[last], answers[last]);
+            filings[slot] = filings[last];
             members[slot].Slot = slot;
         }
 
         members.RemoveAt(last);
+        renderers.RemoveAt(last);
         boxes.RemoveAt(last);
         placings.RemoveAt(last);
         hiddenIn.RemoveAt(last);
         hiddenParts.RemoveAt(last);
         answers.RemoveAt(last);
+        filings.RemoveAt(last);
         (follower.Group, follower.Slot) = (null, -1);
         IsLoose = true;
     }

@@ -14,4 +14,10 @@ internal struct Sighting(int member, float distance)
 
     /// <summary>Whether <see cref="Form"/> is the one for this view; until every simpler form is measured, it may not be.</summary>
     public bool IsFormSettled;
+
+    /// <summary>The state of the looks in which <see cref="IsShown"/> was found; 0 while it is not known.</summary>
+    public int ShownIn;
+
+    /// <summary>Whether the member is drawn in this view, as its renderer was set up in <see cref="ShownIn"/>.</summary>
+    public bool IsShown;
 }

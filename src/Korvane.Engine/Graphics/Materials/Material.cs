@@ -10,44 +10,44 @@ public sealed class Material(string name)
 
     public string Name { get; } = name;
 
-    public Surface Surface { get; set; }
+    public Surface Surface { get; set => LookChanges.Set(ref field, value); }
 
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set => LookChanges.Set(ref field, value); } = Color.White;
 
-    public Texture? Texture { get; set; }
+    public Texture? Texture { get; set => LookChanges.Set(ref field, value); }
 
-    public Vector2 TextureScale { get; set; } = Vector2.One;
+    public Vector2 TextureScale { get; set => LookChanges.Set(ref field, value); } = Vector2.One;
 
-    public Vector2 TextureOffset { get; set; }
+    public Vector2 TextureOffset { get; set => LookChanges.Set(ref field, value); }
 
     /// <summary>Fine relief; drawn at the highest quality only.</summary>
-    public Texture? NormalMap { get; set; }
+    public Texture? NormalMap { get; set => LookChanges.Set(ref field, value); }
 
     /// <summary>Light of the surface's own, added to the light that falls on it.</summary>
-    public Color Emission { get; set; } = Color.Black;
+    public Color Emission { get; set => LookChanges.Set(ref field, value); } = Color.Black;
 
     /// <summary>Like <see cref="Emission"/>, but only as far as the daylight has gone: windows and signs.</summary>
-    public Color NightEmission { get; set; } = Color.Black;
+    public Color NightEmission { get; set => LookChanges.Set(ref field, value); } = Color.Black;
 
     /// <summary>From 0 (matt) to 1 (polished): the strength of highlights.</summary>
-    public float Gloss { get; set; }
+    public float Gloss { get; set => LookChanges.Set(ref field, value); }
 
     /// <summary>From 0 to 1: how far highlights and reflections take the surface's own colour.</summary>
-    public float Metallic { get; set; }
+    public float Metallic { get; set => LookChanges.Set(ref field, value); }
 
     /// <summary>How much of the surroundings the surface mirrors; black mirrors nothing and costs nothing.</summary>
-    public Color Reflection { get; set; } = Color.Black;
+    public Color Reflection { get; set => LookChanges.Set(ref field, value); } = Color.Black;
 
     /// <summary>Shows its colours as they are, by day and by night: screens, lit lamps, markings.</summary>
-    public bool Unlit { get; set; }
+    public bool Unlit { get; set => LookChanges.Set(ref field, value); }
 
     /// <summary>Only ever seen from inside a room, even where its mesh reaches outside; spares it the sun and the haze.</summary>
-    public bool Indoors { get; set; }
+    public bool Indoors { get; set => LookChanges.Set(ref field, value); }
 
-    public bool DoubleSided { get; set; }
+    public bool DoubleSided { get; set => LookChanges.Set(ref field, value); }
 
     /// <summary>For a sky's material: how far its clouds are turned, in degrees.</summary>
-    public float Rotation { get; set; }
+    public float Rotation { get; set => LookChanges.Set(ref field, value); }
 
     /// <summary>The name under which <see cref="SetColor"/> reaches <see cref="Color"/>.</summary>
     public string ColorProperty { get; init; } = "_Color";

@@ -15,26 +15,30 @@ public abstract class Renderer : Component
     public Material Material
     {
         get => materials[0];
-        set => materials[0] = value;
+        set => LookChanges.Set(ref materials[0], value);
     }
 
     public IReadOnlyList<Material> Materials
     {
         get => materials;
-        set => materials = value.Count > 0 ? [.. value] : [Material.Plain];
+        set
+        {
+            materials = value.Count > 0 ? [.. value] : [Material.Plain];
+            LookChanges.Note();
+        }
     }
 
     /// <summary>Multiplies the materials' colour. Unlike a copy of the material, it keeps renderers drawn together.</summary>
-    public Color Tint { get; set; } = Color.White;
+    public Color Tint { get; set => LookChanges.Set(ref field, value); } = Color.White;
 
     /// <summary>Farther than this from the camera, nothing is drawn.</summary>
-    public float MaxDistance { get; set; } = float.PositiveInfinity;
+    public float MaxDistance { get; set => LookChanges.Set(ref field, value); } = float.PositiveInfinity;
 
     /// <summary>
     /// Drawn only while its <see cref="Height"/> spans at least this many rows of the picture, for what is no use once too
     /// small to be made out, such as writing: a larger window or a narrower view shows it from farther. 0 draws it at any size.
     /// </summary>
-    public float LeastRows { get; set; }
+    public float LeastRows { get; set => LookChanges.Set(ref field, value); }
 
     /// <summary>For large things that stay put outdoors; what moves has a <see cref="ContactShadow"/> instead.</summary>
     public bool CastsSunShadow { get; init; }
@@ -119,6 +123,7 @@ public abstract class Renderer : Component
         if (ownCopies[slot] != materials[slot])
         {
             ownCopies[slot] = materials[slot] = materials[slot].Copy();
+            LookChanges.Note();
         }
 
         return materials[slot];
