@@ -320,7 +320,8 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     }
 
     /// <summary>
-    /// The form for this eye, without the flat faces that look away from it where the processor places the triangles.
+    /// The form for this eye, without the flat faces that look away from it where the processor places the triangles. Only
+    /// for what stands still: what moves would want another form, and a draw call of its own, in nearly every picture.
     /// </summary>
     private Mesh? FacingFormOf(Renderer renderer, in PlacedBox box, out bool isSettled)
     {
@@ -513,7 +514,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     {
         if (IsInSight(box, viewpoint, out var distance) && IsShown(renderer, box, distance, viewpoint))
         {
-            seen.Add(new(renderer, box, null, 0, FacingFormOf(renderer, box, out _)));
+            seen.Add(new(renderer, box, null, 0, MeshOf(renderer, box, eye, out _)));
         }
     }
 

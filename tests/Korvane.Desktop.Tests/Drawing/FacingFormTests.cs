@@ -21,27 +21,31 @@ public sealed class FacingFormTests : IDisposable
     [MemberData(nameof(Placings))]
     public void EveryFaceTurnedToTheEyeIsKept(Vector3 position, Vector3 angles, float scale, bool mirrored)
     {
-        var full = new Mesh("Box", GridBox, partCount: 2);
-        var renderer = Place(full, position, angles, new Vector3(mirrored ? -scale : scale, scale, scale), new Material("Matt"));
-        Vector3[] eyes = [Vector3.Zero, new(0, 30, 0), new(-9, 1, 25), position + new Vector3(0.2f, 0.1f, -0.3f), new(40, -5, 2)];
-        var leftOut = 0;
-        foreach (var eye in eyes)
+        // The second box is turned within its own mesh, so that its faces look along no axis of it.
+        var tilt = Quaternion.CreateFromYawPitchRoll(0.3f, 0.5f, 0.2f);
+        foreach (var full in new[] { new Mesh("Box", GridBox, partCount: 2), new Mesh("Tilted", () => Turned(GridBox(), tilt), 2) })
         {
-            var form = FacingForms.Of(full, renderer, eye);
-            var kept = WorldTriangles(form, renderer).ToHashSet();
-            var turning = renderer.ShapeToWorld.GetDeterminant() < 0 ? -1 : 1;
-            foreach (var (triangle, facing) in WorldTriangles(full, renderer).Select(t => (t, Faces(t, eye, turning))))
+            var renderer = Place(full, position, angles, new Vector3(mirrored ? -scale : scale, scale, scale), new Material("Matt"));
+            Vector3[] eyes = [Vector3.Zero, new(0, 30, 0), new(-9, 1, 25), position + new Vector3(0.2f, 0.1f, -0.3f), new(40, -5, 2)];
+            var leftOut = 0;
+            foreach (var eye in eyes)
             {
-                Assert.True(!facing || kept.Contains(triangle), $"A face turned to {eye} is missing.");
-                leftOut += kept.Contains(triangle) ? 0 : 1;
+                var form = FacingForms.Of(full, renderer, eye);
+                var kept = WorldTriangles(form, renderer).ToHashSet();
+                var turning = renderer.ShapeToWorld.GetDeterminant() < 0 ? -1 : 1;
+                foreach (var (triangle, facing) in WorldTriangles(full, renderer).Select(t => (t, Faces(t, eye, turning))))
+                {
+                    Assert.True(!facing || kept.Contains(triangle), $"A face of {full.Name} turned to {eye} is missing.");
+                    leftOut += kept.Contains(triangle) ? 0 : 1;
+                }
+
+                Assert.Equal(form.Data.Parts.Sum(part => part.Distinct().Count()), form.Data.Vertices.Length);
+                Assert.Same(form, FacingForms.Of(full, renderer, eye));
             }
 
-            Assert.Equal(form.Data.Parts.Sum(part => part.Distinct().Count()), form.Data.Vertices.Length);
-            Assert.Same(form, FacingForms.Of(full, renderer, eye));
+            // From inside its box every face is kept; from outside, the box turns at least one side away.
+            Assert.True(leftOut >= 4 * 2 * Cells * Cells, $"{full.Name} left out {leftOut}");
         }
-
-        // From inside its box every face is kept; from outside, the box turns at least one side away.
-        Assert.True(leftOut >= 4 * 2 * Cells * Cells);
     }
 
     [Fact]
@@ -137,6 +141,10 @@ public sealed class FacingFormTests : IDisposable
 
         return new MeshData([.. vertices], [.. parts[0]], [.. parts[1]]);
     }
+
+    private static MeshData Turned(MeshData mesh, Quaternion turn) => new(
+        [.. mesh.Vertices.Select(v => v with { Position = Vector3.Transform(v.Position, turn), Normal = Vector3.Transform(v.Normal, turn) })],
+        mesh.Parts);
 
     /// <summary>Four thin boards, one above another, as a shelf holds them.</summary>
     private static MeshData Boards()

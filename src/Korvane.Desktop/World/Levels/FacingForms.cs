@@ -16,23 +16,33 @@ internal sealed class FacingForms
     /// <summary>A face nearer edge-on than this, in the mesh's own metres, is kept: the driver may still find it facing.</summary>
     private const float EdgeOn = 0.002f;
 
-    /// <summary>How far a face's normal may lean off its axis and still count as facing along it.</summary>
-    private const float OffAxis = 1e-4f;
+    /// <summary>
+    /// Faces whose normals agree to this share of a unit are taken to look the same way; the rest of the way is allowed for,
+    /// by the distance of the eye, when they are judged by one normal.
+    /// </summary>
+    private const float SameWay = 1f / 65536;
 
-    /// <summary>Faces along +x, -x, +y, -y, +z and -z, and those along none.</summary>
-    private const int Ways = 6;
+    /// <summary>How far two normals that are taken to look the same way may differ, with room for rounding.</summary>
+    private const float WaySlack = 4 * SameWay;
 
-    private const int Along = Ways;
+    /// <summary>Fewer faces than this looking one way are not worth a group of their own, as a ball's are not.</summary>
+    private const int LeastInGroup = 4;
+
+    /// <summary>The groups a mesh's faces may be filed in, one bit each.</summary>
+    private const int MostGroups = 64;
 
     /// <summary>
-    /// The faces that look up or down are taken in layers by height, as the boards of a shelf: an eye between two boards sees
-    /// the tops of those below it and the undersides of those above. Instances standing side by side on one floor share their
-    /// layers, so this splits no batch; the other ways are taken whole, as they would differ from one instance to the next.
+    /// The faces that look straight up or down are taken in layers by height, as the boards of a shelf: an eye between two
+    /// boards sees the tops of those below it and the undersides of those above. Instances standing side by side on one floor
+    /// share their layers, so this splits no batch; the other ways are taken whole, as they would differ from one instance
+    /// to the next.
     /// </summary>
     private const int MostLayers = 12;
 
     /// <summary>Forms kept for one mesh; past this many, they are made again as they are wanted.</summary>
     private const int MostKept = 24;
+
+    private const byte NoGroup = byte.MaxValue;
 
     private static readonly ConditionalWeakTable<MeshData, FacingForms> Known = [];
 
@@ -44,15 +54,16 @@ internal sealed class FacingForms
 
     private readonly List<Group> groups = [];
     private readonly Dictionary<ulong, Mesh> forms = [];
-
-    private const byte NoGroup = byte.MaxValue;
+    private readonly Vector3 centre;
+    private readonly float radius;
 
     private FacingForms(Mesh full)
     {
         this.full = full;
         data = full.Data;
+        (centre, radius) = (data.Bounds.Center, data.Bounds.Size.Length() / 2);
         groupsOf = new byte[data.Parts.Length][];
-        var faces = new List<(int Way, float Plane, int Part, int Triangle)>();
+        var faces = new List<Face>();
         for (var part = 0; part < data.Parts.Length; part++)
         {
             var indices = data.Parts[part];
@@ -60,12 +71,15 @@ internal sealed class FacingForms
             Array.Fill(groupsOf[part], NoGroup);
             for (var triangle = 0; triangle < indices.Length / 3; triangle++)
             {
-                var (a, b, c) = (data.Vertices[indices[3 * triangle]].Position,
-                    data.Vertices[indices[(3 * triangle) + 1]].Position, data.Vertices[indices[(3 * triangle) + 2]].Position);
-                var way = WayOf(a, b, c, out var plane);
-                if (way < Along)
+                var (a, b, c) = Corners(part, triangle);
+
+                // Clockwise as seen from outside, in a left-handed space: the way the driver tells the front.
+                var cross = Vector3.Cross(b - a, c - a);
+                var length = cross.Length();
+                if (length > 0)
                 {
-                    faces.Add((way, plane, part, triangle));
+                    var normal = cross / length;
+                    faces.Add(new Face(WayOf(normal), normal, Vector3.Dot(normal, a), part, triangle));
                 }
             }
         }
@@ -111,22 +125,41 @@ internal sealed class FacingForms
         return false;
     }
 
-    /// <summary>Files the faces of each way in groups: the up and down ways in layers of about as many faces each.</summary>
-    private void Gather(List<(int Way, float Plane, int Part, int Triangle)> faces)
+    /// <summary>
+    /// Files the faces that look one way in a group, the most numerous ways first; those that look straight up or down in
+    /// layers of about as many faces each.
+    /// </summary>
+    private void Gather(List<Face> faces)
     {
         faces.Sort((a, b) => a.Way != b.Way ? a.Way.CompareTo(b.Way) : a.Plane.CompareTo(b.Plane));
+        var ways = new List<(int First, int End)>();
         for (var first = 0; first < faces.Count;)
         {
-            var way = faces[first].Way;
-            var end = first;
-            while (end < faces.Count && faces[end].Way == way)
+            var end = first + 1;
+            while (end < faces.Count && faces[end].Way == faces[first].Way)
             {
                 end++;
             }
 
-            var layers = way / 2 == 1 ? MostLayers : 1;
+            if (end - first >= LeastInGroup)
+            {
+                ways.Add((first, end));
+            }
+
+            first = end;
+        }
+
+        foreach (var (first, end) in ways.OrderByDescending(way => way.End - way.First))
+        {
+            var normal = faces[first].Normal;
+            var layers = Math.Min(MathF.Abs(normal.Y) >= 1 - SameWay ? MostLayers : 1, MostGroups - groups.Count);
+            if (layers <= 0)
+            {
+                break;
+            }
+
             var each = (end - first + layers - 1) / layers;
-            for (var start = first; start < end;)
+            for (var start = first; start < end && groups.Count < MostGroups;)
             {
                 // A layer never parts faces of one plane.
                 var stop = Math.Min(start + each, end);
@@ -135,28 +168,44 @@ internal sealed class FacingForms
                     stop++;
                 }
 
-                var index = (byte)groups.Count;
-                for (var face = start; face < stop; face++)
-                {
-                    groupsOf[faces[face].Part][faces[face].Triangle] = index;
-                }
-
-                groups.Add(new Group(way, faces[start].Plane, faces[stop - 1].Plane, stop - start));
+                groups.Add(GroupOf(faces, start, stop, normal));
                 start = stop;
             }
-
-            first = end;
         }
+    }
+
+    /// <summary>The faces from start to stop, judged by one normal, and the plane of theirs that lies lowest along it.</summary>
+    private Group GroupOf(List<Face> faces, int start, int stop, Vector3 normal)
+    {
+        var (index, lowest) = ((byte)groups.Count, float.PositiveInfinity);
+        for (var face = start; face < stop; face++)
+        {
+            var (part, triangle) = (faces[face].Part, faces[face].Triangle);
+            groupsOf[part][triangle] = index;
+            var (a, b, c) = Corners(part, triangle);
+            lowest = MathF.Min(lowest, MathF.Min(Vector3.Dot(normal, a), MathF.Min(Vector3.Dot(normal, b), Vector3.Dot(normal, c))));
+        }
+
+        return new Group(normal, lowest, stop - start);
+    }
+
+    private (Vector3 A, Vector3 B, Vector3 C) Corners(int part, int triangle)
+    {
+        var indices = data.Parts[part];
+        return (data.Vertices[indices[3 * triangle]].Position, data.Vertices[indices[(3 * triangle) + 1]].Position,
+            data.Vertices[indices[(3 * triangle) + 2]].Position);
     }
 
     private Mesh From(Vector3 eye)
     {
+        // Every face of a group looks away while the eye lies behind the lowest of their planes, by more than their normals
+        // may differ from the group's over the distance.
         var (away, leftOut) = (0UL, 0);
+        var slack = EdgeOn + (WaySlack * (Vector3.Distance(eye, centre) + radius));
         for (var index = 0; index < groups.Count; index++)
         {
             var group = groups[index];
-            var along = eye[group.Way / 2];
-            if (IsPositive(group.Way) ? along < group.Lowest - EdgeOn : along > group.Highest + EdgeOn)
+            if (Vector3.Dot(group.Normal, eye) < group.Lowest - slack)
             {
                 away |= 1UL << index;
                 leftOut += group.Triangles;
@@ -216,36 +265,12 @@ internal sealed class FacingForms
         return new Mesh(full.Name, () => facing, full.PartCount);
     }
 
-    /// <summary>The way a triangle's face looks by the order of its corners, and the plane it lies in along that way.</summary>
-    private static byte WayOf(Vector3 a, Vector3 b, Vector3 c, out float plane)
-    {
-        plane = 0;
+    /// <summary>The normal, rounded to <see cref="SameWay"/>, that names the way a face looks.</summary>
+    private static (int X, int Y, int Z) WayOf(Vector3 normal) =>
+        ((int)MathF.Round(normal.X / SameWay), (int)MathF.Round(normal.Y / SameWay), (int)MathF.Round(normal.Z / SameWay));
 
-        // Clockwise as seen from outside, in a left-handed space.
-        var cross = Vector3.Cross(b - a, c - a);
-        var length = cross.Length();
-        if (length <= 0)
-        {
-            return Along;
-        }
+    private readonly record struct Face((int X, int Y, int Z) Way, Vector3 Normal, float Plane, int Part, int Triangle);
 
-        var normal = cross / length;
-        for (var axis = 0; axis < 3; axis++)
-        {
-            var along = normal[axis];
-            if (MathF.Abs(MathF.Abs(along) - 1) <= OffAxis && MathF.Abs(a[axis] - b[axis]) <= OffAxis
-                && MathF.Abs(a[axis] - c[axis]) <= OffAxis)
-            {
-                plane = (a[axis] + b[axis] + c[axis]) / 3;
-                return (byte)((axis * 2) + (along > 0 ? 0 : 1));
-            }
-        }
-
-        return Along;
-    }
-
-    private static bool IsPositive(int way) => way % 2 == 0;
-
-    /// <summary>Faces that look one way, lying in planes from the lowest to the highest along it.</summary>
-    private readonly record struct Group(int Way, float Lowest, float Highest, int Triangles);
+    /// <summary>Faces judged by one normal, the lowest of whose planes along it lies at <see cref="Lowest"/>.</summary>
+    private readonly record struct Group(Vector3 Normal, float Lowest, int Triangles);
 }
