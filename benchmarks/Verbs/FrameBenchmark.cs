@@ -16,7 +16,7 @@ internal static class FrameBenchmark
     public static void Run()
     {
         var floorBefore = FloorBenchmark.Measure();
-        List<(string Name, FrameTimes Times, DrawCounts Counts)> views = [];
+        List<(string Name, FrameTimes Times, DrawCounts Counts, int DriverCalls)> views = [];
         using (var host = new TestHost().WithSave().Start())
         {
             views.AddRange(MeasureViews("frame_new", host, beforeFrame: () => { }));
@@ -33,22 +33,23 @@ internal static class FrameBenchmark
             (floorBefore.Ms + floorAfter.Ms) / 2, Math.Max(floorBefore.P99Ms, floorAfter.P99Ms),
             (floorBefore.CpuMs + floorAfter.CpuMs) / 2, (floorBefore.MainCpuMs + floorAfter.MainCpuMs) / 2);
         floor.Print("floor");
-        foreach (var (name, times, counts) in views)
+        foreach (var (name, times, counts, driverCalls) in views)
         {
             times.Print(name);
             Figures.Print($"{name}_draw_calls", counts.Calls);
+            Figures.Print($"{name}_driver_calls", driverCalls);
             Figures.Print($"{name}_triangles", counts.Triangles);
             Figures.Print($"{name}_over_floor", times.Ms / floor.Ms);
             Figures.Print($"{name}_cpu_over_floor", times.CpuMs / floor.CpuMs);
         }
     }
 
-    private static List<(string, FrameTimes, DrawCounts)> MeasureViews(string store, TestHost host, Action beforeFrame)
+    private static List<(string, FrameTimes, DrawCounts, int)> MeasureViews(string store, TestHost host, Action beforeFrame)
     {
         RenderSettings.Current.ResolutionScale = 1;
         using var window = new GameWindow(Screen.Width, Screen.Height);
         window.Show();
-        List<(string, FrameTimes, DrawCounts)> measured = [];
+        List<(string, FrameTimes, DrawCounts, int)> measured = [];
         foreach (var view in StoreView.All)
         {
             view.Take(host);
@@ -58,7 +59,7 @@ internal static class FrameBenchmark
                 beforeFrame();
                 host.Step();
             }));
-            measured.Add(($"{store}_{view.Name}", times, window.Counts));
+            measured.Add(($"{store}_{view.Name}", times, window.Counts, window.CallsToDriver));
         }
 
         return measured;

@@ -41,6 +41,8 @@ internal sealed class FramePainter : IDisposable
 
     public DrawCounts Counts => world.Counts;
 
+    public int CallsToDriver => world.CallsToDriver;
+
     /// <summary>What Skia keeps: its glyphs and other caches, and the textures that it made of the pictures it drew.</summary>
     public long SkiaBytes
     {

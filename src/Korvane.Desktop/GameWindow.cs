@@ -44,6 +44,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>How much 3D the last frame drew.</summary>
     public DrawCounts Counts => painter.Counts;
 
+    /// <summary>The calls that the last frame's draws went to the driver in, where a run of draws of one look takes one.</summary>
+    public int CallsToDriver => painter.CallsToDriver;
+
     public void Run(Host host, CancellationToken quit)
     {
         Show();

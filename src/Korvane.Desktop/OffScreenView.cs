@@ -15,6 +15,9 @@ public sealed class OffScreenView : IDisposable
     /// <summary>What the last frame took.</summary>
     public DrawCounts Counts => painter.Counts;
 
+    /// <summary>The calls that the last frame's draws went to the driver in.</summary>
+    public int CallsToDriver => painter.CallsToDriver;
+
     /// <summary>Draws a frame as in play, and waits until the last pixel is done.</summary>
     public void Draw()
     {

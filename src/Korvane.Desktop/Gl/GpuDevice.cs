@@ -16,6 +16,9 @@ internal sealed class GpuDevice
     private readonly uint viewBuffer;
     private readonly uint noVertices;
 
+    /// <summary>The draws waiting to go to the driver as one call, where meshes share pages.</summary>
+    private readonly DrawRun? run;
+
     /// <summary>
     /// The texture object on each unit of the pictures bound together. Of ours only the surfaces' painter binds them, and it
     /// binds them again in each pass of a frame; the interface's painter may bind them too, but only between frames.
@@ -29,8 +32,10 @@ internal sealed class GpuDevice
     {
         Gl = gl;
         var startsAtInstance = gl.IsExtensionPresent("ARB_base_instance");
-        meshes = new(mesh => new GpuMesh(gl, mesh, startsAtInstance));
-        hulls = new(mesh => new GpuMesh(gl, mesh, startsAtInstance, Hull.WithJoinedNormals));
+        var arena = startsAtInstance && gl.IsExtensionPresent("ARB_multi_draw_indirect") ? new MeshArena(gl) : null;
+        run = arena is null ? null : new DrawRun(gl);
+        meshes = new(mesh => new GpuMesh(gl, mesh, startsAtInstance, arena));
+        hulls = new(mesh => new GpuMesh(gl, mesh, startsAtInstance, arena, Hull.WithJoinedNormals));
         var hasStorage = gl.IsExtensionPresent("ARB_texture_storage");
         var shared = new SharedTextures();
         textures = new(texture => new GpuTexture(gl, texture, hasStorage, shared, reach));
@@ -63,7 +68,11 @@ internal sealed class GpuDevice
 
     public QualityProfile Profile { get; private set; }
 
+    /// <summary>The draws of this frame, each of a mesh's part for a run of instances, and their triangles.</summary>
     public DrawCounts Counts { get; private set; }
+
+    /// <summary>The calls that handed this frame's draws to the driver: a run of draws of one look goes in one.</summary>
+    public int CallsToDriver { get; private set; }
 
     /// <summary>Triangles placed between flushes now: a pass that places many may ask for fewer, larger parts.</summary>
     public int FlushEvery { get; set; } = TrianglesBetweenFlushes;
@@ -72,7 +81,7 @@ internal sealed class GpuDevice
     public void BeginFrame(QualityLevel quality)
     {
         Profile = QualityProfile.For(quality, this);
-        Counts = default;
+        (Counts, CallsToDriver) = (default, 0);
         Array.Clear(onSharedUnits);
         Gl.Disable(EnableCap.ScissorTest);
         Gl.Disable(EnableCap.StencilTest);
@@ -121,6 +130,7 @@ internal sealed class GpuDevice
 
     public void SetView(in ViewUniforms view)
     {
+        DrawQueued();
         Gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.ViewBinding, viewBuffer);
         Gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in view), BufferUsageARB.StreamDraw);
     }
@@ -128,15 +138,21 @@ internal sealed class GpuDevice
     /// <summary>Replaces the instances that the following draws count in.</summary>
     public void SetInstances(ReadOnlySpan<Instance> instances)
     {
+        DrawQueued();
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         Gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
     }
 
-    public void Bind(TextureSlot slot, Texture texture) => textures[texture].Bind(slot, Profile.Filter);
+    public void Bind(TextureSlot slot, Texture texture)
+    {
+        DrawQueued();
+        textures[texture].Bind(slot, Profile.Filter);
+    }
 
     /// <summary>Binds a picture to one of the units bound together, unless the unit holds it as it is since this frame began.</summary>
     public void BindShared(int unit, Texture texture)
     {
+        DrawQueued();
         if (TextureCopy.Deleted != deletedCopiesSeen)
         {
             // A unit whose copy was deleted holds nothing, whatever name it had.
@@ -154,8 +170,11 @@ internal sealed class GpuDevice
 
     /// <summary>Hands the picture to the card now, ahead of the draw that needs it.</summary>
     /// <param name="smaller">Its smaller levels, if they were made ahead on another thread; they stay the caller's.</param>
-    public void Upload(Texture texture, MipChain? smaller = null) =>
+    public void Upload(Texture texture, MipChain? smaller = null)
+    {
+        DrawQueued();
         textures[texture].Bind(TextureSlot.Scratch, Profile.Filter, smaller);
+    }
 
     /// <summary>
     /// Whether the card already holds the picture as it is, so that it needn't be painted for it. A picture asked after is kept
@@ -166,19 +185,45 @@ internal sealed class GpuDevice
     /// <summary>Sets depth writing and blending for solid or for premultiplied see-through surfaces.</summary>
     public void SetBlended(bool blended)
     {
+        DrawQueued();
         Gl.DepthMask(!blended);
         Gl.Switch(EnableCap.Blend, blended);
         Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
-    public void Draw(Mesh mesh, int part, int firstInstance, int count) =>
-        Count(meshes[mesh].Draw(part, instanceBuffer, firstInstance, count));
+    /// <summary>Draws one part of a mesh, or so many parts from it on, for a run of the instances set, now.</summary>
+    public void Draw(Mesh mesh, int part, int firstInstance, int count, int parts = 1)
+    {
+        Queue(meshes[mesh], part, firstInstance, count, parts);
+        DrawQueued();
+    }
 
-    public void DrawHull(Mesh mesh, int part, int firstInstance, int count) =>
-        Count(hulls[mesh].Draw(part, instanceBuffer, firstInstance, count));
+    public void DrawHull(Mesh mesh, int part, int firstInstance, int count)
+    {
+        Queue(hulls[mesh], part, firstInstance, count);
+        DrawQueued();
+    }
+
+    /// <summary>
+    /// Draws as <see cref="Draw"/> does, but may hold the draw back to go with the next ones as one call. The caller changes
+    /// no state of its own before <see cref="DrawQueued"/>; the device's own changes of state call it first.
+    /// </summary>
+    public void Queue(Mesh mesh, int part, int firstInstance, int count) =>
+        Queue(meshes[mesh], part, firstInstance, count);
+
+    /// <summary>Hands the draws held back by <see cref="Queue"/> to the driver.</summary>
+    public void DrawQueued()
+    {
+        if (run is { Count: > 0 })
+        {
+            run.Draw(instanceBuffer);
+            CallsToDriver++;
+        }
+    }
 
     public void DrawWholePicture()
     {
+        DrawQueued();
         Gl.Disable(EnableCap.CullFace);
         Gl.BindVertexArray(noVertices);
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
@@ -188,6 +233,29 @@ internal sealed class GpuDevice
         gl.GetInteger(GetPName.MajorVersion) >= 4
         && gl.GetInteger(GetPName.MaxTextureImageUnits) >= (int)TextureSlot.SharedPictures + PictureSet.Units;
 
+    private void Queue(GpuMesh mesh, int part, int firstInstance, int count, int parts = 1)
+    {
+        if (!mesh.TryCommand(part, parts, firstInstance, count, out var command, out var page))
+        {
+            if (page is null)
+            {
+                DrawQueued();
+                Count(mesh.Draw(part, parts, instanceBuffer, firstInstance, count));
+                CallsToDriver++;
+            }
+
+            return;
+        }
+
+        if (!run!.Takes(page!))
+        {
+            DrawQueued();
+        }
+
+        run.Add(page!, command);
+        Count(command.Triangles);
+    }
+
     private void Count(int triangles)
     {
         var before = Counts.Triangles;
@@ -196,6 +264,7 @@ internal sealed class GpuDevice
         // A software renderer places triangles on this thread and fills them on the others, which idle until it is flushed.
         if (IsSoftware && Counts.Triangles / FlushEvery > before / FlushEvery)
         {
+            DrawQueued();
             Gl.Flush();
         }
     }

@@ -1,52 +1,63 @@
 namespace Korvane.Desktop;
 
-/// <summary>A mesh on the graphics card, refilled whenever its geometry is rebuilt.</summary>
+/// <summary>
+/// A mesh on the graphics card, refilled whenever its geometry is rebuilt: in a page of the <see cref="MeshArena"/> if there
+/// is one, else in buffers of its own.
+/// </summary>
 /// <param name="startsAtInstance">Whether the driver can start a draw at a later instance.</param>
-internal sealed unsafe class GpuMesh(GL gl, Mesh mesh, bool startsAtInstance, Func<Vertex[], Vertex[]>? rework = null)
+internal sealed unsafe class GpuMesh(
+    GL gl, Mesh mesh, bool startsAtInstance, MeshArena? arena, Func<Vertex[], Vertex[]>? rework = null)
     : IDisposable
 {
-    private const uint FirstInstanceAttribute = 4;
-    private const uint PictureUnitAttribute = FirstInstanceAttribute + Instance.Vectors;
-
-    /// <summary>Floats in a vertex's position, normal, texture place and colour.</summary>
-    private static readonly int[] VertexLayout = [3, 3, 2, 4];
-
-    private readonly uint layout = gl.GenVertexArray();
-    private readonly uint vertexBuffer = gl.GenBuffer();
-    private readonly uint indexBuffer = gl.GenBuffer();
-    private MeshData? held;
+    private uint layout;
+    private uint vertexBuffer;
+    private uint indexBuffer;
     private uint instancesPointedAt;
+    private MeshPlace? place;
+    private MeshData? held;
+
+    /// <summary>Where each part's indices begin, and where the last ends.</summary>
+    private int[] partStarts = [0];
     private GpuShare share;
 
-    /// <summary>Draws one part for a run of the instances in <paramref name="instanceBuffer"/>; returns the triangles.</summary>
-    public int Draw(int part, uint instanceBuffer, int firstInstance, int count)
+    /// <summary>
+    /// The draw of one part for a run of instances, and the page to draw it from; false for an empty part, or for a mesh in
+    /// buffers of its own, which <see cref="Draw"/> draws.
+    /// </summary>
+    /// <param name="parts">How many parts from <paramref name="part"/> on, drawn as one.</param>
+    public bool TryCommand(int part, int parts, int firstInstance, int count, out DrawCommand command, out MeshPage? page)
     {
-        gl.BindVertexArray(layout);
-        var data = mesh.Data;
-        if (held != data)
+        Refresh();
+        (command, page) = (default, place?.Page);
+        if (place is not { } placed || part >= partStarts.Length - 1)
         {
-            Fill(data);
+            return false;
         }
 
-        if (part >= data.Parts.Length)
+        var (first, end) = (partStarts[part], partStarts[Math.Min(part + parts, partStarts.Length - 1)]);
+        command = new DrawCommand(
+            (uint)(end - first), (uint)count, (uint)(placed.FirstIndex + first), placed.FirstVertex, (uint)firstInstance);
+        return command.Indices > 0;
+    }
+
+    /// <summary>Draws parts for a run of the instances in <paramref name="instanceBuffer"/>; returns the triangles.</summary>
+    public int Draw(int part, int parts, uint instanceBuffer, int firstInstance, int count)
+    {
+        Refresh();
+        if (place is not null || part >= partStarts.Length - 1)
         {
             return 0;
         }
 
-        var firstIndex = 0;
-        for (var earlier = 0; earlier < part; earlier++)
-        {
-            firstIndex += data.Parts[earlier].Length;
-        }
-
-        var length = data.Parts[part].Length;
-        var indices = (void*)(firstIndex * sizeof(int));
+        gl.BindVertexArray(layout);
+        var length = partStarts[Math.Min(part + parts, partStarts.Length - 1)] - partStarts[part];
+        var indices = (void*)(partStarts[part] * sizeof(int));
         if (startsAtInstance)
         {
             // Moving the instances' attributes for each draw would have the driver look over the whole layout again.
             if (instancesPointedAt != instanceBuffer)
             {
-                PointAtInstances(instanceBuffer, 0);
+                VertexLayout.PointAtInstances(gl, instanceBuffer, 0);
                 instancesPointedAt = instanceBuffer;
             }
 
@@ -55,7 +66,7 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh, bool startsAtInstance, Fu
         }
         else
         {
-            PointAtInstances(instanceBuffer, firstInstance);
+            VertexLayout.PointAtInstances(gl, instanceBuffer, firstInstance);
             gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)length, DrawElementsType.UnsignedInt, indices, (uint)count);
         }
 
@@ -64,10 +75,23 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh, bool startsAtInstance, Fu
 
     public void Dispose()
     {
-        gl.DeleteVertexArray(layout);
-        gl.DeleteBuffer(vertexBuffer);
-        gl.DeleteBuffer(indexBuffer);
+        FreePlace();
+        if (layout != 0)
+        {
+            gl.DeleteVertexArray(layout);
+            gl.DeleteBuffer(vertexBuffer);
+            gl.DeleteBuffer(indexBuffer);
+        }
+
         share.Free();
+    }
+
+    private void Refresh()
+    {
+        if (mesh.Data is var data && held != data)
+        {
+            Fill(data);
+        }
     }
 
     private void Fill(MeshData data)
@@ -75,42 +99,40 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh, bool startsAtInstance, Fu
         int[] indices = [.. data.Parts.SelectMany(part => part)];
         var vertices = rework?.Invoke(data.Vertices) ?? data.Vertices;
         held = data;
+        partStarts = new int[data.Parts.Length + 1];
+        for (var part = 0; part < data.Parts.Length; part++)
+        {
+            partStarts[part + 1] = partStarts[part] + data.Parts[part].Length;
+        }
+
         share.Fill(((long)vertices.Length * sizeof(Vertex)) + ((long)indices.Length * sizeof(int)));
+        if (arena is not null)
+        {
+            FreePlace();
+            place = arena.Place(vertices, indices);
+            return;
+        }
+
+        if (layout == 0)
+        {
+            (layout, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        }
+
+        gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
-
-        var offset = 0;
-        for (var attribute = 0u; attribute < VertexLayout.Length; attribute++)
-        {
-            gl.EnableVertexAttribArray(attribute);
-            gl.VertexAttribPointer(attribute, VertexLayout[attribute], GLEnum.Float, false, (uint)sizeof(Vertex), (void*)offset);
-            offset += VertexLayout[attribute] * sizeof(float);
-        }
-
-        for (var vector = 0u; vector < Instance.Vectors; vector++)
-        {
-            gl.EnableVertexAttribArray(FirstInstanceAttribute + vector);
-            gl.VertexAttribDivisor(FirstInstanceAttribute + vector, 1);
-        }
-
-        gl.EnableVertexAttribArray(PictureUnitAttribute);
-        gl.VertexAttribDivisor(PictureUnitAttribute, 1);
+        VertexLayout.PointAtVertices(gl);
+        instancesPointedAt = 0;
     }
 
-    // OpenGL 3.3 alone can't start a draw at a later instance, so the attributes are moved there instead.
-    private void PointAtInstances(uint buffer, int first)
+    private void FreePlace()
     {
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        for (var vector = 0u; vector < Instance.Vectors; vector++)
+        if (place is { } placed)
         {
-            var offset = (first * sizeof(Instance)) + (vector * sizeof(Vector4));
-            gl.VertexAttribPointer(
-                FirstInstanceAttribute + vector, 4, GLEnum.Float, false, (uint)sizeof(Instance), (void*)offset);
+            arena!.Free(placed);
+            place = null;
         }
-
-        var unitOffset = (first * sizeof(Instance)) + (Instance.Vectors * sizeof(Vector4));
-        gl.VertexAttribPointer(PictureUnitAttribute, 1, GLEnum.Float, false, (uint)sizeof(Instance), (void*)unitOffset);
     }
 }

@@ -155,11 +155,28 @@ internal sealed class SunShadows(GpuDevice device)
         gl.Enable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         device.SetInstances(inPlace);
-        for (var i = first; i < end; i++)
+        for (var i = first; i < end;)
         {
-            device.Draw(casters.Mesh, inReach[i], firstInstance: 0, count: 1);
+            var joined = EndOfJoined(i, end);
+            device.Draw(casters.Mesh, inReach[i], firstInstance: 0, count: 1, parts: joined - i);
+            i = joined;
         }
 
         gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>
+    /// Where the casters in reach from <paramref name="first"/> on stop following one another in the mesh: those before are
+    /// drawn as one part.
+    /// </summary>
+    private int EndOfJoined(int first, int end)
+    {
+        var joined = first + 1;
+        while (joined < end && inReach[joined] == inReach[joined - 1] + 1)
+        {
+            joined++;
+        }
+
+        return joined;
     }
 }

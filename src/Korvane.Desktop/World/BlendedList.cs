@@ -43,6 +43,8 @@ internal sealed class BlendedList
             end = EndOfRun(first);
             painter.Draw(key, first, end - first, runPictures[run++]);
         }
+
+        painter.End();
     }
 
     /// <summary>Puts the shared pictures in sets, and tells each instance of theirs its unit.</summary>

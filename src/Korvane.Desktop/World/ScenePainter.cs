@@ -115,6 +115,7 @@ internal sealed class ScenePainter
         rehearsed.Clear();
         var pictures = look.Shading.HasFlag(Shading.SharedPicture) ? rehearsed.Place(look.Texture!, []) : null;
         painter.Draw(look, firstInstance: 0, count: 1, pictures);
+        painter.End();
     }
 
     /// <summary>Draws the sky and a contact shadow as <see cref="Rehearse"/> draws a look.</summary>
@@ -187,5 +188,7 @@ internal sealed class ScenePainter
         {
             painter.Draw(batches[i].Key, batches[i].FirstInstance, batches[i].Instances.Count, batches[i].Pictures);
         }
+
+        painter.End();
     }
 }

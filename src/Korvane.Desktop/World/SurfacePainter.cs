@@ -18,16 +18,41 @@ internal sealed class SurfacePainter(GpuDevice device)
     private (bool DoubleSided, bool Mirrored, bool Additive)? stateInUse;
     private bool isUpsideDown;
 
+    /// <summary>What the draws held back by the device share, which the next draw must share to join them.</summary>
+    private SurfaceLook? queued;
+
     public void Begin(in Viewpoint viewpoint, bool blended)
     {
-        (programInUse, boundTexture, boundNormalMap, stateInUse, boundSet) = (null, null, null, null, null);
+        device.DrawQueued();
+        (programInUse, boundTexture, boundNormalMap, stateInUse, boundSet, queued) = (null, null, null, null, null, null);
         Array.Clear(boundShared);
         isUpsideDown = viewpoint.IsUpsideDown;
         device.SetBlended(blended);
     }
 
     /// <param name="pictures">The pictures bound together, for a key whose picture is one of them.</param>
+    /// <remarks>The draw may wait to go to the driver with the next ones of the same look, until <see cref="End"/>.</remarks>
     public void Draw(in BatchKey key, int firstInstance, int count, PictureSet? pictures = null)
+    {
+        var look = SurfaceLook.Of(key, pictures);
+        if (look != queued)
+        {
+            device.DrawQueued();
+            queued = look;
+            Prepare(key, pictures);
+        }
+
+        device.Queue(key.Mesh, key.Part, firstInstance, count);
+    }
+
+    /// <summary>Draws what waits, before another pass changes the state.</summary>
+    public void End()
+    {
+        device.DrawQueued();
+        queued = null;
+    }
+
+    private void Prepare(in BatchKey key, PictureSet? pictures)
     {
         var program = ProgramFor(key.Shading);
         if (program != programInUse)
@@ -55,7 +80,6 @@ internal sealed class SurfacePainter(GpuDevice device)
         }
 
         SetState(key);
-        device.Draw(key.Mesh, key.Part, firstInstance, count);
     }
 
     /// <summary>Binds the units whose pictures differ from those bound; a unit that nothing took yet gets a stand-in of its kind.</summary>

@@ -35,6 +35,8 @@ internal sealed class WorldRenderer
 
     public DrawCounts Counts => device.Counts;
 
+    public int CallsToDriver => device.CallsToDriver;
+
     /// <summary>
     /// Draws the main camera's picture off screen, and hands it to the driver to fill; none when no camera looks. A
     /// software renderer fills it on threads of its own, so the caller may go on while it does. Work that may be spread

@@ -455,6 +455,33 @@ public sealed class DrawingTests : IDisposable
     }
 
     [DisplayFact]
+    public void MeshesOfOneLookGoToTheDriverTogetherAndEachShowsWhereItStandsAfterAnotherIsRebuilt()
+    {
+        var cells = 1;
+        var growing = new Mesh("Growing", () => Divided(cells));
+        Color[] colors = [Color.Red, Color.Green, Color.Blue, Color.White];
+        var squares = colors.Select((color, i) => (Color: color, At: new Vector3((i - 1.5f) * 0.8f, 0, 5))).ToArray();
+        foreach (var (color, at) in squares)
+        {
+            var mesh = color == Color.Red ? growing : new Mesh($"{color} square", () => Mesh.Quad.Data);
+            Square(at, 0.6f, Unlit(color)).Mesh = mesh;
+        }
+
+        foreach (var rebuilt in (int[])[1, 30, 2])
+        {
+            cells = rebuilt;
+            growing.Rebuild();
+            foreach (var (color, at) in squares)
+            {
+                AssertShows(color, at);
+            }
+
+            Assert.Equal(squares.Length, host.View.Counts.Calls);
+            Assert.Equal(1, host.View.CallsToDriver);
+        }
+    }
+
+    [DisplayFact]
     public void EachOfMorePicturesThanAreBoundAtOnceShowsItsOwnInEveryKindOfSurface()
     {
         // Sides that are powers of two or not, wrapped round or not, solid or see-through: more of each than there are units.

@@ -1,0 +1,60 @@
+namespace Korvane.Desktop;
+
+/// <summary>The free stretches of a buffer of fixed length, handed out first fit and joined again when given back.</summary>
+internal sealed class FreeRanges(int length)
+{
+    /// <summary>Start and length of each free stretch, by start.</summary>
+    private readonly List<(int Start, int Length)> free = [(0, length)];
+
+    public bool IsWhole => free is [{ Start: 0 } only] && only.Length == length;
+
+    public int? Take(int wanted)
+    {
+        for (var i = 0; i < free.Count; i++)
+        {
+            var (start, size) = free[i];
+            if (size >= wanted)
+            {
+                if (size == wanted)
+                {
+                    free.RemoveAt(i);
+                }
+                else
+                {
+                    free[i] = (start + wanted, size - wanted);
+                }
+
+                return start;
+            }
+        }
+
+        return null;
+    }
+
+    public void Give(int start, int size)
+    {
+        if (size == 0)
+        {
+            return;
+        }
+
+        var at = 0;
+        while (at < free.Count && free[at].Start < start)
+        {
+            at++;
+        }
+
+        free.Insert(at, (start, size));
+        if (at + 1 < free.Count && free[at].Start + free[at].Length == free[at + 1].Start)
+        {
+            free[at] = (start, free[at].Length + free[at + 1].Length);
+            free.RemoveAt(at + 1);
+        }
+
+        if (at > 0 && free[at - 1].Start + free[at - 1].Length == free[at].Start)
+        {
+            free[at - 1] = (free[at - 1].Start, free[at - 1].Length + free[at].Length);
+            free.RemoveAt(at);
+        }
+    }
+}
