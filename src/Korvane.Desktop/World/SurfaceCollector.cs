@@ -397,6 +397,10 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
             {
                 Sight(group, viewpoint, view);
             }
+            else if (group.IsBoxChanged || group.FirstUnsighted < group.Count)
+            {
+                SightJoined(group, viewpoint, view);
+            }
 
             group.FileIn(looksNow);
             foreach (ref var sighting in group.Sightings)
@@ -500,7 +504,34 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
             return;
         }
 
-        for (var member = 0; member < group.Count; member++)
+        group.SeeWhole();
+        SightFrom(0, group, viewpoint);
+    }
+
+    /// <summary>
+    /// Brings the sightings of a group up to date with what joined and left it since they were taken in this view: whether a
+    /// member is in sight depends on nothing but its box and the view, so only those that joined are asked, as long as the
+    /// box round all still passes as it did.
+    /// </summary>
+    private void SightJoined(RendererGroup group, in Viewpoint viewpoint, int view)
+    {
+        if (group.IsBoxChanged)
+        {
+            if (!group.WasSeenWhole || !visibility.CanSee(group.Center, group.Extents))
+            {
+                Sight(group, viewpoint, view);
+                return;
+            }
+
+            group.SeeWhole();
+        }
+
+        SightFrom(group.FirstUnsighted, group, viewpoint);
+    }
+
+    private void SightFrom(int first, RendererGroup group, in Viewpoint viewpoint)
+    {
+        for (var member = first; member < group.Count; member++)
         {
             ref readonly var box = ref group.BoxOf(member);
             if (IsInSight(box, viewpoint, out var distance))
@@ -508,6 +539,8 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
                 group.Sight(member, distance);
             }
         }
+
+        group.SightedJoined();
     }
 
     private void Consider(Renderer renderer, in PlacedBox box, in Viewpoint viewpoint)

@@ -20,8 +20,9 @@ internal sealed class RendererGroup
     private readonly List<FiledPart> filedParts = [];
     private int filedIn;
     private int sightedFor = -1;
-    private int sightedAt = -1;
-    private int version;
+
+    /// <summary>The sightings can't be brought up to date member by member, and are taken again whole.</summary>
+    private bool isResightDue = true;
     private Vector3 min = new(float.PositiveInfinity);
     private Vector3 max = new(float.NegativeInfinity);
 
@@ -64,16 +65,36 @@ internal sealed class RendererGroup
     public Span<Sighting> Sightings => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(sightings);
 
     /// <summary>Whether <see cref="Sightings"/> were taken for this view, and nothing has joined or left since.</summary>
-    public bool WasSighted(int view) => view == sightedFor && version == sightedAt;
+    public bool WasSighted(int view) => view == sightedFor && !isResightDue;
+
+    /// <summary>
+    /// Members from this one on joined since <see cref="Sightings"/> were taken, and are not sighted yet: those before are as
+    /// they were, their sightings moved along with them.
+    /// </summary>
+    public int FirstUnsighted { get; private set; }
+
+    /// <summary>Whether the box round all passed the tests of the view when the sightings were taken.</summary>
+    public bool WasSeenWhole { get; private set; }
+
+    /// <summary>The box round all has changed since the sightings were taken, so whether it passes is asked again.</summary>
+    public bool IsBoxChanged { get; private set; }
 
     /// <summary>Starts the sightings again for a view; none is taken to last if <paramref name="view"/> is negative.</summary>
     public void Resight(int view)
     {
         sightings.Clear();
-        (sightedFor, sightedAt) = (view, version);
+        (sightedFor, isResightDue, FirstUnsighted) = (view, view < 0, Count);
+        (WasSeenWhole, IsBoxChanged) = (false, false);
     }
 
+    /// <summary>The box round all passed the tests of the view of <see cref="Resight"/>, or again since it changed.</summary>
+    public void SeeWhole() => (WasSeenWhole, IsBoxChanged) = (true, false);
+
+    /// <summary>Sights a member, which must come after all sighted so far.</summary>
     public void Sight(int member, float distance) => sightings.Add(new(member, distance));
+
+    /// <summary>The members that joined since have been sighted with <see cref="Sight"/>.</summary>
+    public void SightedJoined() => FirstUnsighted = Count;
 
     /// <summary>
     /// Forgets the members' filings if the looks have changed since they were made, so that the parts of older ones don't
@@ -100,7 +121,7 @@ internal sealed class RendererGroup
 
     public void Add(Follower follower, in PlacedBox box)
     {
-        version++;
+        IsBoxChanged = true;
         (follower.Group, follower.Slot) = (this, members.Count);
         members.Add(follower);
         renderers.Add(follower.Renderer);
@@ -115,9 +136,9 @@ internal sealed class RendererGroup
 
     public void Remove(Follower follower)
     {
-        version++;
         var last = members.Count - 1;
         var slot = follower.Slot;
+        FollowSightingsOut(slot, last);
         if (slot != last)
         {
             (members[slot], boxes[slot], placings[slot]) = (members[last], boxes[last], placings[last]);
@@ -137,6 +158,62 @@ internal sealed class RendererGroup
         filings.RemoveAt(last);
         (follower.Group, follower.Slot) = (null, -1);
         IsLoose = true;
+    }
+
+    /// <summary>
+    /// Takes the leaving member's sighting out, and gives the last member's its new place, so that the sightings stay in the
+    /// order of the members: as they would be if they were taken again.
+    /// </summary>
+    private void FollowSightingsOut(int slot, int last)
+    {
+        IsBoxChanged = true;
+        if (isResightDue || slot >= FirstUnsighted)
+        {
+            // A member that is not sighted yet leaves, or the last of them takes its place: the sighted are as they were.
+            return;
+        }
+
+        if (last >= FirstUnsighted)
+        {
+            // One that is not sighted yet would take the place of one that is.
+            isResightDue = true;
+            return;
+        }
+
+        FirstUnsighted = last;
+        var at = IndexOfSighting(slot);
+        if (at >= 0)
+        {
+            sightings.RemoveAt(at);
+        }
+
+        var moved = slot == last ? -1 : IndexOfSighting(last);
+        if (moved >= 0)
+        {
+            var sighting = sightings[moved];
+            sightings.RemoveAt(moved);
+            sighting.Member = slot;
+            sightings.Insert(~IndexOfSighting(slot), sighting);
+        }
+    }
+
+    /// <summary>Where the member's sighting is, or the complement of where it would go.</summary>
+    private int IndexOfSighting(int member)
+    {
+        var (low, high) = (0, sightings.Count - 1);
+        while (low <= high)
+        {
+            var middle = (low + high) / 2;
+            var at = sightings[middle].Member;
+            if (at == member)
+            {
+                return middle;
+            }
+
+            (low, high) = at < member ? (middle + 1, high) : (low, middle - 1);
+        }
+
+        return ~low;
     }
 
     /// <summary>Shrinks the box round the members to what they fill now.</summary>

@@ -6,7 +6,8 @@ namespace Korvane.Desktop;
 /// </summary>
 internal struct Sighting(int member, float distance)
 {
-    public readonly int Member = member;
+    /// <summary>The member's place in its group, which moves when another leaves.</summary>
+    public int Member = member;
 
     public readonly float Distance = distance;
 
