@@ -26,6 +26,23 @@ public static class Game
         return services;
     }
 
+    /// <summary>
+    /// Reads the outside services' addresses shipped beside the program, before there is a log to tell of a fault: the first
+    /// reading of a file of this kind costs more than opening the window, so it may be done on a worker meanwhile.
+    /// </summary>
+    /// <returns>None when the file can't be read, which <see cref="Start"/> then tells of as it reads it again.</returns>
+    public static ServiceSettings? TryReadShippedSettings()
+    {
+        try
+        {
+            return JsonText.Read<ServiceSettings>(File.ReadAllText(ShippedSettings));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        {
+            return null;
+        }
+    }
+
     private static ServiceSettings ReadSettings()
     {
         try

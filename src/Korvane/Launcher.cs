@@ -12,7 +12,9 @@ internal static class Launcher
         using var terminate = QuitOn(PosixSignal.SIGTERM, quit);
         using var interrupt = QuitOn(PosixSignal.SIGINT, quit);
 
-        // The window comes first, so that a machine that can't show the game is left with nothing new on its disk.
+        // Nothing is written meanwhile: the window comes first, so that a machine that can't show the game is left with
+        // nothing new on its disk.
+        var shippedSettings = Task.Run(Game.TryReadShippedSettings);
         using var window = new GameWindow(options.Size.Width, options.Size.Height);
         using var folder = DataFolderLock.Take(options.DataFolder);
         SavedFilesCheck.ReadAll(folder.FullPath);
@@ -28,7 +30,7 @@ internal static class Launcher
 
         // What no frame could survive, such as a scene that fails to build, should still be found in the log.
         AppDomain.CurrentDomain.UnhandledException += (_, fatal) => Log.Exception((Exception)fatal.ExceptionObject);
-        Game.Start(options.RemoteConfigFile);
+        Game.Start(options.RemoteConfigFile, shippedSettings.GetAwaiter().GetResult());
         StartupLog.Follow(window);
         WarmUp.BeginAfterFirstFrame(window);
         window.Run(host, quit.Token);
