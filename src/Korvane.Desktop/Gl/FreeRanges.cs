@@ -1,12 +1,40 @@
 namespace Korvane.Desktop;
 
-/// <summary>The free stretches of a buffer of fixed length, handed out first fit and joined again when given back.</summary>
+/// <summary>The free stretches of a buffer, handed out first fit and joined again when given back.</summary>
 internal sealed class FreeRanges(int length)
 {
     /// <summary>Start and length of each free stretch, by start.</summary>
     private readonly List<(int Start, int Length)> free = [(0, length)];
 
+    /// <summary>The buffer's length; lengthened, it adds a free stretch at the end, joined to one that ends there.</summary>
+    public int Length
+    {
+        get => length;
+        set
+        {
+            var added = value - length;
+            length = value;
+            Give(value - added, added);
+        }
+    }
+
     public bool IsWhole => free is [{ Start: 0 } only] && only.Length == length;
+
+    /// <summary>How long the free stretch at the end is, which a longer buffer would join to what it adds.</summary>
+    public int FreeAtEnd => free is [.., var last] && last.Start + last.Length == length ? last.Length : 0;
+
+    public bool Fits(int wanted)
+    {
+        foreach (var (_, size) in free)
+        {
+            if (size >= wanted)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     public int? Take(int wanted)
     {

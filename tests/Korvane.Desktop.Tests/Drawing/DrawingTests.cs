@@ -482,6 +482,38 @@ public sealed class DrawingTests : IDisposable
     }
 
     [DisplayFact]
+    public void APageGrownForALargeMeshStillShowsWhatItHeldAndKeepsItAllInOnePage()
+    {
+        // Past the vertices and indices a page begins with, so that it grows under the squares already in it.
+        const int LargeCells = 320;
+        var cells = 1;
+        var growing = new Mesh("Growing", () => Divided(cells));
+        Color[] colors = [Color.Green, Color.Blue, Color.White, Color.Red];
+        var squares = colors.Select((color, i) => (Color: color, At: new Vector3((i - 1.5f) * 0.8f, 0, 5))).ToArray();
+        foreach (var (color, at) in squares)
+        {
+            var mesh = color == Color.Red ? growing : new Mesh($"{color} square", () => Mesh.Quad.Data);
+            Square(at, 0.6f, Unlit(color)).Mesh = mesh;
+        }
+
+        foreach (var rebuilt in (int[])[1, LargeCells, 1])
+        {
+            cells = rebuilt;
+            growing.Rebuild();
+            foreach (var (color, at) in squares)
+            {
+                AssertShows(color, at);
+            }
+
+            // The large mesh alone has more triangles than go between flushes.
+            if (rebuilt != LargeCells)
+            {
+                Assert.Equal(1, host.View.CallsToDriver);
+            }
+        }
+    }
+
+    [DisplayFact]
     public void EachOfMorePicturesThanAreBoundAtOnceShowsItsOwnInEveryKindOfSurface()
     {
         // Sides that are powers of two or not, wrapped round or not, solid or see-through: more of each than there are units.

@@ -25,4 +25,25 @@ public sealed class FreeRangesTests
         Assert.True(free.IsWhole);
         Assert.Equal(0, free.Take(100));
     }
+
+    [Fact]
+    public void ALongerBufferAddsItsStretchAtTheEndJoinedToAFreeOneThatEndsThere()
+    {
+        var free = new FreeRanges(100);
+        Assert.Equal([0, 60], ((int[])[60, 30]).Select(wanted => free.Take(wanted)));
+        Assert.Equal(10, free.FreeAtEnd);
+        Assert.False(free.Fits(30));
+
+        free.Length = 120;
+        Assert.Equal(30, free.FreeAtEnd);
+        Assert.Equal(90, free.Take(30));
+        Assert.Equal(0, free.FreeAtEnd);
+
+        free.Give(0, 60);
+        free.Length = 130;
+        Assert.Equal(10, free.FreeAtEnd);
+        Assert.Equal(0, free.Take(60));
+        Assert.Equal(120, free.Take(10));
+        Assert.False(free.Fits(1));
+    }
 }
