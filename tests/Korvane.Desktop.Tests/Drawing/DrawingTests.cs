@@ -459,13 +459,7 @@ public sealed class DrawingTests : IDisposable
     {
         var cells = 1;
         var growing = new Mesh("Growing", () => Divided(cells));
-        Color[] colors = [Color.Red, Color.Green, Color.Blue, Color.White];
-        var squares = colors.Select((color, i) => (Color: color, At: new Vector3((i - 1.5f) * 0.8f, 0, 5))).ToArray();
-        foreach (var (color, at) in squares)
-        {
-            var mesh = color == Color.Red ? growing : new Mesh($"{color} square", () => Mesh.Quad.Data);
-            Square(at, 0.6f, Unlit(color)).Mesh = mesh;
-        }
+        var squares = SquaresOfOneLook([Color.Red, Color.Green, Color.Blue, Color.White], growing);
 
         foreach (var rebuilt in (int[])[1, 30, 2])
         {
@@ -488,13 +482,7 @@ public sealed class DrawingTests : IDisposable
         const int LargeCells = 320;
         var cells = 1;
         var growing = new Mesh("Growing", () => Divided(cells));
-        Color[] colors = [Color.Green, Color.Blue, Color.White, Color.Red];
-        var squares = colors.Select((color, i) => (Color: color, At: new Vector3((i - 1.5f) * 0.8f, 0, 5))).ToArray();
-        foreach (var (color, at) in squares)
-        {
-            var mesh = color == Color.Red ? growing : new Mesh($"{color} square", () => Mesh.Quad.Data);
-            Square(at, 0.6f, Unlit(color)).Mesh = mesh;
-        }
+        var squares = SquaresOfOneLook([Color.Green, Color.Blue, Color.White, Color.Red], growing);
 
         foreach (var rebuilt in (int[])[1, LargeCells, 1])
         {
@@ -511,6 +499,19 @@ public sealed class DrawingTests : IDisposable
                 Assert.Equal(1, host.View.CallsToDriver);
             }
         }
+    }
+
+    /// <summary>Unlit squares side by side, the red one drawn with the mesh that is rebuilt, the others with plain quads.</summary>
+    private (Color Color, Vector3 At)[] SquaresOfOneLook(Color[] colors, Mesh growing)
+    {
+        var squares = colors.Select((color, i) => (Color: color, At: new Vector3((i - 1.5f) * 0.8f, 0, 5))).ToArray();
+        foreach (var (color, at) in squares)
+        {
+            var mesh = color == Color.Red ? growing : new Mesh($"{color} square", () => Mesh.Quad.Data);
+            Square(at, 0.6f, Unlit(color)).Mesh = mesh;
+        }
+
+        return squares;
     }
 
     [DisplayFact]
