@@ -20,6 +20,9 @@ public sealed class GameWindow : IDisposable
     private readonly MemoryWatch memory;
     private WindowInput? input;
 
+    /// <summary>A frame's 3D and interface are handed over, and its smoothing and interface are still to be drawn.</summary>
+    private bool begunUnfinished;
+
     /// <summary>A frame waits in the window's hidden buffer.</summary>
     private bool drawnUnshown;
 
@@ -97,9 +100,10 @@ public sealed class GameWindow : IDisposable
     public void PumpInput() => input?.Pump();
 
     /// <summary>
-    /// Plays a frame with <paramref name="step"/>, then draws it into the window's hidden buffer. The frame drawn before
-    /// is shown while this one's 3D is drawn, at the point where the playing thread would wait for the driver's threads to
-    /// fill it: those threads fill the last frame's end while the playing thread places this frame's triangles.
+    /// Plays a frame with <paramref name="step"/>, then draws it. The frame before is finished into the window's hidden
+    /// buffer only after the step, and shown while this one's 3D is drawn, at the point where the playing thread would wait
+    /// for the driver's threads to fill it: those threads fill the last frame's end while the playing thread plays the step
+    /// and places this frame's triangles.
     /// </summary>
     public void Play(Action step)
     {
@@ -133,22 +137,37 @@ public sealed class GameWindow : IDisposable
 
     private void DrawFrame()
     {
+        FinishBegun();
         try
         {
             painter.Begin(Screen.Width, Screen.Height, settle: false, whileFilled: SwapDrawn);
+            begunUnfinished = true;
         }
         finally
         {
             // Without a main camera, the last frame leaves the buffer that this one is drawn into only now.
             SwapDrawn();
         }
+    }
 
-        drawnUnshown = true;
-        painter.Finish(framebuffer: 0, Screen.Width, Screen.Height);
+    /// <summary>
+    /// Draws the frame begun last into the window's hidden buffer. What it shows was fixed as it began, so the next step may
+    /// play first: its smoothing reads the whole of its 3D, and would have the playing thread wait for the driver's threads
+    /// to fill the end of it.
+    /// </summary>
+    private void FinishBegun()
+    {
+        if (begunUnfinished)
+        {
+            begunUnfinished = false;
+            drawnUnshown = true;
+            painter.Finish(framebuffer: 0, Screen.Width, Screen.Height);
+        }
     }
 
     private void ShowDrawn()
     {
+        Host.Guard(FinishBegun);
         SwapDrawn();
         Announce();
     }
