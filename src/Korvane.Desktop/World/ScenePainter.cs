@@ -83,12 +83,17 @@ internal sealed class ScenePainter
         if (depthTarget is not null)
         {
             whileFilled?.Invoke();
-            DrawUnhidden(viewpoint, depthTarget);
-        }
+            depthCells.Measure(depthTarget, viewpoint.ViewProjection, device);
 
-        if (scene.Sky is { } sky)
+            // Where the sky shows depends only on the depth so far, and what was held back covers it wherever it shows: the
+            // sky is handed to the driver's threads first, to be filled while the playing thread files and places the rest.
+            DrawSky(scene, viewpoint, depthCells);
+            device.Gl.Flush();
+            DrawUnhidden(viewpoint);
+        }
+        else
         {
-            skyPass.Draw(sky, viewpoint, depthTarget is null ? null : depthCells);
+            DrawSky(scene, viewpoint, drawn: null);
         }
 
         contactShadows.Draw(scene.ContactShadows, viewpoint.Eye, depthTarget is null ? null : depthCells);
@@ -171,10 +176,17 @@ internal sealed class ScenePainter
         return true;
     }
 
-    /// <summary>Draws what was held back and shows past the solids drawn so far.</summary>
-    private void DrawUnhidden(in Viewpoint viewpoint, RenderTarget target)
+    private void DrawSky(RenderScene scene, in Viewpoint viewpoint, DepthCells? drawn)
     {
-        depthCells.Measure(target, viewpoint.ViewProjection, device);
+        if (scene.Sky is { } sky)
+        {
+            skyPass.Draw(sky, viewpoint, drawn);
+        }
+    }
+
+    /// <summary>Draws what was held back and shows past the solids drawn so far, by the depth measured of them.</summary>
+    private void DrawUnhidden(in Viewpoint viewpoint)
+    {
         surfaces.FileUnhidden(depthCells);
         painter.Begin(viewpoint, blended: false);
         DrawSolidBatches();
