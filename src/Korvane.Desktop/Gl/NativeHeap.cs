@@ -11,10 +11,17 @@ public static unsafe class NativeHeap
     private const int Megabyte = 1 << 20;
 
     /// <summary>
+    /// The software renderer sorts each frame's triangles into blocks of a little over 64 KB, which it takes and frees by the
+    /// megabyte in every frame; anything larger is a picture, a buffer or a scratch copy of the load.
+    /// </summary>
+    private const int LargestHeapBlock = 128 << 10;
+
+    /// <summary>
     /// A software renderer takes and frees megabytes in every frame. Handed back to the system each time, they cost some
-    /// three hundred page faults a frame, all on the main thread. What is kept also holds for the heap of every thread that
-    /// painted a picture, and the C library never trims those on request: eight megabytes keep the frame's churn without a
-    /// fault more, and leave some ten megabytes fewer of the load's freed pictures in memory than sixteen did.
+    /// three hundred page faults a frame, all on the main thread, so the heap keeps up to eight megabytes free at its top.
+    /// Only blocks larger than the frame's own are mapped apart, and they give their pages back when freed: kept in a heap,
+    /// the pictures, buffers and copies that the load frees left holes that nothing filled again, some twenty megabytes in
+    /// the main heap and in the heaps of the threads that painted pictures.
     /// </summary>
     public static void KeepFreedMemory()
     {
@@ -22,7 +29,7 @@ public static unsafe class NativeHeap
         if (setOption is not null)
         {
             setOption(TrimThreshold, 8 * Megabyte);
-            setOption(MapThreshold, 8 * Megabyte);
+            setOption(MapThreshold, LargestHeapBlock);
         }
     }
 
