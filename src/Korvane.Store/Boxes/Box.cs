@@ -57,6 +57,9 @@ public sealed partial class Box : Component, IInteractable
 
     private BoxPlacingMode? m_BoxPlacingMode => field ??= Get<BoxPlacingMode>();
 
+    /// <summary>Asked after in every fixed step of every box, so looked up once.</summary>
+    private Body? OwnBody => field ??= Get<Body>();
+
     /// <summary>Whether the box stands on a rack. Racking closes it.</summary>
     public bool Racked
     {
@@ -144,7 +147,7 @@ public sealed partial class Box : Component, IInteractable
         KeepRestingPose();
     }
 
-    private void KeepRestingPose() => SavedPoses.SaveOnceSettled(this, Get<Body>(), ref isTumbling, static box =>
+    private void KeepRestingPose() => SavedPoses.SaveOnceSettled(this, OwnBody, ref isTumbling, static box =>
         box is { InInteraction: false, Racked: false } && InventoryManager.Instance.Boxes.Contains(box.m_Data));
 
     private void RecordPose()

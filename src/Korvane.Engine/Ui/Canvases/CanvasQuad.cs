@@ -38,11 +38,15 @@ internal sealed class CanvasQuad : Renderer
 
     public override void PrepareToDraw()
     {
-        if (!isStale)
+        if (isStale)
         {
-            return;
+            Repaint();
         }
+    }
 
+    // Apart from the test above: the painting's closure would otherwise be made at every call, stale or not.
+    private void Repaint()
+    {
         var pixels = Vector2.Max(canvas.Rect.Size * canvas.Resolution, Vector2.One);
         var (width, height) = (Maths.CeilToInt(pixels.X), Maths.CeilToInt(pixels.Y));
         Material.Texture?.Invalidate();

@@ -13,6 +13,7 @@ public sealed class UiKeyboard : Component
     private static readonly Vector2[] Places = [new(0.5f, 0), new(1, 0), new(0, 0)];
 
     private bool isShifted;
+    private KeyValuePair<FieldKeys, SceneObject>[]? layouts;
 
     /// <summary>Shown while the keyboard is in use, with one of the layouts in it.</summary>
     public required SceneObject Panel { get; init; }
@@ -61,7 +62,9 @@ public sealed class UiKeyboard : Component
     {
         var field = Field;
         Panel.SetActive(field is not null);
-        foreach (var (keys, layout) in Layouts)
+        // Walked every frame: an array, where the dictionary's own enumerator would be made anew each time.
+        layouts ??= [.. Layouts];
+        foreach (var (keys, layout) in layouts)
         {
             layout.SetActive(field?.Keys == keys);
         }
