@@ -27,7 +27,11 @@ internal sealed class BatchList
         return a.Order.CompareTo(b.Order);
     };
 
+    /// <summary>Names each list's keeping of its batches apart from every other's, and from its own before each letting go.</summary>
+    private static int keepings;
+
     private readonly Dictionary<BatchKey, Batch> known = [];
+    private int keeping = Interlocked.Increment(ref keepings);
     private readonly List<Batch> inUse = [];
     private readonly List<Instance> instances = [];
     private readonly PictureSets pictureSets = new();
@@ -49,19 +53,42 @@ internal sealed class BatchList
         if (known.Count > MostKept)
         {
             known.Clear();
+            keeping = Interlocked.Increment(ref keepings);
         }
     }
 
     /// <summary>
     /// Adds an object; a batch is drawn at the lowest <paramref name="order"/> of its objects, and its objects in that order.
     /// </summary>
-    public void Add(in BatchKey key, in Instance instance, float order = 0)
+    public void Add(in BatchKey key, in Instance instance, float order = 0) => Add(BatchOf(key), instance, order);
+
+    /// <summary>
+    /// As <see cref="Add(in BatchKey, in Instance, float)"/>, into the batch that <paramref name="kept"/> names while this list
+    /// still keeps it, else into the one of the key, which is noted there: hashing the keys of every part of what stands
+    /// still, in every picture, cost more than the rest of adding them.
+    /// </summary>
+    public void Add(in BatchKey key, in Instance instance, float order, ref KeptBatch kept)
+    {
+        if (kept.Keeping != keeping || kept.Batch is null)
+        {
+            kept = new KeptBatch { Batch = BatchOf(key), Keeping = keeping };
+        }
+
+        Add(kept.Batch, instance, order);
+    }
+
+    private Batch BatchOf(in BatchKey key)
     {
         if (!known.TryGetValue(key, out var batch))
         {
             known[key] = batch = new Batch(key);
         }
 
+        return batch;
+    }
+
+    private void Add(Batch batch, in Instance instance, float order)
+    {
         if (batch.Instances.Count == 0)
         {
             inUse.Add(batch);

@@ -41,6 +41,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     private readonly HiddenNoting noting = new(new HiddenPartsTest(visibility));
     private readonly Dictionary<Mesh, (MeshData Full, FormError Error)> formErrors = [];
     private readonly List<Sighted> seen = [];
+    private readonly MovingFilings moving = new();
 
     /// <summary>The parts of the member being filed, before they are kept in its group.</summary>
     private readonly List<FiledPart> filedNow = [];
@@ -59,6 +60,9 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
 
     /// <summary>Counts the measurements of the depth.</summary>
     private int measured;
+
+    /// <summary>Counts the collections.</summary>
+    private int collected;
     private int viewStamp;
 
     /// <summary>What the sightings of the groups and the forms chosen in them depend on, besides the groups themselves.</summary>
@@ -88,6 +92,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     public void Collect(in Viewpoint viewpoint, RenderScene scene, bool holdHidden = false)
     {
         TakeNoted();
+        collected++;
         reflects = device.Profile.Reflects && !viewpoint.IsRough;
         night = Math.Clamp(1 - RenderSettings.Current.EnvLight, 0, 1);
         eye = viewpoint.Eye;
@@ -99,6 +104,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
         groups.Update(scene);
         CollectMoving(viewpoint);
         CollectStill(viewpoint);
+        moving.LetGoOfDeparted(collected, groups.MovingCount);
 
         Solid.Clear();
         Blended.Clear();
@@ -470,7 +476,7 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
         group.KeepFiling(member, filing, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(filedNow));
     }
 
-    private bool Prepares(Renderer renderer)
+    internal bool Prepares(Renderer renderer)
     {
         var type = renderer.GetType();
         if (!prepares.TryGetValue(type, out var does))
@@ -592,12 +598,28 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
             return;
         }
 
-        var placing = sighted.Group is { } group ? KeptPlacing(group, sighted.Member) : PlacingOf(renderer, box);
-        for (var part = 0; part < mesh.PartCount; part++)
+        if (sighted.Group is { } group)
+        {
+            ref readonly var placed = ref KeptPlacing(group, sighted.Member);
+            for (var part = 0; part < mesh.PartCount; part++)
+            {
+                if (!IsAmong(part, skipped))
+                {
+                    var filed = PartOf(renderer, mesh, part, placed);
+                    FilePart(ref filed, placed.Instance, distance, box.Radius);
+                }
+            }
+
+            return;
+        }
+
+        var placing = PlacingOf(renderer, box);
+        var parts = moving.PartsOf(renderer, mesh, placing, looks, collected, this);
+        for (var part = 0; part < parts.Length; part++)
         {
             if (!IsAmong(part, skipped))
             {
-                FilePart(PartOf(renderer, mesh, part, placing), placing.Instance, distance, box.Radius);
+                FilePart(ref parts[part], placing.Instance, distance, box.Radius);
             }
         }
     }
@@ -612,12 +634,12 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
         {
             if (!IsAmong(part, skipped))
             {
-                FilePart(parts[part], instance, distance, sighted.Box.Radius);
+                FilePart(ref parts[part], instance, distance, sighted.Box.Radius);
             }
         }
     }
 
-    private void FilePart(in FiledPart part, Instance instance, float distance, float radius)
+    private void FilePart(ref FiledPart part, Instance instance, float distance, float radius)
     {
         instance.Tint = part.Tint;
         instance.UvPlace = part.UvPlace;
@@ -629,12 +651,12 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
         else
         {
             // By the far side: floors and walls come last, when most of their pixels are already covered.
-            Solid.Add(part.Key, instance, distance + radius);
+            Solid.Add(part.Key, instance, distance + radius, ref part.Batch);
         }
     }
 
     /// <summary>What a part of the renderer is drawn with, in the looks it has now.</summary>
-    private FiledPart PartOf(Renderer renderer, Mesh mesh, int part, in Placing placing)
+    internal FiledPart PartOf(Renderer renderer, Mesh mesh, int part, in Placing placing)
     {
         var material = renderer.MaterialFor(part);
         var key = KeyOf(mesh, part, material, placing.Lighting, reflects, device.Profile) with { IsMirrored = placing.IsMirrored };

@@ -121,6 +121,28 @@ public sealed class StandingStillTests : IDisposable
         AssertDrawn(squares: 1);
     }
 
+    [DisplayFact]
+    public void WhatMovesIsDrawnWithItsLooksAsTheyAreNow()
+    {
+        var card = Square(new(0, 0, 8));
+        var white = new Material("White") { Unlit = true };
+        card.Material = white;
+        Assert.Equal(Color.White, SeenMoving(card));
+        Assert.Equal(Color.White, SeenMoving(card));
+
+        white.Color = Color.Blue;
+        Assert.Equal(Color.Blue, SeenMoving(card));
+        card.Tint = Color.Black;
+        Assert.Equal(Color.Black, SeenMoving(card));
+        card.Tint = Color.White;
+        card.Material = new Material("Green") { Unlit = true, Color = Color.Green };
+        Assert.Equal(Color.Green, SeenMoving(card));
+        card.OwnMaterial().Color = Color.Red;
+        Assert.Equal(Color.Red, SeenMoving(card));
+        card.Materials = [new Material("Yellow") { Unlit = true, Color = Color.Yellow }];
+        Assert.Equal(Color.Yellow, SeenMoving(card));
+    }
+
     private static List<MeshRenderer> Row(float z) =>
         [.. Enumerable.Range(0, 10).Select(i => Square(new Vector3((i * 0.4f) - 1.8f, 0, z)))];
 
@@ -137,6 +159,13 @@ public sealed class StandingStillTests : IDisposable
         var place = camera.WorldToScreenPoint(point);
         var pixel = picture.GetPixel((int)place.X, picture.Height - 1 - (int)place.Y);
         return new Color(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f);
+    }
+
+    /// <summary>Moved a little before each picture, so that it is never grouped with what stands still.</summary>
+    private Color SeenMoving(MeshRenderer card)
+    {
+        card.Transform.Position += new Vector3(0.001f, 0, 0);
+        return Seen(card.Transform.Position);
     }
 
     /// <summary>In the next picture, and again once all has stood still long enough to be grouped.</summary>

@@ -48,6 +48,9 @@ internal struct FiledPart
 
     public bool IsBlended;
 
+    /// <summary>The solid batch that the part went into last time.</summary>
+    public KeptBatch Batch;
+
     /// <summary>The glow of the part's instance in a light that is so far from day.</summary>
     public readonly Vector4 GlowAt(float night) => (Emission + (NightEmission * night)) with { W = Gloss };
 }
