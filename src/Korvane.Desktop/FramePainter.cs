@@ -91,13 +91,17 @@ internal sealed class FramePainter : IDisposable
     {
         var (picture, painted) = begun;
         begun = (null, null);
-        world.Present(picture, framebuffer, width, height);
+
+        // Skia only writes its draws down until it is flushed, which hands them to the driver after the 3D: written down
+        // first, they take the playing thread's time while the smoothing would wait for the 3D to be filled.
         if (painted is not null)
         {
             BeginInterface(framebuffer, width, height).DrawPicture(painted);
             painted.Dispose();
         }
 
+        world.Present(picture, framebuffer, width, height);
+        skia.ResetContext();
         skia.Flush();
         PurgeUnused();
     }
