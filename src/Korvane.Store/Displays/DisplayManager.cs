@@ -65,10 +65,54 @@ public sealed class DisplayManager : SceneSingleton<DisplayManager>
     public List<DisplaySlot> GetLabeledEmptyDisplaySlots(int productID) =>
         [.. m_Displays.SelectMany(display => display.LabeledEmptySlots(productID))];
 
+    /// <summary>Whether <see cref="GetLabeledEmptyDisplaySlots"/> would hold a slot that suits, without making the list.</summary>
+    public bool HasLabeledEmptyDisplaySlot(int productID, Func<DisplaySlot, bool> suits)
+    {
+        foreach (var display in m_Displays)
+        {
+            var slots = display.Slots;
+            for (var i = 0; i < slots.Count; i++)
+            {
+                if (slots[i].ProductID == productID && !slots[i].HasProduct && suits(slots[i]))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
     public List<DisplaySlot> GetEmptyDisplaySlots() => [.. m_Displays.SelectMany(display => display.EmptySlots())];
 
     public List<DisplaySlot> GetEmptyDisplaySlotsByType(DisplayType displayType) =>
         [.. m_Displays.Where(display => display.DisplayType == displayType).SelectMany(display => display.EmptySlots())];
+
+    /// <summary>
+    /// The first empty slot that suits, in the order of <see cref="GetEmptyDisplaySlots"/>, or of
+    /// <see cref="GetEmptyDisplaySlotsByType"/> for a type: asked for each box on each restocker's round, so no list is made.
+    /// </summary>
+    public DisplaySlot? FindEmptyDisplaySlot(DisplayType? displayType, Func<DisplaySlot, bool> suits)
+    {
+        foreach (var display in m_Displays)
+        {
+            if (displayType is { } type && display.DisplayType != type)
+            {
+                continue;
+            }
+
+            var slots = display.Slots;
+            for (var i = 0; i < slots.Count; i++)
+            {
+                if (!slots[i].HasProduct && suits(slots[i]))
+                {
+                    return slots[i];
+                }
+            }
+        }
+
+        return null;
+    }
 
     public DisplaySlot? GetRandomDisplaySlot() => m_Displays.Count > 0 ? Rng.Pick(m_Displays).RandomSlot : null;
 

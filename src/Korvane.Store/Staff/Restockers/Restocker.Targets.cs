@@ -9,6 +9,9 @@ public sealed partial class Restocker
     private DisplaySlot? m_TargetDisplaySlot;
     private RackSlot? m_TargetRackSlot;
 
+    /// <summary><see cref="IsDisplaySlotAvailableToRestock"/>, made once rather than for every product on every round.</summary>
+    private Predicate<DisplaySlot>? wantsMore;
+
     public static bool IsEmptyDisplaySlotAvailableToRestock(DisplaySlot? displaySlot) =>
         IsInUse(displaySlot) && !displaySlot.HasProduct;
 
@@ -38,10 +41,8 @@ public sealed partial class Restocker
     /// <summary>Targets the first empty slot that suits the product. An empty box suits any.</summary>
     public bool GetAvailableEmptyDisplaySlotToRestock()
     {
-        var candidates = IDManager.Instance.ProductSO(m_TargetProductID) is { } product
-            ? DisplayManager.Instance.GetEmptyDisplaySlotsByType(product.ProductDisplayType)
-            : DisplayManager.Instance.GetEmptyDisplaySlots();
-        return Target(candidates.Find(IsEmptyDisplaySlotAvailableToRestock));
+        var type = IDManager.Instance.ProductSO(m_TargetProductID) is { } product ? product.ProductDisplayType : (DisplayType?)null;
+        return Target(DisplayManager.Instance.FindEmptyDisplaySlot(type, IsEmptyDisplaySlotAvailableToRestock));
     }
 
     /// <summary>Targets a slot that is labelled with the product and wants more of it.</summary>
@@ -52,9 +53,15 @@ public sealed partial class Restocker
             return false;
         }
 
-        if (Target(labelled.Find(IsDisplaySlotAvailableToRestock)))
+        if (Target(labelled.Find(wantsMore ??= IsDisplaySlotAvailableToRestock)))
         {
             return true;
+        }
+
+        // Asked for product after product on each round, most of which have no such slot: the list is made only for a pick.
+        if (!DisplayManager.Instance.HasLabeledEmptyDisplaySlot(m_TargetProductID, IsInUse))
+        {
+            return false;
         }
 
         var bare = DisplayManager.Instance.GetLabeledEmptyDisplaySlots(m_TargetProductID).FindAll(IsInUse);
