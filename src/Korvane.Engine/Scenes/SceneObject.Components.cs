@@ -61,6 +61,13 @@ public sealed partial class SceneObject
         return found;
     }
 
+    /// <summary>As <see cref="GetAllBelow{T}(bool)"/>, into a list of the caller's, for what asks again and again.</summary>
+    public void GetAllBelow<T>(List<T> found, bool includeInactive = false) where T : class
+    {
+        found.Clear();
+        CollectComponents(found, includeInactive);
+    }
+
     internal void Remove(Component component) => components.Remove(component);
 
     internal void CollectComponents<T>(List<T> found, bool includeInactive) where T : class

@@ -14,6 +14,9 @@ public sealed partial class AdCanvasManager
 
     private Routine? crCheckArt;
 
+    /// <summary>The colliders of the board being looked at; a board is looked at five times a second.</summary>
+    private readonly List<Collider> taps = [];
+
     /// <summary>Starts the visibility check afresh, unless the boards are switched off.</summary>
     public void Setup()
     {
@@ -21,9 +24,10 @@ public sealed partial class AdCanvasManager
         crCheckArt = Owner.IsActive ? StartRoutine(KeepCheckingVisibility()) : null;
     }
 
-    private static void AllowTaps(SceneObject board, bool isAllowed)
+    private void AllowTaps(SceneObject board, bool isAllowed)
     {
-        foreach (var collider in board.Children[TapChild].GetAllBelow<Collider>())
+        board.Children[TapChild].GetAllBelow(taps);
+        foreach (var collider in taps)
         {
             collider.Enabled = isAllowed;
         }
