@@ -12,8 +12,7 @@ internal sealed class Skeleton(Transform[] joints)
     {
         for (var i = 0; i < joints.Length; i++)
         {
-            joints[i].LocalPosition = rest[i].Position;
-            joints[i].LocalRotation = rest[i].Rotation;
+            joints[i].SetLocalPose(rest[i].Position, rest[i].Rotation);
         }
     }
 
@@ -30,8 +29,9 @@ internal sealed class Skeleton(Transform[] joints)
     {
         for (var i = 0; i < joints.Length; i++)
         {
-            joints[i].LocalPosition = Vector3.Lerp(remembered[i].Position, joints[i].LocalPosition, amount);
-            joints[i].LocalRotation = Quaternion.Slerp(remembered[i].Rotation, joints[i].LocalRotation, amount);
+            joints[i].SetLocalPose(
+                Vector3.Lerp(remembered[i].Position, joints[i].LocalPosition, amount),
+                Quaternion.Slerp(remembered[i].Rotation, joints[i].LocalRotation, amount));
         }
     }
 

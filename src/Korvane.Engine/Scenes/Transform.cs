@@ -102,6 +102,16 @@ public sealed class Transform : IDestructible
         Rotation = rotation;
     }
 
+    /// <summary>Both at once, so that what hangs from it hears of one move rather than of two.</summary>
+    public void SetLocalPose(Vector3 position, Quaternion rotation)
+    {
+        if (!localPosition.Equals(position) || !localRotation.Equals(rotation))
+        {
+            (localPosition, localRotation) = (position, rotation);
+            NoteMove();
+        }
+    }
+
     /// <inheritdoc cref="SceneObject.SetParent"/>
     public void SetParent(Transform? parent, bool keepWorldPose = true) => Owner.SetParent(parent?.Owner, keepWorldPose);
 
