@@ -37,13 +37,14 @@ internal sealed class SceneWarmUp
             aheadFor = upcoming;
             List<MeshRenderer> models = [.. upcoming.SelectMany(root => root.GetAllBelow<MeshRenderer>(true))];
             var (meshes, textures) = PartsOf(models, device);
+            var facing = FacingOf(models, device);
             MeasureFormsAhead(models);
             arrivals?.Finish();
             arrivals = new Arrivals(device, paintedAhead, meshes, textures);
             paintingAhead = Task.Run(() => Parallel.Invoke(
                 InBackground,
                 [
-                    .. meshes.Select(mesh => new Action(() => _ = mesh.Data)),
+                    .. meshes.Select(mesh => new Action(() => Build(mesh, facing.Contains(mesh)))),
                     .. textures.Select(texture => new Action(() => PaintInto(paintedAhead, texture))),
                 ]));
         }
@@ -84,7 +85,7 @@ internal sealed class SceneWarmUp
         var (meshes, textures) = PartsOf(models, device);
         meshes.RemoveAll(built.Contains);
         MeasureFormsAhead(models);
-        UploadAsPainted(meshes, textures, device);
+        UploadAsPainted(meshes, FacingOf(models, device), textures, device);
 
         // Nobody notices a pause between two scenes, so the scraps of building this one are cleared away now. Each painting
         // thread kept what it freed for itself.
@@ -143,11 +144,12 @@ internal sealed class SceneWarmUp
                 FormError.MeasureAhead(full);
             }
 
+            var isFacing = IsFacing(model, device);
             foreach (var mesh in FormsOf(model.Mesh))
             {
                 if (built.Add(mesh))
                 {
-                    toMake.Add(() => _ = mesh.Data);
+                    toMake.Add(() => Build(mesh, isFacing));
                 }
             }
 
@@ -178,6 +180,27 @@ internal sealed class SceneWarmUp
         ]);
 
     /// <summary>
+    /// The forms that a software driver is handed without their faces turned away from the eye: those of renderers that show
+    /// only the front of their faces.
+    /// </summary>
+    private static HashSet<Mesh> FacingOf(List<MeshRenderer> models, GpuDevice device) =>
+        [.. models.Where(model => IsFacing(model, device)).SelectMany(model => FormsOf(model.Mesh))];
+
+    private static bool IsFacing(MeshRenderer model, GpuDevice device) =>
+        device.IsSoftware && model.Mesh is { } mesh
+        && !Enumerable.Range(0, mesh.PartCount).Any(part => model.MaterialFor(part).DoubleSided);
+
+    /// <summary>Builds a mesh, and sorts its faces by the way they look if it is drawn without those turned away.</summary>
+    private static void Build(Mesh mesh, bool isFacing)
+    {
+        _ = mesh.Data;
+        if (isFacing)
+        {
+            FacingForms.LookAhead(mesh);
+        }
+    }
+
+    /// <summary>
     /// The simpler forms of what a scene shows are measured on a worker, one after another, while it waits to come into play
     /// or as it starts, rather than as its first pictures ask after them.
     /// </summary>
@@ -201,7 +224,7 @@ internal sealed class SceneWarmUp
     /// Each picture goes to the card as soon as it is painted, and lets go of its pixels there: held until all were painted,
     /// they would all be in memory twice at once. Its smaller levels are made on the painting thread too.
     /// </summary>
-    private static void UploadAsPainted(IEnumerable<Mesh> meshes, List<Texture> textures, GpuDevice device)
+    private static void UploadAsPainted(IEnumerable<Mesh> meshes, HashSet<Mesh> facing, List<Texture> textures, GpuDevice device)
     {
         using var painted = new BlockingCollection<(Texture Texture, Painted Painted)>();
         var painting = Task.Run(() =>
@@ -210,7 +233,7 @@ internal sealed class SceneWarmUp
             {
                 Parallel.Invoke(
                 [
-                    .. meshes.Select(mesh => new Action(() => _ = mesh.Data)),
+                    .. meshes.Select(mesh => new Action(() => Build(mesh, facing.Contains(mesh)))),
                     .. textures.Select(texture => new Action(() => painted.Add((texture, Paint(texture))))),
                 ]);
             }

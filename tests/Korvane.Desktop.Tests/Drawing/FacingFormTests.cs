@@ -76,6 +76,25 @@ public sealed class FacingFormTests : IDisposable
         Assert.Same(full, FacingForms.Of(full, renderer, Vector3.Zero));
     }
 
+    [Fact]
+    public void ABoxLookedAtAheadOnAWorkerLeavesOutWhatOneLookedAtAsItIsDrawnDoes()
+    {
+        var (ahead, asDrawn) = (new Mesh("Ahead", Boards, partCount: 2), new Mesh("AsDrawn", Boards, partCount: 2));
+        var worker = new Thread(() => FacingForms.LookAhead(ahead));
+        worker.Start();
+        worker.Join();
+        var material = new Material("Matt");
+        var (placedAhead, placedAsDrawn) = (Place(ahead, new(1, 0, 6), new(0, 30, 0), Vector3.One, material),
+            Place(asDrawn, new(1, 0, 6), new(0, 30, 0), Vector3.One, material));
+        foreach (var eye in new Vector3[] { Vector3.Zero, new(0, 0.75f, 0), new(-3, 2, 12) })
+        {
+            var form = FacingForms.Of(ahead, placedAhead, eye);
+
+            Assert.NotSame(ahead, form);
+            Assert.Equal(WorldTriangles(FacingForms.Of(asDrawn, placedAsDrawn, eye), placedAsDrawn), WorldTriangles(form, placedAhead));
+        }
+    }
+
     private static MeshRenderer Place(Mesh mesh, Vector3 position, Vector3 angles, Vector3 scale, Material material)
     {
         var placed = Scene.Current.Add(new SceneObject("Placed"));

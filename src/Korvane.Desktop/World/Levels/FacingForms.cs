@@ -105,6 +105,20 @@ internal sealed class FacingForms
         return facing.From(Vector3.Transform(eye, toShape));
     }
 
+    /// <summary>
+    /// Sorts the faces of a form that a scene waiting to come into play may draw, on any thread, so that its first pictures
+    /// only choose among them. Where the form is looked at already, or has too few triangles for it, nothing is done.
+    /// </summary>
+    public static void LookAhead(Mesh form)
+    {
+        var data = form.Data;
+        if (data.TriangleCount >= LeastLeftOut && !Known.TryGetValue(data, out _))
+        {
+            // Whoever came first is kept: the playing thread may have begun to keep forms of its own in it.
+            Known.TryAdd(data, new FacingForms(form));
+        }
+    }
+
     private static FacingForms Look(Mesh form, MeshData data)
     {
         var facing = new FacingForms(form);
