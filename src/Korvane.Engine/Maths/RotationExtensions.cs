@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Korvane.Engine;
 
 /// <summary>Rotations in Euler degrees, applied z, x, y. Positive pitch (x) looks down; positive yaw (y) turns right.</summary>
@@ -26,6 +28,8 @@ public static class RotationExtensions
         public static float Angle(Quaternion a, Quaternion b) =>
             2f * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1f)) * Maths.RadiansToDegrees;
 
+        // Optimised from the first call: the runtime's rotation of a vector has no precompiled code.
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public static Vector3 operator *(Quaternion turn, Vector3 vector) => Vector3.Transform(vector, turn);
 
         /// <summary>The Euler angles, each in 0..360.</summary>

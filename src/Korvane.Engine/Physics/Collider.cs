@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Korvane.Engine;
 
 /// <summary>Gives an object a shape that rays hit and, unless it is a trigger, that blocks bodies and characters.</summary>
@@ -43,6 +45,8 @@ public abstract class Collider : Component
 
     internal virtual bool BlocksBodies => !IsTrigger;
 
+    /// <remarks>Optimised from the first call, as <see cref="ConvexVolume.WorldExtents"/> is.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal ConvexVolume CurrentVolume()
     {
         var (halfCore, radius) = Measure(Vector3.Abs(Transform.WorldScale));

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -13,11 +14,16 @@ internal readonly record struct ConvexVolume(Vector3 Center, Quaternion Rotation
     private const float Parallel = 1e-9f;
 
     /// <summary>Half the size of the axis-aligned box around the volume.</summary>
-    public Vector3 WorldExtents =>
-        Vector3.Abs(Vector3.Transform(new Vector3(HalfCore.X, 0, 0), Rotation))
-        + Vector3.Abs(Vector3.Transform(new Vector3(0, HalfCore.Y, 0), Rotation))
-        + Vector3.Abs(Vector3.Transform(new Vector3(0, 0, HalfCore.Z), Rotation))
-        + new Vector3(Radius);
+    public Vector3 WorldExtents
+    {
+        // Optimised from the first call, as the rest of this file is precompiled: the runtime's rotation of a vector has no
+        // precompiled code, and a store that has just come into play boxes all its colliders with it, unoptimised.
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        get => Vector3.Abs(Vector3.Transform(new Vector3(HalfCore.X, 0, 0), Rotation))
+            + Vector3.Abs(Vector3.Transform(new Vector3(0, HalfCore.Y, 0), Rotation))
+            + Vector3.Abs(Vector3.Transform(new Vector3(0, 0, HalfCore.Z), Rotation))
+            + new Vector3(Radius);
+    }
 
     public Aabb Box
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Korvane.Engine;
 
 /// <summary>Where a scene object is. Local values are relative to the parent; the others are in world space.</summary>
@@ -187,6 +189,9 @@ public sealed class Transform : IDestructible
         }
     }
 
+    // Optimised from the first call: the precompiled matrix products call the runtime's fused multiply-add, which stays
+    // unoptimised for as long as a start keeps compiling, while a store's start places every object.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void RefreshWorld()
     {
         if (!worldIsStale)
