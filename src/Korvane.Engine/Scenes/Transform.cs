@@ -180,7 +180,18 @@ public sealed class Transform : IDestructible
         }
     }
 
-    private void Change<T>(ref T stored, T value) where T : IEquatable<T>
+    // One for each kind: a generic one is left out of the precompiled code when it is used over the runtime's own types,
+    // and would be compiled, unoptimised, at the start's first placing.
+    private void Change(ref Vector3 stored, Vector3 value)
+    {
+        if (!stored.Equals(value))
+        {
+            stored = value;
+            NoteMove();
+        }
+    }
+
+    private void Change(ref Quaternion stored, Quaternion value)
     {
         if (!stored.Equals(value))
         {
