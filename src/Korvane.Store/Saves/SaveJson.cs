@@ -85,6 +85,16 @@ public static class SaveJson
         }
     }
 
+    /// <summary>
+    /// Writes records to nowhere, on any thread, so that the serializer has made its code for everything they hold before
+    /// they are first written: the fresh records of <see cref="Prepare"/> hold no list's elements.
+    /// </summary>
+    public static void WriteToNowhere<T>(T records)
+    {
+        using var writer = new Utf8JsonWriter(Stream.Null, new JsonWriterOptions { Encoder = Options.Encoder });
+        JsonSerializer.Serialize(writer, records, Options);
+    }
+
     /// <summary>None when the switch is empty, or when it doesn't parse, which is logged.</summary>
     public static T? ParseSwitch<T>(string json) where T : class
     {

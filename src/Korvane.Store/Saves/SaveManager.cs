@@ -67,7 +67,19 @@ public sealed partial class SaveManager : SceneSingleton<SaveManager>
     public static Task ReadAhead()
     {
         var path = DataFolder.PathOf(ProgressionFile);
-        return progressionAhead = Task.Run(() => SaveJson.ParseAhead<ProgressionContainer>(path, DataFolder.LargestFile));
+        return progressionAhead = Task.Run(() =>
+        {
+            var ahead = SaveJson.ParseAhead<ProgressionContainer>(path, DataFolder.LargestFile);
+
+            // A store writes its progression in its first steps, once rebuilt: the serializer's first sight of a whole one,
+            // among the store's first pictures. Should this fail, the records are not taken, and the file is read as ever.
+            if (ahead is { Records: var records })
+            {
+                SaveJson.WriteToNowhere(records);
+            }
+
+            return ahead;
+        });
     }
 
     /// <summary>Whether the progression is being parsed ahead at this moment.</summary>
