@@ -36,7 +36,7 @@ internal sealed class SceneWarmUp
         {
             aheadFor = upcoming;
             List<MeshRenderer> models = [.. upcoming.SelectMany(root => root.GetAllBelow<MeshRenderer>(true))];
-            var (meshes, textures) = PartsOf(models, device);
+            var (meshes, textures) = PartsOf(models, upcoming.SelectMany(root => root.GetAllBelow<Sky>(true)), device);
             var facing = FacingOf(models, device);
             MeasureFormsAhead(models);
             arrivals?.Finish();
@@ -82,7 +82,7 @@ internal sealed class SceneWarmUp
 
         // Lines and canvases are left out: they are made from live objects, which only the main thread may read.
         List<MeshRenderer> models = [.. scene.Renderers.OfType<MeshRenderer>()];
-        var (meshes, textures) = PartsOf(models, device);
+        var (meshes, textures) = PartsOf(models, scene.Sky is { } sky ? [sky] : [], device);
         meshes.RemoveAll(built.Contains);
         MeasureFormsAhead(models);
         UploadAsPainted(meshes, FacingOf(models, device), textures, device);
@@ -171,12 +171,14 @@ internal sealed class SceneWarmUp
         }
     }
 
-    private static (List<Mesh> Meshes, List<Texture> Textures) PartsOf(List<MeshRenderer> models, GpuDevice device) =>
+    /// <param name="skies">Their clouds, the largest picture of all, were painted as the reflection's first face drew them.</param>
+    private static (List<Mesh> Meshes, List<Texture> Textures) PartsOf(
+        List<MeshRenderer> models, IEnumerable<Sky> skies, GpuDevice device) =>
     (
         [.. models.SelectMany(model => FormsOf(model.Mesh)).Distinct()],
         [
-            .. models.SelectMany(model => model.Materials).Select(material => material.Texture).OfType<Texture>().Distinct()
-                .Where(texture => !device.Holds(texture)),
+            .. models.SelectMany(model => model.Materials).Concat(skies.Select(sky => sky.Material))
+                .Select(material => material.Texture).OfType<Texture>().Distinct().Where(texture => !device.Holds(texture)),
         ]);
 
     /// <summary>
