@@ -94,6 +94,80 @@ public class MeshKitTests
         Assert.Equal(new Vector3(2, 0, 2), shaded.Position);
     }
 
+    private static readonly Dictionary<string, (Action<MeshKit> Model, Bounds? Hides)> Enclosures = new()
+    {
+        ["in a closed box"] = (kit => kit.Box(Vector3.Zero, new Vector3(1), Color.White), new Bounds(Vector3.Zero, new Vector3(1))),
+        ["in a box without its bottom"] = (kit => kit.Box(Vector3.Zero, new Vector3(1), Color.White, Faces.NoBottom), null),
+        ["poking out of a box"] = (kit => kit.Box(new Vector3(0.4f, 0, 0), new Vector3(1), Color.White),
+            new Bounds(new Vector3(0.4f, 0, 0), new Vector3(1))),
+        ["touching the box from inside"] = (kit => kit.Box(Vector3.Zero, new Vector3(0.6f), Color.White),
+            new Bounds(Vector3.Zero, new Vector3(0.6f))),
+        ["in a box of two halves"] = (kit =>
+        {
+            kit.Block(new Vector3(-0.5f), new Vector3(0, 0.5f, 0.5f), Color.White, Faces.All & ~Faces.Right);
+            kit.Block(new Vector3(0, -0.5f, -0.5f), new Vector3(0.5f), Color.White, Faces.All & ~Faces.Left);
+        }, new Bounds(Vector3.Zero, new Vector3(1))),
+        ["in a hollow elbow"] = (kit =>
+        {
+            using (kit.At(new Vector3(-0.5f, -0.5f, 0)))
+            {
+                kit.Extrude(1, Color.White, new(0, 0), new(0, 1), new(0.75f, 1), new(0.75f, 0.25f), new(1, 0.25f), new(1, 0));
+            }
+        }, null),
+    };
+
+    public static TheoryData<string> EnclosureNames => [.. Enclosures.Keys];
+
+    // A ball of radius 0.3 about the origin is hidden by a closed, convex solid round it, where it lies inside with room to
+    // spare; open or hollow solids hide nothing.
+    [Theory]
+    [MemberData(nameof(EnclosureNames))]
+    public void TrianglesInsideAClosedSolidComeLast(string name)
+    {
+        (Action<MeshKit> around, Bounds? hides) = Enclosures[name];
+        Material[] materials = [Material.Plain, new Material("Ball")];
+
+        MeshData mesh = MeshKit.Build(kit =>
+        {
+            around(kit);
+            kit.Use(materials[1]);
+            kit.Sphere(Vector3.Zero, 0.3f, Color.White);
+        }, materials);
+
+        Assert.NotNull(mesh.Shown);
+        Assert.Equal(mesh.Parts[0].Length, mesh.Shown[0]);
+        Vertex[][] ball = [.. mesh.Parts[1].Select(index => mesh.Vertices[index]).Chunk(3)];
+        bool Within(Vertex corner)
+        {
+            Vector3 off = Vector3.Abs(corner.Position - (hides?.Center ?? Vector3.Zero));
+            return hides is { } box && MathF.Max(off.X, MathF.Max(off.Y, off.Z)) <= box.Extents.X - MeshKit.InsideClearance;
+        }
+
+        int inside = ball.Count(corners => corners.All(Within));
+        Assert.Equal(ball.Length - inside, mesh.Shown[1] / 3);
+        Assert.All(ball[(mesh.Shown[1] / 3)..], corners => Assert.All(corners, corner => Assert.True(Within(corner))));
+    }
+
+    // Of two balls that overlap, what lies inside the other goes, and what is left is still one closed skin.
+    [Fact]
+    public void OverlappingBallsKeepOnlyTheirOuterSkin()
+    {
+        MeshData mesh = MeshKit.Build(kit =>
+        {
+            kit.Sphere(Vector3.Zero, 0.5f, Color.White, 16);
+            kit.Sphere(new Vector3(0.4f, 0, 0), 0.5f, Color.White, 16);
+        });
+
+        const float Inner = 0.5f - MeshKit.InsideClearance;
+        int[] part = mesh.Parts[0];
+        Assert.InRange(mesh.Shown![0], part.Length / 2, part.Length - 3);
+        foreach (Vertex[] corners in part[mesh.Shown[0]..].Select(index => mesh.Vertices[index]).Chunk(3))
+        {
+            Assert.All(corners, corner => Assert.True(
+                Vector3.Distance(corner.Position, Vector3.Zero) < Inner || Vector3.Distance(corner.Position, new Vector3(0.4f, 0, 0)) < Inner));
+        }
+    }
+
     private static IEnumerable<Mesh> Forms(Mesh? mesh)
     {
         for (; mesh is not null; mesh = mesh.Distant)

@@ -70,9 +70,10 @@ public static class RackModels
     private static void Upright(MeshKit kit)
     {
         const float Z = (Depth - Post) / 2;
+        // Closed underneath, though nobody sees it, so that the ends of the braces and beams inside are known to be hidden.
         foreach (float z in (ReadOnlySpan<float>)[-Z, Z])
         {
-            kit.Box(new Vector3(0, Height / 2, z), new Vector3(Post, Height, Post), Blue, Faces.NoBottom);
+            kit.Box(new Vector3(0, Height / 2, z), new Vector3(Post, Height, Post), Blue);
         }
 
         float[] joints = [0.2f, 0.8f, 1.4f, Height - 0.08f];

@@ -72,7 +72,8 @@ public sealed partial class MeshKit
     {
         var kit = new MeshKit(materials, detail);
         model(kit);
-        return new MeshData([.. kit._vertices], [.. kit._parts.Select(part => part.ToArray())]);
+        var (parts, shown) = kit.WithInsideLast();
+        return new MeshData([.. kit._vertices], parts) { Shown = shown };
     }
 
     /// <summary>Draws the next shapes with one of the model's materials; a model starts with its first.</summary>

@@ -10,6 +10,13 @@ public sealed class MeshData(Vertex[] vertices, params int[][] parts)
 
     public Bounds Bounds { get; } = Measure(vertices);
 
+    /// <summary>
+    /// For each part, how many of its indices, from the first, are of triangles that an eye outside the mesh's solids may
+    /// see; those after lie wholly inside a closed solid of the same mesh, and count only where the mesh is grown into an
+    /// outline or drawn see-through. Null where every triangle may show.
+    /// </summary>
+    public int[]? Shown { get; init; }
+
     public int TriangleCount => Parts.Sum(part => part.Length) / 3;
 
     private static Bounds Measure(Vertex[] vertices)
