@@ -95,6 +95,29 @@ public sealed class FacingFormTests : IDisposable
         }
     }
 
+    // What lies inside the mesh's closed solids goes while every part hides what is behind it, and stays for a hologram.
+    [Theory]
+    [InlineData(Surface.Opaque, false)]
+    [InlineData(Surface.Transparent, true)]
+    public void TrianglesInsideTheSolidsGoOnlyWhereNothingShowsThrough(Surface surface, bool insideKept)
+    {
+        var box = GridBox();
+        var inner = box.Parts[0].Select(index => index + box.Vertices.Length);
+        MeshData WithInside() => new([.. box.Vertices, .. box.Vertices.Select(v => v with { Position = v.Position / 4 })],
+            [.. box.Parts[0], .. inner], box.Parts[1])
+        { Shown = [box.Parts[0].Length, box.Parts[1].Length] };
+        var full = new Mesh("Box round a box", WithInside, partCount: 2);
+        var renderer = Place(full, new(0, 0, 10), Vector3.Zero, Vector3.One, new Material("Matt") { Surface = surface });
+
+        foreach (var eye in new[] { Vector3.Zero, new Vector3(0, 30, 0), new Vector3(0.1f, 0.1f, 9.2f) })
+        {
+            var kept = FacingForms.Of(full, renderer, eye).Data;
+            var innerCorners = kept.Parts[0].Select(index => Vector3.Abs(kept.Vertices[index].Position))
+                .Count(place => MathF.Max(place.X, MathF.Max(place.Y, place.Z)) <= 0.13f);
+            Assert.Equal(insideKept, innerCorners > 0);
+        }
+    }
+
     private static MeshRenderer Place(Mesh mesh, Vector3 position, Vector3 angles, Vector3 scale, Material material)
     {
         var placed = Scene.Current.Add(new SceneObject("Placed"));

@@ -6,7 +6,8 @@ namespace Korvane.Desktop;
 /// Forms of a mesh without the flat faces that look away from the eye. The driver would pass over those faces anyway, but
 /// only after placing their corners and setting them up, which a software driver does on the playing thread for every
 /// triangle it is given. A fixture built of boxes turns a third of its faces away from anyone who isn't inside its box.
-/// What is left is drawn in its own order, from the same corners, so the picture is the same.
+/// What is left is drawn in its own order, from the same corners, so the picture is the same. The triangles that lie inside
+/// closed solids of the mesh go too, wherever the renderer's every material hides what lies behind it.
 /// </summary>
 internal sealed class FacingForms
 {
@@ -44,6 +45,9 @@ internal sealed class FacingForms
 
     private const byte NoGroup = byte.MaxValue;
 
+    /// <summary>The mark of the triangles inside the mesh's closed solids.</summary>
+    private const byte Inside = NoGroup - 1;
+
     private static readonly ConditionalWeakTable<MeshData, FacingForms> Known = [];
 
     private readonly Mesh full;
@@ -53,7 +57,8 @@ internal sealed class FacingForms
     private readonly byte[][] groupsOf;
 
     private readonly List<Group> groups = [];
-    private readonly Dictionary<ulong, Mesh> forms = [];
+    private readonly Dictionary<(ulong Away, bool WithoutInside), Mesh> forms = [];
+    private readonly int inside;
     private readonly Vector3 centre;
     private readonly float radius;
 
@@ -67,9 +72,12 @@ internal sealed class FacingForms
         for (var part = 0; part < data.Parts.Length; part++)
         {
             var indices = data.Parts[part];
+            var shown = (data.Shown?[part] ?? indices.Length) / 3;
             groupsOf[part] = new byte[indices.Length / 3];
-            Array.Fill(groupsOf[part], NoGroup);
-            for (var triangle = 0; triangle < indices.Length / 3; triangle++)
+            Array.Fill(groupsOf[part], NoGroup, 0, shown);
+            Array.Fill(groupsOf[part], Inside, shown, groupsOf[part].Length - shown);
+            inside += groupsOf[part].Length - shown;
+            for (var triangle = 0; triangle < shown; triangle++)
             {
                 var (a, b, c) = Corners(part, triangle);
 
@@ -102,7 +110,7 @@ internal sealed class FacingForms
 
         // A mesh built again is looked at again.
         var facing = Known.TryGetValue(data, out var known) && known.full == form ? known : Look(form, data);
-        return facing.From(Vector3.Transform(eye, toShape));
+        return facing.From(Vector3.Transform(eye, toShape), HidesWhatIsBehind(renderer, form.PartCount));
     }
 
     /// <summary>
@@ -124,6 +132,20 @@ internal sealed class FacingForms
         var facing = new FacingForms(form);
         Known.AddOrUpdate(data, facing);
         return facing;
+    }
+
+    /// <summary>Whether no part lets what lies behind it show through: a fixture drawn as a hologram does.</summary>
+    private static bool HidesWhatIsBehind(Renderer renderer, int parts)
+    {
+        for (var part = 0; part < parts; part++)
+        {
+            if (renderer.MaterialFor(part).Surface != Surface.Opaque)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static bool IsAnyDoubleSided(Renderer renderer, int parts)
@@ -210,11 +232,12 @@ internal sealed class FacingForms
             data.Vertices[indices[(3 * triangle) + 2]].Position);
     }
 
-    private Mesh From(Vector3 eye)
+    private Mesh From(Vector3 eye, bool withoutInside)
     {
         // Every face of a group looks away while the eye lies behind the lowest of their planes, by more than their normals
         // may differ from the group's over the distance.
-        var (away, leftOut) = (0UL, 0);
+        withoutInside &= inside > 0;
+        var (away, leftOut) = (0UL, withoutInside ? inside : 0);
         var slack = EdgeOn + (WaySlack * (Vector3.Distance(eye, centre) + radius));
         for (var index = 0; index < groups.Count; index++)
         {
@@ -231,20 +254,20 @@ internal sealed class FacingForms
             return full;
         }
 
-        if (!forms.TryGetValue(away, out var form))
+        if (!forms.TryGetValue((away, withoutInside), out var form))
         {
             if (forms.Count >= MostKept)
             {
                 forms.Clear();
             }
 
-            forms[away] = form = Without(away);
+            forms[(away, withoutInside)] = form = Without(away, withoutInside);
         }
 
         return form;
     }
 
-    private Mesh Without(ulong away)
+    private Mesh Without(ulong away, bool withoutInside)
     {
         var newIndex = new int[data.Vertices.Length];
         Array.Fill(newIndex, -1);
@@ -256,7 +279,8 @@ internal sealed class FacingForms
             var kept = new List<int>(indices.Length);
             for (var triangle = 0; triangle < groupOf.Length; triangle++)
             {
-                if (groupOf[triangle] == NoGroup || ((away >> groupOf[triangle]) & 1) == 0)
+                var group = groupOf[triangle];
+                if (group == Inside ? !withoutInside : group == NoGroup || ((away >> group) & 1) == 0)
                 {
                     for (var corner = 3 * triangle; corner < (3 * triangle) + 3; corner++)
                     {
