@@ -84,6 +84,8 @@ public sealed class SceneDirector
     {
         if (pending is { Held: { } held, IsWired: true })
         {
+            // Made by the first collider that comes into play otherwise, in the middle of the scene's start.
+            _ = PhysicsWorld.Current;
             WireHeld(held, _ => Host.Service<Pool>().ContinueBuildingAhead(BuildingAheadPerFrame));
         }
     }
