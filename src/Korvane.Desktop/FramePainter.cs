@@ -15,6 +15,7 @@ internal sealed class FramePainter : IDisposable
 
     private static readonly TimeSpan BetweenPurges = TimeSpan.FromSeconds(1);
 
+    private readonly GL gl;
     private readonly WorldRenderer world;
     private readonly GRContext skia;
     private readonly SKPictureRecorder recorder = new();
@@ -26,11 +27,15 @@ internal sealed class FramePainter : IDisposable
 
     private SKSurface? surface;
     private (uint Framebuffer, int Width, int Height) surfaceFor;
+    /// <summary>Signals once the driver has filled the frame last begun; none while no begun frame waits to be finished.</summary>
+    private nint filled;
+
     private long lastPurge = Stopwatch.GetTimestamp();
     private (int Seen, int Purged) releases;
 
     public FramePainter(GL gl)
     {
+        this.gl = gl;
         world = new WorldRenderer(gl);
         recordWhileFilled = RecordWhileFilled;
 
@@ -71,6 +76,7 @@ internal sealed class FramePainter : IDisposable
     {
         begun.Interface?.Dispose();
         begun = (null, null);
+        ForgetFilled();
         beginning = (width, height, whileFilled, false);
         try
         {
@@ -79,6 +85,8 @@ internal sealed class FramePainter : IDisposable
             {
                 RecordInterface();
             }
+
+            filled = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         }
         finally
         {
@@ -86,11 +94,24 @@ internal sealed class FramePainter : IDisposable
         }
     }
 
+    /// <summary>
+    /// Waits at most <paramref name="patience"/> for the driver to fill the frame last begun, and tells whether it has; with
+    /// no begun frame to finish, there is nothing to wait for.
+    /// </summary>
+    public bool IsFilledWithin(TimeSpan patience)
+    {
+        const ulong NanosecondsATick = 100;
+        return filled == 0
+            || gl.ClientWaitSync(filled, SyncObjectMask.Bit, (ulong)patience.Ticks * NanosecondsATick) is
+                GLEnum.AlreadySignaled or GLEnum.ConditionSatisfied;
+    }
+
     /// <summary>Draws the frame last begun into a framebuffer, waiting for its 3D to be filled.</summary>
     public void Finish(uint framebuffer, int width, int height)
     {
         var (picture, painted) = begun;
         begun = (null, null);
+        ForgetFilled();
 
         // Skia only writes its draws down until it is flushed, which hands them to the driver after the 3D: written down
         // first, they take the playing thread's time while the smoothing would wait for the 3D to be filled.
@@ -108,10 +129,20 @@ internal sealed class FramePainter : IDisposable
 
     public void Dispose()
     {
+        ForgetFilled();
         begun.Interface?.Dispose();
         recorder.Dispose();
         surface?.Dispose();
         skia.Dispose();
+    }
+
+    private void ForgetFilled()
+    {
+        if (filled != 0)
+        {
+            gl.DeleteSync(filled);
+            filled = 0;
+        }
     }
 
     private void RecordWhileFilled()

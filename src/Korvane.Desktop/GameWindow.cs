@@ -15,6 +15,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>A minimised window is not drawn, so no display sets its pace.</summary>
     private static readonly TimeSpan UnseenFrame = TimeSpan.FromMilliseconds(50);
 
+    /// <summary>The share of the time that a showing took which a frame too short to show in forgets.</summary>
+    private const int ShowingForgotten = 8;
+
     private readonly GlWindow window;
     private readonly FramePainter painter;
     private readonly MemoryWatch memory;
@@ -27,6 +30,9 @@ public sealed class GameWindow : IDisposable
     private bool drawnUnshown;
 
     private bool shownUnannounced;
+
+    /// <summary>How long showing a filled frame took the last time that it was shown before a wait.</summary>
+    private TimeSpan showing;
 
     /// <summary>Nothing shows until <see cref="Run"/> or <see cref="Show"/>.</summary>
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
@@ -201,19 +207,34 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>
     /// A machine that is quick enough to wait has nothing to do while the drawn frame is filled, so the player sees it
-    /// before the wait rather than a step later.
+    /// before the wait rather than a step later. Showing it waits for the driver's threads to fill it, which they would
+    /// otherwise do during the wait and the next step: it is shown first only if it is filled in time to be shown within
+    /// the frame, lest the frame take longer than the wait and the fill together.
     /// </summary>
     private void WaitOut(long frameStart)
     {
-        if (TimeLeft(frameStart) <= TimeSpan.Zero)
+        var left = TimeLeft(frameStart);
+        if (left <= TimeSpan.Zero)
         {
             return;
         }
 
-        ShowDrawn();
-        if (TimeLeft(frameStart) is { Ticks: > 0 } left)
+        var forFilling = left - showing;
+        if (forFilling > TimeSpan.Zero && painter.IsFilledWithin(forFilling))
         {
-            Thread.Sleep(left);
+            var start = Stopwatch.GetTimestamp();
+            ShowDrawn();
+            showing = Stopwatch.GetElapsedTime(start);
+        }
+        else if (forFilling <= TimeSpan.Zero)
+        {
+            // A showing that took long once, as a frame that made its shaders, is tried again before long.
+            showing -= showing / ShowingForgotten;
+        }
+
+        if (TimeLeft(frameStart) is { Ticks: > 0 } rest)
+        {
+            Thread.Sleep(rest);
         }
     }
 
