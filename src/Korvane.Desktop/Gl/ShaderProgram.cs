@@ -39,6 +39,13 @@ internal sealed class ShaderProgram
 
     public void Use() => gl.UseProgram(handle);
 
+    /// <summary>Ties a sampler to a unit of another name, for a texture bound there a second time.</summary>
+    public void Tie(string sampler, TextureSlot slot)
+    {
+        Use();
+        gl.Uniform1(gl.GetUniformLocation(handle, sampler), (int)slot);
+    }
+
     /// <summary>Sets a uniform of the program in use.</summary>
     public void Set(string name, Vector4 value)
     {

@@ -13,6 +13,28 @@ const vec3 Brightness = vec3(0.3, 0.59, 0.11);
 vec3 around[9];
 float brightness[9];
 
+#ifdef WHOLE_PIXELS
+// The picture again, read a whole texel at a time. Where the window's pixels are the picture's, each pixel's centre is its
+// texel's, and a read there and at whole texels from it finds what a read by the texels' places finds, at less cost.
+uniform sampler2D pictureTexels;
+
+void readAround()
+{
+    around[0] = textureOffset(pictureTexels, vUv, ivec2(-1, -1)).rgb;
+    around[1] = textureOffset(pictureTexels, vUv, ivec2(0, -1)).rgb;
+    around[2] = textureOffset(pictureTexels, vUv, ivec2(1, -1)).rgb;
+    around[3] = textureOffset(pictureTexels, vUv, ivec2(-1, 0)).rgb;
+    around[4] = texture(pictureTexels, vUv).rgb;
+    around[5] = textureOffset(pictureTexels, vUv, ivec2(1, 0)).rgb;
+    around[6] = textureOffset(pictureTexels, vUv, ivec2(-1, 1)).rgb;
+    around[7] = textureOffset(pictureTexels, vUv, ivec2(0, 1)).rgb;
+    around[8] = textureOffset(pictureTexels, vUv, ivec2(1, 1)).rgb;
+    for (int i = 0; i < 9; i++)
+    {
+        brightness[i] = dot(around[i], Brightness);
+    }
+}
+#else
 void readAround()
 {
     ivec2 at = ivec2(vUv / texel.xy);
@@ -23,6 +45,7 @@ void readAround()
         brightness[i] = dot(around[i], Brightness);
     }
 }
+#endif
 
 // The brightness where four pixels meet, at each corner of this one: the mean of the four. Above right, below left, above
 // left, below right.

@@ -11,6 +11,7 @@ internal sealed class WorldRenderer
     private readonly ScenePainter painter;
     private readonly SceneWarmUp warmUp = new();
     private readonly LookRehearsal rehearsal;
+    private readonly PictureTexels pictureTexels;
     private ShaderProgram? copy;
     private ShaderProgram? smooth;
 
@@ -31,6 +32,7 @@ internal sealed class WorldRenderer
         painter = new ScenePainter(device, lightMap);
         probe = new ProbePicture(gl, painter);
         rehearsal = new LookRehearsal(device, painter);
+        pictureTexels = new PictureTexels(gl);
     }
 
     public DrawCounts Counts => device.Counts;
@@ -97,16 +99,32 @@ internal sealed class WorldRenderer
             return;
         }
 
+        var readsTexels = device.Profile.SmoothsAfterwards && (picture.Width, picture.Height) == (width, height);
         var program = !device.Profile.SmoothsAfterwards ? copy ??= new ShaderProgram(gl, "Screen.vert", "Present.frag")
-            : (picture.Width, picture.Height) == (width, height)
-                ? smoothWhole ??= new ShaderProgram(gl, "Screen.vert", "Present.frag", "SMOOTH", "WHOLE_PIXELS")
-                : smooth ??= new ShaderProgram(gl, "Screen.vert", "Present.frag", "SMOOTH");
+            : readsTexels ? smoothWhole ??= SmoothingOfWholePixels()
+            : smooth ??= new ShaderProgram(gl, "Screen.vert", "Present.frag", "SMOOTH");
         program.Use();
         program.Set("texel", new Vector4(1f / picture.Width, 1f / picture.Height, 0, 0));
         gl.Bind(TextureSlot.Picture, picture.Texture);
+        if (readsTexels)
+        {
+            pictureTexels.Bind(picture.Texture);
+        }
+
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         device.DrawWholePicture();
+        if (readsTexels)
+        {
+            pictureTexels.Unbind();
+        }
+    }
+
+    private ShaderProgram SmoothingOfWholePixels()
+    {
+        var program = new ShaderProgram(gl, "Screen.vert", "Present.frag", "SMOOTH", "WHOLE_PIXELS");
+        program.Tie(PictureTexels.SamplerName, PictureTexels.Slot);
+        return program;
     }
 
     /// <summary>
