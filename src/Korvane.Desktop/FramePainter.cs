@@ -16,7 +16,6 @@ internal sealed class FramePainter : IDisposable
     private static readonly TimeSpan BetweenPurges = TimeSpan.FromSeconds(1);
 
     private readonly GL gl;
-    private readonly WorldRenderer world;
     private readonly GRContext skia;
     private readonly SKPictureRecorder recorder = new();
     private readonly Action recordWhileFilled;
@@ -33,20 +32,32 @@ internal sealed class FramePainter : IDisposable
     private long lastPurge = Stopwatch.GetTimestamp();
     private (int Seen, int Purged) releases;
 
+    /// <summary>
+    /// Made once the first frame is shown, or with it if it has 3D to draw or a scene to ready for it. The splash's first
+    /// frame has neither, and the splash's time runs from it: the shaders and maps of the 3D would only hold it up.
+    /// </summary>
+    private WorldRenderer? world;
+
     public FramePainter(GL gl)
     {
         this.gl = gl;
-        world = new WorldRenderer(gl);
         recordWhileFilled = RecordWhileFilled;
+        if (GpuDevice.IsSoftwareDriver(gl))
+        {
+            NativeHeap.KeepFreedMemory();
+        }
 
         // GLX answers for any name, and Skia would go on to call the made-up EGL functions.
         using var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : GlWindow.FindFunction(name));
         skia = GRContext.CreateGl(functions) ?? throw new DesktopException("This OpenGL driver can't draw the game's interface.");
     }
 
-    public DrawCounts Counts => world.Counts;
+    public DrawCounts Counts => world?.Counts ?? default;
 
-    public int CallsToDriver => world.CallsToDriver;
+    public int CallsToDriver => world?.CallsToDriver ?? 0;
+
+    /// <summary>Makes the shaders and maps of the 3D now, if no frame has needed them yet.</summary>
+    public void MakeWorld() => world ??= new WorldRenderer(gl);
 
     /// <summary>What Skia keeps: its glyphs and other caches, and the textures that it made of the pictures it drew.</summary>
     public long SkiaBytes
@@ -80,7 +91,7 @@ internal sealed class FramePainter : IDisposable
         beginning = (width, height, whileFilled, false);
         try
         {
-            begun.Picture = world.DrawPicture(width, height, settle, recordWhileFilled);
+            begun.Picture = WorldIfWanted()?.DrawPicture(width, height, settle, recordWhileFilled);
             if (!beginning.Recorded)
             {
                 RecordInterface();
@@ -121,7 +132,15 @@ internal sealed class FramePainter : IDisposable
             painted.Dispose();
         }
 
-        world.Present(picture, framebuffer, width, height);
+        if (world is null)
+        {
+            WorldRenderer.PresentNothing(gl, framebuffer, width, height);
+        }
+        else
+        {
+            world.Present(picture, framebuffer, width, height);
+        }
+
         skia.ResetContext();
         skia.Flush();
         PurgeUnused();
@@ -144,6 +163,9 @@ internal sealed class FramePainter : IDisposable
             filled = 0;
         }
     }
+
+    private WorldRenderer? WorldIfWanted() =>
+        world ??= Camera.Main is not null || SceneDirector.Upcoming.Count > 0 ? new WorldRenderer(gl) : null;
 
     private void RecordWhileFilled()
     {

@@ -196,6 +196,9 @@ public sealed class GameWindow : IDisposable
             shownUnannounced = false;
             memory.Look();
             FrameShown?.Invoke();
+
+            // Between the splash's first frame and its second, where a frame's wait for them goes unseen.
+            painter.MakeWorld();
         }
     }
 

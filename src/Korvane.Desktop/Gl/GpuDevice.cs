@@ -41,13 +41,7 @@ internal sealed class GpuDevice
         textures = new(texture => new GpuTexture(gl, texture, hasStorage, shared, reach));
         reach.Held = textures.Peek;
         (instanceBuffer, viewBuffer, noVertices) = (gl.GenBuffer(), gl.GenBuffer(), gl.GenVertexArray());
-        var name = gl.GetStringS(StringName.Renderer);
-        IsSoftware = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software");
-        if (IsSoftware)
-        {
-            NativeHeap.KeepFreedMemory();
-        }
-
+        IsSoftware = IsSoftwareDriver(gl);
         SharesPictures = IsSoftware && CanChoosePicturePerDraw(gl);
         HasAnisotropy = !IsSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
         Profile = QualityProfile.For(QualityLevel.Medium, this);
@@ -76,6 +70,11 @@ internal sealed class GpuDevice
 
     /// <summary>Triangles placed between flushes now: a pass that places many may ask for fewer, larger parts.</summary>
     public int FlushEvery { get; set; } = TrianglesBetweenFlushes;
+
+    /// <summary>Whether the driver has the processor do the drawing.</summary>
+    public static bool IsSoftwareDriver(GL gl) =>
+        gl.GetStringS(StringName.Renderer) is var name
+        && (name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software"));
 
     /// <summary>Puts back the state that the interface's painter leaves in disorder.</summary>
     public void BeginFrame(QualityLevel quality)

@@ -90,15 +90,14 @@ internal sealed class WorldRenderer
     /// <summary>Puts a picture from <see cref="DrawPicture"/> into a framebuffer, or black where there was none.</summary>
     public void Present(RenderTarget? picture, uint framebuffer, int width, int height)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
         if (picture is null)
         {
-            gl.ClearColor(0, 0, 0, 1);
-            gl.Clear(ClearBufferMask.ColorBufferBit);
+            PresentNothing(gl, framebuffer, width, height);
             return;
         }
 
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
         var readsTexels = device.Profile.SmoothsAfterwards && (picture.Width, picture.Height) == (width, height);
         var program = !device.Profile.SmoothsAfterwards ? copy ??= new ShaderProgram(gl, "Screen.vert", "Present.frag")
             : readsTexels ? smoothWhole ??= SmoothingOfWholePixels()
@@ -125,6 +124,15 @@ internal sealed class WorldRenderer
         var program = new ShaderProgram(gl, "Screen.vert", "Present.frag", "SMOOTH", "WHOLE_PIXELS");
         program.Tie(PictureTexels.SamplerName, PictureTexels.Slot);
         return program;
+    }
+
+    /// <summary>Fills a framebuffer with black, where no picture was drawn.</summary>
+    public static void PresentNothing(GL gl, uint framebuffer, int width, int height)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
     /// <summary>
