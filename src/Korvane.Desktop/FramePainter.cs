@@ -18,6 +18,8 @@ internal sealed class FramePainter : IDisposable
     private readonly GL gl;
     private readonly GRContext skia;
     private readonly SKPictureRecorder recorder = new();
+    private readonly InterfacePictures pictures;
+    private readonly Func<Texture, SKImage> pictureOf;
     private readonly Action recordWhileFilled;
     private (RenderTarget? Picture, SKPicture? Interface) begun;
 
@@ -50,6 +52,8 @@ internal sealed class FramePainter : IDisposable
         // GLX answers for any name, and Skia would go on to call the made-up EGL functions.
         using var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : GlWindow.FindFunction(name));
         skia = GRContext.CreateGl(functions) ?? throw new DesktopException("This OpenGL driver can't draw the game's interface.");
+        pictures = new InterfacePictures(skia);
+        pictureOf = pictures.ImageOf;
     }
 
     public DrawCounts Counts => world?.Counts ?? default;
@@ -143,6 +147,7 @@ internal sealed class FramePainter : IDisposable
 
         skia.ResetContext();
         skia.Flush();
+        pictures.MakeCopies();
         PurgeUnused();
     }
 
@@ -152,6 +157,7 @@ internal sealed class FramePainter : IDisposable
         begun.Interface?.Dispose();
         recorder.Dispose();
         surface?.Dispose();
+        pictures.Dispose();
         skia.Dispose();
     }
 
@@ -185,7 +191,7 @@ internal sealed class FramePainter : IDisposable
         var canvas = recorder.BeginRecording(SKRect.Create(beginning.Width, beginning.Height));
         try
         {
-            UiSystem.Current.Paint(canvas);
+            UiSystem.Current.Paint(canvas, pictureOf);
         }
         finally
         {
@@ -201,6 +207,7 @@ internal sealed class FramePainter : IDisposable
         if (releases.Seen != releases.Purged)
         {
             releases.Purged = releases.Seen;
+            pictures.DropFreed();
             skia.PurgeUnlockedResources(scratchResourcesOnly: true);
         }
 
@@ -209,6 +216,7 @@ internal sealed class FramePainter : IDisposable
         if (Stopwatch.GetElapsedTime(lastPurge) >= BetweenPurges)
         {
             lastPurge = Stopwatch.GetTimestamp();
+            pictures.DropUnused(UnusedLongEnough);
             skia.PurgeUnusedResources((long)UnusedLongEnough.TotalMilliseconds);
         }
     }

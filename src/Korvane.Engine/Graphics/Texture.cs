@@ -26,6 +26,9 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     // The pixels squeezed losslessly, for a picture painted well before it is shown.
     private byte[]? packed;
     private int borrowers;
+
+    // Counts the lendings of the pixels, and whatever makes lent pixels stale: a change, or being freed until asked.
+    private int lendings;
     private bool isWritten;
     private bool isHeldElsewhere;
 
@@ -120,6 +123,48 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     }
 
     /// <summary>
+    /// Lends the pixels to a copy that is kept elsewhere only while it is in use, such as the interface's on the graphics
+    /// card: the picture holds none meanwhile, and the copy gives them back with <see cref="TakeBack"/> as it is dropped.
+    /// A picture written from outside can't be painted again, so it keeps its pixels.
+    /// </summary>
+    /// <returns>The mark to give the pixels back with, or none where the picture keeps them.</returns>
+    public int? Lend()
+    {
+        lock (gate)
+        {
+            if (isWritten)
+            {
+                return null;
+            }
+
+            Retire();
+            return ++lendings;
+        }
+    }
+
+    /// <summary>Whether the pixels lent with the mark are still the picture's: it hasn't changed or been freed since.</summary>
+    public bool StillLends(int mark) => Volatile.Read(ref lendings) == mark;
+
+    /// <summary>
+    /// Takes back the pixels lent with the mark, unless the picture has been painted again, changed or freed since: then
+    /// they are disposed.
+    /// </summary>
+    public void TakeBack(SKImage pixels, int mark)
+    {
+        lock (gate)
+        {
+            if (mark == lendings && image is null && packed is null)
+            {
+                image = pixels;
+                PictureMemory.Hold(Bytes);
+                return;
+            }
+        }
+
+        pixels.Dispose();
+    }
+
+    /// <summary>
     /// Frees the pixels of a picture that nothing shows for now, such as a screen's that is gone: it is painted again if
     /// something asks. A picture written from outside keeps its pixels, since it can't be painted again.
     /// </summary>
@@ -131,6 +176,7 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
             {
                 Unpacked();
                 Retire();
+                lendings++;
             }
         }
     }
@@ -165,6 +211,7 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
             Retire();
             isWritten = false;
             Version++;
+            lendings++;
         }
     }
 

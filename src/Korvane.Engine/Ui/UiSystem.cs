@@ -23,10 +23,12 @@ public sealed partial class UiSystem : IDisposable
     public IEnumerable<UiCanvas> Canvases => worldCanvases.Concat(screenCanvases);
 
     /// <summary>Paints the screen's canvases over a target of the screen's size in pixels.</summary>
-    public void Paint(SKCanvas target)
+    /// <param name="pictures">Copies of the textures' pixels to draw instead of their own, where it has one.</param>
+    public void Paint(SKCanvas target, Func<Texture, SKImage>? pictures = null)
     {
         UpdateScreenLayouts();
         painter ??= new UiPainter();
+        painter.Pictures = pictures;
         foreach (var canvas in screenCanvases)
         {
             var root = canvas.Rect.RootCanvas!;

@@ -121,6 +121,49 @@ public sealed class TextureTests
         Assert.Same(kept, written.Image);
     }
 
+    [Fact]
+    public void LentPixelsComeBackWithoutPaintingUnlessThePictureChangedOrWasFreedMeanwhile()
+    {
+        using var host = new HeadlessHost();
+        var paints = 0;
+        var texture = new Texture(4, 4, canvas =>
+        {
+            paints++;
+            canvas.Clear(SKColors.Red);
+        });
+
+        // The copy kept elsewhere stands in for the picture's own pixels, which it hands back as it is dropped.
+        using var red = new SKBitmap(4, 4);
+        red.Erase(SKColors.Red);
+        var copy = SKImage.FromBitmap(red);
+        var shown = texture.Image;
+        var mark = texture.Lend()!.Value;
+        Assert.Equal(nint.Zero, shown.Handle);
+        Assert.True(texture.StillLends(mark));
+        texture.TakeBack(copy, mark);
+        Assert.Same(copy, texture.Image);
+        Assert.Equal(1, paints);
+
+        // Once changed or freed, the picture is painted again as it is now, and what was lent is stale.
+        Action<Texture>[] changes = [picture => picture.Invalidate(), picture => picture.FreeUntilAsked()];
+        foreach (var change in changes)
+        {
+            mark = texture.Lend()!.Value;
+            change(texture);
+            Assert.False(texture.StillLends(mark));
+            var stale = SKImage.FromBitmap(new SKBitmap(4, 4));
+            texture.TakeBack(stale, mark);
+            Assert.Equal(nint.Zero, stale.Handle);
+            Assert.Equal(SKColors.Red, Colour(texture.Image));
+        }
+
+        Assert.Equal(3, paints);
+
+        var written = new Texture(4, 4, canvas => canvas.Clear(SKColors.Red));
+        written.Overwrite(pixels => System.Runtime.InteropServices.Marshal.Copy(new int[16], 0, pixels, 16));
+        Assert.Null(written.Lend());
+    }
+
     private static byte[] Pixels(SKImage image)
     {
         using var pixels = image.PeekPixels();

@@ -58,7 +58,7 @@ public sealed class UiImage : UiGraphic
         }
         else
         {
-            PaintPicture(painter, area, radius, color, Texture.Image);
+            PaintPicture(painter, area, radius, color, painter.PictureOf(Texture));
         }
 
         PaintBorder(painter, area, radius);

@@ -18,6 +18,14 @@ public sealed class UiPainter : IDisposable
 
     public SKCanvas Canvas { get; private set; } = null!;
 
+    /// <summary>
+    /// Where the pictures drawn come from: a copy of a texture's pixels kept by whoever shows the screen, or without one,
+    /// the texture's own pixels.
+    /// </summary>
+    internal Func<Texture, SKImage>? Pictures { get; set; }
+
+    public SKImage PictureOf(Texture texture) => Pictures?.Invoke(texture) ?? texture.Image;
+
     public static SKRect ToSkia(Rect rect) => new(rect.X, -rect.Max.Y, rect.Max.X, -rect.Y);
 
     /// <summary>
