@@ -15,6 +15,13 @@ internal sealed class FramePainter : IDisposable
 
     private static readonly TimeSpan BetweenPurges = TimeSpan.FromSeconds(1);
 
+    /// <summary>
+    /// Skia keeps the interface's glyphs in sheets of this size on the card, and starts another sheet when one is full. Left
+    /// to itself it makes its first sheet four megabytes, all of which a software driver keeps in memory, for the few
+    /// hundred glyphs that the interface draws in a handful of sizes: a megabyte holds them.
+    /// </summary>
+    private const int GlyphSheetBytes = 1 << 20;
+
     private readonly GL gl;
     private readonly GRContext skia;
     private readonly SKPictureRecorder recorder = new();
@@ -51,7 +58,9 @@ internal sealed class FramePainter : IDisposable
 
         // GLX answers for any name, and Skia would go on to call the made-up EGL functions.
         using var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : GlWindow.FindFunction(name));
-        skia = GRContext.CreateGl(functions) ?? throw new DesktopException("This OpenGL driver can't draw the game's interface.");
+        var options = new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphSheetBytes };
+        skia = GRContext.CreateGl(functions, options)
+            ?? throw new DesktopException("This OpenGL driver can't draw the game's interface.");
         pictures = new InterfacePictures(skia);
         pictureOf = pictures.ImageOf;
     }
