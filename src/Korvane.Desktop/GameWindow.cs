@@ -21,6 +21,7 @@ public sealed class GameWindow : IDisposable
     private readonly GlWindow window;
     private readonly FramePainter painter;
     private readonly MemoryWatch memory;
+    private readonly CompilerPages compilerPages;
     private WindowInput? input;
 
     /// <summary>A frame's 3D and interface are handed over, and its smoothing and interface are still to be drawn.</summary>
@@ -41,6 +42,7 @@ public sealed class GameWindow : IDisposable
         window = GlWindow.OnScreen(width, height);
         painter = new FramePainter(window.Gl);
         memory = new MemoryWatch(() => painter.SkiaBytes);
+        compilerPages = new CompilerPages();
     }
 
     public event Action? FrameShown;
@@ -195,6 +197,7 @@ public sealed class GameWindow : IDisposable
         {
             shownUnannounced = false;
             memory.Look();
+            compilerPages.Look();
             FrameShown?.Invoke();
 
             // Between the splash's first frame and its second, where a frame's wait for them goes unseen.

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Korvane.Desktop;
 
 /// <summary>Tunes the C library's allocator, where it allows that.</summary>
@@ -25,7 +23,7 @@ public static unsafe class NativeHeap
     /// </summary>
     public static void KeepFreedMemory()
     {
-        var setOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
+        var setOption = (delegate* unmanaged<int, int, int>)CLibrary.Find("mallopt");
         if (setOption is not null)
         {
             setOption(TrimThreshold, 8 * Megabyte);
@@ -42,7 +40,7 @@ public static unsafe class NativeHeap
     {
         // A limit below the heaps there are already only stops new ones from being made.
         const int fewest = 2;
-        var setOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
+        var setOption = (delegate* unmanaged<int, int, int>)CLibrary.Find("mallopt");
         if (setOption is not null)
         {
             setOption(ArenaMax, fewest);
@@ -52,15 +50,10 @@ public static unsafe class NativeHeap
     /// <summary>Hands what is free back to the system, once.</summary>
     public static void Trim()
     {
-        var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+        var trim = (delegate* unmanaged<nuint, int>)CLibrary.Find("malloc_trim");
         if (trim is not null)
         {
             trim(0);
         }
     }
-
-    private static nint Find(string function) =>
-        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out var address)
-            ? address
-            : 0;
 }
