@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Korvane.Desktop;
 
 /// <summary>Draws the scene from one viewpoint into the target in use.</summary>
@@ -12,13 +14,6 @@ internal sealed class ScenePainter
     /// <summary>So many pictures in a row may go unmeasured, before the depth shows again what has come to be hidden.</summary>
     internal const int MostUnmeasured = 8;
 
-    /// <summary>
-    /// The player's picture hands its solids to the driver's threads in so many parts, as it places them. Each part is a
-    /// pass of all those threads that ends only when the last of them is done, which on a busy machine is a long wait for
-    /// each thread's turn: three parts overlap placing and filling nearly as well as many, and wait far less.
-    /// </summary>
-    private const int SolidParts = 3;
-
     private readonly GpuDevice device;
     private readonly Visibility visibility = new();
     private readonly SurfaceCollector surfaces;
@@ -27,6 +22,7 @@ internal sealed class ScenePainter
     private readonly ContactShadowPass contactShadows;
     private readonly OutlinePass outlines;
     private readonly DepthCells depthCells;
+    private readonly SolidParts solidParts = new();
 
     /// <summary>Binds a rehearsed look's picture as its batches bind it, with the others of the kinds bound beside it.</summary>
     private readonly PictureSets rehearsed = new();
@@ -136,7 +132,7 @@ internal sealed class ScenePainter
         contactShadows.Rehearse();
     }
 
-    /// <param name="inParts">In <see cref="SolidParts"/> parts as many as the last picture's solids had.</param>
+    /// <param name="inParts">In parts as many as the last picture's solids had, as many as suit the machine's load.</param>
     private void DrawSolids(in Viewpoint viewpoint, bool inParts)
     {
         var gl = device.Gl;
@@ -151,8 +147,9 @@ internal sealed class ScenePainter
             return;
         }
 
+        var parts = solidParts.For(Stopwatch.GetTimestamp());
         var before = device.Counts.Triangles;
-        device.FlushEvery = Math.Max(GpuDevice.TrianglesBetweenFlushes, (lastSolidTriangles / SolidParts) + 1);
+        device.FlushEvery = Math.Max(GpuDevice.TrianglesBetweenFlushes, (lastSolidTriangles / parts) + 1);
         try
         {
             DrawSolidBatches();
