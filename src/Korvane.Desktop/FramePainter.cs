@@ -156,7 +156,14 @@ internal sealed class FramePainter : IDisposable
 
         skia.ResetContext();
         skia.Flush();
-        pictures.MakeCopies();
+        if (pictures.MakeCopies())
+        {
+            // The frame that first drew a picture drew it from its pixels, which Skia put on the card for itself; those
+            // copies go unused from now on, and would be kept for seconds: the splash's pictures, twice over, for all of
+            // the splash.
+            skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+        }
+
         PurgeUnused();
     }
 

@@ -45,8 +45,10 @@ internal sealed class InterfacePictures(GRContext skia) : IDisposable
     }
 
     /// <summary>Copies the pictures drawn from their own pixels; only while Skia has the driver's state, after a flush.</summary>
-    public void MakeCopies()
+    /// <returns>Whether a copy was made.</returns>
+    public bool MakeCopies()
     {
+        var isAnyMade = false;
         foreach (var texture in wanted)
         {
             var version = texture.Version;
@@ -58,6 +60,7 @@ internal sealed class InterfacePictures(GRContext skia) : IDisposable
             else if (texture.Lend() is { } mark)
             {
                 copies[texture] = new Copy(onCard, version, mark) { LastDrawn = Stopwatch.GetTimestamp() };
+                isAnyMade = true;
             }
             else
             {
@@ -67,6 +70,7 @@ internal sealed class InterfacePictures(GRContext skia) : IDisposable
         }
 
         wanted.Clear();
+        return isAnyMade;
     }
 
     /// <summary>Drops at once the copies of pictures that were let go of, such as a loading screen's.</summary>
