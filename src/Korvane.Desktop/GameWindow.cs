@@ -22,6 +22,9 @@ public sealed class GameWindow : IDisposable
     private readonly FramePainter painter;
     private readonly MemoryWatch memory;
     private readonly CompilerPages compilerPages;
+
+    /// <summary>Only for the game's own run: a window opened for measuring frames has no start of the game in it.</summary>
+    private StartCodePages? startCode;
     private WindowInput? input;
 
     /// <summary>Shows the frames from a thread of its own, where the processor fills them; else they are swapped here.</summary>
@@ -63,6 +66,7 @@ public sealed class GameWindow : IDisposable
 
     public void Run(Host host, CancellationToken quit)
     {
+        startCode = new StartCodePages();
         Show();
         using var audio = new AudioOutput();
         var frameStart = Stopwatch.GetTimestamp();
@@ -226,6 +230,7 @@ public sealed class GameWindow : IDisposable
             shownUnannounced = false;
             memory.Look();
             compilerPages.Look();
+            startCode?.Look();
             FrameShown?.Invoke();
 
             // Between the splash's first frame and its second, where a frame's wait for them goes unseen.
