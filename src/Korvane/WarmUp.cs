@@ -28,6 +28,7 @@ internal static class WarmUp
     {
         var looked = 0;
         window.FrameShown += Begin;
+        SceneDirector.Current.HeldSceneWired += PlanStoreOnceWired;
         window.FrameShown += PlanStoreOnceWired;
         window.FrameShown += BuildLevelLooksAhead;
 
@@ -38,12 +39,14 @@ internal static class WarmUp
             Task.Run(() => Host.Guard(Work));
         }
 
-        // The store is wired behind the splash a stage a frame, while its save is read ahead; what its start will build is
-        // built in the frames after.
+        // The store is wired behind the splash a stage a frame, while its save is read ahead. What its start will build is
+        // planned as soon as both are done, in the frame that wires its last stage if the save is read by then: a frame later,
+        // it would wait for that frame's gathering of what the store shows, which takes a tenth of a second on a busy machine.
         void PlanStoreOnceWired()
         {
             if (SceneDirector.Upcoming is { Count: > 0 } store && !SaveManager.IsReadingAhead)
             {
+                SceneDirector.Current.HeldSceneWired -= PlanStoreOnceWired;
                 window.FrameShown -= PlanStoreOnceWired;
                 window.MeasureFormsLater(Cast.SelectMany(body => body.Meshes));
                 if (SaveManager.ReadAheadProgression is { } saved)

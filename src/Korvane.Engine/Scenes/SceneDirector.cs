@@ -24,6 +24,12 @@ public sealed class SceneDirector
     /// </summary>
     public int ScenesInPlay { get; private set; }
 
+    /// <summary>
+    /// In the frame that wires the last stage of a scene held back by a background load, before that frame builds ahead for
+    /// it: what its start will take from the pool, planned now, begins to be built in the same frame.
+    /// </summary>
+    public event Action? HeldSceneWired;
+
     /// <summary>The held scene whose stage is being wired at this moment, if any.</summary>
     internal Scene? Wiring { get; private set; }
 
@@ -43,8 +49,14 @@ public sealed class SceneDirector
     {
         // The frame after a scene came into play was time enough for its drawer to collect.
         CollectionHold.End();
+        var wasWired = pending?.IsWired ?? true;
         if (pending is not { } load || !load.Advance(this))
         {
+            if (!wasWired && pending is { IsWired: true })
+            {
+                HeldSceneWired?.Invoke();
+            }
+
             BuildAheadForHeld();
             return;
         }
