@@ -28,6 +28,11 @@ internal sealed class FramePainter : IDisposable
     private readonly InterfacePictures pictures;
     private readonly Func<Texture, SKImage> pictureOf;
     private readonly Action recordWhileFilled;
+
+    /// <summary>Where the interface written down last hides the 3D, in the frame's pixels from the top left.</summary>
+    private readonly List<SKRectI> covered = [];
+
+    private readonly UncoveredPicture shown = new();
     private (RenderTarget? Picture, SKPicture? Interface) begun;
 
     /// <summary>The frame being begun: its size, what its caller runs while its 3D is filled, and whether it was written down.</summary>
@@ -151,7 +156,8 @@ internal sealed class FramePainter : IDisposable
         }
         else
         {
-            world.Present(picture, framebuffer, width, height);
+            shown.Find(width, height, covered);
+            world.Present(picture, framebuffer, width, height, shown);
         }
 
         skia.ResetContext();
@@ -213,6 +219,8 @@ internal sealed class FramePainter : IDisposable
         {
             // A canvas that failed leaves the ones painted before it.
             begun.Interface = recorder.EndRecording();
+            covered.Clear();
+            covered.AddRange(UiSystem.Current.OpaqueBoxes);
         }
     }
 

@@ -88,7 +88,8 @@ internal sealed class WorldRenderer
     }
 
     /// <summary>Puts a picture from <see cref="DrawPicture"/> into a framebuffer, or black where there was none.</summary>
-    public void Present(RenderTarget? picture, uint framebuffer, int width, int height)
+    /// <param name="shown">Where the picture is seen; the rest of the framebuffer is left as it is.</param>
+    public void Present(RenderTarget? picture, uint framebuffer, int width, int height, UncoveredPicture? shown = null)
     {
         if (picture is null)
         {
@@ -112,11 +113,34 @@ internal sealed class WorldRenderer
 
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
-        device.DrawWholePicture();
+        DrawWhereShown(shown);
         if (readsTexels)
         {
             pictureTexels.Unbind();
         }
+    }
+
+    /// <summary>
+    /// Runs the program in use over the picture where it is seen: the driver skips the pixels outside a scissor before
+    /// any of them is shaded, and the smoothing's cost is by the pixel.
+    /// </summary>
+    private void DrawWhereShown(UncoveredPicture? shown)
+    {
+        if (shown is null or { IsWhole: true })
+        {
+            device.DrawWholePicture();
+            return;
+        }
+
+        gl.Enable(EnableCap.ScissorTest);
+        for (var i = 0; i < shown.Rectangles.Count; i++)
+        {
+            var (x, y, width, height) = shown.Rectangles[i];
+            gl.Scissor(x, y, (uint)width, (uint)height);
+            device.DrawWholePicture();
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     private ShaderProgram SmoothingOfWholePixels()

@@ -29,6 +29,7 @@ public sealed partial class UiSystem : IDisposable
         UpdateScreenLayouts();
         painter ??= new UiPainter();
         painter.Pictures = pictures;
+        painter.Begin();
         foreach (var canvas in screenCanvases)
         {
             var root = canvas.Rect.RootCanvas!;
@@ -40,6 +41,9 @@ public sealed partial class UiSystem : IDisposable
             target.RestoreToCount(saved);
         }
     }
+
+    /// <summary>Where the screen's last painting hides what lies behind it, in the target's pixels from the top left.</summary>
+    public IReadOnlyList<SKRectI> OpaqueBoxes => painter?.Opaque.Boxes ?? [];
 
     /// <summary>The frontmost graphic that stops the pointer at a point of the screen.</summary>
     /// <param name="skips">Is asked about each graphic there, from the front, and may let the pointer go on.</param>

@@ -107,11 +107,11 @@ public sealed class UiImage : UiGraphic
         // A control that can't be used lies flat; it is also see-through, and would show the rim behind its face.
         if (Lip > 0 && Rect.Control is not { Interactable: false })
         {
-            painter.Canvas.DrawRoundRect(area with { Top = area.Top + Lip }, radius, radius, painter.Brush(color.Darker(0.22f)));
+            painter.FillRoundRect(area with { Top = area.Top + Lip }, radius, painter.Brush(color.Darker(0.22f)));
             area.Bottom -= Lip;
         }
 
-        painter.Canvas.DrawRoundRect(area, radius, radius, painter.Brush(color));
+        painter.FillRoundRect(area, radius, painter.Brush(color));
     }
 
     private void PaintPicture(UiPainter painter, SKRect area, float radius, Color color, SKImage image)

@@ -18,6 +18,9 @@ public sealed class UiPainter : IDisposable
 
     public SKCanvas Canvas { get; private set; } = null!;
 
+    /// <summary>Where what has been painted since <see cref="Begin"/> hides what lies behind it.</summary>
+    public OpaqueAreas Opaque { get; } = new();
+
     /// <summary>
     /// Where the pictures drawn come from: a copy of a texture's pixels kept by whoever shows the screen, or without one,
     /// the texture's own pixels.
@@ -42,6 +45,16 @@ public sealed class UiPainter : IDisposable
         brush.MaskFilter = blur > 0 ? Blur(blur) : null;
         return brush;
     }
+
+    /// <summary>Fills a round rectangle with a brush, noting where it hides what lies behind it.</summary>
+    public void FillRoundRect(SKRect area, float radius, SKPaint paint)
+    {
+        Canvas.DrawRoundRect(area, radius, radius, paint);
+        Opaque.AddFilled(Canvas, area, radius, paint);
+    }
+
+    /// <summary>Starts a painting of one or more trees, which may hide what lies behind it.</summary>
+    internal void Begin() => Opaque.Clear();
 
     public void Dispose()
     {
