@@ -27,9 +27,6 @@ public sealed class GameWindow : IDisposable
     private StartCodePages? startCode;
     private WindowInput? input;
 
-    /// <summary>Shows the frames from a thread of its own, where the processor fills them; else they are swapped here.</summary>
-    private FrameShower? shower;
-
     /// <summary>A frame's 3D and interface are handed over, and its smoothing and interface are still to be drawn.</summary>
     private bool begunUnfinished;
 
@@ -84,7 +81,6 @@ public sealed class GameWindow : IDisposable
     public void Show()
     {
         window.Show();
-        shower ??= GpuDevice.IsSoftwareDriver(window.Gl) ? window.StartShower() : null;
         Screen.CaptureWith(Capture);
         Screen.Modes = window.ListDisplayModes();
         input = new WindowInput(window);
@@ -117,9 +113,9 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>
     /// Plays a frame with <paramref name="step"/>, then draws it. The frame before is finished into the window's hidden
-    /// buffer only after the step, and shown while this one's 3D is drawn: by the shower once filled, or else at the point
-    /// where the playing thread would wait for the driver's threads to fill it. Those threads fill the last frame's end while
-    /// the playing thread plays the step and places this frame's triangles.
+    /// buffer only after the step, and shown while this one's 3D is drawn, at the point where the playing thread would wait
+    /// for the driver's threads to fill it: those threads fill the last frame's end while the playing thread plays the step
+    /// and places this frame's triangles.
     /// </summary>
     public void Play(Action step)
     {
@@ -147,7 +143,6 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         memory.Dispose();
-        shower?.Dispose();
         painter.Dispose();
         window.Dispose();
     }
@@ -155,7 +150,6 @@ public sealed class GameWindow : IDisposable
     private void DrawFrame()
     {
         FinishBegun();
-        HandDrawnToShower();
         try
         {
             painter.Begin(Screen.Width, Screen.Height, settle: false, whileFilled: SwapDrawn);
@@ -178,20 +172,8 @@ public sealed class GameWindow : IDisposable
         if (begunUnfinished)
         {
             begunUnfinished = false;
-            shower?.WaitShown();
             drawnUnshown = true;
             painter.Finish(framebuffer: 0, Screen.Width, Screen.Height);
-        }
-    }
-
-    /// <summary>Has the drawn frame shown as soon as the driver has filled it, while this frame is placed.</summary>
-    private void HandDrawnToShower()
-    {
-        if (shower is not null && drawnUnshown)
-        {
-            drawnUnshown = false;
-            shower.Show();
-            shownUnannounced = true;
         }
     }
 
@@ -207,16 +189,7 @@ public sealed class GameWindow : IDisposable
         if (drawnUnshown)
         {
             drawnUnshown = false;
-            if (shower is null)
-            {
-                window.Swap();
-            }
-            else
-            {
-                shower.Show();
-                shower.WaitShown();
-            }
-
+            window.Swap();
             shownUnannounced = true;
         }
     }
@@ -226,7 +199,6 @@ public sealed class GameWindow : IDisposable
     {
         if (shownUnannounced)
         {
-            shower?.WaitShown();
             shownUnannounced = false;
             memory.Look();
             compilerPages.Look();

@@ -95,33 +95,6 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public void Swap() => SDL_GL_SwapWindow(Handle);
 
-    /// <summary>
-    /// Starts a thread that shows this window's frames, with a context of its own that shares this one's objects; none if the
-    /// driver can't make a second context.
-    /// </summary>
-    public FrameShower? StartShower()
-    {
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
-        var shared = SDL_GL_CreateContext(Handle);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
-
-        // Making the context makes it current too.
-        SDL_GL_MakeCurrent(Handle, context);
-        if (shared is null)
-        {
-            return null;
-        }
-
-        var shower = new FrameShower(Gl, Handle, shared);
-        if (!shower.IsWorking)
-        {
-            shower.Dispose();
-            return null;
-        }
-
-        return shower;
-    }
-
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);
