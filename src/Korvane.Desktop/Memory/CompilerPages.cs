@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 
 namespace Korvane.Desktop;
 
@@ -9,22 +8,18 @@ namespace Korvane.Desktop;
 /// seconds of play. The library's code is handed back to the system every second: it is the library file's own, never
 /// written, so a shader made later reads back what it runs from the system's file cache. Main thread only.
 /// </summary>
-internal sealed unsafe class CompilerPages
+internal sealed class CompilerPages
 {
     private const string Compiler = "libLLVM";
     private const string CodeOfFile = "r-xp";
     private const string Mappings = "/proc/self/maps";
-    private const int DontNeed = 4;
 
     /// <summary>The pages are let go of within this of the last shader made; with none in memory, it costs nothing.</summary>
     private static readonly TimeSpan Between = TimeSpan.FromSeconds(1);
 
-    private static readonly delegate* unmanaged<nint, nuint, int, int> Advise =
-        (delegate* unmanaged<nint, nuint, int, int>)CLibrary.Find("madvise");
-
     /// <summary>Found once the driver has loaded the compiler, which stays where it is for as long as the driver.</summary>
     private readonly List<(nint Start, nuint Length)> code =
-        Advise is null ? [] : CodeOf(Compiler, File.ReadLines(Mappings));
+        PageHandBack.IsPossible ? CodeOf(Compiler, File.ReadLines(Mappings)) : [];
 
     private long lastLetGo = Stopwatch.GetTimestamp();
 
@@ -35,9 +30,7 @@ internal sealed unsafe class CompilerPages
             .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             .Where(fields => fields is [_, CodeOfFile, _, _, _, var path]
                 && Path.GetFileName(path).StartsWith(library, StringComparison.Ordinal))
-            .Select(fields => fields[0].Split('-'))
-            .Select(range => (Start: Address(range[0]), End: Address(range[1])))
-            .Select(range => (range.Start, (nuint)(range.End - range.Start))),
+            .Select(fields => PageHandBack.RangeOf(fields[0])),
     ];
 
     /// <summary>After each frame.</summary>
@@ -49,11 +42,6 @@ internal sealed unsafe class CompilerPages
         }
 
         lastLetGo = Stopwatch.GetTimestamp();
-        foreach (var (start, length) in code)
-        {
-            Advise(start, length, DontNeed);
-        }
+        PageHandBack.HandBack(code);
     }
-
-    private static nint Address(string hex) => (nint)long.Parse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
 }

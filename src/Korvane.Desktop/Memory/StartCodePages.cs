@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 
 namespace Korvane.Desktop;
 
@@ -10,22 +9,18 @@ namespace Korvane.Desktop;
 /// libraries' code that nothing has written is handed back to the system: it is the files' own, so whatever still runs
 /// reads it back from the system's file cache. Once the start is over, the code that the game runs stays.
 /// </summary>
-internal sealed unsafe class StartCodePages
+internal sealed class StartCodePages
 {
     private const string Details = "/proc/self/smaps";
     private const string Code = "r-xp";
     private const string ReadOnlyShared = "r--s";
     private const string WrittenPages = "Anonymous:";
     private const string Deleted = "(deleted)";
-    private const int DontNeed = 4;
 
     /// <summary>From the window's opening: the store is ready within a few seconds, and has looked round once by then.</summary>
     private static readonly TimeSpan StartLasts = TimeSpan.FromSeconds(12);
 
     private static readonly TimeSpan Between = TimeSpan.FromSeconds(1);
-
-    private static readonly delegate* unmanaged<nint, nuint, int, int> Advise =
-        (delegate* unmanaged<nint, nuint, int, int>)CLibrary.Find("madvise");
 
     private readonly long opened = Stopwatch.GetTimestamp();
     private long lastLetGo = Stopwatch.GetTimestamp();
@@ -47,7 +42,7 @@ internal sealed unsafe class StartCodePages
             var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
             if (fields is [var range, _, _, _, _, ..] && range.Contains('-') && !range.EndsWith(':'))
             {
-                candidate = IsUnwritableFileCode(fields) ? RangeOf(range) : null;
+                candidate = IsUnwritableFileCode(fields) ? PageHandBack.RangeOf(range) : null;
             }
             else if (candidate is { } code && fields is [WrittenPages, var kilobytes, ..])
             {
@@ -67,7 +62,7 @@ internal sealed unsafe class StartCodePages
     public void Look()
     {
         var now = Stopwatch.GetTimestamp();
-        if (Advise is null || !letting.IsCompleted || Stopwatch.GetElapsedTime(opened, now) > StartLasts
+        if (!PageHandBack.IsPossible || !letting.IsCompleted || Stopwatch.GetElapsedTime(opened, now) > StartLasts
             || Stopwatch.GetElapsedTime(lastLetGo, now) < Between)
         {
             return;
@@ -77,13 +72,7 @@ internal sealed unsafe class StartCodePages
         letting = Task.Run(LetGo);
     }
 
-    private static void LetGo()
-    {
-        foreach (var (start, length) in UnwrittenCodeOf(File.ReadLines(Details)))
-        {
-            Advise(start, length, DontNeed);
-        }
-    }
+    private static void LetGo() => PageHandBack.HandBack(UnwrittenCodeOf(File.ReadLines(Details)));
 
     /// <summary>
     /// A file's code, or its shared read-only pages, which can't be written through the mapping. Not a deleted file's,
@@ -95,13 +84,4 @@ internal sealed unsafe class StartCodePages
         && path.StartsWith('/')
         && !path.StartsWith("/dev/", StringComparison.Ordinal)
         && fields[^1] != Deleted;
-
-    private static (nint Start, nuint Length) RangeOf(string range)
-    {
-        var ends = range.Split('-');
-        var (start, end) = (Address(ends[0]), Address(ends[1]));
-        return (start, (nuint)(end - start));
-    }
-
-    private static nint Address(string hex) => (nint)long.Parse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
 }
