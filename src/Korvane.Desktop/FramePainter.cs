@@ -28,6 +28,7 @@ internal sealed class FramePainter : IDisposable
     private readonly InterfacePictures pictures;
     private readonly Func<Texture, SKImage> pictureOf;
     private readonly Action recordWhileFilled;
+    private readonly Func<IReadOnlyList<SKRectI>> recordAhead;
 
     /// <summary>Where the interface written down last hides the 3D, in the frame's pixels from the top left.</summary>
     private readonly List<SKRectI> covered = [];
@@ -56,6 +57,7 @@ internal sealed class FramePainter : IDisposable
     {
         this.gl = gl;
         recordWhileFilled = RecordWhileFilled;
+        recordAhead = RecordAhead;
         if (GpuDevice.IsSoftwareDriver(gl))
         {
             NativeHeap.KeepFreedMemory();
@@ -109,7 +111,10 @@ internal sealed class FramePainter : IDisposable
         beginning = (width, height, whileFilled, false);
         try
         {
-            begun.Picture = WorldIfWanted()?.DrawPicture(width, height, settle, recordWhileFilled);
+            // Where the last interface hid some of the 3D, this one is written down before the 3D is drawn, which can then
+            // leave out what it hides; otherwise it is written down while the playing thread would wait anyway.
+            var ahead = CoveredDepth.HidesAny(width, height, covered) ? recordAhead : null;
+            begun.Picture = WorldIfWanted()?.DrawPicture(width, height, settle, recordWhileFilled, ahead);
             if (!beginning.Recorded)
             {
                 RecordInterface();
@@ -195,11 +200,20 @@ internal sealed class FramePainter : IDisposable
     private WorldRenderer? WorldIfWanted() =>
         world ??= Camera.Main is not null || SceneDirector.Upcoming.Count > 0 ? new WorldRenderer(gl) : null;
 
+    private IReadOnlyList<SKRectI> RecordAhead()
+    {
+        RecordInterface();
+        return covered;
+    }
+
     private void RecordWhileFilled()
     {
         try
         {
-            RecordInterface();
+            if (!beginning.Recorded)
+            {
+                RecordInterface();
+            }
         }
         finally
         {

@@ -48,12 +48,14 @@ internal sealed class ScenePainter
     /// Runs just before that wait, or, without one, before the solids are placed, while the driver still fills what came
     /// before them.
     /// </param>
+    /// <param name="covered">Where the picture won't be seen, and needn't be filled.</param>
     public void Draw(
         in Viewpoint viewpoint,
         ViewUniforms light,
         Vector2? outlineWidth = null,
         RenderTarget? target = null,
-        Action? whileFilled = null)
+        Action? whileFilled = null,
+        CoveredDepth? covered = null)
     {
         var scene = RenderScene.Current;
         var depthTarget = device.IsSoftware && target is { DepthTexture: not 0 } ? target : null;
@@ -75,7 +77,7 @@ internal sealed class ScenePainter
             whileFilled?.Invoke();
         }
 
-        DrawSolids(viewpoint, inParts: target is not null);
+        DrawSolids(viewpoint, inParts: target is not null, covered);
         if (depthTarget is not null)
         {
             whileFilled?.Invoke();
@@ -133,13 +135,14 @@ internal sealed class ScenePainter
     }
 
     /// <param name="inParts">In parts as many as the last picture's solids had, as many as suit the machine's load.</param>
-    private void DrawSolids(in Viewpoint viewpoint, bool inParts)
+    private void DrawSolids(in Viewpoint viewpoint, bool inParts, CoveredDepth? covered)
     {
         var gl = device.Gl;
         painter.Begin(viewpoint, blended: false);
         gl.Enable(EnableCap.DepthTest);
         gl.ClearColor(viewpoint.Background.R, viewpoint.Background.G, viewpoint.Background.B, viewpoint.Background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        covered?.Fill(gl);
 
         if (!inParts)
         {

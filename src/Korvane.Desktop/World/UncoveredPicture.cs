@@ -13,7 +13,7 @@ internal sealed class UncoveredPicture
     /// rectangle cuts through a few pixels at a time, and one cut by two rectangles twice over, at more cost than the
     /// pixels left out save: boxes are cut back to whole blocks.
     /// </summary>
-    private const int BlockSize = 16;
+    internal const int BlockSize = 16;
 
     private readonly List<SKRectI> boxes = [];
     private readonly List<int> edges = [];
@@ -64,7 +64,7 @@ internal sealed class UncoveredPicture
     }
 
     /// <summary>The whole blocks of pixels inside a box, counted from the top left as the driver fills a window.</summary>
-    private static SKRectI WholeBlocksOf(SKRectI box) => new(
+    internal static SKRectI WholeBlocksOf(SKRectI box) => new(
         (box.Left + BlockSize - 1) / BlockSize * BlockSize, (box.Top + BlockSize - 1) / BlockSize * BlockSize,
         box.Right / BlockSize * BlockSize, box.Bottom / BlockSize * BlockSize);
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Korvane.Desktop;
 
 /// <summary>Draws a frame's 3D: brings the baked light up to date, serves the other cameras, then the main one.</summary>
@@ -12,6 +14,7 @@ internal sealed class WorldRenderer
     private readonly SceneWarmUp warmUp = new();
     private readonly LookRehearsal rehearsal;
     private readonly PictureTexels pictureTexels;
+    private readonly CoveredDepth covered = new();
     private ShaderProgram? copy;
     private ShaderProgram? smooth;
 
@@ -48,7 +51,13 @@ internal sealed class WorldRenderer
     /// Runs once, where the caller may wait for work of its own that was handed over before at the least cost: where the
     /// picture waits for the driver to fill what was drawn of it so far, or before its solids are placed.
     /// </param>
-    public RenderTarget? DrawPicture(int width, int height, bool settle, Action? whileFilled = null)
+    /// <param name="interfaceAhead">
+    /// Writes the interface down and tells where its opaque boxes hide the picture, in the window's pixels from the top
+    /// left. Run before the main camera's picture is drawn, after those of the other cameras, which the interface may show,
+    /// if that picture is of the window's size.
+    /// </param>
+    public RenderTarget? DrawPicture(
+        int width, int height, bool settle, Action? whileFilled = null, Func<IReadOnlyList<SKRectI>>? interfaceAhead = null)
     {
         device.BeginFrame(RenderSettings.Current.Quality);
         device.LookFrom(Camera.Main, settle);
@@ -82,7 +91,7 @@ internal sealed class WorldRenderer
             }
         }
 
-        var picture = DrawView(main, light, width, height, whileFilled);
+        var picture = DrawView(main, light, width, height, whileFilled, interfaceAhead);
         gl.Flush();
         return picture;
     }
@@ -242,7 +251,12 @@ internal sealed class WorldRenderer
     }
 
     private RenderTarget DrawView(
-        Camera camera, in ViewUniforms light, int windowWidth, int windowHeight, Action? whileFilled)
+        Camera camera,
+        in ViewUniforms light,
+        int windowWidth,
+        int windowHeight,
+        Action? whileFilled,
+        Func<IReadOnlyList<SKRectI>>? interfaceAhead)
     {
         var scale = RenderSettings.Current.ResolutionScale;
         var (width, height) = (Math.Max(1, (int)(windowWidth * scale)), Math.Max(1, (int)(windowHeight * scale)));
@@ -254,8 +268,10 @@ internal sealed class WorldRenderer
             ? new Vector2(outlines.Width / aspect, outlines.Width)
             : null;
 
+        // The boxes are in the window's pixels, which only a picture of the window's own size shares.
+        covered.Find(width, height, (width, height) == (windowWidth, windowHeight) ? interfaceAhead?.Invoke() : null);
         target.Use();
-        painter.Draw(Viewpoint.Of(camera, aspect, height), light, outlineWidth, target, whileFilled);
+        painter.Draw(Viewpoint.Of(camera, aspect, height), light, outlineWidth, target, whileFilled, covered);
         if (target != picture)
         {
             target.ResolveInto(picture);

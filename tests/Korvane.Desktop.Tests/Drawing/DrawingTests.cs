@@ -92,6 +92,30 @@ public sealed class DrawingTests : IDisposable
     }
 
     [DisplayFact]
+    public void WhatAnOpaqueCardHidesIsLeftOutAndShowsInThePictureInWhichTheCardGoes()
+    {
+        Square(new(0, -1, 6), 1, Unlit(Color.White));
+        var hidden = new Vector3(0, 1.2f, 6);
+        Sheet(hidden, 1, Unlit(Color.Red));
+        using var bare = host.View.Capture();
+        var card = Scene.Current.Add(new UiCanvas()).Owner.AddChild("Card").Add(new UiImage { Color = Color.Blue }).Rect;
+        (card.AnchorMin, card.AnchorMax, card.SizeDelta) = (new Vector2(0, 0.5f), Vector2.One, Vector2.Zero);
+        for (var picture = 0; picture < ScenePainter.MostUnmeasured + 2; picture++)
+        {
+            host.View.Draw();
+        }
+
+        Assert.Equal(new DrawCounts(Calls: 1, Triangles: 2), host.View.Counts);
+        using var covered = host.View.Capture();
+        var lowerHalf = bare.RowBytes * bare.Height / 2;
+        Assert.True(
+            bare.GetPixelSpan()[lowerHalf..].SequenceEqual(covered.GetPixelSpan()[lowerHalf..]), "The world differs below the card");
+
+        card.Owner.SetActive(false);
+        AssertShows(Color.Red, at: hidden);
+    }
+
+    [DisplayFact]
     public void ALowerResolutionCoarsensTheWorldButNotTheInterface()
     {
         // Edges that fall between the pixels of a quarter-size picture: the world's along the lower row, the interface's above.
