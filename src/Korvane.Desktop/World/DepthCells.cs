@@ -1,15 +1,15 @@
 namespace Korvane.Desktop;
 
 /// <summary>
-/// The farthest depth drawn so far in each square of a picture, read back from the graphics card in fine squares and
+/// The farthest depth drawn so far in each square of a picture, read back from the picture's depth in fine squares and
 /// gathered into coarser ones. A box can't show where it comes no nearer than that depth anywhere in a square, whatever
 /// its shape; where a square holds something farther, such as the gap beside what hides the box, the finer squares in it
 /// settle it.
 /// </summary>
-internal sealed class DepthCells : IDisposable
+internal sealed class DepthCells
 {
     /// <summary>Pixels a side of the finest squares.</summary>
-    private const int FineSide = 2;
+    private const int FineSide = DepthReadBack.Side;
 
     private const int PerCoarser = DepthSquares.PerCoarser;
 
@@ -28,9 +28,7 @@ internal sealed class DepthCells : IDisposable
     /// <summary>The farthest depth of anything drawn: a depth cleared to the far plane reads as one.</summary>
     private static readonly float FarthestDrawn = MathF.BitDecrement(1);
 
-    private readonly GL gl;
-
-    private readonly DepthLevel fine;
+    private readonly DepthReadBack fine;
 
     /// <summary>From fine to coarse: 2, 8 and 32 pixels a side.</summary>
     private readonly DepthSquares[] levels;
@@ -43,8 +41,7 @@ internal sealed class DepthCells : IDisposable
 
     public DepthCells(GL gl)
     {
-        this.gl = gl;
-        fine = new DepthLevel(gl, FineSide);
+        fine = new DepthReadBack(gl);
         levels = [fine.Squares, new(), new()];
     }
 
@@ -54,28 +51,21 @@ internal sealed class DepthCells : IDisposable
     public int Measurement { get; private set; }
 
     /// <summary>Takes the depth of what <paramref name="target"/> holds now. The processor waits for the drawing so far.</summary>
-    public void Measure(RenderTarget target, in Matrix4x4 toClip, GpuDevice device)
+    public void Measure(RenderTarget target, in Matrix4x4 toClip)
     {
         var lastToPixels = toPixels;
         toPixels = toClip * Matrix4x4.CreateTranslation(1, 1, 0)
             * Matrix4x4.CreateScale(target.Width / 2f, target.Height / 2f, 1);
         eye = BoxOnScreen.EyeOf(toClip);
         Measurement++;
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.Blend);
-        fine.Make(target.DepthTexture, target.Width, target.Height, device);
-        fine.Read();
+        fine.Read(target);
         for (var level = 1; level < levels.Length; level++)
         {
             levels[level].Coarsen(levels[level - 1]);
         }
 
         changes.Note(levels, isSameView: toPixels == lastToPixels);
-
-        // Read while it is the target's own depth, the texture would draw into itself.
-        gl.Bind(TextureSlot.Picture, 0);
         target.Use();
-        gl.Enable(EnableCap.DepthTest);
     }
 
     /// <summary>Whether the box lies wholly behind what was drawn when the depth was taken.</summary>
@@ -125,8 +115,6 @@ internal sealed class DepthCells : IDisposable
             }
         }
     }
-
-    public void Dispose() => fine.Dispose();
 
     /// <summary>Pixels a side of a square of each level.</summary>
     private static readonly int[] Sides = [FineSide, FineSide * PerCoarser, FineSide * PerCoarser * PerCoarser];

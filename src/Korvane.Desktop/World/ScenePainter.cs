@@ -81,7 +81,7 @@ internal sealed class ScenePainter
         if (depthTarget is not null)
         {
             whileFilled?.Invoke();
-            depthCells.Measure(depthTarget, viewpoint.ViewProjection, device);
+            depthCells.Measure(depthTarget, viewpoint.ViewProjection);
 
             // Where the sky shows depends only on the depth so far, and what was held back covers it wherever it shows: the
             // sky is handed to the driver's threads first, to be filled while the playing thread files and places the rest.
