@@ -49,6 +49,7 @@ internal static class WarmUp
                 SceneDirector.Current.HeldSceneWired -= PlanStoreOnceWired;
                 window.FrameShown -= PlanStoreOnceWired;
                 window.MeasureFormsLater(Cast.SelectMany(body => body.Meshes));
+                ShowSavedHourAhead(store);
                 if (SaveManager.ReadAheadProgression is { } saved)
                 {
                     Host.Guard(() => StartAhead.Plan(store, saved));
@@ -77,6 +78,15 @@ internal static class WarmUp
                 Task.Run(() => Parallel.ForEach(looks.SelectMany(FormsOf).Distinct(), InBackground, mesh => _ = mesh.Data));
                 window.MeasureFormsAhead(looks.Distinct());
             }
+        }
+    }
+
+    /// <summary>Its sun's shadows are drawn behind the splash, in the light of the hour that the store's start will read.</summary>
+    private static void ShowSavedHourAhead(IReadOnlyList<SceneObject> store)
+    {
+        foreach (var clock in store.SelectMany(root => root.GetAllBelow<DayCycleManager>(includeInactive: true)))
+        {
+            clock.ShowSavedHourAhead();
         }
     }
 

@@ -15,6 +15,12 @@ internal sealed class SunShadows(GpuDevice device)
     /// <summary>A new map is spread over this many frames; at sixty a second, the sun turns about a tenth of a degree meanwhile.</summary>
     private const int FramesAMap = 24;
 
+    /// <summary>
+    /// A map drawn while its scene waits to come into play is spread over fewer frames: a splash frame has little else to
+    /// do, and the map must be whole before the scene comes in.
+    /// </summary>
+    private const int FramesAMapAhead = 4;
+
     /// <summary>In texels: how far a lookup steps off its surface, so that the surface doesn't shade itself.</summary>
     private const float SurfaceStep = 1.6f;
 
@@ -33,11 +39,24 @@ internal sealed class SunShadows(GpuDevice device)
     private int framesDrawn;
     private bool isBakedAhead;
 
+    /// <summary>The light that a map of the casters baked ahead is being drawn in, a share a frame, while their scene waits.</summary>
+    private Vector3? drawingAheadFor;
+
+    /// <summary>The light that the shown map was drawn in ahead, whole, for the casters baked ahead.</summary>
+    private Vector3? drawnAheadFor;
+
     /// <param name="upcomingCasters">
-    /// What will throw the shadows of a scene that waits to come into play, to be baked before it does. Their map is drawn,
-    /// whole, in the light of that scene's first picture.
+    /// What will throw the shadows of a scene that waits to come into play, to be baked before it does. Their map is drawn
+    /// in the light of that scene's first picture: ahead, if that light is known and turns out to be the one foreseen, and
+    /// whole in that picture otherwise.
     /// </param>
-    public void Update(RenderScene scene, ref ViewUniforms light, bool settle, HashSet<Renderer>? upcomingCasters = null)
+    /// <param name="upcomingToLight">The direction to the sun foreseen for that picture, if any.</param>
+    public void Update(
+        RenderScene scene,
+        ref ViewUniforms light,
+        bool settle,
+        HashSet<Renderer>? upcomingCasters = null,
+        Vector3? upcomingToLight = null)
     {
         var size = device.Profile.ShadowMapSize;
         if (size == 0)
@@ -55,13 +74,22 @@ internal sealed class SunShadows(GpuDevice device)
 
         if (upcomingCasters is not null)
         {
-            isBakedAhead |= casters.Update(upcomingCasters);
+            if (casters.Update(upcomingCasters) | isNewMap)
+            {
+                (isBakedAhead, drawingAheadFor, drawnAheadFor) = (true, null, null);
+            }
+
+            if (upcomingToLight is { } foreseen)
+            {
+                DrawAhead(foreseen);
+            }
         }
         else
         {
-            var isNewScenery = casters.Update(scene.SunShadowCasters) | isNewMap | isBakedAhead;
-            isBakedAhead = false;
-            Continue(light.ToLight.AsVector3(), scene.Sky, isNewScenery || settle);
+            var toLight = light.ToLight.AsVector3();
+            var isNewScenery = casters.Update(scene.SunShadowCasters) | isNewMap | (isBakedAhead && drawnAheadFor != toLight);
+            (isBakedAhead, drawingAheadFor, drawnAheadFor) = (false, null, null);
+            Continue(toLight, scene.Sky, isNewScenery || settle);
         }
 
         light.WorldToShadow = shown!.FromWorld;
@@ -79,13 +107,47 @@ internal sealed class SunShadows(GpuDevice device)
 
         if (nextPart is { } first)
         {
-            var end = isWhole ? inReach.Count : EndOfFrame(first);
+            var end = isWhole ? inReach.Count : EndOfFrame(first, FramesAMap);
             if (end > first)
             {
                 Draw(next!, first, end);
             }
 
             (shown, next, nextPart) = end < inReach.Count ? (shown, next, end) : (next, shown, (int?)null);
+        }
+    }
+
+    /// <summary>
+    /// Draws a share of the map of the casters baked ahead in the light foreseen, as a new map is spread over frames in play:
+    /// drawn in the same order, it holds the same depths as if drawn whole at once.
+    /// </summary>
+    private void DrawAhead(Vector3 toLight)
+    {
+        if (drawnAheadFor == toLight)
+        {
+            return;
+        }
+
+        if (drawingAheadFor != toLight)
+        {
+            drawingAheadFor = toLight;
+            Restart(toLight);
+        }
+
+        var first = nextPart ?? 0;
+        var end = EndOfFrame(first, FramesAMapAhead);
+        if (end > first)
+        {
+            Draw(next!, first, end);
+        }
+
+        if (end < inReach.Count)
+        {
+            nextPart = end;
+        }
+        else
+        {
+            (shown, next, nextPart, drawnAheadFor) = (next, shown, null, toLight);
         }
     }
 
@@ -133,10 +195,13 @@ internal sealed class SunShadows(GpuDevice device)
         return least.X <= 1 && least.Y <= 1 && least.Z <= 1 && most.X >= -1 && most.Y >= -1 && most.Z >= -1;
     }
 
-    /// <summary>Where this frame's share of the map ends, so that each frame has drawn its share of the triangles by then.</summary>
-    private int EndOfFrame(int first)
+    /// <summary>
+    /// Where this frame's share of a map spread over <paramref name="frames"/> ends, so that each frame has drawn its share of
+    /// the triangles by then.
+    /// </summary>
+    private int EndOfFrame(int first, int frames)
     {
-        var due = (long)trianglesInReach * ++framesDrawn / FramesAMap;
+        var due = (long)trianglesInReach * ++framesDrawn / frames;
         var end = first;
         while (end < inReach.Count && trianglesDrawn < due)
         {

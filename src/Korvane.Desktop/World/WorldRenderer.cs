@@ -25,6 +25,7 @@ internal sealed class WorldRenderer
     private RenderTarget? textureTarget;
     private (SceneDirector? Director, int Scene) preparedFor;
     private (IReadOnlyList<SceneObject>? Scene, HashSet<Renderer> Casters) castersFor = (null, []);
+    private (IReadOnlyList<SceneObject>? Scene, Sky? Sky) skyFor;
 
     public WorldRenderer(GL gl)
     {
@@ -196,7 +197,7 @@ internal sealed class WorldRenderer
         var upcoming = SceneDirector.Upcoming;
         if (upcoming.Count > 0 && warmUp.HasMadeAhead && rehearsal.IsDue(upcoming))
         {
-            rehearsal.Continue(upcoming, UpdateLight(settle: false, CastersOf(upcoming)));
+            rehearsal.Continue(upcoming, UpdateLight(settle: false, CastersOf(upcoming), SunOf(upcoming)));
         }
     }
 
@@ -214,6 +215,20 @@ internal sealed class WorldRenderer
         return castersFor.Casters;
     }
 
+    /// <summary>
+    /// The direction to the sun in the first picture of a scene that waits to come into play, if its sky already shows the
+    /// hour that its start will set.
+    /// </summary>
+    private Vector3? SunOf(IReadOnlyList<SceneObject> upcoming)
+    {
+        if (upcoming != skyFor.Scene)
+        {
+            skyFor = (upcoming, upcoming.SelectMany(root => root.GetAllBelow<Sky>(true)).FirstOrDefault());
+        }
+
+        return skyFor.Sky is { } sky ? Daylight.Describe(RenderSettings.Current, sky).ToLight.AsVector3() : null;
+    }
+
     private static bool WillCastSunShadow(Renderer renderer)
     {
         var isOn = renderer.CastsSunShadow && renderer.Enabled;
@@ -226,12 +241,13 @@ internal sealed class WorldRenderer
     }
 
     /// <param name="upcomingCasters">What will throw the sun's shadows in a scene that waits to come into play.</param>
-    private ViewUniforms UpdateLight(bool settle, HashSet<Renderer>? upcomingCasters = null)
+    /// <param name="upcomingToLight">The direction to its sun foreseen for its first picture.</param>
+    private ViewUniforms UpdateLight(bool settle, HashSet<Renderer>? upcomingCasters = null, Vector3? upcomingToLight = null)
     {
         var scene = RenderScene.Current;
         var light = Daylight.Describe(RenderSettings.Current, scene.Sky);
         lightMap.Update(scene, ref light);
-        sunShadows.Update(scene, ref light, settle, upcomingCasters);
+        sunShadows.Update(scene, ref light, settle, upcomingCasters, upcomingToLight);
         if (device.Profile.Reflects)
         {
             probe.Update(scene.Probe, lightMap.Version, ref light, settle);

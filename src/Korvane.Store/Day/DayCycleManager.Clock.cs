@@ -3,7 +3,14 @@ namespace Korvane.Store;
 public sealed partial class DayCycleManager
 {
     /// <summary>The clock on the 24-hour dial.</summary>
-    private TimeSpan TimeOfDay => new(m_AM ? CurrentHour : CurrentHour + HoursOnDial, CurrentMinute, m_CurrentTimeInSeconds);
+    private TimeSpan TimeOfDay => OnDial(m_AM, CurrentHour, CurrentMinute, m_CurrentTimeInSeconds);
+
+    /// <summary>The time of day that the start will read from the save, as <see cref="LoadClock"/> sets it.</summary>
+    private TimeSpan SavedTimeOfDay =>
+        SaveManager.PeekDateTime() is { } saved ? OnDial(saved.Morning, saved.Hour, saved.Minute) : OnDial(true, m_DayStartingTime);
+
+    private static TimeSpan OnDial(bool am, int hour, int minute = 0, int seconds = 0) =>
+        new(am ? hour : hour + HoursOnDial, minute, seconds);
 
     private void SetToMorning()
     {

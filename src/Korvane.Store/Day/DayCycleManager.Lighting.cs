@@ -18,6 +18,12 @@ public sealed partial class DayCycleManager
 
     private Material? m_SkyboxMaterial => m_Sky?.Material;
 
+    /// <summary>
+    /// Sets the sky of a store that waits to come into play to the hour that its start will read from the save, so that
+    /// what its sun lights can be drawn before it comes into play. Its start sets the sky's hour as ever.
+    /// </summary>
+    public void ShowSavedHourAhead() => m_Sky?.Time = SkyDate + SavedTimeOfDay;
+
     private void ResetSky() => m_SkyboxMaterial?.SetFloat("_Rotation", m_LightingPreset.SkyboxRotationStartingValue);
 
     private void UpdateLighting()

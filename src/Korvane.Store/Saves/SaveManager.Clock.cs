@@ -19,6 +19,23 @@ public sealed partial class SaveManager
         return saved is not null;
     }
 
+    /// <summary>
+    /// The clock as saved, read on any thread without a word to anyone: none if there is none, or it can't be read or is
+    /// damaged, which is left for <see cref="LoadDateTime"/> to deal with.
+    /// </summary>
+    public static SavedClock? PeekDateTime()
+    {
+        try
+        {
+            var file = new FileInfo(DataFolder.PathOf(DateTimeFile));
+            return file is { Exists: true, Length: SavedClock.Length } ? SavedClock.Parse(File.ReadAllBytes(file.FullName)) : null;
+        }
+        catch (Exception failed) when (failed is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>Hour 0 is a clock that was never set, and isn't written.</summary>
     public void SaveDateTime(int currentHour, int currentMinute, int currentDay, int currentTime, bool am)
     {

@@ -34,6 +34,38 @@ public sealed class DayClockTests
         Assert.True(OnScreen.Shows("DAY 01\n10:00PM"));
     }
 
+    /// <summary>What the store's sun lights is drawn ahead in the light of that hour, and kept only if the start sets the same.</summary>
+    [Theory]
+    [InlineData("15:40")]
+    [InlineData("09:05")]
+    [InlineData("12:30")]
+    [InlineData("no clock")]
+    [InlineData("a damaged clock")]
+    public void TheSkyOfAStoreThatWaitsToComeInShowsTheHourThatItsStartSets(string saved)
+    {
+        using var host = new TestHost().WithoutAdverts().WithSave(save =>
+        {
+            if (TimeSpan.TryParse(saved, out var time))
+            {
+                save.SetClock(day: 3, time.Hours, time.Minutes);
+            }
+        });
+        if (saved == "a damaged clock")
+        {
+            File.WriteAllBytes(Path.Join(host.Folder, SaveManager.DateTimeFile), [1, 2, 3]);
+            host.Expect("Couldn't read /DateTime.es3");
+        }
+
+        host.Launch().RunUntil(() => SceneDirector.Upcoming.Count > 0);
+        var sky = SceneDirector.Upcoming.SelectMany(root => root.GetAllBelow<Sky>(includeInactive: true)).Single();
+        SceneDirector.Upcoming.SelectMany(root => root.GetAllBelow<DayCycleManager>(includeInactive: true)).Single()
+            .ShowSavedHourAhead();
+        var foreseen = sky.Time;
+
+        host.RunUntil(() => Scene.Current.Name == SceneNames.Store);
+        Assert.Equal(foreseen, sky.Time);
+    }
+
     [Theory]
     [InlineData(12, 15)]
     [InlineData(15, 40)]
