@@ -100,7 +100,7 @@ internal sealed class LookRehearsal(GpuDevice device, ScenePainter painter)
 
             for (var part = 0; part < mesh.PartCount; part++)
             {
-                foreach (var look in SurfaceCollector.KeysAnywhere(mesh, part, model.MaterialFor(part), device.Profile))
+                foreach (var look in SurfaceCollector.KeysAnywhere(model, part, device.Profile))
                 {
                     if (met.Add((look.Shading, look.IsAdditive, PictureKind.Of(look.Texture))))
                     {

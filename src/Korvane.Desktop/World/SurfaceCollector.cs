@@ -716,17 +716,37 @@ internal sealed class SurfaceCollector(GpuDevice device, LightMap lightMap, Visi
     private static Shading OutdoorLighting(QualityProfile profile) =>
         Shading.LightPerPixel | Shading.Outdoors | (profile.ShadowMapSize > 0 ? Shading.SunShadows : Shading.None);
 
-    /// <summary>Every key that a part may be drawn with, wherever it stands and whoever looks.</summary>
-    internal static IEnumerable<BatchKey> KeysAnywhere(Mesh mesh, int part, Material material, QualityProfile profile)
+    /// <summary>Every key that a part of a renderer may be drawn with, wherever it stands and whoever looks.</summary>
+    internal static IEnumerable<BatchKey> KeysAnywhere(Renderer renderer, int part, QualityProfile profile)
     {
+        var (mesh, material) = (renderer.Shape!, renderer.MaterialFor(part));
         foreach (var lighting in (Shading[])[Shading.None, Shading.LightPerPixel, OutdoorLighting(profile)])
         {
+            if (lighting == Shading.None && !MayBeLitEvenly(renderer))
+            {
+                continue;
+            }
+
             yield return KeyOf(mesh, part, material, lighting, reflects: false, profile);
             if (profile.Reflects)
             {
                 yield return KeyOf(mesh, part, material, lighting, reflects: true, profile);
             }
         }
+    }
+
+    /// <summary>
+    /// Whether a renderer may ever be small enough for one reading of the light. However it turns, the box round it in the
+    /// world is no smaller than its own box at its scale, so what is too large for that now is too large for it anywhere.
+    /// </summary>
+    private static bool MayBeLitEvenly(Renderer renderer)
+    {
+        var toWorld = renderer.ShapeToWorld;
+        var scale = new Vector3(
+            new Vector3(toWorld.M11, toWorld.M12, toWorld.M13).Length(),
+            new Vector3(toWorld.M21, toWorld.M22, toWorld.M23).Length(),
+            new Vector3(toWorld.M31, toWorld.M32, toWorld.M33).Length());
+        return (renderer.Shape!.Bounds.Extents * scale).Length() < EvenlyLitRadius;
     }
 
     /// <summary>
