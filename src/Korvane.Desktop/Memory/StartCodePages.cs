@@ -14,6 +14,7 @@ internal sealed class StartCodePages
     private const string Details = "/proc/self/smaps";
     private const string Code = "r-xp";
     private const string ReadOnlyShared = "r--s";
+    private const string WritableShared = "rw-s";
     private const string WrittenPages = "Anonymous:";
     private const string Deleted = "(deleted)";
 
@@ -29,8 +30,8 @@ internal sealed class StartCodePages
     private Task letting = Task.CompletedTask;
 
     /// <summary>
-    /// The code of the files mapped into the process, and their shared read-only mappings, where no page was written: a
-    /// written page, such as one that the loader relocated, would lose what was written if it were handed back. Read from
+    /// The code of the files mapped into the process, and their shared mappings, where no page was written for the process
+    /// alone: such a page, as one that the loader relocated, would lose what was written if it were handed back. Read from
     /// the lines of the process's detailed map of its memory, in which each mapping's line is followed by its figures.
     /// </summary>
     public static List<(nint Start, nuint Length)> UnwrittenCodeOf(IEnumerable<string> details)
@@ -42,7 +43,7 @@ internal sealed class StartCodePages
             var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
             if (fields is [var range, _, _, _, _, ..] && range.Contains('-') && !range.EndsWith(':'))
             {
-                candidate = IsUnwritableFileCode(fields) ? PageHandBack.RangeOf(range) : null;
+                candidate = IsFilesOwn(fields) ? PageHandBack.RangeOf(range) : null;
             }
             else if (candidate is { } code && fields is [WrittenPages, var kilobytes, ..])
             {
@@ -75,12 +76,14 @@ internal sealed class StartCodePages
     private static void LetGo() => PageHandBack.HandBack(UnwrittenCodeOf(File.ReadLines(Details)));
 
     /// <summary>
-    /// A file's code, or its shared read-only pages, which can't be written through the mapping. Not a deleted file's,
-    /// which is how the runtime's own doubly mapped code and the window's shared pictures show: their pages would stay in
-    /// memory all the same, only no longer counted as the process's.
+    /// A file's code, or its shared pages, which are all the file's own: what is written through a shared mapping is
+    /// written to the file's pages in the system's cache, such as the index of the driver's cache of compiled shaders,
+    /// which it looks in only while it compiles. Not a deleted file's, which is how the runtime's own doubly mapped code
+    /// and the window's shared pictures show: their pages would stay in memory all the same, only no longer counted as the
+    /// process's.
     /// </summary>
-    private static bool IsUnwritableFileCode(string[] fields) =>
-        fields is [_, Code or ReadOnlyShared, _, _, _, var path, ..]
+    private static bool IsFilesOwn(string[] fields) =>
+        fields is [_, Code or ReadOnlyShared or WritableShared, _, _, _, var path, ..]
         && path.StartsWith('/')
         && !path.StartsWith("/dev/", StringComparison.Ordinal)
         && fields[^1] != Deleted;

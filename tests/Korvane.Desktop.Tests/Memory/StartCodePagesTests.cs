@@ -28,15 +28,23 @@ public sealed class StartCodePagesTests
         "Anonymous:             0 kB",
         "7f2a70000000-7f2a70100000 r--s 00000000 00:06 6600 /dev/dri/card0",
         "Anonymous:             0 kB",
+        "7f2a80000000-7f2a80140000 rw-s 00000000 00:2d 7700 /home/player/.cache/shader_cache/index",
+        "Anonymous:             0 kB",
+        "7f2a90000000-7f2a90380000 rw-s 00000000 00:01 8800 /SYSV00000000 (deleted)",
+        "Anonymous:             0 kB",
     ];
 
     [Fact]
-    public void OnlyUnwrittenCodeAndSharedReadOnlyPagesOfFilesAreFound()
+    public void OnlyUnwrittenCodeAndSharedPagesOfFilesAreFound()
     {
         var found = StartCodePages.UnwrittenCodeOf(Details);
 
         Assert.Equal(
-            [(unchecked((nint)0x7f2a10000000), (nuint)0x400000), (unchecked((nint)0x7f2a30000000), (nuint)0x200000)],
+            [
+                (unchecked((nint)0x7f2a10000000), (nuint)0x400000),
+                (unchecked((nint)0x7f2a30000000), (nuint)0x200000),
+                (unchecked((nint)0x7f2a80000000), (nuint)0x140000),
+            ],
             found);
     }
 }
