@@ -2,7 +2,10 @@ namespace Korvane.Desktop.Tests;
 
 public sealed class StartCodePagesTests
 {
-    /// <summary>Each mapping's line, then the figures of it that tell whether any of its pages was written.</summary>
+    /// <summary>
+    /// Each mapping's line, then the figures of it that tell whether any of its pages was written. The secure sockets library
+    /// is still being loaded: it is mapped whole and read-only, and its parts will be mapped over that.
+    /// </summary>
     private static readonly string[] Details =
     [
         "7f1a6dc00000-7f1a6e000000 rw-p 00000000 00:00 0 ",
@@ -28,6 +31,12 @@ public sealed class StartCodePagesTests
         "Anonymous:             0 kB",
         "7f2a70000000-7f2a70100000 r--s 00000000 00:06 6600 /dev/dri/card0",
         "Anonymous:             0 kB",
+        "7f2a60300000-7f2a60b00000 r--p 00300000 00:2d 1836 /usr/lib/x86_64-linux-gnu/libLLVM.so.15",
+        "Anonymous:          8192 kB",
+        "7f2a60b00000-7f2a60c00000 r--p 00000000 00:2d 3301 /usr/share/dotnet/System.Text.Json.dll",
+        "Anonymous:             0 kB",
+        "7f2a60c00000-7f2a60e00000 r--p 00000000 00:2d 3302 /usr/lib/x86_64-linux-gnu/libssl.so.3",
+        "Anonymous:             0 kB",
         "7f2a80000000-7f2a80140000 rw-s 00000000 00:2d 7700 /home/player/.cache/shader_cache/index",
         "Anonymous:             0 kB",
         "7f2a90000000-7f2a90380000 rw-s 00000000 00:01 8800 /SYSV00000000 (deleted)",
@@ -35,13 +44,14 @@ public sealed class StartCodePagesTests
     ];
 
     [Fact]
-    public void OnlyUnwrittenCodeAndSharedPagesOfFilesAreFound()
+    public void OnlyUnwrittenCodeLibraryDataAndSharedPagesOfFilesAreFound()
     {
         var found = StartCodePages.UnwrittenCodeOf(Details);
 
         Assert.Equal(
             [
                 (unchecked((nint)0x7f2a10000000), (nuint)0x400000),
+                (unchecked((nint)0x7f2a10400000), (nuint)0x100000),
                 (unchecked((nint)0x7f2a30000000), (nuint)0x200000),
                 (unchecked((nint)0x7f2a80000000), (nuint)0x140000),
             ],
