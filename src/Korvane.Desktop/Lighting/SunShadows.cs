@@ -15,12 +15,6 @@ internal sealed class SunShadows(GpuDevice device)
     /// <summary>A new map is spread over this many frames; at sixty a second, the sun turns about a tenth of a degree meanwhile.</summary>
     private const int FramesAMap = 24;
 
-    /// <summary>
-    /// A map drawn while its scene waits to come into play is spread over fewer frames: a splash frame has little else to
-    /// do, and the map must be whole before the scene comes in.
-    /// </summary>
-    private const int FramesAMapAhead = 4;
-
     /// <summary>In texels: how far a lookup steps off its surface, so that the surface doesn't shade itself.</summary>
     private const float SurfaceStep = 1.6f;
 
@@ -39,11 +33,11 @@ internal sealed class SunShadows(GpuDevice device)
     private int framesDrawn;
     private bool isBakedAhead;
 
-    /// <summary>The light that a map of the casters baked ahead is being drawn in, a share a frame, while their scene waits.</summary>
-    private Vector3? drawingAheadFor;
-
     /// <summary>The light that the shown map was drawn in ahead, whole, for the casters baked ahead.</summary>
     private Vector3? drawnAheadFor;
+
+    /// <summary>Whether a map of the casters of a scene that waits to come into play has been drawn ahead, whole.</summary>
+    public bool IsDrawnAhead => drawnAheadFor is not null;
 
     /// <param name="upcomingCasters">
     /// What will throw the shadows of a scene that waits to come into play, to be baked before it does. Their map is drawn
@@ -76,7 +70,7 @@ internal sealed class SunShadows(GpuDevice device)
         {
             if (casters.Update(upcomingCasters) | isNewMap)
             {
-                (isBakedAhead, drawingAheadFor, drawnAheadFor) = (true, null, null);
+                (isBakedAhead, drawnAheadFor) = (true, null);
             }
 
             if (upcomingToLight is { } foreseen)
@@ -88,7 +82,7 @@ internal sealed class SunShadows(GpuDevice device)
         {
             var toLight = light.ToLight.AsVector3();
             var isNewScenery = casters.Update(scene.SunShadowCasters) | isNewMap | (isBakedAhead && drawnAheadFor != toLight);
-            (isBakedAhead, drawingAheadFor, drawnAheadFor) = (false, null, null);
+            (isBakedAhead, drawnAheadFor) = (false, null);
             Continue(toLight, scene.Sky, isNewScenery || settle);
         }
 
@@ -107,7 +101,7 @@ internal sealed class SunShadows(GpuDevice device)
 
         if (nextPart is { } first)
         {
-            var end = isWhole ? inReach.Count : EndOfFrame(first, FramesAMap);
+            var end = isWhole ? inReach.Count : EndOfFrame(first);
             if (end > first)
             {
                 Draw(next!, first, end);
@@ -118,35 +112,15 @@ internal sealed class SunShadows(GpuDevice device)
     }
 
     /// <summary>
-    /// Draws a share of the map of the casters baked ahead in the light foreseen, as a new map is spread over frames in play:
-    /// drawn in the same order, it holds the same depths as if drawn whole at once.
+    /// Draws the map of the casters baked ahead, whole, in the light foreseen. A splash frame has little else to do, and the
+    /// scene may come in a frame or two after its meshes are built, on a busy machine.
     /// </summary>
     private void DrawAhead(Vector3 toLight)
     {
-        if (drawnAheadFor == toLight)
+        if (drawnAheadFor != toLight)
         {
-            return;
-        }
-
-        if (drawingAheadFor != toLight)
-        {
-            drawingAheadFor = toLight;
             Restart(toLight);
-        }
-
-        var first = nextPart ?? 0;
-        var end = EndOfFrame(first, FramesAMapAhead);
-        if (end > first)
-        {
-            Draw(next!, first, end);
-        }
-
-        if (end < inReach.Count)
-        {
-            nextPart = end;
-        }
-        else
-        {
+            Draw(next!, 0, inReach.Count);
             (shown, next, nextPart, drawnAheadFor) = (next, shown, null, toLight);
         }
     }
@@ -195,13 +169,10 @@ internal sealed class SunShadows(GpuDevice device)
         return least.X <= 1 && least.Y <= 1 && least.Z <= 1 && most.X >= -1 && most.Y >= -1 && most.Z >= -1;
     }
 
-    /// <summary>
-    /// Where this frame's share of a map spread over <paramref name="frames"/> ends, so that each frame has drawn its share of
-    /// the triangles by then.
-    /// </summary>
-    private int EndOfFrame(int first, int frames)
+    /// <summary>Where this frame's share of the map ends, so that each frame has drawn its share of the triangles by then.</summary>
+    private int EndOfFrame(int first)
     {
-        var due = (long)trianglesInReach * ++framesDrawn / frames;
+        var due = (long)trianglesInReach * ++framesDrawn / FramesAMap;
         var end = first;
         while (end < inReach.Count && trianglesDrawn < due)
         {

@@ -20,9 +20,13 @@ internal sealed class SceneWarmUp
     private Task? paintingAhead;
     private Arrivals? arrivals;
     private int builtAheadNoted;
+    private int meshesLeftAhead = -1;
 
     /// <summary>Whether the meshes and pictures of the scene that waits to come into play are all made.</summary>
     public bool HasMadeAhead => paintingAhead is { IsCompleted: true };
+
+    /// <summary>Whether the meshes of the scene that waits to come into play are all built; its pictures may not be yet.</summary>
+    public bool HasBuiltAhead => Volatile.Read(ref meshesLeftAhead) == 0;
 
     /// <summary>
     /// Starts on the meshes and pictures of a scene that waits, wired, to come into play, and hands what is painted to the
@@ -41,10 +45,15 @@ internal sealed class SceneWarmUp
             MeasureFormsAhead(models);
             arrivals?.Finish();
             arrivals = new Arrivals(device, paintedAhead, meshes, textures);
+            meshesLeftAhead = meshes.Count;
             paintingAhead = Task.Run(() => Parallel.Invoke(
                 InBackground,
                 [
-                    .. meshes.Select(mesh => new Action(() => Build(mesh, facing.Contains(mesh)))),
+                    .. meshes.Select(mesh => new Action(() =>
+                    {
+                        Build(mesh, facing.Contains(mesh));
+                        Interlocked.Decrement(ref meshesLeftAhead);
+                    })),
                     .. textures.Select(texture => new Action(() => PaintInto(paintedAhead, texture))),
                 ]));
         }

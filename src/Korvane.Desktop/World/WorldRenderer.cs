@@ -195,9 +195,20 @@ internal sealed class WorldRenderer
     private void RehearseUpcoming()
     {
         var upcoming = SceneDirector.Upcoming;
-        if (upcoming.Count > 0 && warmUp.HasMadeAhead && rehearsal.IsDue(upcoming))
+        if (upcoming.Count == 0)
         {
-            rehearsal.Continue(upcoming, UpdateLight(settle: false, CastersOf(upcoming), SunOf(upcoming)));
+            return;
+        }
+
+        // The sun's shadows need only the meshes, which are built before all the pictures are painted.
+        var areLooksDue = warmUp.HasMadeAhead && rehearsal.IsDue(upcoming);
+        if (areLooksDue || (warmUp.HasBuiltAhead && !sunShadows.IsDrawnAhead))
+        {
+            var light = UpdateLight(settle: false, CastersOf(upcoming), SunOf(upcoming));
+            if (areLooksDue)
+            {
+                rehearsal.Continue(upcoming, light);
+            }
         }
     }
 
