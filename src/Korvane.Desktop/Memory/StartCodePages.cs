@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Korvane.Desktop;
 
@@ -17,9 +18,13 @@ internal sealed class StartCodePages
     private const string WritableShared = "rw-s";
     private const string ReadOnlyPrivate = "r--p";
     private const string WritablePrivate = "rw-p";
-    private const string WrittenPages = "Anonymous:";
-    private const string Deleted = "(deleted)";
     private const string SharedObject = ".so";
+
+    /// <summary>The fields of a mapping's line between its range and its path: access, offset, device and file number.</summary>
+    private const int FieldsBeforePath = 4;
+
+    /// <summary>Far longer than a line of the map, whose longest part is a file's path.</summary>
+    private const int BlockBytes = 64 * 1024;
 
     /// <summary>From the window's opening: the store is ready within a few seconds, and has looked round once by then.</summary>
     private static readonly TimeSpan StartLasts = TimeSpan.FromSeconds(12);
@@ -28,6 +33,9 @@ internal sealed class StartCodePages
 
     private readonly long opened = Stopwatch.GetTimestamp();
     private long lastLetGo = Stopwatch.GetTimestamp();
+
+    /// <summary>The map's lines are read into this, a block at a time.</summary>
+    private readonly byte[] block = new byte[BlockBytes];
 
     /// <summary>Reading the process's map and handing back its pages take some milliseconds: not the playing thread's.</summary>
     private Task letting = Task.CompletedTask;
@@ -38,9 +46,13 @@ internal sealed class StartCodePages
     /// written if it were handed back. Read from the lines of the process's detailed map of its memory, in which each
     /// mapping's line is followed by its figures.
     /// </summary>
-    public static List<(nint Start, nuint Length)> UnwrittenCodeOf(IEnumerable<string> details)
+    public static List<(nint Start, nuint Length)> UnwrittenCodeOf(IEnumerable<string> details) =>
+        UnwrittenCodeIn(new MemoryStream(Encoding.ASCII.GetBytes(string.Join('\n', details))), new byte[BlockBytes]);
+
+    /// <summary>As <see cref="UnwrittenCodeOf"/>, from the map read a block at a time into <paramref name="block"/>.</summary>
+    public static List<(nint Start, nuint Length)> UnwrittenCodeIn(Stream map, byte[] block)
     {
-        var mappings = MappingsIn(details);
+        var mappings = MappingsIn(map, block);
         var loaded = mappings.Where(mapping => mapping.Access == WritablePrivate).Select(mapping => mapping.Path).ToHashSet();
         return
         [
@@ -63,26 +75,49 @@ internal sealed class StartCodePages
         letting = Task.Run(LetGo);
     }
 
-    private static void LetGo() => PageHandBack.HandBack(UnwrittenCodeOf(File.ReadLines(Details)));
+    /// <summary>Only one pass reads at a time, so the block is this pass's alone.</summary>
+    private void LetGo()
+    {
+        using var map = new FileStream(Details, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
+        PageHandBack.HandBack(UnwrittenCodeIn(map, block));
+    }
 
-    private static List<Mapping> MappingsIn(IEnumerable<string> details)
+    /// <summary>Of the figures that follow each mapping's line, only those of its written pages are kept.</summary>
+    private static List<Mapping> MappingsIn(Stream map, byte[] block)
     {
         var mappings = new List<Mapping>();
-        foreach (var line in details)
+        MapLines.Read(map, block, line =>
         {
-            var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            if (fields is [var range, var access, _, _, _, ..] && range.Contains('-') && !range.EndsWith(':'))
+            var first = MapLines.TakeField(ref line);
+            if (first.SequenceEqual(WrittenPagesField) && mappings.Count > 0
+                && MapLines.TakeField(ref line) is { IsEmpty: false } kilobytes)
             {
-                var path = fields.Length > 5 ? fields[5] : "";
-                mappings.Add(new Mapping(range, access, path, fields[^1] == Deleted, WrittenKilobytes: null));
+                mappings[^1] = mappings[^1] with { WrittenKilobytes = MapLines.Text(kilobytes) };
             }
-            else if (fields is [WrittenPages, var kilobytes, ..] && mappings.Count > 0)
+            else if (first.Contains((byte)'-') && !first.EndsWith(":"u8) && MappingOf(first, line) is { } mapping)
             {
-                mappings[^1] = mappings[^1] with { WrittenKilobytes = kilobytes };
+                mappings.Add(mapping);
+            }
+        });
+        return mappings;
+    }
+
+    /// <summary>A mapping's line: its range, then its access, offset, device, file number and, for a file's, its path.</summary>
+    private static Mapping? MappingOf(ReadOnlySpan<byte> range, ReadOnlySpan<byte> rest)
+    {
+        var access = MapLines.TakeField(ref rest);
+        var fields = rest;
+        for (var taken = 1; taken < FieldsBeforePath; taken++)
+        {
+            if (MapLines.TakeField(ref rest).IsEmpty)
+            {
+                return null;
             }
         }
 
-        return mappings;
+        var path = MapLines.TakeField(ref rest);
+        var isDeleted = MapLines.LastField(fields).SequenceEqual(DeletedField);
+        return new Mapping(MapLines.Text(range), MapLines.Text(access), MapLines.Text(path), isDeleted, WrittenKilobytes: null);
     }
 
     /// <summary>
@@ -111,5 +146,9 @@ internal sealed class StartCodePages
         path.EndsWith(SharedObject, StringComparison.Ordinal) || path.Contains(SharedObject + '.', StringComparison.Ordinal);
 
     /// <param name="WrittenKilobytes">How much of it was written for the process alone, as the map gives it.</param>
+    private static ReadOnlySpan<byte> WrittenPagesField => "Anonymous:"u8;
+
+    private static ReadOnlySpan<byte> DeletedField => "(deleted)"u8;
+
     private readonly record struct Mapping(string Range, string Access, string Path, bool IsDeleted, string? WrittenKilobytes);
 }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Korvane.Desktop.Tests;
 
 public sealed class StartCodePagesTests
@@ -43,18 +45,35 @@ public sealed class StartCodePagesTests
         "Anonymous:             0 kB",
     ];
 
+    private static readonly List<(nint, nuint)> FilesOwn =
+    [
+        (unchecked((nint)0x7f2a10000000), (nuint)0x400000),
+        (unchecked((nint)0x7f2a10400000), (nuint)0x100000),
+        (unchecked((nint)0x7f2a30000000), (nuint)0x200000),
+        (unchecked((nint)0x7f2a80000000), (nuint)0x140000),
+    ];
+
     [Fact]
     public void OnlyUnwrittenCodeLibraryDataAndSharedPagesOfFilesAreFound()
     {
         var found = StartCodePages.UnwrittenCodeOf(Details);
 
-        Assert.Equal(
-            [
-                (unchecked((nint)0x7f2a10000000), (nuint)0x400000),
-                (unchecked((nint)0x7f2a10400000), (nuint)0x100000),
-                (unchecked((nint)0x7f2a30000000), (nuint)0x200000),
-                (unchecked((nint)0x7f2a80000000), (nuint)0x140000),
-            ],
-            found);
+        Assert.Equal(FilesOwn, found);
+    }
+
+    /// <summary>
+    /// The map is read a block at a time, and a block barely longer than the longest line ends inside most lines.
+    /// </summary>
+    [Theory]
+    [InlineData(96, "\n")]
+    [InlineData(96, "")]
+    [InlineData(4096, "\n")]
+    public void LinesThatBlocksCutInTwoAreReadWhole(int blockBytes, string end)
+    {
+        var map = new MemoryStream(Encoding.ASCII.GetBytes(string.Join('\n', Details) + end));
+
+        var found = StartCodePages.UnwrittenCodeIn(map, new byte[blockBytes]);
+
+        Assert.Equal(FilesOwn, found);
     }
 }
