@@ -5,9 +5,10 @@ namespace Korvane;
 
 /// <summary>
 /// Uses the idle cores behind the splash for what would otherwise be done at first use, in the middle of a frame: compiling
-/// the store's code, readying the reading of its save, painting the catalogue's icons, building the meshes of the
-/// displays' saved levels, and measuring the simpler forms of those and of everyone who may come into the store. The playing
-/// thread, which has little to do but draw the splash, builds ahead what the store's start would build.
+/// the store's code, readying the reading of its save, making the store's tune ready to play, painting the catalogue's icons,
+/// building the meshes of the displays' saved levels, and measuring the simpler forms of those and of everyone who may come
+/// into the store. The playing thread, which has little to do but draw the splash, builds ahead what the store's start would
+/// build.
 /// </summary>
 internal static class WarmUp
 {
@@ -37,6 +38,10 @@ internal static class WarmUp
             window.FrameShown -= Begin;
             _ = SaveManager.ReadAhead();
             Task.Run(() => Host.Guard(Work));
+            if (Mixer.Current.HasOutput)
+            {
+                Task.Run(() => Host.Guard(ReadyTune));
+            }
         }
 
         // The store is wired behind the splash a stage a frame, while its save is read ahead. What its start will build is
@@ -95,6 +100,18 @@ internal static class WarmUp
         for (Mesh? form = mesh; form is not null; form = form.Distant)
         {
             yield return form;
+        }
+    }
+
+    /// <summary>
+    /// The tune is made through once to find its loudest moment before it can play: a core's work for a second or two, which
+    /// would otherwise take a core from the store's first seconds of play, and keep the tune silent through them.
+    /// </summary>
+    private static void ReadyTune()
+    {
+        if (SaveManager.IsMusicSavedOn())
+        {
+            Music.Tune.Prepare();
         }
     }
 

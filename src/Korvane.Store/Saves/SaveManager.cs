@@ -97,6 +97,14 @@ public sealed partial class SaveManager : SceneSingleton<SaveManager>
         return ahead;
     }
 
+    /// <summary>
+    /// Whether the saved settings let the music play, read on any thread without telling anything. A missing or broken file
+    /// leaves the music on, as the store's own reading of it does.
+    /// </summary>
+    public static bool IsMusicSavedOn() =>
+        SaveJson.ParseAhead<SettingsContainer>(DataFolder.PathOf(SettingsFile), DataFolder.LargestFile)
+            is not { Records.IsMusicEnable: false };
+
     /// <summary>Readies the reading and writing of the save files ahead of need, on any thread.</summary>
     public static void PrepareToRead() => SaveJson.Prepare(
         typeof(ProgressionContainer), typeof(SettingsContainer), typeof(OnboardingContaioner), typeof(PriceContainer),
