@@ -3,13 +3,16 @@ using System.Runtime;
 namespace Korvane.Engine;
 
 /// <summary>
-/// Keeps the collector out of the start of a scene that a background load held back. Nearly all that the start allocates
-/// lives on with the scene, so collecting in the middle of it would only copy the new scene from one generation to the
-/// next, while the player waits; whoever draws the scene collects once, after it is in play.
+/// Keeps the collector out of the start of a scene that a background load held back. Collecting in the middle of it would
+/// copy what the new scene keeps from one generation to the next, while the player waits; whoever draws the scene collects
+/// once, after it is in play, and the start's scraps go in that one collection.
 /// </summary>
 public static class CollectionHold
 {
-    /// <summary>A full store's start allocates about 35 MB. Past this, the collector takes over again by itself.</summary>
+    /// <summary>
+    /// A full store's start allocates about 70 MB while held, most of it scraps. Past this, the collector takes over again by
+    /// itself.
+    /// </summary>
     private const long Allowance = 128L << 20;
 
     private static bool isHolding;
