@@ -7,8 +7,8 @@ namespace Korvane.Desktop;
 /// The start runs a great deal of code once, in the runtime, the libraries and the game's own assemblies: the loading, the
 /// splash, the store's wiring and its first pictures. Those pages stay in the process's memory once run, and the process is
 /// at its largest in the seconds that follow, with code in it that won't run again. Every second through the start, the
-/// libraries' code and constant data that nothing has written are handed back to the system: they are the files' own, so
-/// whatever still runs reads them back from the system's file cache. Once the start is over, what the game uses stays.
+/// libraries' code that nothing has written is handed back to the system: it is the files' own, so whatever still runs
+/// reads it back from the system's file cache. Once the start is over, the code that the game runs stays.
 /// </summary>
 internal sealed class StartCodePages
 {
@@ -16,9 +16,6 @@ internal sealed class StartCodePages
     private const string Code = "r-xp";
     private const string ReadOnlyShared = "r--s";
     private const string WritableShared = "rw-s";
-    private const string ReadOnlyPrivate = "r--p";
-    private const string WritablePrivate = "rw-p";
-    private const string SharedObject = ".so";
 
     /// <summary>The fields of a mapping's line between its range and its path: access, offset, device and file number.</summary>
     private const int FieldsBeforePath = 4;
@@ -41,7 +38,7 @@ internal sealed class StartCodePages
     private Task letting = Task.CompletedTask;
 
     /// <summary>
-    /// The code of the files mapped into the process, the constant data of its libraries and the files' shared mappings,
+    /// The code of the files mapped into the process and the files' shared mappings,
     /// where no page was written for the process alone: such a page, as one that the loader relocated, would lose what was
     /// written if it were handed back. Read from the lines of the process's detailed map of its memory, in which each
     /// mapping's line is followed by its figures.
@@ -53,10 +50,9 @@ internal sealed class StartCodePages
     public static List<(nint Start, nuint Length)> UnwrittenCodeIn(Stream map, byte[] block)
     {
         var mappings = MappingsIn(map, block);
-        var loaded = mappings.Where(mapping => mapping.Access == WritablePrivate).Select(mapping => mapping.Path).ToHashSet();
         return
         [
-            .. mappings.Where(mapping => mapping.WrittenKilobytes == "0" && IsFilesOwn(mapping, loaded))
+            .. mappings.Where(mapping => mapping.WrittenKilobytes == "0" && IsFilesOwn(mapping))
                 .Select(mapping => PageHandBack.RangeOf(mapping.Range)),
         ];
     }
@@ -121,29 +117,17 @@ internal sealed class StartCodePages
     }
 
     /// <summary>
-    /// A file's code, the constant data of a library, or a file's shared pages, which are all the file's own: what is
+    /// A file's code, or a file's shared pages, which are all the file's own: what is
     /// written through a shared mapping is written to the file's pages in the system's cache, such as the index of the
     /// driver's cache of compiled shaders, which it looks in only while it compiles. Not a deleted file's, which is how the
     /// runtime's own doubly mapped code and the window's shared pictures show: their pages would stay in memory all the
     /// same, only no longer counted as the process's.
     /// </summary>
-    /// <param name="loaded">The files with writable pages of their own, which the system's loader maps last.</param>
-    private static bool IsFilesOwn(in Mapping mapping, HashSet<string> loaded) =>
-        (mapping.Access is Code or ReadOnlyShared or WritableShared
-            || (mapping.Access == ReadOnlyPrivate && IsLibrary(mapping.Path) && loaded.Contains(mapping.Path)))
+    private static bool IsFilesOwn(in Mapping mapping) =>
+        mapping.Access is Code or ReadOnlyShared or WritableShared
         && mapping.Path.StartsWith('/')
         && !mapping.Path.StartsWith("/dev/", StringComparison.Ordinal)
         && !mapping.IsDeleted;
-
-    /// <summary>
-    /// A native library, whose read-only pages are its constant data, such as the shader compiler's tables. The system's
-    /// loader first maps a library whole and read-only, then its parts over that, its writable data last, and writes a
-    /// part only through a writable mapping: what it wrote shows as written once that part is read-only. So the read-only
-    /// pages of a library whose writable data is mapped are never written. Not an assembly of the runtime's, whose
-    /// read-only image it may make writable while it loads it.
-    /// </summary>
-    private static bool IsLibrary(string path) =>
-        path.EndsWith(SharedObject, StringComparison.Ordinal) || path.Contains(SharedObject + '.', StringComparison.Ordinal);
 
     /// <param name="WrittenKilobytes">How much of it was written for the process alone, as the map gives it.</param>
     private static ReadOnlySpan<byte> WrittenPagesField => "Anonymous:"u8;

@@ -48,13 +48,12 @@ public sealed class StartCodePagesTests
     private static readonly List<(nint, nuint)> FilesOwn =
     [
         (unchecked((nint)0x7f2a10000000), (nuint)0x400000),
-        (unchecked((nint)0x7f2a10400000), (nuint)0x100000),
         (unchecked((nint)0x7f2a30000000), (nuint)0x200000),
         (unchecked((nint)0x7f2a80000000), (nuint)0x140000),
     ];
 
     [Fact]
-    public void OnlyUnwrittenCodeLibraryDataAndSharedPagesOfFilesAreFound()
+    public void OnlyUnwrittenCodeAndSharedPagesOfFilesAreFound()
     {
         var found = StartCodePages.UnwrittenCodeOf(Details);
 
