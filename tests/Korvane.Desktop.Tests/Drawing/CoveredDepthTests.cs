@@ -30,18 +30,7 @@ public sealed class CoveredDepthTests
         var shown = new UncoveredPicture();
         shown.Find(Width, Height, boxes);
 
-        var filled = new bool[Width, Height];
-        foreach (var (x, y, width, height) in covered.Rectangles)
-        {
-            Assert.True(width > 0 && height > 0 && x >= 0 && y >= 0 && x + width <= Width && y + height <= Height, covering);
-            for (var row = y; row < y + height; row++)
-            {
-                for (var column = x; column < x + width; column++)
-                {
-                    filled[column, row] = true;
-                }
-            }
-        }
+        var filled = PixelCount.TimesCovered(covered.Rectangles, Width, Height, covering);
 
         // Both count rows from the bottom.
         foreach (var (x, y, width, height) in shown.Rectangles)
@@ -52,7 +41,7 @@ public sealed class CoveredDepthTests
             {
                 for (var column = left; column < right; column++)
                 {
-                    Assert.False(filled[column, row], $"{covering}: pixel {column}, {row} is read for one that shows");
+                    Assert.True(filled[column, row] == 0, $"{covering}: pixel {column}, {row} is read for one that shows");
                 }
             }
         }

@@ -27,18 +27,7 @@ public sealed class UncoveredPictureTests
         var uncovered = new UncoveredPicture();
         uncovered.Find(Width, Height, boxes);
 
-        var times = new int[Width, Height];
-        foreach (var (x, y, width, height) in uncovered.Rectangles)
-        {
-            Assert.True(width > 0 && height > 0 && x >= 0 && y >= 0 && x + width <= Width && y + height <= Height, covering);
-            for (var row = y; row < y + height; row++)
-            {
-                for (var column = x; column < x + width; column++)
-                {
-                    times[column, row]++;
-                }
-            }
-        }
+        var times = PixelCount.TimesCovered(uncovered.Rectangles, Width, Height, covering);
 
         for (var row = 0; row < Height; row++)
         {
