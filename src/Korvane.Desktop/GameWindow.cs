@@ -81,7 +81,6 @@ public sealed class GameWindow : IDisposable
     public void Show()
     {
         window.Show();
-        Screen.IsDrawn = true;
         Screen.CaptureWith(Capture);
         Screen.Modes = window.ListDisplayModes();
         input = new WindowInput(window);

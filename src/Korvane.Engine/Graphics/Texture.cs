@@ -202,29 +202,6 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
         }
     }
 
-    /// <summary>
-    /// Starts painting on a worker a picture that a frame is about to show for the first time. That frame takes it as painted,
-    /// or waits for the painting to end rather than paint it again, so that a frame which brings several new pictures waits
-    /// for the slowest of them rather than for each in turn. Nothing is painted for a picture that has its pixels already,
-    /// or is held elsewhere, or has changed or been freed since.
-    /// </summary>
-    /// <returns>Done once the picture is painted, or at once if there is nothing to paint.</returns>
-    public Task PaintSoon()
-    {
-        int asked;
-        lock (gate)
-        {
-            if (image is not null || packed is not null || isHeldElsewhere)
-            {
-                return Task.CompletedTask;
-            }
-
-            asked = lendings;
-        }
-
-        return Task.Run(() => Host.Guard(() => PaintUnlessTaken(asked)));
-    }
-
     /// <summary>Has the picture painted again before it is next drawn.</summary>
     public void Invalidate()
     {
@@ -251,17 +228,6 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
             image = SKImage.FromBitmap(pixels);
             isWritten = true;
             PictureMemory.Hold(Bytes);
-        }
-    }
-
-    private void PaintUnlessTaken(int asked)
-    {
-        lock (gate)
-        {
-            if (image is null && packed is null && !isHeldElsewhere && lendings == asked)
-            {
-                image = Paint();
-            }
         }
     }
 

@@ -15,7 +15,6 @@ public sealed class Screen
     private Func<Texture>? capture;
     private bool hasOwnKeyboard;
     private bool isWorldHidden;
-    private bool isDrawn;
 
     public static Vector2 Size => Host.Service<Screen>().size;
 
@@ -58,13 +57,6 @@ public sealed class Screen
     {
         get => Host.Service<Screen>().isWorldHidden;
         set => Host.Service<Screen>().isWorldHidden = value;
-    }
-
-    /// <summary>Whether a window draws the screen, as the host's owner reports: without one, no picture is ever painted.</summary>
-    public static bool IsDrawn
-    {
-        get => Host.Service<Screen>().isDrawn;
-        set => Host.Service<Screen>().isDrawn = value;
     }
 
     /// <summary>A picture of the screen as it would be drawn now; black where nothing draws it.</summary>

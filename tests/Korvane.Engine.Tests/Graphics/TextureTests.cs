@@ -164,41 +164,6 @@ public sealed class TextureTests
         Assert.Null(written.Lend());
     }
 
-    [Fact]
-    public async Task APictureAboutToBeShownIsPaintedOnAWorkerOnceUnlessItsPixelsAreHadAlready()
-    {
-        var painters = new List<int>();
-        Texture Counted() => new(4, 4, canvas =>
-        {
-            lock (painters)
-            {
-                painters.Add(Environment.CurrentManagedThreadId);
-            }
-
-            canvas.Clear(SKColors.Red);
-        });
-
-        var soon = Counted();
-        await soon.PaintSoon();
-        Assert.Equal(SKColors.Red, Colour(soon.Image));
-        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(painters));
-
-        // Painted already, whether shown or on the card, or written from outside: there is nothing to paint.
-        var shown = Counted();
-        _ = shown.Image;
-        var onCard = Counted();
-        _ = onCard.Image;
-        onCard.LetGoOfPixels();
-        var written = Counted();
-        written.Overwrite(pixels => System.Runtime.InteropServices.Marshal.Copy(new int[16], 0, pixels, 16));
-        foreach (var picture in new[] { soon, shown, onCard, written })
-        {
-            await picture.PaintSoon();
-        }
-
-        Assert.Equal(3, painters.Count);
-    }
-
     private static byte[] Pixels(SKImage image)
     {
         using var pixels = image.PeekPixels();

@@ -13,12 +13,6 @@ public abstract class AdvertSurface : Component
     /// <summary>For the network.</summary>
     public virtual void Fill(Texture advert)
     {
-        // Boards go up together, and each gets its advert in the same frame.
-        if (Screen.IsDrawn)
-        {
-            _ = advert.PaintSoon();
-        }
-
         Advert = advert;
         Show(advert);
     }
