@@ -11,6 +11,7 @@ internal sealed class GpuDevice
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Mesh, GpuMesh> hulls;
     private readonly GpuCache<Texture, GpuTexture> textures;
+    private readonly HashSet<Texture> skyPictures = [];
     private readonly TextureReach reach = new();
     private readonly uint instanceBuffer;
     private readonly uint viewBuffer;
@@ -38,7 +39,7 @@ internal sealed class GpuDevice
         hulls = new(mesh => new GpuMesh(gl, mesh, startsAtInstance, arena, Hull.WithJoinedNormals));
         var hasStorage = gl.IsExtensionPresent("ARB_texture_storage");
         var shared = new SharedTextures();
-        textures = new(texture => new GpuTexture(gl, texture, hasStorage, shared, reach));
+        textures = new(texture => new GpuTexture(gl, texture, hasStorage, shared, reach, skyPictures));
         reach.Held = textures.Peek;
         (instanceBuffer, viewBuffer, noVertices) = (gl.GenBuffer(), gl.GenBuffer(), gl.GenVertexArray());
         IsSoftware = IsSoftwareDriver(gl);
@@ -164,6 +165,15 @@ internal sealed class GpuDevice
         {
             copy.Bind(TextureSlot.SharedPictures + unit, Profile.Filter);
             onSharedUnits[unit] = copy.ReadyCopy(Profile.Filter) ?? 0;
+        }
+    }
+
+    /// <summary>Notes the sky's picture, which the sky's programs alone sample, before it goes to the card.</summary>
+    public void KnowSky(Sky sky)
+    {
+        if (sky.Material.Texture is { } clouds)
+        {
+            skyPictures.Add(clouds);
         }
     }
 

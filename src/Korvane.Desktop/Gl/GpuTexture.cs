@@ -7,7 +7,13 @@ namespace Korvane.Desktop;
 /// of one product on several shelves, share one texture. A large one may be kept without its finest level while nothing
 /// that shows it is near enough for that level to be seen.
 /// </summary>
-internal sealed class GpuTexture(GL gl, Texture texture, bool hasStorage, SharedTextures shared, TextureReach reach)
+/// <param name="sampledAlone">
+/// Pictures that one program alone samples, which the card may keep in fewer channels: a software driver compiles a
+/// program once more for each kind of texture that it samples, so a narrow picture among the surfaces' would cost their
+/// programs a second compilation each, and more memory than it saves.
+/// </param>
+internal sealed class GpuTexture(
+    GL gl, Texture texture, bool hasStorage, SharedTextures shared, TextureReach reach, IReadOnlySet<Texture> sampledAlone)
     : IDisposable
 {
     /// <summary>Labels and cards come within this; a larger picture is seldom painted twice alike, and costs more to tell.</summary>
@@ -56,7 +62,7 @@ internal sealed class GpuTexture(GL gl, Texture texture, bool hasStorage, Shared
         LetGo();
         copy = new TextureCopy(gl, hasStorage);
         gl.Bind(TextureSlot.Scratch, copy.Handle);
-        copy.Fill(pixels, smaller, texture.Repeats, finestLeftOut);
+        copy.Fill(pixels, smaller, texture.Repeats, ChannelsFor(smaller), finestLeftOut);
     }
 
     public void Dispose() => LetGo();
@@ -72,15 +78,7 @@ internal sealed class GpuTexture(GL gl, Texture texture, bool hasStorage, Shared
             }
             else
             {
-                var finestLeftOut = reach.FinestToLeaveOut(texture);
-                if (copy is not null && copy.FinestLeftOut != finestLeftOut)
-                {
-                    LetGo();
-                }
-
-                copy ??= new TextureCopy(gl, hasStorage);
-                gl.Bind(slot, copy.Handle);
-                FillCopy(pixels, smaller, finestLeftOut);
+                FillOwn(slot, pixels, smaller);
             }
         }
 
@@ -112,12 +110,36 @@ internal sealed class GpuTexture(GL gl, Texture texture, bool hasStorage, Shared
         FillCopy(pixels, smaller, finestLeftOut: 0);
     }
 
-    private void FillCopy(SKPixmap pixels, MipChain? smaller, int finestLeftOut)
+    /// <summary>Fills the picture's own copy, made again if it must hold other levels or other channels than it does.</summary>
+    private void FillOwn(TextureSlot slot, SKPixmap pixels, MipChain? smaller)
+    {
+        var finestLeftOut = reach.FinestToLeaveOut(texture);
+        WithLevels(pixels, smaller, levels =>
+        {
+            if (copy is not null && (copy.FinestLeftOut != finestLeftOut || copy.Channels != ChannelsFor(levels)))
+            {
+                LetGo();
+            }
+
+            copy ??= new TextureCopy(gl, hasStorage);
+            gl.Bind(slot, copy.Handle);
+            copy.Fill(pixels, levels, texture.Repeats, ChannelsFor(levels), finestLeftOut);
+        });
+    }
+
+    private void FillCopy(SKPixmap pixels, MipChain? smaller, int finestLeftOut) =>
+        WithLevels(pixels, smaller, levels => copy!.Fill(pixels, levels, texture.Repeats, ChannelsFor(levels), finestLeftOut));
+
+    private PictureChannels ChannelsFor(MipChain levels) =>
+        sampledAlone.Contains(texture) ? levels.Channels : PictureChannels.Colour;
+
+    /// <summary>Makes the smaller levels for the fill unless they were made ahead, and frees them after.</summary>
+    private static void WithLevels(SKPixmap pixels, MipChain? smaller, Action<MipChain> fill)
     {
         var levels = smaller ?? new MipChain(pixels);
         try
         {
-            copy!.Fill(pixels, levels, texture.Repeats, finestLeftOut);
+            fill(levels);
         }
         finally
         {

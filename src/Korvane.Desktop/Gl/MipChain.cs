@@ -16,6 +16,10 @@ internal sealed class MipChain : IDisposable
     /// <param name="top">Level 0, which the chain does not hold.</param>
     public MipChain(SKPixmap top)
     {
+        // Halving keeps a grey picture grey and an opaque one opaque, so level 0 speaks for all.
+        Channels = top.RowBytes == top.Width * top.BytesPerPixel && top.ColorType == SKColorType.Rgba8888
+            ? PictureChannels.Of(top.GetPixelSpan())
+            : PictureChannels.Colour;
         var (width, height) = (top.Width, top.Height);
         while (width > 1 || height > 1)
         {
@@ -34,6 +38,9 @@ internal sealed class MipChain : IDisposable
             }
         }
     }
+
+    /// <summary>What the card needs to hold of each texel of the picture, at every level.</summary>
+    public PictureChannels Channels { get; }
 
     /// <summary>Levels 1 and below, largest first.</summary>
     public IReadOnlyList<SKBitmap> Levels => levels;

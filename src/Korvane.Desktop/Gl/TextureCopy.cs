@@ -28,37 +28,45 @@ internal sealed class TextureCopy(GL gl, bool hasStorage) : IDisposable
     /// <summary>The pixels that it holds, for a copy that pictures share.</summary>
     public PixelsKey? Pixels { get; init; }
 
+    /// <summary>What it holds of each texel; a copy keeps the channels that it was first filled with.</summary>
+    public PictureChannels Channels { get; private set; }
+
     /// <summary>The picture's finest levels that the copy leaves out, for a picture seen only from too far for them to show.</summary>
     public int FinestLeftOut { get; private set; }
 
     /// <summary>Fills the copy, which must be bound.</summary>
     /// <param name="smaller">The picture's smaller levels; they stay the caller's.</param>
+    /// <param name="channels">What the copy keeps of each texel: no fewer than the levels hold.</param>
     /// <param name="finestLeftOut">
     /// The levels to leave off the top. For a picture whose sides halve evenly, the level that the driver picks is then the
     /// same picture as before, as long as it would not have picked one of those.
     /// </param>
-    public unsafe void Fill(SKPixmap pixels, MipChain smaller, bool repeats, int finestLeftOut = 0)
+    public void Fill(SKPixmap pixels, MipChain smaller, bool repeats, PictureChannels channels, int finestLeftOut = 0)
     {
-        FinestLeftOut = finestLeftOut;
+        (FinestLeftOut, Channels) = (finestLeftOut, channels);
         var (width, height) = finestLeftOut == 0
             ? (pixels.Width, pixels.Height)
             : (smaller.Levels[finestLeftOut - 1].Width, smaller.Levels[finestLeftOut - 1].Height);
-        share.Fill(GpuMemory.Texels(width, height, mipmapped: true));
+        share.Fill(GpuMemory.Texels(width, height, mipmapped: true, Channels.BytesPerTexel));
         SizeOnce(width, height, smaller.Levels.Count + 1 - finestLeftOut);
-        if (finestLeftOut == 0)
+        using (var packing = new TexelPacking(gl, Channels, width, height))
         {
-            FillLevel(0, pixels.Width, pixels.Height, (void*)pixels.GetPixels());
-        }
+            if (finestLeftOut == 0)
+            {
+                FillLevel(0, pixels.Width, pixels.Height, pixels.GetPixelSpan(), packing);
+            }
 
-        for (var i = Math.Max(0, finestLeftOut - 1); i < smaller.Levels.Count; i++)
-        {
-            var level = smaller.Levels[i];
-            FillLevel(i + 1 - finestLeftOut, level.Width, level.Height, (void*)level.GetPixels());
+            for (var i = Math.Max(0, finestLeftOut - 1); i < smaller.Levels.Count; i++)
+            {
+                var level = smaller.Levels[i];
+                FillLevel(i + 1 - finestLeftOut, level.Width, level.Height, level.GetPixelSpan(), packing);
+            }
         }
 
         var wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureSwizzleRgba, Channels.Swizzle);
     }
 
     /// <summary>Sets how the copy, which must be bound, is sampled.</summary>
@@ -97,21 +105,26 @@ internal sealed class TextureCopy(GL gl, bool hasStorage) : IDisposable
         if (hasStorage && !isSized)
         {
             isSized = true;
-            gl.TexStorage2D(TextureTarget.Texture2D, (uint)levels, SizedInternalFormat.Rgba8, (uint)width, (uint)height);
+            gl.TexStorage2D(TextureTarget.Texture2D, (uint)levels, Channels.Sized, (uint)width, (uint)height);
         }
     }
 
-    private unsafe void FillLevel(int level, int width, int height, void* pixels)
+    private unsafe void FillLevel(int level, int width, int height, ReadOnlySpan<byte> rgba, TexelPacking packing)
     {
-        if (isSized)
+        fixed (byte* texels = packing.Pack(rgba))
         {
-            gl.TexSubImage2D(
-                TextureTarget.Texture2D, level, 0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte,
-                pixels);
-        }
-        else
-        {
-            gl.FillTexture(TextureTarget.Texture2D, width, height, pixels, level);
+            if (isSized)
+            {
+                gl.TexSubImage2D(
+                    TextureTarget.Texture2D, level, 0, 0, (uint)width, (uint)height, Channels.Layout, PixelType.UnsignedByte,
+                    texels);
+            }
+            else
+            {
+                gl.TexImage2D(
+                    TextureTarget.Texture2D, level, (InternalFormat)Channels.Sized, (uint)width, (uint)height, 0,
+                    Channels.Layout, PixelType.UnsignedByte, texels);
+            }
         }
     }
 }

@@ -182,13 +182,17 @@ internal sealed class SceneWarmUp
 
     /// <param name="skies">Their clouds, the largest picture of all, were painted as the reflection's first face drew them.</param>
     private static (List<Mesh> Meshes, List<Texture> Textures) PartsOf(
-        List<MeshRenderer> models, IEnumerable<Sky> skies, GpuDevice device) =>
-    (
-        [.. models.SelectMany(model => FormsOf(model.Mesh)).Distinct()],
-        [
-            .. models.SelectMany(model => model.Materials).Concat(skies.Select(sky => sky.Material))
-                .Select(material => material.Texture).OfType<Texture>().Distinct().Where(texture => !device.Holds(texture)),
-        ]);
+        List<MeshRenderer> models, IEnumerable<Sky> skies, GpuDevice device)
+    {
+        List<Sky> known = [.. skies];
+        known.ForEach(device.KnowSky);
+        return (
+            [.. models.SelectMany(model => FormsOf(model.Mesh)).Distinct()],
+            [
+                .. models.SelectMany(model => model.Materials).Concat(known.Select(sky => sky.Material))
+                    .Select(material => material.Texture).OfType<Texture>().Distinct().Where(texture => !device.Holds(texture)),
+            ]);
+    }
 
     /// <summary>
     /// The forms that a software driver is handed without their faces turned away from the eye: those of renderers that show

@@ -38,6 +38,7 @@ internal sealed class SkyPass(GpuDevice device)
         program.Set("toSun", TurnedWithClouds(new Vector4(sky.SunDirection, stars), cosine, sine));
         program.Set("cloudTurn", new Vector4(cosine, sine, sky.DayFraction * CloudDrift, 0));
         program.Set("cloudColor", sky.Material.Texture is null ? Vector4.Zero : sky.Clouds.Sample(sky.DayFraction).ToVector());
+        device.KnowSky(sky);
         if (sky.Material.Texture is { } clouds)
         {
             device.Bind(TextureSlot.Picture, clouds);
@@ -66,6 +67,7 @@ internal sealed class SkyPass(GpuDevice device)
         foreach (var stars in (float[])[0, 1])
         {
             ProgramFor(stars).Use();
+            device.KnowSky(sky);
             if (sky.Material.Texture is { } clouds)
             {
                 device.Bind(TextureSlot.Picture, clouds);
