@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Korvane.Desktop;
 
 /// <summary>
-/// A picture on the graphics card, refilled whenever it changes. Small pictures of the same pixels, such as the price labels
-/// of one product on several shelves, share one texture. A large one may be kept without its finest level while nothing
+/// A picture on the graphics card, refilled whenever it changes. Pictures of the same pixels, such as the price labels of
+/// one product on several shelves, share one texture. A large one may be kept without its finest level while nothing
 /// that shows it is near enough for that level to be seen.
 /// </summary>
 /// <param name="sampledAlone">
@@ -16,7 +16,7 @@ internal sealed class GpuTexture(
     GL gl, Texture texture, bool hasStorage, SharedTextures shared, TextureReach reach, IReadOnlySet<Texture> sampledAlone)
     : IDisposable
 {
-    /// <summary>Labels and cards come within this; a larger picture is seldom painted twice alike, and costs more to tell.</summary>
+    /// <summary>Labels and cards come within this, and are always kept whole, and shared.</summary>
     public const int MostSharedTexels = 256 * 256;
 
     private TextureCopy? copy;
@@ -72,7 +72,7 @@ internal sealed class GpuTexture(
         heldVersion = texture.Version;
         using (var pixels = texture.Image.PeekPixels())
         {
-            if ((long)pixels.Width * pixels.Height <= MostSharedTexels)
+            if (SharesPixels(texture))
             {
                 FillShared(slot, pixels, smaller);
             }
@@ -86,10 +86,16 @@ internal sealed class GpuTexture(
         texture.LetGoOfPixels();
     }
 
+    /// <summary>
+    /// Whether the picture shares its texture with any other of the same pixels, such as a poster on several boards: all
+    /// but those that may go to the card without their finest level, which are filled again as the camera nears them.
+    /// </summary>
+    public static bool SharesPixels(Texture texture) => !TextureReach.Halves(texture);
+
     /// <summary>Takes the copy of the same pixels if one is kept, or makes one that others may take.</summary>
     private void FillShared(TextureSlot slot, SKPixmap pixels, MipChain? smaller)
     {
-        var key = PixelsKey.Of(pixels, texture.Repeats);
+        var key = smaller?.Pixels ?? PixelsKey.Of(pixels, texture.Repeats);
         if (copy?.Pixels == key)
         {
             gl.Bind(slot, copy.Handle);

@@ -42,6 +42,9 @@ internal sealed class MipChain : IDisposable
     /// <summary>What the card needs to hold of each texel of the picture, at every level.</summary>
     public PictureChannels Channels { get; }
 
+    /// <summary>What tells level 0 from other pictures, if it was reckoned with the levels, off the thread that uploads them.</summary>
+    public PixelsKey? Pixels { get; init; }
+
     /// <summary>Levels 1 and below, largest first.</summary>
     public IReadOnlyList<SKBitmap> Levels => levels;
 

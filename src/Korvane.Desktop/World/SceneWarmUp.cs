@@ -294,7 +294,8 @@ internal sealed class SceneWarmUp
     {
         var picture = texture.Borrow();
         using var pixels = picture.Image.PeekPixels();
-        return new Painted(picture, new MipChain(pixels));
+        var key = GpuTexture.SharesPixels(texture) ? PixelsKey.Of(pixels, texture.Repeats) : (PixelsKey?)null;
+        return new Painted(picture, new MipChain(pixels) { Pixels = key });
     }
 
     private readonly record struct Painted(Texture.Loan Pixels, MipChain Smaller) : IDisposable

@@ -92,6 +92,26 @@ public sealed class DrawingTests : IDisposable
     }
 
     [DisplayFact]
+    public void LargePicturesOfTheSamePixelsShareATextureUnlessTheyMayLeaveOutTheirFinestLevel()
+    {
+        const int side = 320;
+        Square(new(-1, 0, 5), 1.5f, new Material("Poster") { Unlit = true, Texture = Poster() });
+        AssertShows(Color.Red, at: new(-1, 0, 5));
+        var texturesBefore = GpuMemory.Objects;
+
+        Square(new(1, 0, 5), 1.5f, new Material("Same poster") { Unlit = true, Texture = Poster() });
+        AssertShows(Color.Red, at: new(1, 0, 5));
+        Assert.Equal(texturesBefore, GpuMemory.Objects);
+
+        Square(new(0, 1, 5), 1, new Material("Print") { Unlit = true, Texture = Poster(texelsPerMetre: 100) });
+        AssertShows(Color.Red, at: new(0, 1, 5));
+        Assert.Equal(texturesBefore + 1, GpuMemory.Objects);
+
+        static Texture Poster(float texelsPerMetre = 0) =>
+            new(side, side, canvas => canvas.Clear(SKColors.Red)) { TexelsPerMetre = texelsPerMetre };
+    }
+
+    [DisplayFact]
     public void WhatAnOpaqueCardHidesIsLeftOutAndShowsInThePictureInWhichTheCardGoes()
     {
         Square(new(0, -1, 6), 1, Unlit(Color.White));
