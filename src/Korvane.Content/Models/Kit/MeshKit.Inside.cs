@@ -41,18 +41,24 @@ public sealed partial class MeshKit
         var shown = new int[_parts.Length];
         for (int part = 0, first = 0; part < _parts.Length; first += _parts[part].Count / 3, part++)
         {
-            var (kept, hidden) = (new List<int>(_parts[part].Count), new List<int>());
-            var indices = _parts[part];
-            for (var corner = 0; corner < indices.Count; corner++)
-            {
-                (inside[first + (corner / 3)] ? hidden : kept).Add(indices[corner]);
-            }
-
-            shown[part] = kept.Count;
-            parts[part] = [.. kept, .. hidden];
+            (parts[part], shown[part]) = InsideLast(_parts[part], inside.AsSpan(first, _parts[part].Count / 3));
         }
 
         return (parts, shown);
+    }
+
+    /// <summary>A part's indices, its inside triangles moved after the rest in their order, and the count before them.</summary>
+    private static (int[] Indices, int Shown) InsideLast(List<int> indices, ReadOnlySpan<bool> inside)
+    {
+        var ordered = new int[indices.Count];
+        var shown = 3 * inside.Count(false);
+        var (kept, hidden) = (0, shown);
+        for (var corner = 0; corner < indices.Count; corner++)
+        {
+            ordered[inside[corner / 3] ? hidden++ : kept++] = indices[corner];
+        }
+
+        return (ordered, shown);
     }
 
     private Triangle[] AllTriangles()
@@ -69,18 +75,20 @@ public sealed partial class MeshKit
             }
         }
 
-        var triangles = new List<Triangle>();
+        // Sized once: a large model's triangles would otherwise be copied a dozen times over as the list grew.
+        var triangles = new Triangle[_parts.Sum(part => part.Count / 3)];
+        var next = 0;
         foreach (var part in _parts)
         {
             for (var i = 0; i < part.Count; i += 3)
             {
                 var (a, b, c) = (part[i], part[i + 1], part[i + 2]);
-                triangles.Add(new Triangle(_vertices[a].Position, _vertices[b].Position, _vertices[c].Position, cornerOf[a],
-                    cornerOf[b], cornerOf[c]));
+                triangles[next++] = new Triangle(_vertices[a].Position, _vertices[b].Position, _vertices[c].Position,
+                    cornerOf[a], cornerOf[b], cornerOf[c]);
             }
         }
 
-        return [.. triangles];
+        return triangles;
     }
 
     /// <summary>The mesh's triangles joined edge to edge, leaving out those with no area between distinct corners.</summary>

@@ -118,7 +118,14 @@ public sealed partial class MeshKit
     }
 
     /// <summary>Joins three vertices, clockwise as seen from outside.</summary>
-    public void AddTriangle(int a, int b, int c) => _parts[_part].AddRange(_mirrored ? [a, c, b] : [a, b, c]);
+    public void AddTriangle(int a, int b, int c)
+    {
+        // One corner at a time: an array of three made for each triangle added megabytes of scraps to a full store's start.
+        var indices = _parts[_part];
+        indices.Add(a);
+        indices.Add(_mirrored ? c : b);
+        indices.Add(_mirrored ? b : c);
+    }
 
     /// <summary>Copies a finished mesh into this one, in the current pose.</summary>
     public void Append(MeshData mesh)
