@@ -68,7 +68,7 @@ internal sealed class FacingForms
         data = full.Data;
         (centre, radius) = (data.Bounds.Center, data.Bounds.Size.Length() / 2);
         groupsOf = new byte[data.Parts.Length][];
-        var faces = new List<Face>();
+        var faces = new List<Face>(data.TriangleCount);
         for (var part = 0; part < data.Parts.Length; part++)
         {
             var indices = data.Parts[part];
@@ -271,12 +271,12 @@ internal sealed class FacingForms
     {
         var newIndex = new int[data.Vertices.Length];
         Array.Fill(newIndex, -1);
-        var vertices = new List<Vertex>();
+        var kept = 0;
         var parts = new int[data.Parts.Length][];
         for (var part = 0; part < parts.Length; part++)
         {
             var (indices, groupOf) = (data.Parts[part], groupsOf[part]);
-            var kept = new List<int>(indices.Length);
+            var corners = new List<int>(indices.Length);
             for (var triangle = 0; triangle < groupOf.Length; triangle++)
             {
                 var group = groupOf[triangle];
@@ -287,20 +287,37 @@ internal sealed class FacingForms
                         var index = indices[corner];
                         if (newIndex[index] < 0)
                         {
-                            newIndex[index] = vertices.Count;
-                            vertices.Add(data.Vertices[index]);
+                            newIndex[index] = kept++;
                         }
 
-                        kept.Add(newIndex[index]);
+                        corners.Add(newIndex[index]);
                     }
                 }
             }
 
-            parts[part] = [.. kept];
+            parts[part] = [.. corners];
         }
 
-        var facing = new MeshData([.. vertices], parts);
+        var facing = new MeshData(KeptVertices(newIndex, kept), parts);
         return new Mesh(full.Name, () => facing, full.PartCount);
+    }
+
+    /// <summary>
+    /// The full form's vertices that a form keeps, at their new indices. Counted before they are copied, so that a form built
+    /// as the eye moves leaves no grown and dropped copies of them behind.
+    /// </summary>
+    private Vertex[] KeptVertices(int[] newIndex, int kept)
+    {
+        var vertices = new Vertex[kept];
+        for (var index = 0; index < newIndex.Length; index++)
+        {
+            if (newIndex[index] >= 0)
+            {
+                vertices[newIndex[index]] = data.Vertices[index];
+            }
+        }
+
+        return vertices;
     }
 
     /// <summary>The normal, rounded to <see cref="SameWay"/>, that names the way a face looks.</summary>
