@@ -144,6 +144,9 @@ public sealed class Brush(SKCanvas canvas, float width, float height)
     /// </summary>
     public void Speckle(int count, float radiusX, float radiusY, Color color, int seed = 0)
     {
+        // One paint for all the dots: a paint made for each of a grain's thousands of dots left megabytes of them for the
+        // collector in a store's start.
+        using SKPaint paint = Solid(color);
         for (int i = 0; i < count; i++)
         {
             float x = Scatter(seed, i * 3) * Width;
@@ -153,7 +156,7 @@ public sealed class Brush(SKCanvas canvas, float width, float height)
             float wrappedY = y + (y < Height / 2 ? Height : -Height);
             foreach ((float left, float top) in (ReadOnlySpan<(float, float)>)[(x, y), (wrappedX, y), (x, wrappedY)])
             {
-                Oval(left, top, radiusX * size, radiusY * size, color);
+                Canvas.DrawOval(left, top, radiusX * size, radiusY * size, paint);
             }
         }
     }
