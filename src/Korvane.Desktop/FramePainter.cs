@@ -6,7 +6,12 @@ namespace Korvane.Desktop;
 /// <summary>Draws a whole frame into a framebuffer: the 3D picture, and the interface over it.</summary>
 internal sealed class FramePainter : IDisposable
 {
-    public const int StencilBits = 8;
+    /// <summary>
+    /// The interface is drawn without a stencil, which none of its shapes or clips calls for. The window then keeps no depth
+    /// or stencil of its own, which a software driver would hold in memory, 3.7 MB at 1280x720: the 3D draws into targets
+    /// of its own, with theirs.
+    /// </summary>
+    public const int StencilBits = 0;
 
     /// <summary>
     /// Skia keeps what it put on the card until told: the splash's pictures would stay there for as long as the game runs.
