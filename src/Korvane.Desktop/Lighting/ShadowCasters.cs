@@ -7,9 +7,12 @@ namespace Korvane.Desktop;
 /// </summary>
 internal sealed class ShadowCasters
 {
+    private const int NotPlaced = -1;
+
     private readonly Dictionary<Renderer, (int Moves, MeshData? Shape)> baked = [];
     private readonly List<Bounds> bounds = [];
     private MeshData shapes = new([], []);
+    private int[] cornersOfVertices = [];
 
     public ShadowCasters() => Mesh = new Mesh("Sun shadow casters", () => shapes);
 
@@ -72,16 +75,17 @@ internal sealed class ShadowCasters
                 continue;
             }
 
-            var toWorld = renderer.ShapeToWorld;
+            var (data, toWorld) = (shape.Data, renderer.ShapeToWorld);
             List<int> triangles = [];
             corners.Clear();
-            for (var part = 0; part < Math.Min(renderer.SubMeshCount, shape.Data.Parts.Length); part++)
+            var cornerOfVertex = CornersOfVertices(data.Vertices.Length);
+            for (var part = 0; part < Math.Min(renderer.SubMeshCount, data.Parts.Length); part++)
             {
                 if (renderer.MaterialFor(part).Surface == Surface.Opaque)
                 {
-                    foreach (var index in shape.Data.Parts[part])
+                    foreach (var index in data.Parts[part])
                     {
-                        triangles.Add(CornerAt(Vector3.Transform(shape.Data.Vertices[index].Position, toWorld)));
+                        triangles.Add(CornerOf(index));
                     }
                 }
             }
@@ -90,6 +94,18 @@ internal sealed class ShadowCasters
             {
                 parts.Add([.. triangles]);
                 bounds.Add(renderer.Bounds);
+            }
+
+            // A vertex is placed in the world once, where the faces that share it would each place it again to the same spot.
+            int CornerOf(int index)
+            {
+                ref var corner = ref cornerOfVertex[index];
+                if (corner == NotPlaced)
+                {
+                    corner = CornerAt(Vector3.Transform(data.Vertices[index].Position, toWorld));
+                }
+
+                return corner;
             }
         }
 
@@ -107,5 +123,17 @@ internal sealed class ShadowCasters
 
             return index;
         }
+    }
+
+    /// <summary>Where each of a shape's vertices was placed, none yet; its first entries for a shape of so many.</summary>
+    private int[] CornersOfVertices(int count)
+    {
+        if (cornersOfVertices.Length < count)
+        {
+            cornersOfVertices = new int[count];
+        }
+
+        cornersOfVertices.AsSpan(0, count).Fill(NotPlaced);
+        return cornersOfVertices;
     }
 }
