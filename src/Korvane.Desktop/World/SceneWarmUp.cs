@@ -8,8 +8,12 @@ namespace Korvane.Desktop;
 /// </summary>
 internal sealed class SceneWarmUp
 {
-    /// <summary>Few enough for a splash frame to stay smooth.</summary>
-    private const int AheadUploadsPerFrame = 8;
+    /// <summary>
+    /// Few enough for a splash frame to stay smooth, and enough to keep up with the painters: a picture painted and not yet
+    /// on the card holds its pixels and its levels, and at eight a frame the store's pictures piled up to some 40 MB behind
+    /// the splash.
+    /// </summary>
+    private const int AheadUploadsPerFrame = 32;
 
     /// <summary>Half the cores, so that the splash still runs smoothly.</summary>
     private static readonly ParallelOptions InBackground =
