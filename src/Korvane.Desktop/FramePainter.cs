@@ -57,6 +57,7 @@ internal sealed class FramePainter : IDisposable
     /// frame has neither, and the splash's time runs from it: the shaders and maps of the 3D would only hold it up.
     /// </summary>
     private WorldRenderer? world;
+    private bool sweepsAfterFirstFrames;
 
     public FramePainter(GL gl)
     {
@@ -79,10 +80,21 @@ internal sealed class FramePainter : IDisposable
 
     public DrawCounts Counts => world?.Counts ?? default;
 
+    /// <inheritdoc cref="WorldRenderer.SweepsAfterFirstFrames"/>
+    public bool SweepsAfterFirstFrames
+    {
+        get => sweepsAfterFirstFrames;
+        set
+        {
+            sweepsAfterFirstFrames = value;
+            world?.SweepsAfterFirstFrames = value;
+        }
+    }
+
     public int CallsToDriver => world?.CallsToDriver ?? 0;
 
     /// <summary>Makes the shaders and maps of the 3D now, if no frame has needed them yet.</summary>
-    public void MakeWorld() => world ??= new WorldRenderer(gl);
+    public void MakeWorld() => world ??= NewWorld();
 
     /// <summary>What Skia keeps: its glyphs and other caches, and the textures that it made of the pictures it drew.</summary>
     public long SkiaBytes
@@ -203,7 +215,9 @@ internal sealed class FramePainter : IDisposable
     }
 
     private WorldRenderer? WorldIfWanted() =>
-        world ??= Camera.Main is not null || SceneDirector.Upcoming.Count > 0 ? new WorldRenderer(gl) : null;
+        world ??= Camera.Main is not null || SceneDirector.Upcoming.Count > 0 ? NewWorld() : null;
+
+    private WorldRenderer NewWorld() => new(gl) { SweepsAfterFirstFrames = sweepsAfterFirstFrames };
 
     private IReadOnlyList<SKRectI> RecordAhead()
     {

@@ -64,6 +64,7 @@ public sealed class GameWindow : IDisposable
     public void Run(Host host, CancellationToken quit)
     {
         startCode = new StartCodePages();
+        painter.SweepsAfterFirstFrames = true;
         Show();
         using var audio = new AudioOutput();
         var frameStart = Stopwatch.GetTimestamp();

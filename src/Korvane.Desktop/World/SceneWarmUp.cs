@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Korvane.Desktop;
 
@@ -15,6 +16,12 @@ internal sealed class SceneWarmUp
     /// </summary>
     private const int AheadUploadsPerFrame = 32;
 
+    /// <summary>
+    /// From a scene's first picture, long enough for its first frames to have made what they keep (the still groups, the
+    /// surfaces' lists, the depth read-backs, the paths) and short of the first look round, when the process is largest.
+    /// </summary>
+    private static readonly TimeSpan FirstFramesLast = TimeSpan.FromSeconds(0.9);
+
     /// <summary>Half the cores, so that the splash still runs smoothly.</summary>
     private static readonly ParallelOptions InBackground =
         new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
@@ -25,6 +32,16 @@ internal sealed class SceneWarmUp
     private Arrivals? arrivals;
     private int builtAheadNoted;
     private int meshesLeftAhead = -1;
+
+    /// <summary>When the scene in play had its first picture; none once swept after its first frames, or if never to be.</summary>
+    private long firstPictureAt;
+
+    /// <summary>
+    /// Whether the first frames of a scene are swept after, once, as in the game's own window. Those frames make some 20 MB
+    /// that lasts, and as much again in scraps, after the collection at the first picture; the collector keeps the room
+    /// they took for as long as play allocates next to nothing, which is some 15 MB over what is live.
+    /// </summary>
+    public bool SweepsAfterFirstFrames { get; set; }
 
     /// <summary>Whether the meshes and pictures of the scene that waits to come into play are all made.</summary>
     public bool HasMadeAhead => paintingAhead is { IsCompleted: true };
@@ -103,9 +120,27 @@ internal sealed class SceneWarmUp
         // Nobody notices a pause between two scenes, so the scraps of building this one are cleared away now. Each painting
         // thread kept what it freed for itself.
         CollectionHold.End();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Sweep();
         NativeHeap.Trim();
+        firstPictureAt = SweepsAfterFirstFrames ? Stopwatch.GetTimestamp() : 0;
     }
+
+    /// <summary>
+    /// Sweeps the first frames' scraps once they are over, and packs what they keep beside what the start kept; the pause
+    /// of some 30-45 ms comes while the driver's threads fill the picture just handed to them.
+    /// </summary>
+    public void SweepOnceFirstFramesAreOver()
+    {
+        if (firstPictureAt != 0 && Stopwatch.GetElapsedTime(firstPictureAt) >= FirstFramesLast)
+        {
+            firstPictureAt = 0;
+            Sweep();
+        }
+    }
+
+    /// <summary>All that is dead goes, what lives is packed, and the room left over is handed back to the system.</summary>
+    private static void Sweep() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     /// <summary>
     /// Builds the meshes and paints the pictures of what comes into play as the scene starts, such as the goods that a save

@@ -41,6 +41,13 @@ internal sealed class WorldRenderer
 
     public DrawCounts Counts => device.Counts;
 
+    /// <inheritdoc cref="SceneWarmUp.SweepsAfterFirstFrames"/>
+    public bool SweepsAfterFirstFrames
+    {
+        get => warmUp.SweepsAfterFirstFrames;
+        set => warmUp.SweepsAfterFirstFrames = value;
+    }
+
     public int CallsToDriver => device.CallsToDriver;
 
     /// <summary>
@@ -94,6 +101,7 @@ internal sealed class WorldRenderer
 
         var picture = DrawView(main, light, width, height, whileFilled, interfaceAhead);
         gl.Flush();
+        warmUp.SweepOnceFirstFramesAreOver();
         return picture;
     }
 
