@@ -16,6 +16,16 @@ internal sealed class SceneWarmUp
     /// </summary>
     private const int AheadUploadsPerFrame = 32;
 
+    /// <summary>About what the card takes in one splash frame.</summary>
+    private const long PaintedAheadBytes = 16L << 20;
+
+    /// <summary>
+    /// Pictures painted once the scene has come into play all go to the card within the frame, so they take no room.
+    /// </summary>
+    private const long NoRoom = 0;
+
+    private static readonly TimeSpan UploadsWhileWaiting = TimeSpan.FromMilliseconds(1);
+
     /// <summary>
     /// From a scene's first picture, long enough for its first frames to have made what they keep (the still groups, the
     /// surfaces' lists, the depth read-backs, the paths) and short of the first look round, when the process is largest.
@@ -26,7 +36,8 @@ internal sealed class SceneWarmUp
     private static readonly ParallelOptions InBackground =
         new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
 
-    private readonly ConcurrentQueue<(Texture Texture, int Version, Painted Painted)> paintedAhead = new();
+    private readonly ConcurrentQueue<(Texture Texture, int Version, Painted Painted, long Room)> paintedAhead = new();
+    private readonly PaintingRoom room = new(PaintedAheadBytes);
     private IReadOnlyList<SceneObject>? aheadFor;
     private Task? paintingAhead;
     private Arrivals? arrivals;
@@ -75,7 +86,7 @@ internal sealed class SceneWarmUp
                         Build(mesh, facing.Contains(mesh));
                         Interlocked.Decrement(ref meshesLeftAhead);
                     })),
-                    .. textures.Select(texture => new Action(() => PaintInto(paintedAhead, texture))),
+                    .. textures.Select(texture => new Action(() => PaintInto(paintedAhead, texture, room.Take(texture)))),
                 ]));
         }
 
@@ -104,6 +115,12 @@ internal sealed class SceneWarmUp
     /// <summary>Readies what the first picture of a scene that has come into play draws, once, as it is drawn.</summary>
     public void Prepare(RenderScene scene, GpuDevice device)
     {
+        // The painters still at work may be waiting for room on the card.
+        while (paintingAhead is { IsCompleted: false } painting && !painting.Wait(UploadsWhileWaiting))
+        {
+            UploadPaintedAhead(device, int.MaxValue);
+        }
+
         paintingAhead?.GetAwaiter().GetResult();
         arrivals?.Finish();
         var built = arrivals?.Built ?? new HashSet<Mesh>();
@@ -150,7 +167,7 @@ internal sealed class SceneWarmUp
     private sealed class Arrivals
     {
         private readonly GpuDevice device;
-        private readonly ConcurrentQueue<(Texture Texture, int Version, Painted Painted)> painted;
+        private readonly ConcurrentQueue<(Texture Texture, int Version, Painted Painted, long Room)> painted;
         private readonly HashSet<Texture> noted;
         private readonly HashSet<Mesh> built;
         private readonly BlockingCollection<Action> toMake = new();
@@ -160,7 +177,7 @@ internal sealed class SceneWarmUp
         /// <param name="paintedAhead">Pictures painted already, which are not painted again.</param>
         public Arrivals(
             GpuDevice device,
-            ConcurrentQueue<(Texture, int, Painted)> painted,
+            ConcurrentQueue<(Texture, int, Painted, long)> painted,
             IEnumerable<Mesh> builtAhead,
             IEnumerable<Texture> paintedAhead)
         {
@@ -205,7 +222,7 @@ internal sealed class SceneWarmUp
             {
                 if (material.Texture is { } texture && noted.Add(texture) && !device.Holds(texture))
                 {
-                    toMake.Add(() => PaintInto(painted, texture));
+                    toMake.Add(() => PaintInto(painted, texture, NoRoom));
                 }
             }
         }
@@ -313,19 +330,27 @@ internal sealed class SceneWarmUp
         for (var i = 0; i < most && paintedAhead.TryDequeue(out var painted); i++)
         {
             // A picture that has changed since is painted again as it is now, and its levels with it.
-            using (painted.Painted)
+            try
             {
-                var smaller = painted.Texture.Version == painted.Version ? painted.Painted.Smaller : null;
-                device.Upload(painted.Texture, smaller);
+                using (painted.Painted)
+                {
+                    var smaller = painted.Texture.Version == painted.Version ? painted.Painted.Smaller : null;
+                    device.Upload(painted.Texture, smaller);
+                }
+            }
+            finally
+            {
+                room.Give(painted.Room);
             }
         }
     }
 
     /// <summary>Notes the version painted, so that a picture changed since is known to be stale.</summary>
-    private static void PaintInto(ConcurrentQueue<(Texture, int, Painted)> painted, Texture texture)
+    /// <param name="room">The room taken for it, given back as it goes to the card.</param>
+    private static void PaintInto(ConcurrentQueue<(Texture, int, Painted, long)> painted, Texture texture, long room)
     {
         var version = texture.Version;
-        painted.Enqueue((texture, version, Paint(texture)));
+        painted.Enqueue((texture, version, Paint(texture), room));
     }
 
     /// <summary>The pixels stay on loan until they are on the card, or they would be freed as painted for nothing.</summary>
