@@ -9,6 +9,9 @@ uniform sampler2DShadow shadowMap;
 uniform samplerCube probe;
 uniform sampler2D normalMap;
 uniform vec4 reflection;  // w: metallic
+#ifdef BLENDED_BY_LOOK
+uniform vec4 blending;  // x: 1 where the look is blended, 0 where it is opaque
+#endif
 
 in vec4 vColor;
 #ifdef TEXTURED
@@ -101,8 +104,10 @@ void main()
 {
     // Textures come premultiplied, and so does what is written.
     vec4 surface = vColor;
-#ifdef BLENDED
+#if defined(BLENDED)
     surface.rgb *= surface.a;
+#elif defined(BLENDED_BY_LOOK)
+    surface.rgb *= blending.x > 0.0 ? surface.a : 1.0;
 #endif
 #if defined(SHARED_PICTURE)
     surface *= texture(sharedPictures[vPicture], vUv);
@@ -117,7 +122,9 @@ void main()
 
     surface.rgb /= surface.a;
 #endif
-#ifndef BLENDED
+#if defined(BLENDED_BY_LOOK)
+    surface.a = blending.x > 0.0 ? surface.a : 1.0;
+#elif !defined(BLENDED)
     surface.a = 1.0;
 #endif
 #ifdef RELIEF
