@@ -54,6 +54,9 @@ internal sealed class SceneWarmUp
     /// </summary>
     public bool SweepsAfterFirstFrames { get; set; }
 
+    /// <summary>Whether the meshes and pictures of the scene that waits to come into play are all made.</summary>
+    public bool HasMadeAhead => paintingAhead is { IsCompleted: true };
+
     /// <summary>Whether the meshes of the scene that waits to come into play are all built; its pictures may not be yet.</summary>
     public bool HasBuiltAhead => Volatile.Read(ref meshesLeftAhead) == 0;
 

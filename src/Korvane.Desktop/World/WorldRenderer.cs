@@ -208,9 +208,8 @@ internal sealed class WorldRenderer
             return;
         }
 
-        // The sun's shadows and the looks need only the meshes, which are built before all the pictures are painted: a look
-        // whose picture is not on the card yet waits for it.
-        var areLooksDue = warmUp.HasBuiltAhead && rehearsal.IsDue(upcoming);
+        // The sun's shadows need only the meshes, which are built before all the pictures are painted.
+        var areLooksDue = warmUp.HasMadeAhead && rehearsal.IsDue(upcoming);
         if (areLooksDue || (warmUp.HasBuiltAhead && !sunShadows.IsDrawnAhead))
         {
             var light = UpdateLight(settle: false, CastersOf(upcoming), SunOf(upcoming));
