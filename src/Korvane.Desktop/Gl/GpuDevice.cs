@@ -12,6 +12,7 @@ internal sealed class GpuDevice
     private readonly GpuCache<Mesh, GpuMesh> hulls;
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly HashSet<Texture> skyPictures = [];
+    private readonly HashSet<Texture> seenThrough = [];
     private readonly TextureReach reach = new();
     private readonly uint instanceBuffer;
     private readonly uint viewBuffer;
@@ -39,7 +40,7 @@ internal sealed class GpuDevice
         hulls = new(mesh => new GpuMesh(gl, mesh, startsAtInstance, arena, Hull.WithJoinedNormals));
         var hasStorage = gl.IsExtensionPresent("ARB_texture_storage");
         var shared = new SharedTextures();
-        textures = new(texture => new GpuTexture(gl, texture, hasStorage, shared, reach, skyPictures));
+        textures = new(texture => new GpuTexture(gl, texture, hasStorage, shared, reach, skyPictures, seenThrough));
         reach.Held = textures.Peek;
         (instanceBuffer, viewBuffer, noVertices) = (gl.GenBuffer(), gl.GenBuffer(), gl.GenVertexArray());
         IsSoftware = IsSoftwareDriver(gl);
@@ -174,6 +175,18 @@ internal sealed class GpuDevice
         if (sky.Material.Texture is { } clouds)
         {
             skyPictures.Add(clouds);
+        }
+    }
+
+    /// <summary>
+    /// Notes a picture that a cut-out or see-through surface shows, best before it goes to the card: the card keeps its
+    /// alpha, and fills it again for that if it went without.
+    /// </summary>
+    public void KnowSeenThrough(Texture picture)
+    {
+        if (seenThrough.Add(picture))
+        {
+            textures.Peek(picture)?.KeepAlpha();
         }
     }
 

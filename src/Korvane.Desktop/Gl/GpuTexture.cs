@@ -12,8 +12,19 @@ namespace Korvane.Desktop;
 /// program once more for each kind of texture that it samples, so a narrow picture among the surfaces' would cost their
 /// programs a second compilation each, and more memory than it saves.
 /// </param>
+/// <param name="seenThrough">
+/// Pictures that a cut-out or see-through surface shows, whose alpha the card keeps. Only opaque surfaces show the others,
+/// and those ignore alpha, so they go in two bytes a texel; every picture that one surface program samples is then of one
+/// kind.
+/// </param>
 internal sealed class GpuTexture(
-    GL gl, Texture texture, bool hasStorage, SharedTextures shared, TextureReach reach, IReadOnlySet<Texture> sampledAlone)
+    GL gl,
+    Texture texture,
+    bool hasStorage,
+    SharedTextures shared,
+    TextureReach reach,
+    IReadOnlySet<Texture> sampledAlone,
+    IReadOnlySet<Texture> seenThrough)
     : IDisposable
 {
     /// <summary>Labels and cards come within this, and are always kept whole, and shared.</summary>
@@ -60,7 +71,7 @@ internal sealed class GpuTexture(
         }
 
         LetGo();
-        copy = new TextureCopy(gl, hasStorage);
+        copy = new TextureCopy(gl, hasStorage) { KeepsAlpha = KeepsAlpha };
         gl.Bind(TextureSlot.Scratch, copy.Handle);
         copy.Fill(pixels, smaller, texture.Repeats, ChannelsFor(smaller), finestLeftOut);
     }
@@ -96,21 +107,21 @@ internal sealed class GpuTexture(
     private void FillShared(TextureSlot slot, SKPixmap pixels, MipChain? smaller)
     {
         var key = smaller?.Pixels ?? PixelsKey.Of(pixels, texture.Repeats);
-        if (copy?.Pixels == key)
+        if (copy?.Pixels == key && copy.KeepsAlpha == KeepsAlpha)
         {
             gl.Bind(slot, copy.Handle);
             return;
         }
 
         LetGo();
-        if (shared.Take(key) is { } same)
+        if (shared.Take(key, KeepsAlpha) is { } same)
         {
             copy = same;
             gl.Bind(slot, copy.Handle);
             return;
         }
 
-        copy = new TextureCopy(gl, hasStorage) { Pixels = key };
+        copy = new TextureCopy(gl, hasStorage) { Pixels = key, KeepsAlpha = KeepsAlpha };
         shared.Add(copy);
         gl.Bind(slot, copy.Handle);
         FillCopy(pixels, smaller, finestLeftOut: 0);
@@ -127,7 +138,7 @@ internal sealed class GpuTexture(
                 LetGo();
             }
 
-            copy ??= new TextureCopy(gl, hasStorage);
+            copy ??= new TextureCopy(gl, hasStorage) { KeepsAlpha = KeepsAlpha };
             gl.Bind(slot, copy.Handle);
             copy.Fill(pixels, levels, texture.Repeats, ChannelsFor(levels), finestLeftOut);
         });
@@ -136,8 +147,25 @@ internal sealed class GpuTexture(
     private void FillCopy(SKPixmap pixels, MipChain? smaller, int finestLeftOut) =>
         WithLevels(pixels, smaller, levels => copy!.Fill(pixels, levels, texture.Repeats, ChannelsFor(levels), finestLeftOut));
 
+    /// <summary>
+    /// Whether the card keeps the picture's alpha: not for a picture that only opaque surfaces show. The sky's keeps what
+    /// its own channels hold.
+    /// </summary>
+    private bool KeepsAlpha => seenThrough.Contains(texture) || sampledAlone.Contains(texture);
+
     private PictureChannels ChannelsFor(MipChain levels) =>
-        sampledAlone.Contains(texture) ? levels.Channels : PictureChannels.Colour;
+        sampledAlone.Contains(texture) ? levels.Channels
+        : KeepsAlpha ? PictureChannels.Colour
+        : PictureChannels.OpaqueColour;
+
+    /// <summary>Has the picture filled again at its next binding if the card holds it without the alpha that it now needs.</summary>
+    public void KeepAlpha()
+    {
+        if (copy is { KeepsAlpha: false })
+        {
+            heldVersion = null;
+        }
+    }
 
     /// <summary>Makes the smaller levels for the fill unless they were made ahead, and frees them after.</summary>
     private static void WithLevels(SKPixmap pixels, MipChain? smaller, Action<MipChain> fill)

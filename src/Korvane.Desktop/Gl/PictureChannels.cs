@@ -16,6 +16,12 @@ internal enum PictureChannels
 
     /// <summary>White, as much as it covers: every byte of a texel is its alpha, once multiplied in.</summary>
     WhiteCover,
+
+    /// <summary>
+    /// Colour without alpha in two bytes: five bits of red, six of green and five of blue, each level dithered from its full
+    /// colours so that the card's filtering averages the steps away. It is close, not exact, and alpha reads as opaque.
+    /// </summary>
+    OpaqueColour,
 }
 
 internal static class PictureChannelsExtensions
@@ -41,7 +47,7 @@ internal static class PictureChannelsExtensions
         public int BytesPerTexel => channels switch
         {
             PictureChannels.Grey or PictureChannels.WhiteCover => 1,
-            PictureChannels.GreyAndAlpha => 2,
+            PictureChannels.GreyAndAlpha or PictureChannels.OpaqueColour => 2,
             _ => 4,
         };
 
@@ -49,6 +55,7 @@ internal static class PictureChannelsExtensions
         {
             PictureChannels.Grey or PictureChannels.WhiteCover => SizedInternalFormat.R8,
             PictureChannels.GreyAndAlpha => SizedInternalFormat.RG8,
+            PictureChannels.OpaqueColour => SizedInternalFormat.Rgb565,
             _ => SizedInternalFormat.Rgba8,
         };
 
@@ -56,8 +63,12 @@ internal static class PictureChannelsExtensions
         {
             PictureChannels.Grey or PictureChannels.WhiteCover => PixelFormat.Red,
             PictureChannels.GreyAndAlpha => PixelFormat.RG,
+            PictureChannels.OpaqueColour => PixelFormat.Rgb,
             _ => PixelFormat.Rgba,
         };
+
+        public PixelType Type =>
+            channels == PictureChannels.OpaqueColour ? PixelType.UnsignedShort565 : PixelType.UnsignedByte;
 
         /// <summary>Where the shader's red, green, blue and alpha are read from in a texel.</summary>
         public ReadOnlySpan<int> Swizzle => channels switch
@@ -114,9 +125,20 @@ internal static class PictureChannelsExtensions
         return opaque ? PictureChannels.Grey : cover ? PictureChannels.WhiteCover : PictureChannels.GreyAndAlpha;
     }
 
+    /// <summary>Keeps of each four-byte texel only the bytes that the channels hold, as one row.</summary>
+    public static void Pack(this PictureChannels channels, ReadOnlySpan<byte> rgba, Span<byte> packed) =>
+        channels.Pack(rgba, packed, rgba.Length / 4);
+
     /// <summary>Keeps of each four-byte texel only the bytes that the channels hold.</summary>
-    public static void Pack(this PictureChannels channels, ReadOnlySpan<byte> rgba, Span<byte> packed)
+    /// <param name="width">The texels in a row, which the dither of two-byte colour goes by.</param>
+    public static void Pack(this PictureChannels channels, ReadOnlySpan<byte> rgba, Span<byte> packed, int width)
     {
+        if (channels == PictureChannels.OpaqueColour)
+        {
+            DitheredColour.Pack(rgba, MemoryMarshal.Cast<byte, ushort>(packed), width);
+            return;
+        }
+
         var stride = channels.BytesPerTexel;
         for (int from = 0, to = 0; from < rgba.Length; from += 4, to += stride)
         {

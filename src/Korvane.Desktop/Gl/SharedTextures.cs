@@ -3,12 +3,12 @@ namespace Korvane.Desktop;
 /// <summary>The textures that pictures of the same pixels share, by their pixels. Main thread only.</summary>
 internal sealed class SharedTextures
 {
-    private readonly Dictionary<PixelsKey, TextureCopy> byPixels = [];
+    private readonly Dictionary<(PixelsKey Pixels, bool KeepsAlpha), TextureCopy> byPixels = [];
 
-    /// <summary>The copy of these pixels, counted as used once more; none if no picture shows them.</summary>
-    public TextureCopy? Take(PixelsKey pixels)
+    /// <summary>The copy of these pixels, counted as used once more; none if no picture shows them so.</summary>
+    public TextureCopy? Take(PixelsKey pixels, bool keepsAlpha)
     {
-        if (!byPixels.TryGetValue(pixels, out var copy))
+        if (!byPixels.TryGetValue((pixels, keepsAlpha), out var copy))
         {
             return null;
         }
@@ -17,7 +17,7 @@ internal sealed class SharedTextures
         return copy;
     }
 
-    public void Add(TextureCopy copy) => byPixels.Add(copy.Pixels!.Value, copy);
+    public void Add(TextureCopy copy) => byPixels.Add((copy.Pixels!.Value, copy.KeepsAlpha), copy);
 
     /// <summary>Frees the copy once the last picture that showed it has let go.</summary>
     public void LetGo(TextureCopy copy)
@@ -29,7 +29,7 @@ internal sealed class SharedTextures
 
         if (copy.Pixels is { } pixels)
         {
-            byPixels.Remove(pixels);
+            byPixels.Remove((pixels, copy.KeepsAlpha));
         }
 
         copy.Dispose();

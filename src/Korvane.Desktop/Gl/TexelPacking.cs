@@ -28,7 +28,8 @@ internal readonly unsafe struct TexelPacking : IDisposable
     }
 
     /// <summary>The level's texels as the card takes them: packed into the room, or as they are.</summary>
-    public ReadOnlySpan<byte> Pack(ReadOnlySpan<byte> rgba)
+    /// <param name="width">The level's texels in a row.</param>
+    public ReadOnlySpan<byte> Pack(ReadOnlySpan<byte> rgba, int width)
     {
         if (room is null)
         {
@@ -36,7 +37,7 @@ internal readonly unsafe struct TexelPacking : IDisposable
         }
 
         var packed = new Span<byte>(room, rgba.Length / ChannelsWritten * channels.BytesPerTexel);
-        channels.Pack(rgba, packed);
+        channels.Pack(rgba, packed, width);
         return packed;
     }
 

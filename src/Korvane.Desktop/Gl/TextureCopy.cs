@@ -28,6 +28,9 @@ internal sealed class TextureCopy(GL gl, bool hasStorage) : IDisposable
     /// <summary>The pixels that it holds, for a copy that pictures share.</summary>
     public PixelsKey? Pixels { get; init; }
 
+    /// <summary>Whether it keeps the pictures' alpha, which pictures that only opaque surfaces show need not.</summary>
+    public bool KeepsAlpha { get; init; } = true;
+
     /// <summary>What it holds of each texel; a copy keeps the channels that it was first filled with.</summary>
     public PictureChannels Channels { get; private set; }
 
@@ -111,19 +114,19 @@ internal sealed class TextureCopy(GL gl, bool hasStorage) : IDisposable
 
     private unsafe void FillLevel(int level, int width, int height, ReadOnlySpan<byte> rgba, TexelPacking packing)
     {
-        fixed (byte* texels = packing.Pack(rgba))
+        fixed (byte* texels = packing.Pack(rgba, width))
         {
             if (isSized)
             {
                 gl.TexSubImage2D(
-                    TextureTarget.Texture2D, level, 0, 0, (uint)width, (uint)height, Channels.Layout, PixelType.UnsignedByte,
+                    TextureTarget.Texture2D, level, 0, 0, (uint)width, (uint)height, Channels.Layout, Channels.Type,
                     texels);
             }
             else
             {
                 gl.TexImage2D(
                     TextureTarget.Texture2D, level, (InternalFormat)Channels.Sized, (uint)width, (uint)height, 0,
-                    Channels.Layout, PixelType.UnsignedByte, texels);
+                    Channels.Layout, Channels.Type, texels);
             }
         }
     }

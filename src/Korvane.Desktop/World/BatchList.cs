@@ -36,6 +36,9 @@ internal sealed class BatchList
     private readonly List<Instance> instances = [];
     private readonly PictureSets pictureSets = new();
 
+    /// <summary>The cut-out surfaces' pictures keep their alpha on the card, so they are bound in sets of their own.</summary>
+    private readonly PictureSets cutOutSets = new();
+
     /// <summary>For each shader and picture, the lowest order of its batches.</summary>
     private readonly Dictionary<(Shading, Texture?), float> lookOrders = [];
 
@@ -110,6 +113,7 @@ internal sealed class BatchList
         Sort();
         instances.Clear();
         pictureSets.Clear();
+        cutOutSets.Clear();
         foreach (var batch in inUse)
         {
             // Nearest first, so that what they hide is never shaded.
@@ -118,7 +122,8 @@ internal sealed class BatchList
             instances.AddRange(batch.Instances);
             if (batch.Key.Shading.HasFlag(Shading.SharedPicture))
             {
-                batch.Pictures = pictureSets.Place(batch.Key.Texture!, CollectionsMarshal.AsSpan(instances)[batch.FirstInstance..]);
+                var sets = batch.Key.Shading.HasFlag(Shading.CutOut) ? cutOutSets : pictureSets;
+                batch.Pictures = sets.Place(batch.Key.Texture!, CollectionsMarshal.AsSpan(instances)[batch.FirstInstance..]);
             }
         }
 

@@ -22,8 +22,13 @@ internal sealed class PictureSet
         (PictureKind.RepeatedPowerSides, 2),
     ];
 
-    /// <summary>For units that nothing has taken yet: an empty unit, or one of another kind, would be compiled for anew.</summary>
-    private static readonly Texture[] StandIns = [.. Layout.Select(each => StandInFor(each.Kind))];
+    /// <summary>
+    /// For units that nothing has taken yet: an empty unit, or one of another kind, would be compiled for anew. Opaque
+    /// surfaces and see-through ones have their own, as the card keeps their pictures differently.
+    /// </summary>
+    private static readonly Texture[] OpaqueStandIns = [.. Layout.Select(each => StandInFor(each.Kind, "opaque"))];
+
+    private static readonly Texture[] SeeThroughStandIns = [.. Layout.Select(each => StandInFor(each.Kind, "see-through"))];
 
     private static readonly int[] FirstUnits = [.. Layout.Select((_, i) => Layout[..i].Sum(earlier => earlier.Units))];
 
@@ -38,8 +43,8 @@ internal sealed class PictureSet
     /// <summary>Whether the picture can be bound with others.</summary>
     public static bool Takes(Texture picture) => LayoutOf(picture) is not null;
 
-    /// <summary>What a unit holds while nothing has been placed on it.</summary>
-    public static Texture StandIn(int unit)
+    /// <summary>What a unit holds while nothing has been placed on it, for opaque or for cut-out and see-through surfaces.</summary>
+    public static Texture StandIn(int unit, bool seeThrough)
     {
         var kind = 0;
         while (unit >= FirstUnits[kind] + Layout[kind].Units)
@@ -47,7 +52,7 @@ internal sealed class PictureSet
             kind++;
         }
 
-        return StandIns[kind];
+        return (seeThrough ? SeeThroughStandIns : OpaqueStandIns)[kind];
     }
 
     /// <summary>Starts a set that holds what <paramref name="before"/> held, with every unit free to take another.</summary>
@@ -123,7 +128,7 @@ internal sealed class PictureSet
             _ => PictureKind.Other,
         };
 
-    private static Texture StandInFor(PictureKind kind)
+    private static Texture StandInFor(PictureKind kind, string surfaces)
     {
         const int Odd = 3;
         const int Even = 4;
@@ -136,7 +141,7 @@ internal sealed class PictureSet
         };
         return new Texture(width, height, _ => { })
         {
-            Name = $"stand-in for {kind}",
+            Name = $"stand-in for {kind} on {surfaces} surfaces",
             Repeats = kind is PictureKind.Repeated or PictureKind.RepeatedPowerSides,
         };
     }

@@ -220,6 +220,7 @@ internal sealed class SceneWarmUp
 
             foreach (var material in model.Materials)
             {
+                KnowSeenThrough(material, device);
                 if (material.Texture is { } texture && noted.Add(texture) && !device.Holds(texture))
                 {
                     toMake.Add(() => PaintInto(painted, texture, NoRoom));
@@ -242,12 +243,26 @@ internal sealed class SceneWarmUp
     {
         List<Sky> known = [.. skies];
         known.ForEach(device.KnowSky);
+        foreach (var material in models.SelectMany(model => model.Materials))
+        {
+            KnowSeenThrough(material, device);
+        }
+
         return (
             [.. models.SelectMany(model => FormsOf(model.Mesh)).Distinct()],
             [
                 .. models.SelectMany(model => model.Materials).Concat(known.Select(sky => sky.Material))
                     .Select(material => material.Texture).OfType<Texture>().Distinct().Where(texture => !device.Holds(texture)),
             ]);
+    }
+
+    /// <summary>Tells the card, before the picture goes there, that a surface shows its alpha.</summary>
+    private static void KnowSeenThrough(Material material, GpuDevice device)
+    {
+        if (material is { Surface: not Surface.Opaque, Texture: { } picture })
+        {
+            device.KnowSeenThrough(picture);
+        }
     }
 
     /// <summary>

@@ -65,12 +65,18 @@ internal sealed class SurfacePainter(GpuDevice device)
             program.Set("blending", key.Shading.HasFlag(Shading.Blended) ? Vector4.UnitX : Vector4.Zero);
         }
 
+        var seeThrough = IsSeenThrough(key.Shading);
         if (pictures is not null)
         {
-            BindShared(pictures);
+            BindShared(pictures, seeThrough);
         }
         else if (key.Texture is { } texture && texture != boundTexture)
         {
+            if (seeThrough)
+            {
+                device.KnowSeenThrough(texture);
+            }
+
             device.Bind(TextureSlot.Picture, boundTexture = texture);
         }
 
@@ -88,7 +94,7 @@ internal sealed class SurfacePainter(GpuDevice device)
     }
 
     /// <summary>Binds the units whose pictures differ from those bound; a unit that nothing took yet gets a stand-in of its kind.</summary>
-    private void BindShared(PictureSet pictures)
+    private void BindShared(PictureSet pictures, bool seeThrough)
     {
         if (pictures == boundSet)
         {
@@ -99,13 +105,21 @@ internal sealed class SurfacePainter(GpuDevice device)
         var wanted = pictures.Pictures;
         for (var unit = 0; unit < wanted.Length; unit++)
         {
-            var picture = wanted[unit] ?? PictureSet.StandIn(unit);
+            var picture = wanted[unit] ?? PictureSet.StandIn(unit, seeThrough);
+            if (seeThrough)
+            {
+                device.KnowSeenThrough(picture);
+            }
+
             if (picture != boundShared[unit])
             {
                 device.BindShared(unit, boundShared[unit] = picture);
             }
         }
     }
+
+    /// <summary>Whether the look shows its pictures' alpha: opaque surfaces take none of it.</summary>
+    private static bool IsSeenThrough(Shading shading) => (shading & (Shading.CutOut | Shading.Blended)) != Shading.None;
 
     /// <summary>LightPerPixel becomes LIGHT_PER_PIXEL.</summary>
     private static string DefineFor(Shading feature) =>

@@ -587,6 +587,34 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    [DisplayFact]
+    public void APictureOnlyOpaqueSurfacesShowTakesTwoBytesATexelAndKeepsItsHolesOnceACutOutSurfaceShowsIt()
+    {
+        const int Side = 64;
+        var holed = Holed(SKColors.Red);
+        Square(new(-1, 0, 5), 1.5f, new Material("Print") { Unlit = true, Texture = holed });
+        AssertShows(Color.Red, at: new(-1.4f, 0, 5));
+        AssertShows(Color.Black, at: new(-0.6f, 0, 5));
+
+        var bytesBefore = GpuMemory.Bytes;
+        Square(new(-1, 1, 5), 0.5f, new Material("Other print") { Unlit = true, Texture = Holed(SKColors.Blue) });
+        AssertShows(Color.Blue, at: new(-1.1f, 1, 5));
+        Assert.Equal(GpuMemory.Texels(Side, Side, mipmapped: true, bytesPerTexel: 2), GpuMemory.Bytes - bytesBefore);
+
+        // The same picture, now cut out before a white wall: the card holds it again with its alpha.
+        Square(new(1, 0, 6), 3, Unlit(Color.White));
+        Square(new(1, 0, 5), 1.5f, new Material("Cut print") { Unlit = true, Texture = holed, Surface = Surface.CutOut });
+        AssertShows(Color.Red, at: new(0.6f, 0, 5));
+        AssertShows(Color.White, at: new(1.4f, 0, 5));
+
+        // Colour on the left, nothing on the right.
+        static Texture Holed(SKColor colour) => new(Side, Side, canvas =>
+        {
+            canvas.ClipRect(new SKRect(0, 0, Side / 2, Side));
+            canvas.Clear(colour);
+        });
+    }
+
     /// <summary>Two rows of the screen, counted from the top, as the window would show them.</summary>
     private (SKColor[] World, SKColor[] Ui) Rows(int world, int ui)
     {

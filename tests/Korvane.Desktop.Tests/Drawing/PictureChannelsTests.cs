@@ -62,4 +62,38 @@ public sealed class PictureChannelsTests
         Assert.Equal(PictureChannels.WhiteCover, levels.Channels);
         Assert.All(levels.Levels, level => Assert.Equal(PictureChannels.WhiteCover, PictureChannels.Of(level.GetPixelSpan())));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TwoByteColourKeepsEachShadeOfEachChannelOnAverageOverItsDitherAndItsEndsExactly(int channel)
+    {
+        // The dither repeats every four texels across and down; a wider row shows that each row starts its own.
+        const int Width = 6;
+        const int Height = 4;
+        (int Shift, int Most)[] fields = [(11, 31), (5, 63), (0, 31)];
+        var (shift, most) = fields[channel];
+        for (var shade = 0; shade <= byte.MaxValue; shade++)
+        {
+            var rgba = new byte[Width * Height * 4];
+            for (var texel = 0; texel < Width * Height; texel++)
+            {
+                (rgba[(texel * 4) + channel], rgba[(texel * 4) + 3]) = ((byte)shade, byte.MaxValue);
+            }
+
+            var packed = new byte[Width * Height * 2];
+            PictureChannels.OpaqueColour.Pack(rgba, packed, Width);
+
+            var texels = MemoryMarshal.Cast<byte, ushort>(packed).ToArray();
+            Assert.All(texels, texel => Assert.Equal(0, texel & ~(most << shift)));
+            var tile = Enumerable.Range(0, Height).SelectMany(y => texels.Skip(y * Width).Take(4));
+            var average = tile.Average(texel => (texel >> shift & most) * 255.0 / most);
+            Assert.InRange(average, shade - 0.5, shade + 0.5);
+            if (shade is 0 or byte.MaxValue)
+            {
+                Assert.All(texels, texel => Assert.Equal(shade == 0 ? 0 : most, texel >> shift & most));
+            }
+        }
+    }
 }
