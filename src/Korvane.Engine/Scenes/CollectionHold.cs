@@ -11,9 +11,9 @@ public static class CollectionHold
 {
     /// <summary>
     /// A full store's start allocates about 70 MB while held, most of it scraps. Past this, the collector takes over again by
-    /// itself.
+    /// itself, so the scraps never pile up past it before the first picture's collection.
     /// </summary>
-    private const long Allowance = 128L << 20;
+    private const long Allowance = 32L << 20;
 
     private static bool isHolding;
 
