@@ -28,6 +28,14 @@ internal sealed class StartCodePages
 
     private static readonly TimeSpan Between = TimeSpan.FromSeconds(1);
 
+    /// <summary>
+    /// While the store is made behind the splash, the code of the loading, the wiring and the driver's first programs
+    /// piles up fastest, and the process is at its largest before a pass a second would come: passes come oftener then.
+    /// </summary>
+    private static readonly TimeSpan MakingLasts = TimeSpan.FromSeconds(2.5);
+
+    private static readonly TimeSpan BetweenWhileMaking = TimeSpan.FromSeconds(0.25);
+
     private readonly long opened = Stopwatch.GetTimestamp();
     private long lastLetGo = Stopwatch.GetTimestamp();
 
@@ -61,8 +69,9 @@ internal sealed class StartCodePages
     public void Look()
     {
         var now = Stopwatch.GetTimestamp();
-        if (!PageHandBack.IsPossible || !letting.IsCompleted || Stopwatch.GetElapsedTime(opened, now) > StartLasts
-            || Stopwatch.GetElapsedTime(lastLetGo, now) < Between)
+        var sinceOpened = Stopwatch.GetElapsedTime(opened, now);
+        if (!PageHandBack.IsPossible || !letting.IsCompleted || sinceOpened > StartLasts
+            || Stopwatch.GetElapsedTime(lastLetGo, now) < (sinceOpened < MakingLasts ? BetweenWhileMaking : Between))
         {
             return;
         }
