@@ -9,9 +9,6 @@ uniform sampler2DShadow shadowMap;
 uniform samplerCube probe;
 uniform sampler2D normalMap;
 uniform vec4 reflection;  // w: metallic
-#ifdef BLENDED_BY_LOOK
-uniform vec4 blending;  // x: 1 where the look is blended, 0 where it is opaque
-#endif
 
 in vec4 vColor;
 #ifdef TEXTURED
@@ -104,10 +101,8 @@ void main()
 {
     // Textures come premultiplied, and so does what is written.
     vec4 surface = vColor;
-#if defined(BLENDED)
+#ifdef BLENDED
     surface.rgb *= surface.a;
-#elif defined(BLENDED_BY_LOOK)
-    surface.rgb *= blending.x > 0.0 ? surface.a : 1.0;
 #endif
 #if defined(SHARED_PICTURE)
     surface *= texture(sharedPictures[vPicture], vUv);
@@ -122,9 +117,7 @@ void main()
 
     surface.rgb /= surface.a;
 #endif
-#if defined(BLENDED_BY_LOOK)
-    surface.a = blending.x > 0.0 ? surface.a : 1.0;
-#elif !defined(BLENDED)
+#ifndef BLENDED
     surface.a = 1.0;
 #endif
 #ifdef RELIEF

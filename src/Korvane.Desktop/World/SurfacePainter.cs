@@ -60,11 +60,6 @@ internal sealed class SurfacePainter(GpuDevice device)
             (programInUse = program).Use();
         }
 
-        if (IsBlendedByLook(key.Shading))
-        {
-            program.Set("blending", key.Shading.HasFlag(Shading.Blended) ? Vector4.UnitX : Vector4.Zero);
-        }
-
         var seeThrough = IsSeenThrough(key.Shading);
         if (pictures is not null)
         {
@@ -125,29 +120,12 @@ internal sealed class SurfacePainter(GpuDevice device)
     private static string DefineFor(Shading feature) =>
         string.Concat(feature.ToString().Select((c, i) => i > 0 && char.IsUpper(c) ? $"_{c}" : $"{c}")).ToUpperInvariant();
 
-    /// <summary>
-    /// Unlit surfaces, blended or opaque, share one program that is told which for each look. The driver keeps most of a
-    /// megabyte for every program, and the choice costs an unlit pixel, which reads no light, next to nothing.
-    /// </summary>
-    private static bool IsBlendedByLook(Shading shading) => shading.HasFlag(Shading.Unlit);
-
-    private static Shading ProgramShading(Shading shading) =>
-        IsBlendedByLook(shading) ? shading & ~Shading.Blended : shading;
-
-    private ShaderProgram ProgramFor(Shading shading)
-    {
-        var shared = ProgramShading(shading);
-        return programs.TryGetValue(shared, out var program) ? program : Compile(shared);
-    }
+    private ShaderProgram ProgramFor(Shading shading) =>
+        programs.TryGetValue(shading, out var program) ? program : Compile(shading);
 
     private ShaderProgram Compile(Shading shading)
     {
         var defines = Enum.GetValues<Shading>().Where(feature => (shading & feature) != 0).Select(DefineFor);
-        if (IsBlendedByLook(shading))
-        {
-            defines = defines.Append("BLENDED_BY_LOOK");
-        }
-
         if (shading.HasFlag(Shading.SharedPicture))
         {
             defines = defines.Append($"SHARED_PICTURES {PictureSet.Units}");

@@ -57,9 +57,6 @@ public sealed class DrawingTests : IDisposable
         Square(new(1, -1, 4), 2, Glass(Color.Green));
         Square(new(0, 0, 2), 4, Unlit(Color.White)).Transform.LocalEulerAngles = new Vector3(0, 180, 0);
 
-        // Opaque, whatever its colour's alpha, in the frames after the glass as much as in the first.
-        Square(new(-1, -1, 4), 1, Unlit(new Color(0, 1, 0, 0.5f)));
-
         foreach (var quality in Enum.GetValues<QualityLevel>())
         {
             RenderSettings.Current.Quality = quality;
@@ -67,7 +64,6 @@ public sealed class DrawingTests : IDisposable
             AssertShows(Color.Red, at: new(-1, 1, 5));
             AssertShows(Color.White, at: new(1, 1, 5));
             AssertShows(new Color(0.25f, 0.5f, 0.75f), at: new(1, -1, 3));
-            AssertShows(Color.Green, at: new(-1, -1, 4));
         }
     }
 
