@@ -7,8 +7,9 @@ namespace Korvane.Desktop;
 /// The start runs a great deal of code once, in the runtime, the libraries and the game's own assemblies: the loading, the
 /// splash, the store's wiring and its first pictures. Those pages stay in the process's memory once run, and the process is
 /// at its largest in the seconds that follow, with code in it that won't run again. Every second through the start, the
-/// libraries' code that nothing has written is handed back to the system: it is the files' own, so whatever still runs
-/// reads it back from the system's file cache. Once the start is over, the code that the game runs stays.
+/// libraries' code that nothing has written is handed back to the system, and so are the pages of the files' other
+/// mappings that are still the files' own: whatever still runs reads them back from the system's file cache. Once the
+/// start is over, the code that the game runs stays.
 /// </summary>
 internal sealed class StartCodePages
 {
@@ -55,15 +56,27 @@ internal sealed class StartCodePages
         UnwrittenCodeIn(new MemoryStream(Encoding.ASCII.GetBytes(string.Join('\n', details))), new byte[BlockBytes]);
 
     /// <summary>As <see cref="UnwrittenCodeOf"/>, from the map read a block at a time into <paramref name="block"/>.</summary>
-    public static List<(nint Start, nuint Length)> UnwrittenCodeIn(Stream map, byte[] block)
-    {
-        var mappings = MappingsIn(map, block);
-        return
-        [
-            .. mappings.Where(mapping => mapping.WrittenKilobytes == "0" && IsFilesOwn(mapping))
-                .Select(mapping => PageHandBack.RangeOf(mapping.Range)),
-        ];
-    }
+    public static List<(nint Start, nuint Length)> UnwrittenCodeIn(Stream map, byte[] block) =>
+        UnwrittenCodeAmong(MappingsIn(map, block));
+
+    /// <summary>
+    /// The files' private mappings that the process has written some pages of, such as the data that the loader relocated
+    /// or the runtime's tables of the compiled code, most of which the start reads once and no more.
+    /// </summary>
+    public static List<(nint Start, nuint Length)> PartlyWrittenOf(IEnumerable<string> details) =>
+        PartlyWrittenAmong(MappingsIn(new MemoryStream(Encoding.ASCII.GetBytes(string.Join('\n', details))), new byte[BlockBytes]));
+
+    private static List<(nint Start, nuint Length)> UnwrittenCodeAmong(List<Mapping> mappings) =>
+    [
+        .. mappings.Where(mapping => mapping.WrittenKilobytes == "0" && IsFilesOwn(mapping))
+            .Select(mapping => PageHandBack.RangeOf(mapping.Range)),
+    ];
+
+    private static List<(nint Start, nuint Length)> PartlyWrittenAmong(List<Mapping> mappings) =>
+    [
+        .. mappings.Where(mapping => mapping.WrittenKilobytes is not (null or "0") && IsFilesPrivate(mapping))
+            .Select(mapping => PageHandBack.RangeOf(mapping.Range)),
+    ];
 
     /// <summary>After each frame.</summary>
     public void Look()
@@ -83,8 +96,14 @@ internal sealed class StartCodePages
     /// <summary>Only one pass reads at a time, so the block is this pass's alone.</summary>
     private void LetGo()
     {
-        using var map = new FileStream(Details, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
-        PageHandBack.HandBack(UnwrittenCodeIn(map, block));
+        List<Mapping> mappings;
+        using (var map = new FileStream(Details, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0))
+        {
+            mappings = MappingsIn(map, block);
+        }
+
+        PageHandBack.HandBack(UnwrittenCodeAmong(mappings));
+        PageHandBack.HandBack(FilePages.UnwrittenIn(PartlyWrittenAmong(mappings), block));
     }
 
     /// <summary>Of the figures that follow each mapping's line, only those of its written pages are kept.</summary>
@@ -133,10 +152,14 @@ internal sealed class StartCodePages
     /// same, only no longer counted as the process's.
     /// </summary>
     private static bool IsFilesOwn(in Mapping mapping) =>
-        mapping.Access is Code or ReadOnlyShared or WritableShared
-        && mapping.Path.StartsWith('/')
-        && !mapping.Path.StartsWith("/dev/", StringComparison.Ordinal)
-        && !mapping.IsDeleted;
+        mapping.Access is Code or ReadOnlyShared or WritableShared && IsFile(mapping);
+
+    /// <summary>A file's mapping of the process's own, whose written pages are copies that the file never sees.</summary>
+    private static bool IsFilesPrivate(in Mapping mapping) =>
+        mapping.Access.EndsWith('p') && IsFile(mapping);
+
+    private static bool IsFile(in Mapping mapping) =>
+        mapping.Path.StartsWith('/') && !mapping.Path.StartsWith("/dev/", StringComparison.Ordinal) && !mapping.IsDeleted;
 
     /// <param name="WrittenKilobytes">How much of it was written for the process alone, as the map gives it.</param>
     private static ReadOnlySpan<byte> WrittenPagesField => "Anonymous:"u8;

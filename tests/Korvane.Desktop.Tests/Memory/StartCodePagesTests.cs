@@ -75,4 +75,18 @@ public sealed class StartCodePagesTests
 
         Assert.Equal(FilesOwn, found);
     }
+
+    [Fact]
+    public void OnlyFilesPrivateMappingsWithWrittenPagesAreLookedIntoPageByPage()
+    {
+        var found = StartCodePages.PartlyWrittenOf(Details);
+
+        Assert.Equal(
+            [
+                (unchecked((nint)0x7f2a10500000), (nuint)0x10000),
+                (unchecked((nint)0x7f2a20000000), (nuint)0x100000),
+                (unchecked((nint)0x7f2a60300000), (nuint)0x800000),
+            ],
+            found);
+    }
 }
