@@ -50,7 +50,7 @@ internal sealed class FramePainter : IDisposable
     private nint filled;
 
     private long lastPurge = Stopwatch.GetTimestamp();
-    private (int Seen, int Purged) releases;
+    private int releasesPurged;
 
     /// <summary>
     /// Made once the first frame is shown, or with it if it has 3D to draw or a scene to ready for it. The splash's first
@@ -163,6 +163,7 @@ internal sealed class FramePainter : IDisposable
         var (picture, painted) = begun;
         begun = (null, null);
         ForgetFilled();
+        var releasedBeforeDrawn = PictureMemory.Releases;
 
         // Skia only writes its draws down until it is flushed, which hands them to the driver after the 3D: written down
         // first, they take the playing thread's time while the smoothing would wait for the 3D to be filled.
@@ -192,7 +193,7 @@ internal sealed class FramePainter : IDisposable
             skia.PurgeUnlockedResources(scratchResourcesOnly: false);
         }
 
-        PurgeUnused();
+        PurgeUnused(releasedBeforeDrawn);
     }
 
     public void Dispose()
@@ -257,18 +258,18 @@ internal sealed class FramePainter : IDisposable
         }
     }
 
-    private void PurgeUnused()
+    /// <param name="releasedBeforeDrawn">How many pictures had been let go of when this frame's interface began to be drawn.</param>
+    private void PurgeUnused(int releasedBeforeDrawn)
     {
-        // Pictures that were let go of are drawn a last time in the frame after, and Skia learns that they are gone as it
-        // flushes that frame; their copies on the card are idle from the frame after that.
-        if (releases.Seen != releases.Purged)
+        // A picture let go of before the interface was drawn was written down last in the interface just drawn, which Skia
+        // handed to the driver as it flushed: its copy on the card is idle now. At the splash's end these are the splash's
+        // pictures, which would otherwise be kept through the store's first frame.
+        if (releasedBeforeDrawn != releasesPurged)
         {
-            releases.Purged = releases.Seen;
+            releasesPurged = releasedBeforeDrawn;
             pictures.DropFreed();
             skia.PurgeUnlockedResources(scratchResourcesOnly: true);
         }
-
-        releases.Seen = PictureMemory.Releases;
 
         if (Stopwatch.GetElapsedTime(lastPurge) >= BetweenPurges)
         {
